@@ -1,0 +1,12 @@
+namespace Kerbside.Content;
+
+/// <summary>The table of contents of the shipped game.</summary>
+public static class GameContent
+{
+    /// <summary>The boot scene must stay at position 0 and the title at position 1.</summary>
+    public static ContentTable Create()
+    {
+        var content = new ContentTable();
+        return content;
+    }
+}

@@ -1,0 +1,2 @@
+global using Kerbside.Content.Art;
+global using Kerbside.Game.Core;

@@ -1,0 +1,14 @@
+namespace Kerbside.Engine;
+
+/// <summary>The running application, as components see it.</summary>
+public static class App
+{
+    /// <summary>The drawable area in pixels.</summary>
+    public static Vector2 ScreenSize => World.Current.ScreenSize;
+
+    /// <summary>Where settings, logs, caches and pictures are kept.</summary>
+    public static string DataFolder => World.Current.Options.DataFolder;
+
+    /// <summary>Ends the run after this frame.</summary>
+    public static void Quit() => World.Current.QuitRequested = true;
+}

@@ -1,0 +1,78 @@
+namespace Kerbside.Engine.Graphics;
+
+public enum CameraBackground
+{
+    Sky,
+    Colour,
+
+    /// <summary>Draws over what earlier cameras drew.</summary>
+    Keep,
+}
+
+/// <summary>Draws what lies along its object's forward axis. Cameras draw in <see cref="Order"/>, the canvases on top.</summary>
+public sealed class Camera : Component
+{
+    public const string MainTag = "MainCamera";
+
+    /// <summary>The first running camera whose object is tagged <see cref="MainTag"/>.</summary>
+    public static Camera? Main => SceneObject.FindAll<Camera>().Find(camera => camera.IsRunning && camera.Owner.Tag == MainTag);
+
+    /// <summary>Vertical, in degrees.</summary>
+    public float FieldOfView { get; set; } = 60;
+
+    public bool Orthographic { get; set; }
+
+    /// <summary>Half the height that an orthographic camera sees, in metres.</summary>
+    public float OrthographicSize { get; set; } = 5;
+
+    public float Near { get; set; } = 0.3f;
+
+    public float Far { get; set; } = 400;
+
+    public LayerMask Sees { get; set; } = LayerMask.All;
+
+    public int Order { get; set; }
+
+    public CameraBackground Background { get; set; }
+
+    public Colour BackgroundColour { get; set; } = Colour.Black;
+
+    /// <summary>The share of the target that is drawn, from its bottom left.</summary>
+    public Rect Viewport { get; set; } = Rect.Unit;
+
+    /// <summary>Null draws to the window.</summary>
+    public RenderTexture? Target { get; set; }
+
+    /// <summary>Null uses <see cref="Atmosphere.Global"/>.</summary>
+    public Atmosphere? Atmosphere { get; set; }
+
+    /// <summary>The viewport in pixels.</summary>
+    public Rect PixelRect => new(Viewport.Min * TargetSize, Viewport.Max * TargetSize);
+
+    private Vector2 TargetSize => Target?.Size ?? App.ScreenSize;
+
+    /// <summary>Pixels from the bottom left; z is the distance in front of the camera, negative behind it.</summary>
+    public Vector3 WorldToScreen(Vector3 point)
+    {
+        var local = Owner.DirectionToLocal(point - Owner.Position);
+        var halfHeight = HalfHeightAt(local.Z);
+        var offset = halfHeight == 0 ? Vector2.Zero : local.XY / halfHeight * (PixelRect.Height / 2);
+        return (PixelRect.Centre + offset).WithZ(local.Z);
+    }
+
+    /// <summary>The point under a pixel, <paramref name="depth"/> metres in front of the camera.</summary>
+    public Vector3 ScreenToWorld(Vector2 pixel, float depth)
+    {
+        var local = (pixel - PixelRect.Centre) / (PixelRect.Height / 2) * HalfHeightAt(depth);
+        return Owner.Position + Owner.DirectionToWorld(local.WithZ(depth));
+    }
+
+    public Ray ScreenToRay(Vector2 pixel)
+    {
+        var origin = ScreenToWorld(pixel, 0);
+        return new Ray(origin, (ScreenToWorld(pixel, 100) - origin).Normalized);
+    }
+
+    private float HalfHeightAt(float depth) =>
+        Orthographic ? OrthographicSize : depth * MathF.Tan(FieldOfView / 2 * Scalar.DegreesToRadians);
+}

@@ -1,0 +1,11 @@
+namespace Kerbside.Engine.Graphics;
+
+/// <summary>Everything that one frame shows, ready for a renderer. It is refilled, not replaced, every frame.</summary>
+public sealed class DrawList
+{
+    /// <summary>The canvases that stand in the world.</summary>
+    public List<WorldPanel> Panels { get; } = [];
+
+    /// <summary>The screen's canvases and the overlay, in pixels from the bottom left, drawn over all cameras.</summary>
+    public QuadList Screen { get; } = new();
+}

@@ -1,0 +1,89 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace Kerbside.Engine.Graphics;
+
+/// <summary>A picture in memory: RGBA with straight alpha, top row first. Texture coordinate (0, 0) is its top left.</summary>
+[Shared]
+public class Texture
+{
+    public Texture(int width, int height)
+        : this(width, height, new PackedColour[width * height])
+    {
+    }
+
+    protected Texture(int width, int height, PackedColour[] pixels) => (Width, Height, Pixels) = (width, height, pixels);
+
+    public static Texture White { get; } = new(1, 1, [Colour.White]);
+
+    public int Width { get; }
+
+    public int Height { get; }
+
+    public Vector2 Size => new(Width, Height);
+
+    /// <summary>Call <see cref="MarkChanged"/> after writing to these.</summary>
+    public PackedColour[] Pixels { get; }
+
+    /// <summary>Tiles outside 0..1; otherwise the edge is stretched.</summary>
+    public bool Repeats { get; set; }
+
+    /// <summary>Keeps the picture calm when it is seen small or at a slant. Off for atlases and pictures that change often.</summary>
+    public bool Mipmaps { get; set; } = true;
+
+    /// <summary>Rises with every change, so the renderer knows when to upload again.</summary>
+    public int Version { get; private set; }
+
+    /// <summary>Draws a new picture. The canvas starts transparent, with y pointing down.</summary>
+    public static Texture Paint(int width, int height, Action<SKCanvas> draw, bool repeats = false)
+    {
+        using var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear(SKColors.Transparent);
+        draw(canvas);
+
+        var texture = FromBitmap(bitmap);
+        texture.Repeats = repeats;
+        return texture;
+    }
+
+    /// <summary>Reads a PNG or JPG; null when the bytes are not a whole picture.</summary>
+    public static Texture? Decode(byte[] file)
+    {
+        using var data = SKData.CreateCopy(file);
+        using var codec = SKCodec.Create(data);
+        if (codec is null) return null;
+
+        using var bitmap = new SKBitmap(codec.Info.Width, codec.Info.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        return codec.GetPixels(bitmap.Info, bitmap.GetPixels()) == SKCodecResult.Success ? FromBitmap(bitmap) : null;
+    }
+
+    public byte[] EncodePng() => Encode(SKEncodedImageFormat.Png, 100);
+
+    public byte[] EncodeJpg(int quality = 90) => Encode(SKEncodedImageFormat.Jpeg, quality);
+
+    /// <summary>A copy that can be drawn into another picture.</summary>
+    public SKImage ToImage() => SKImage.FromPixelCopy(Layout, MemoryMarshal.AsBytes(Pixels.AsSpan()));
+
+    public void MarkChanged() => Version++;
+
+    private SKImageInfo Layout => new(Width, Height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+
+    private static unsafe Texture FromBitmap(SKBitmap bitmap)
+    {
+        var texture = new Texture(bitmap.Width, bitmap.Height);
+        using var source = bitmap.PeekPixels();
+        fixed (PackedColour* target = texture.Pixels) source.ReadPixels(texture.Layout, (nint)target, texture.Layout.RowBytes);
+        return texture;
+    }
+
+    private byte[] Encode(SKEncodedImageFormat format, int quality)
+    {
+        using var image = ToImage();
+        using var data = image.Encode(format, quality);
+        return data.ToArray();
+    }
+}
+
+/// <summary>A texture that a camera draws into. Its pixels live with the renderer, so <see cref="Texture.Pixels"/> is empty.</summary>
+public sealed class RenderTexture(int width, int height) : Texture(width, height, []);

@@ -1,0 +1,45 @@
+namespace Kerbside.Engine.Scenes;
+
+/// <summary>Templates and assets by registered path. Paths ignore case and are never file names.</summary>
+public static class Resources
+{
+    /// <summary>
+    /// The resource, built on first use. Asking for a component type gives that component of a template's root.
+    /// A missing one is logged and answered with null.
+    /// </summary>
+    public static T? Load<T>(string path) where T : class
+    {
+        var found = TryLoad<T>(path);
+        if (found is null) Log.Missing(typeof(T).Name + " resource", path);
+        return found;
+    }
+
+    /// <summary>For resources that are allowed to be absent.</summary>
+    public static T? TryLoad<T>(string path) where T : class => World.Current.Resources.Find(path) switch
+    {
+        T match => match,
+        SceneObject template => template.Get<T>(),
+        _ => null,
+    };
+
+    /// <summary>For resources that ship with the game and that the caller cannot do without.</summary>
+    public static T Require<T>(string path) where T : class =>
+        TryLoad<T>(path) ?? throw new InvalidOperationException($"There is no {typeof(T).Name} resource named \"{path}\".");
+
+    /// <summary>Loads a template and instantiates it.</summary>
+    public static SceneObject? Instantiate(string path, SceneObject? parent = null) => Load<SceneObject>(path)?.Instantiate(parent);
+}
+
+internal sealed class ResourceCache(ContentTable content)
+{
+    private readonly Dictionary<string, object> built = new(StringComparer.OrdinalIgnoreCase);
+
+    public object? Find(string path)
+    {
+        if (built.TryGetValue(path, out var known)) return known;
+        if (content.FindResource(path) is not { } build) return null;
+
+        var resource = Templates.Author(build);
+        return built[path] = resource is Component component ? component.Owner : resource;
+    }
+}

@@ -1,0 +1,106 @@
+namespace Kerbside.Engine;
+
+/// <summary>
+/// One run of the game: owns every subsystem and steps them in frame order. The static fronts
+/// (<see cref="Time"/>, <see cref="SceneLoader"/> and so on) all speak to the <see cref="Current"/> world.
+/// </summary>
+public sealed class World : IDisposable
+{
+    private static World? current;
+
+    public World(WorldOptions options)
+    {
+        if (current is not null) throw new InvalidOperationException("Another world is still running.");
+        current = this;
+
+        Options = options;
+        Clock = new FrameClock(options.StartTime);
+        Random = new Random(options.Seed);
+        Resources = new ResourceCache(options.Content);
+        Scenes = new SceneDirector(options.Content, options.PrepareScenesInBackground);
+        ScreenSize = options.ScreenSize;
+    }
+
+    public static World Current => current ?? throw new InvalidOperationException("No world is running.");
+
+    public WorldOptions Options { get; }
+
+    public InputState Input { get; } = new();
+
+    /// <summary>What the last frame showed.</summary>
+    public DrawList DrawList { get; } = new();
+
+    /// <summary>The drawable area in pixels; the host keeps it up to date.</summary>
+    public Vector2 ScreenSize { get; set; }
+
+    /// <summary>Set by <see cref="App.Quit"/>; the host ends its loop and disposes the world.</summary>
+    public bool QuitRequested { get; internal set; }
+
+    /// <summary>How many callbacks have thrown so far.</summary>
+    public int FaultCount { get; internal set; }
+
+    internal FrameClock Clock { get; }
+
+    internal Random Random { get; }
+
+    internal ResourceCache Resources { get; }
+
+    internal SceneDirector Scenes { get; }
+
+    internal Lifecycle Lifecycle { get; } = new();
+
+    internal Scheduler Scheduler { get; } = new();
+
+    internal Atmosphere Atmosphere { get; } = new();
+
+    /// <summary>Runs one frame, <paramref name="realSeconds"/> after the last.</summary>
+    public void Step(float realSeconds)
+    {
+        Clock.BeginFrame(realSeconds);
+        Scenes.LandLoads();
+        Lifecycle.RunStarts();
+
+        Input.BeginFrame();
+
+        while (Clock.BeginPhysicsStep()) StepPhysics();
+
+        Lifecycle.RunFrame();
+
+        Scheduler.RunFrame();
+
+        Lifecycle.RunLateFrame();
+        Lifecycle.FlushDestroyed();
+
+        Scheduler.RunEndOfFrame();
+        Lifecycle.FlushDestroyed();
+    }
+
+    /// <summary>The window gained or lost the keyboard. Losing it lets go of everything held.</summary>
+    public void SetFocus(bool focused)
+    {
+        if (!focused) Input.ReleaseAll();
+        Lifecycle.NotifyFocus(focused);
+    }
+
+    /// <summary>The window was minimised or restored.</summary>
+    public void SetPaused(bool paused) => Lifecycle.NotifyPause(paused);
+
+    /// <summary>Quits: runs the quit, disable and destroy callbacks of everything alive.</summary>
+    public void Dispose()
+    {
+        if (current != this) return;
+
+        Lifecycle.NotifyQuit();
+        Scenes.DestroyAll();
+
+        current = null;
+    }
+
+    private void StepPhysics()
+    {
+        Lifecycle.RunPhysicsStep();
+
+        Scheduler.RunPhysicsStep();
+        Clock.EndPhysicsStep();
+    }
+}

@@ -1,0 +1,168 @@
+using System.Runtime.CompilerServices;
+using Kerbside.Content;
+
+namespace Kerbside.Testing;
+
+/// <summary>
+/// A headless run on a hand-stepped clock and a data folder of its own. It takes input as the window would give it.
+/// A callback that throws, or a name that the content lacks, fails the test at the end of that frame.
+/// </summary>
+public sealed partial class Play : IDisposable
+{
+    private static readonly DateTime Midday = new(2025, 6, 10, 12, 0, 0);
+
+    private readonly List<LogEntry> log = [];
+    private readonly string firstScene;
+    private WorldOptions options;
+    private int entriesChecked;
+
+    private Play(ContentTable content, string? scene, Func<WorldOptions, WorldOptions>? adjust)
+    {
+        DataFolder = Directory.CreateTempSubdirectory("kerbside-test-").FullName;
+        firstScene = scene ?? content.Scenes[0].Name;
+        options = new WorldOptions { Content = content, DataFolder = DataFolder, Seed = 1, StartTime = Midday, LogSink = log.Add };
+        options = adjust?.Invoke(options) ?? options;
+    }
+
+    public World World { get; private set; } = null!;
+
+    public string DataFolder { get; }
+
+    /// <summary>Real seconds a frame.</summary>
+    public float FrameTime { get; set; } = 0.02f;
+
+    public IEnumerable<string> LogLines => log.Select(entry => entry.Text);
+
+    /// <summary>The shipped game, one frame into <paramref name="scene"/> or the boot scene.</summary>
+    /// <param name="scene">The scene to start in.</param>
+    /// <param name="before">Runs in the new world before the scene loads, to arrange stored settings.</param>
+    /// <param name="adjust">Changes the seed, the date, the screen size or the services.</param>
+    public static Play Game(string? scene = null, Action? before = null, Func<WorldOptions, WorldOptions>? adjust = null) =>
+        new Play(GameContent.Create(), scene, adjust).Begin(before);
+
+    /// <summary>One frame into a scene of the test's own, with the shipped resources at hand.</summary>
+    public static Play Scene(Action build, Func<WorldOptions, WorldOptions>? adjust = null)
+    {
+        var content = GameContent.Create();
+        content.AddScene("Test", build);
+        return new Play(content, "Test", adjust).Begin(before: null);
+    }
+
+    /// <summary>One frame into an empty scene, where whatever the test makes is live at once.</summary>
+    public static Play Empty(Func<WorldOptions, WorldOptions>? adjust = null) => Scene(() => { }, adjust);
+
+    /// <summary>Quits and starts again on the same data folder, <paramref name="away"/> later.</summary>
+    public Play Restart(string? scene = null, TimeSpan away = default)
+    {
+        options = options with { StartTime = Time.Now + away };
+        World.Dispose();
+        return Launch(scene ?? firstScene, before: null);
+    }
+
+    public Play Frames(int count = 1)
+    {
+        for (var i = 0; i < count; i++)
+        {
+            World.Step(FrameTime);
+            FailOnProblems();
+        }
+
+        return this;
+    }
+
+    /// <summary>Lets that much real time pass.</summary>
+    public Play Seconds(float seconds) => Frames((int)MathF.Ceiling(seconds / FrameTime - 1e-3f));
+
+    /// <summary>Steps until the condition holds, and fails if it takes more than <paramref name="within"/> real seconds.</summary>
+    public Play Until(Func<bool> condition, float within = 30, [CallerArgumentExpression(nameof(condition))] string what = "")
+    {
+        var deadline = Time.RealElapsed + within;
+        while (!condition())
+        {
+            if (Time.RealElapsed > deadline) throw new PlayException($"Waited {within} s in vain for {what}", log);
+            Frames();
+        }
+
+        return this;
+    }
+
+    public Play UntilScene(string name, float within = 30) => Until(() => SceneLoader.ActiveSceneName == name, within, $"the scene {name}");
+
+    public Play Hold(params Key[] keys)
+    {
+        foreach (var key in keys) World.Input.SetKey(key, down: true);
+        return this;
+    }
+
+    public Play Release(params Key[] keys)
+    {
+        foreach (var key in keys) World.Input.SetKey(key, down: false);
+        return this;
+    }
+
+    /// <summary>A frame down and a frame up.</summary>
+    public Play Tap(Key key) => Hold(key).Frames().Release(key).Frames();
+
+    /// <summary>Runs steps that are meant to throw or miss something, and returns what was reported.</summary>
+    public List<LogEntry> ExpectProblems(Action steps)
+    {
+        var start = entriesChecked;
+        entriesChecked = int.MaxValue;
+        steps();
+        entriesChecked = log.Count;
+        return [.. log.Skip(start).Where(IsProblem)];
+    }
+
+    public void Dispose()
+    {
+        CloseWorld();
+        FailOnProblems();
+    }
+
+    private static bool IsProblem(LogEntry entry) => entry.Level >= LogLevel.Missing;
+
+    private Play Begin(Action? before)
+    {
+        try
+        {
+            return Launch(firstScene, before);
+        }
+        catch
+        {
+            // No test holds this run yet, and a world left current would fail every later test.
+            CloseWorld();
+            throw;
+        }
+    }
+
+    private Play Launch(string scene, Action? before)
+    {
+        GameStatics.Reset();
+        World = new World(options);
+        before?.Invoke();
+        SceneLoader.Load(scene);
+        return Frames();
+    }
+
+    private void CloseWorld()
+    {
+        World?.Dispose();
+        if (Directory.Exists(DataFolder)) Directory.Delete(DataFolder, recursive: true);
+    }
+
+    private void FailOnProblems()
+    {
+        for (; entriesChecked < log.Count; entriesChecked++)
+        {
+            if (!IsProblem(log[entriesChecked])) continue;
+
+            var problem = log[entriesChecked].Text;
+            entriesChecked = log.Count;
+            throw new PlayException(problem, log);
+        }
+    }
+}
+
+/// <summary>A failure in a <see cref="Play"/>, with the end of the game's log.</summary>
+public sealed class PlayException(string message, IEnumerable<LogEntry> log)
+    : Exception($"{message}\n--- log ---\n{string.Join('\n', log.Where(e => e.Level < LogLevel.Fault).TakeLast(15).Select(e => e.Text))}");
