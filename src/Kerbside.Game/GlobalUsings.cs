@@ -1,1 +1,2 @@
 global using Kerbside.Game.Core;
+global using Kerbside.Game.Level;
