@@ -7,6 +7,7 @@ public static class GameContent
     public static ContentTable Create()
     {
         var content = new ContentTable();
+        BusTemplate.Register(content);
         return content;
     }
 }
