@@ -11,9 +11,11 @@ public sealed class World : IDisposable
     public World(WorldOptions options)
     {
         if (current is not null) throw new InvalidOperationException("Another world is still running.");
-        current = this;
 
         Options = options;
+        Settings = new SettingsStore(options.DataFolder, Tell);
+        current = this;
+
         Clock = new FrameClock(options.StartTime);
         Random = new Random(options.Seed);
         Resources = new ResourceCache(options.Content);
@@ -39,6 +41,9 @@ public sealed class World : IDisposable
     /// <summary>How many callbacks have thrown so far.</summary>
     public int FaultCount { get; internal set; }
 
+    /// <summary>Trouble that the player must hear of, such as a save that cannot be written; the host shows and removes it.</summary>
+    public Queue<string> Notices { get; } = [];
+
     internal FrameClock Clock { get; }
 
     internal Random Random { get; }
@@ -50,6 +55,10 @@ public sealed class World : IDisposable
     internal Lifecycle Lifecycle { get; } = new();
 
     internal Scheduler Scheduler { get; } = new();
+
+    internal TweenRunner Tweens { get; } = new();
+
+    internal SettingsStore Settings { get; }
 
     internal Atmosphere Atmosphere { get; } = new();
 
@@ -67,6 +76,7 @@ public sealed class World : IDisposable
         Lifecycle.RunFrame();
 
         Scheduler.RunFrame();
+        Tweens.RunFrame();
 
         Lifecycle.RunLateFrame();
         Lifecycle.FlushDestroyed();
@@ -92,8 +102,15 @@ public sealed class World : IDisposable
 
         Lifecycle.NotifyQuit();
         Scenes.DestroyAll();
+        Settings.Dispose();
 
         current = null;
+    }
+
+    private void Tell(string notice)
+    {
+        Notices.Enqueue(notice);
+        Options.LogSink?.Invoke(new LogEntry(LogLevel.Error, notice));
     }
 
     private void StepPhysics()

@@ -1,0 +1,182 @@
+using Microsoft.Data.Sqlite;
+
+namespace Kerbside.Engine.Storage;
+
+/// <summary>
+/// The settings of one data folder, read from memory and written through to <c>settings.db</c>. When the file cannot
+/// be written the player is told once and play goes on from memory.
+/// </summary>
+internal sealed class SettingsStore : IDisposable
+{
+    private const int Corrupt = 11, NotADatabase = 26, NoSuchColumn = 1; // SQLite result codes
+
+    private readonly Dictionary<string, object> values = [];
+    private readonly HashSet<string> unsaved = [];
+    private readonly Action<string> tell;
+    private readonly string path;
+    private readonly FolderLock? folderLock;
+    private SqliteConnection? connection;
+    private bool hasToldOfFailure;
+
+    /// <exception cref="DataFolderInUseException">Another copy of the game has the folder.</exception>
+    public SettingsStore(string folder, Action<string> tell)
+    {
+        this.tell = tell;
+        path = Path.Combine(folder, "settings.db");
+        try
+        {
+            folderLock = new FolderLock(folder);
+            OpenOrStartAfresh();
+        }
+        catch (Exception problem) when (problem is SqliteException or IOException or UnauthorizedAccessException)
+        {
+            Close();
+            TellOfFailure(problem);
+            ReadWithoutWriting();
+        }
+    }
+
+    /// <summary>A long, a double, a string or null.</summary>
+    public object? Find(string key) => values.GetValueOrDefault(key);
+
+    public void Write(string key, object value)
+    {
+        if (value.Equals(Find(key)) && unsaved.Count == 0) return;
+
+        values[key] = value;
+        unsaved.Add(key);
+        Save();
+    }
+
+    public void Delete(string key)
+    {
+        if (values.Remove(key)) unsaved.Add(key);
+        Save();
+    }
+
+    public void DeleteAll()
+    {
+        unsaved.UnionWith(values.Keys);
+        values.Clear();
+        Save();
+    }
+
+    public void Dispose()
+    {
+        Save();
+        Close();
+        folderLock?.Dispose();
+    }
+
+    private void OpenOrStartAfresh()
+    {
+        try
+        {
+            Open();
+        }
+        catch (SqliteException problem) when (problem.SqliteErrorCode is Corrupt or NotADatabase or NoSuchColumn)
+        {
+            Close();
+            values.Clear();
+            var aside = SetAside();
+            Open();
+            tell($"The saved game was damaged, so a new one has been started. The old file is kept as {aside}.");
+        }
+    }
+
+    private void Open()
+    {
+        Connect(path, SqliteOpenMode.ReadWriteCreate);
+
+        // Read before anything is written, so that a damaged file is set aside as it was found.
+        ReadAll();
+        Execute("PRAGMA journal_mode = WAL; PRAGMA synchronous = NORMAL; CREATE TABLE IF NOT EXISTS settings(key TEXT PRIMARY KEY, value)");
+    }
+
+    private void ReadWithoutWriting()
+    {
+        try
+        {
+            // Immutable, because even reading a write-ahead database makes files beside it.
+            Connect($"{new Uri(Path.GetFullPath(path)).AbsoluteUri}?immutable=1", SqliteOpenMode.ReadOnly);
+            ReadAll();
+        }
+        catch (SqliteException)
+        {
+            // Nothing to read either; the player has been told.
+        }
+
+        Close();
+    }
+
+    private void Connect(string source, SqliteOpenMode mode)
+    {
+        var options = new SqliteConnectionStringBuilder { DataSource = source, Mode = mode, Pooling = false, DefaultTimeout = 1 };
+        connection = new SqliteConnection(options.ToString());
+        connection.Open();
+    }
+
+    private void ReadAll()
+    {
+        if (Execute("SELECT 1 FROM sqlite_schema WHERE name = 'settings'") is null) return;
+
+        using var command = new SqliteCommand("SELECT key, value FROM settings", connection);
+        using var rows = command.ExecuteReader();
+        while (rows.Read())
+        {
+            if (rows.GetValue(0) is string key && rows.GetValue(1) is (long or double or string) and var value) values[key] = value;
+        }
+    }
+
+    /// <summary>Writes what is unsaved: one key as a rule, more once a full disk has room again.</summary>
+    private void Save()
+    {
+        if (connection is null) return;
+
+        try
+        {
+            foreach (var key in unsaved)
+            {
+                if (Find(key) is { } value) Execute("INSERT OR REPLACE INTO settings VALUES ($key, $value)", key, value);
+                else Execute("DELETE FROM settings WHERE key = $key", key);
+            }
+
+            unsaved.Clear();
+        }
+        catch (SqliteException problem)
+        {
+            TellOfFailure(problem);
+        }
+    }
+
+    private object? Execute(string sql, string? key = null, object? value = null)
+    {
+        using var command = new SqliteCommand(sql, connection);
+        if (key is not null) command.Parameters.AddWithValue("$key", key);
+        if (value is not null) command.Parameters.AddWithValue("$value", value);
+        return command.ExecuteScalar();
+    }
+
+    private string SetAside()
+    {
+        var aside = Enumerable.Range(1, int.MaxValue - 1).Select(n => $"{path}.damaged-{n}").First(name => !File.Exists(name));
+        foreach (var suffix in (string[])["", "-wal", "-shm"])
+        {
+            if (File.Exists(path + suffix)) File.Move(path + suffix, aside + suffix, overwrite: true);
+        }
+
+        return aside;
+    }
+
+    private void TellOfFailure(Exception problem)
+    {
+        if (!hasToldOfFailure) tell($"Progress cannot be saved to {path}. You can play on, but it may be lost. ({problem.Message})");
+        hasToldOfFailure = true;
+    }
+
+    private void Close()
+    {
+        connection?.Dispose();
+        connection = null;
+    }
+}
