@@ -1,0 +1,122 @@
+namespace Kerbside.Content.Cities;
+
+/// <summary>One way along a street, or one way through a junction.</summary>
+public sealed class Lane(Polyline path, bool isTurn)
+{
+    public Polyline Path => path;
+
+    /// <summary>Crosses a junction.</summary>
+    public bool IsTurn => isTurn;
+
+    /// <summary>Degrees from its first heading to its last; positive is to the right.</summary>
+    public float Bend => Scalar.DeltaAngle(path.PoseAt(0).Yaw, path.PoseAt(path.Length).Yaw);
+
+    public List<Lane> Next { get; } = [];
+}
+
+/// <summary>The lanes of a city, keeping right, and the shortest ways along them.</summary>
+public sealed class LaneGraph
+{
+    private const float WrongWayPenalty = 8; // metres, so that heading decides between a street's two lanes
+
+    private readonly List<Lane> lanes = [];
+    private readonly Dictionary<(Street, int Side), Lane> ofStreet = [];
+    private readonly IReadOnlyList<Destination> destinations;
+
+    internal LaneGraph(IEnumerable<Street> streets, IEnumerable<Junction> junctions, IReadOnlyList<Destination> destinations)
+    {
+        this.destinations = destinations;
+        foreach (var street in streets)
+        {
+            AddLane(street, 1, street.Open.From, street.Open.To);
+            AddLane(street, -1, street.Open.To, street.Open.From);
+        }
+
+        foreach (var junction in junctions)
+        {
+            foreach (var arriving in junction.Arms)
+            {
+                foreach (var leaving in junction.Arms.Where(arm => arm != arriving))
+                    AddTurn(ofStreet[(arriving.Street, -arriving.Side)], ofStreet[(leaving.Street, leaving.Side)]);
+            }
+        }
+    }
+
+    public IReadOnlyList<Lane> All => lanes;
+
+    /// <summary>The lane that a vehicle at this pose is on, or nearest to.</summary>
+    public Lane LaneAt(GroundPose pose) => lanes.MinBy(lane =>
+    {
+        var nearest = lane.Path.PoseAt(lane.Path.Nearest(pose.Position));
+        return Vector2.Distance(nearest.Position.XZ, pose.Position.XZ) + WrongWayPenalty * (1 - Vector3.Dot(nearest.Forward, pose.Forward));
+    })!;
+
+    /// <summary>The shortest way without a U-turn, from a lane, a stop or a forecourt to the destination's pose.</summary>
+    public Polyline Route(GroundPose from, Destination to)
+    {
+        var wayIn = to.WayIn;
+        if (Remainder(wayIn, from) is { } arriving && Vector3.Distance(from.Position, to.Pose.Position) > 4) return new Polyline(arriving);
+
+        var start = destinations.FirstOrDefault(place => Holds(place, from));
+        var wayOut = start?.WayOut;
+        var lane = start is null ? LaneAt(from) : ofStreet[(start.Street, start.Bay.Side)];
+        var onLanes = Along(lane, wayOut?.Points[^1] ?? from.Position, ofStreet[(to.Street, to.Bay.Side)], wayIn.Points[0]);
+        return new Polyline([.. wayOut?.Between(wayOut.Nearest(from.Position), wayOut.Length) ?? [], .. onLanes, .. wayIn.Points]);
+    }
+
+    /// <summary>The shortest way along the lanes to the point of them nearest to a pose.</summary>
+    public Polyline Route(GroundPose from, GroundPose to) => new(Along(LaneAt(from), from.Position, LaneAt(to), to.Position));
+
+    private static IEnumerable<Vector3>? Remainder(Polyline way, GroundPose pose)
+    {
+        var done = way.Nearest(pose.Position);
+        var follows = way.DistanceTo(pose.Position) < 1.5f && Vector3.Dot(way.DirectionAt(done), pose.Forward) > 0.9f;
+        return follows && done < way.Length / 2 ? way.Between(done, way.Length) : null;
+    }
+
+    private static bool Holds(Destination place, GroundPose pose)
+    {
+        var local = Vector3.Abs(place.Pose.ToLocal(pose.Position));
+        return local.X < (place is Site ? Site.Depth / 2 : 2) && local.Z < place.Bay.Stretch.Length / 2;
+    }
+
+    private static List<Vector3> Along(Lane first, Vector3 from, Lane last, Vector3 to)
+    {
+        var (start, end) = (first.Path.Nearest(from), last.Path.Nearest(to));
+        if (first == last && start <= end) return [.. first.Path.Between(start, end)];
+
+        var between = LanesBetween(first, last).SelectMany(lane => lane.Path.Points);
+        return [.. first.Path.Between(start, first.Path.Length), .. between, .. last.Path.Between(0, end)];
+    }
+
+    private static List<Lane> LanesBetween(Lane first, Lane last)
+    {
+        var reachedFrom = new Dictionary<Lane, Lane>();
+        var frontier = new PriorityQueue<Lane, float>([(first, 0)]);
+        while (!reachedFrom.ContainsKey(last) && frontier.TryDequeue(out var lane, out var travelled))
+        {
+            foreach (var next in lane.Next)
+            {
+                if (reachedFrom.TryAdd(next, lane)) frontier.Enqueue(next, travelled + next.Path.Length);
+            }
+        }
+
+        var between = new List<Lane>();
+        for (var lane = reachedFrom[last]; lane != first; lane = reachedFrom[lane]) between.Insert(0, lane);
+        return between;
+    }
+
+    private void AddLane(Street street, int side, float from, float to)
+    {
+        var points = Polyline.Steps(from, to, Polyline.Spacing).Select(distance => street.Centre.Beside(distance, side * Street.LaneOffset));
+        lanes.Add(ofStreet[(street, side)] = new Lane(new Polyline(points), isTurn: false));
+    }
+
+    private void AddTurn(Lane from, Lane to)
+    {
+        var (start, end) = (from.Path.PoseAt(from.Path.Length), to.Path.PoseAt(0));
+        var turn = new Lane(Polyline.Turn(start.Position, start.Forward, end.Position, end.Forward), isTurn: true) { Next = { to } };
+        from.Next.Add(turn);
+        lanes.Add(turn);
+    }
+}
