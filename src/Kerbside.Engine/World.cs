@@ -21,6 +21,7 @@ public sealed class World : IDisposable
         Resources = new ResourceCache(options.Content);
         Scenes = new SceneDirector(options.Content, options.PrepareScenesInBackground);
         ScreenSize = options.ScreenSize;
+        Audio = new AudioSystem();
     }
 
     public static World Current => current ?? throw new InvalidOperationException("No world is running.");
@@ -34,6 +35,9 @@ public sealed class World : IDisposable
 
     /// <summary>The drawable area in pixels; the host keeps it up to date.</summary>
     public Vector2 ScreenSize { get; set; }
+
+    /// <summary>Set by a host that has a sound device, or a test that listens. Without one, sounds only keep their time.</summary>
+    public AudioMixer? Mixer { get; set; }
 
     /// <summary>Set by <see cref="App.Quit"/>; the host ends its loop and disposes the world.</summary>
     public bool QuitRequested { get; internal set; }
@@ -57,6 +61,8 @@ public sealed class World : IDisposable
     internal Scheduler Scheduler { get; } = new();
 
     internal TweenRunner Tweens { get; } = new();
+
+    internal AudioSystem Audio { get; }
 
     internal SettingsStore Settings { get; }
 
@@ -83,6 +89,7 @@ public sealed class World : IDisposable
 
         Scheduler.RunEndOfFrame();
         Lifecycle.FlushDestroyed();
+        Audio.RunFrame(Mixer);
     }
 
     /// <summary>The window gained or lost the keyboard. Losing it lets go of everything held.</summary>

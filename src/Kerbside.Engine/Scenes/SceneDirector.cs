@@ -94,6 +94,7 @@ internal sealed class SceneDirector
             foreach (var old in Loaded.Skip(1)) old.Unload();
             Loaded.RemoveRange(1, Loaded.Count - 1);
             Active = scene;
+            World.Current.Audio.EndScene();
         }
 
         Loaded.Add(scene);
