@@ -66,6 +66,8 @@ public sealed class World : IDisposable
 
     internal SettingsStore Settings { get; }
 
+    internal PhysicsWorld Physics { get; } = new();
+
     internal Atmosphere Atmosphere { get; } = new();
 
     /// <summary>Runs one frame, <paramref name="realSeconds"/> after the last.</summary>
@@ -78,6 +80,7 @@ public sealed class World : IDisposable
         Input.BeginFrame();
 
         while (Clock.BeginPhysicsStep()) StepPhysics();
+        Physics.Show(Clock.StepFraction);
 
         Lifecycle.RunFrame();
 
@@ -109,6 +112,7 @@ public sealed class World : IDisposable
 
         Lifecycle.NotifyQuit();
         Scenes.DestroyAll();
+        Physics.Dispose();
         Settings.Dispose();
 
         current = null;
@@ -122,7 +126,9 @@ public sealed class World : IDisposable
 
     private void StepPhysics()
     {
+        Physics.Show(fraction: 1);
         Lifecycle.RunPhysicsStep();
+        Physics.Step(Clock.PhysicsStep);
 
         Scheduler.RunPhysicsStep();
         Clock.EndPhysicsStep();

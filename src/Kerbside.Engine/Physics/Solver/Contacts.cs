@@ -1,0 +1,106 @@
+using Jitter2.Collision;
+using Jitter2.Collision.Shapes;
+using Jitter2.LinearMath;
+
+namespace Kerbside.Engine.Physics;
+
+/// <summary>Decides which solid colliders collide, makes the contacts with meshes, and reports each first touch.</summary>
+internal sealed class Contacts : IBroadPhaseFilter, INarrowPhaseFilter
+{
+    /// <summary>A pair must stay apart for this many steps before it can start again: resting contacts flicker.</summary>
+    private const int StepsToPart = 10;
+
+    /// <summary>A triangle that would push this nearly sideways is being grazed at its edge, and left to its neighbour.</summary>
+    private const float LeastFacing = 0.1f;
+
+    private readonly Jitter2.World solver;
+    private readonly Dictionary<(Component, Component), int> lastTouched = [];
+    private readonly List<Collision> started = [];
+    private readonly List<int> triangles = [];
+    private int step;
+
+    public Contacts(Jitter2.World solver)
+    {
+        this.solver = solver;
+        solver.BroadPhaseFilter = this;
+        solver.NarrowPhaseFilter = this;
+        solver.DynamicTree.Filter = static (a, b) => CouldEverCollide(a.Collider, b.Collider);
+    }
+
+    public bool Filter(IDynamicTreeProxy proxyA, IDynamicTreeProxy proxyB)
+    {
+        var (a, b) = (proxyA.Collider, proxyB.Collider);
+        if (a.Carrier is not { IsKinematic: false } && b.Carrier is not { IsKinematic: false }) return false;
+        if (!a.Meets(b) || a.Carrier?.IsOneWith(b.Carrier) == true) return false;
+
+        if (a is MeshCollider meshA && proxyB is SolidShape shapeB) Collide(meshA, shapeB);
+        if (b is MeshCollider meshB && proxyA is SolidShape shapeA) Collide(meshB, shapeA);
+        return proxyA is SolidShape && proxyB is SolidShape;
+    }
+
+    public bool Filter(RigidBodyShape shapeA, RigidBodyShape shapeB, ref JVector pointA, ref JVector pointB, ref JVector normal,
+        ref float penetration)
+    {
+        Note(shapeB.Collider, shapeA.Collider, pointB, normal);
+        return true;
+    }
+
+    public void Announce()
+    {
+        foreach (var collision in started)
+        {
+            Tell(collision);
+            Tell(collision.Mirrored);
+        }
+
+        started.Clear();
+        step++;
+        foreach (var (pair, when) in lastTouched)
+        {
+            if (step - when > StepsToPart) lastTouched.Remove(pair);
+        }
+    }
+
+    private static bool CouldEverCollide(Collider a, Collider b) => !a.IsTrigger && !b.IsTrigger && a.Carrier != b.Carrier;
+
+    private static void Tell(Collision collision)
+    {
+        if (!collision.Own.Exists() || !collision.Other.Exists()) return;
+
+        Audience.Tell<ICollisionListener, Collision>(collision.Own, collision, static to => to.Listener.OnCollisionStart(to.News));
+    }
+
+    /// <summary>Every contact pushes along its triangle's own normal, so a seam in flat ground is no obstacle.</summary>
+    private void Collide(MeshCollider mesh, SolidShape shape)
+    {
+        var (body, toWorld) = (shape.RigidBody!, mesh.ToWorld);
+        mesh.FindNear(new Bounds(shape.WorldBoundingBox.Min, shape.WorldBoundingBox.Max), triangles);
+        foreach (var index in triangles)
+        {
+            var triangle = mesh.Triangles![index].Transformed(toWorld);
+            if (!NarrowPhase.MprEpa(triangle, shape, body.Orientation, body.Position, out var onMesh, out var onShape, out var normal, out _))
+            {
+                continue;
+            }
+
+            var facing = Vector3.Normalize(triangle.Facing);
+            if (Vector3.Dot(normal, facing) < LeastFacing) continue;
+
+            solver.RegisterContact(mesh.ContactId(index), shape.ShapeId, mesh.SolverBody!, body, onMesh, onShape, facing);
+            Note(shape.Collider, mesh, onShape, facing);
+        }
+    }
+
+    private void Note(Collider own, Collider other, Vector3 point, Vector3 normal)
+    {
+        (Component First, Component Second) pair = (own.Carrier ?? (Component)own, other.Carrier ?? (Component)other);
+        if (lastTouched.ContainsKey((pair.Second, pair.First))) pair = (pair.Second, pair.First);
+        if (!lastTouched.ContainsKey(pair))
+        {
+            var closing = (other.Carrier?.ImpactVelocity ?? default) - (own.Carrier?.ImpactVelocity ?? default);
+            started.Add(new Collision(own, other, point, normal, closing));
+        }
+
+        lastTouched[pair] = step;
+    }
+}
