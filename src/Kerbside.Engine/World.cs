@@ -68,6 +68,8 @@ public sealed class World : IDisposable
 
     internal PhysicsWorld Physics { get; } = new();
 
+    internal CanvasSystem Canvases { get; } = new();
+
     internal Atmosphere Atmosphere { get; } = new();
 
     /// <summary>Runs one frame, <paramref name="realSeconds"/> after the last.</summary>
@@ -78,6 +80,7 @@ public sealed class World : IDisposable
         Lifecycle.RunStarts();
 
         Input.BeginFrame();
+        Canvases.RoutePointers();
 
         while (Clock.BeginPhysicsStep()) StepPhysics();
         Physics.Show(Clock.StepFraction);
@@ -89,6 +92,8 @@ public sealed class World : IDisposable
 
         Lifecycle.RunLateFrame();
         Lifecycle.FlushDestroyed();
+
+        Canvases.Draw(DrawList);
 
         Scheduler.RunEndOfFrame();
         Lifecycle.FlushDestroyed();

@@ -79,6 +79,9 @@ public abstract partial class Component : Destructible
     /// <summary>The object has a new parent or a new place among its siblings. Runs on inactive objects too.</summary>
     protected virtual void OnParentChanged() { }
 
+    /// <summary>For engine components that must know their object at once, even in a template.</summary>
+    internal virtual void Attached() { }
+
     /// <summary>Runs whichever of the create, enable and disable callbacks are due.</summary>
     internal void Refresh()
     {

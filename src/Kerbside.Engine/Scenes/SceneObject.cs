@@ -79,6 +79,7 @@ public sealed partial class SceneObject : Destructible
 
         component.Owner = this;
         components.Add(component);
+        component.Attached();
         component.Refresh();
         return component;
     }
@@ -99,6 +100,7 @@ public sealed partial class SceneObject : Destructible
         Attach(parent, scene);
         InvalidatePose();
         if (keepWorldPose) RestoreWorldPose(position, rotation, scale);
+        OwnRect?.Rehang(keepLocalPosition: keepWorldPose);
 
         NotifyParentChanged();
         RefreshActivity();

@@ -1,0 +1,53 @@
+namespace Kerbside.Engine.Canvas;
+
+/// <summary>
+/// Lets keys press its object as a pointer of their own, for as long as the mouse could: while it is showing and
+/// nothing covers its middle. A button needs a fresh stroke; a control that is held, such as a pedal, is also taken
+/// up by a key that was already down.
+/// </summary>
+public sealed class KeyPress : UiElement
+{
+    private Pointer? pointer;
+
+    public KeyPress()
+    {
+    }
+
+    public KeyPress(params Key[] keys) => Keys = keys;
+
+    public Key[] Keys { get; set; } = [];
+
+    public bool IsPressed => pointer is { IsDown: true };
+
+    internal bool IsButton => Pointer.HandlerOn<IClickHandler>(Owner) is not null;
+
+    /// <summary>A control went down under that key in this frame, so nothing else should act on it.</summary>
+    public static bool Took(Key key) => World.Current.Canvases.Pointers.TookKey(key);
+
+    protected override void OnEnable() => World.Current.Canvases.Pointers.Add(this);
+
+    internal bool WantsToPress()
+    {
+        foreach (var key in Keys)
+        {
+            if (Keyboard.IsHeld(key) && (Keyboard.WasPressed(key) || !IsButton)) return IsWithinReach();
+        }
+
+        return false;
+    }
+
+    internal void Press()
+    {
+        pointer ??= World.Current.Canvases.Pointers.NewKeyPointer();
+        (pointer.Event.Over, pointer.Event.Position) = (Owner, UiHits.MiddleOf(Owner));
+        pointer.Press();
+    }
+
+    internal void Continue(bool blocked)
+    {
+        if (blocked || !IsWithinReach()) pointer!.Release(mayClick: false);
+        else if (!Array.Exists(Keys, Keyboard.IsHeld)) pointer!.Release(mayClick: true);
+    }
+
+    private bool IsWithinReach() => IsRunning && UiHits.CanReach(Owner);
+}

@@ -1,0 +1,90 @@
+namespace Kerbside.Engine.Canvas;
+
+/// <summary>What the pointer would hit, and what the player can see.</summary>
+public static class UiHits
+{
+    /// <summary>The mouse is over something that takes hits, so the scene behind should ignore it.</summary>
+    public static bool IsMouseOverUi => At(Mouse.Position) is not null;
+
+    /// <summary>The frontmost graphic under a pixel that takes hits.</summary>
+    public static UiGraphic? At(Vector2 pixel)
+    {
+        if (!Overlay.WholeScreen.Contains(pixel)) return null;
+
+        var canvases = World.Current.Canvases.Sorted;
+        for (var i = canvases.Count - 1; i >= 0; i--)
+        {
+            var canvas = canvases[i];
+            if (!canvas.TakesHits || !canvas.IsShowing) continue;
+
+            var point = pixel;
+            if (canvas.InWorld)
+            {
+                if (canvas.PointUnder(pixel) is not { } inWorld) continue;
+                point = canvas.Owner.PointToLocal(inWorld).XY;
+            }
+
+            if (Search(canvas, canvas.Owner, canvas.RootPose, point) is { } hit) return hit;
+        }
+
+        return null;
+    }
+
+    /// <summary>The pixel at the middle of an object's rectangle.</summary>
+    public static Vector2 MiddleOf(SceneObject node) => node.UiRect.LocalToScreen(node.UiRect.Area.Centre);
+
+    /// <summary>The object is showing, and a press on its middle would land on it or below it.</summary>
+    public static bool CanReach(SceneObject node) => IsShowing(node) && At(MiddleOf(node)) is { } hit && hit.Owner.IsWithin(node);
+
+    /// <summary>The object's middle is drawn on the screen: not inactive, scaled or faded away, or masked. It may be covered.</summary>
+    public static bool IsShowing(SceneObject node)
+    {
+        if (!node.IsActiveInHierarchy || node.OwnRect is null || node.GetInParents<UiCanvas>() is not { IsRunning: true } canvas) return false;
+
+        var middle = MiddleOf(node);
+        for (var next = node; next is not null; next = next.Parent)
+        {
+            if (Plane2D.IsCollapsed(next) || next.Get<UiGroup>() is { IsRunning: true, Alpha: 0 }) return false;
+            if (next.Get<UiMask>() is { IsRunning: true } mask && !mask.UiRect.ContainsPixel(middle)) return false;
+        }
+
+        return Overlay.WholeScreen.Contains(middle) && (!canvas.InWorld || canvas.PointUnder(middle) is not null);
+    }
+
+    internal static bool IsDrawnAfter(SceneObject node, SceneObject other)
+    {
+        var canvases = World.Current.Canvases.Sorted.ToArray();
+        var (own, others) = (node.GetInParents<UiCanvas>(), other.GetInParents<UiCanvas>());
+        return own == others
+            ? own!.Owner.Subtree().Last(next => next == node || next == other) == node
+            : Array.IndexOf(canvases, own) > Array.IndexOf(canvases, others);
+    }
+
+    private static UiGraphic? Search(UiCanvas canvas, SceneObject node, in Matrix3x2 pose, Vector2 point)
+    {
+        UiGraphic? own = null;
+        foreach (var component in node.Components)
+        {
+            if (component is not UiElement { IsRunning: true } element) continue;
+            if (element is UiGroup { TakesHits: false } || (element is UiCanvas && element != canvas)) return null;
+            if (element is UiMask mask && !Contains(mask.Narrow(QuadClip.None, pose), point)) return null;
+            if (element is UiGraphic { TakesHits: true } graphic) own = graphic;
+        }
+
+        for (var i = node.Children.Count - 1; i >= 0; i--)
+        {
+            var child = node.Children[i];
+            if (child.Active && !Plane2D.IsCollapsed(child) && Search(canvas, child, Plane2D.Below(pose, child), point) is { } hit) return hit;
+        }
+
+        return own is not null && Matrix3x2.Invert(pose, out var inverse) && own.UiRect.Area.Contains(Vector2.Transform(point, inverse))
+            ? own
+            : null;
+    }
+
+    private static bool Contains(QuadClip clip, Vector2 point)
+    {
+        var core = clip.Area.Grow(-clip.CornerRadius);
+        return Vector2.Distance(point, Vector2.Clamp(point, core.Min, core.Max)) <= clip.CornerRadius;
+    }
+}
