@@ -72,6 +72,8 @@ public sealed class World : IDisposable
 
     internal Atmosphere Atmosphere { get; } = new();
 
+    internal VisualSet Visuals { get; } = new();
+
     /// <summary>Runs one frame, <paramref name="realSeconds"/> after the last.</summary>
     public void Step(float realSeconds)
     {
@@ -94,6 +96,7 @@ public sealed class World : IDisposable
         Lifecycle.FlushDestroyed();
 
         Canvases.Draw(DrawList);
+        if (Options.Renderer is not null) Visuals.Collect(DrawList);
 
         Scheduler.RunEndOfFrame();
         Lifecycle.FlushDestroyed();

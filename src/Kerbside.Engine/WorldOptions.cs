@@ -18,6 +18,9 @@ public sealed record WorldOptions
     /// <summary>Off for repeatable runs: a load then takes a fixed number of frames however slow the machine.</summary>
     public bool PrepareScenesInBackground { get; init; }
 
+    /// <summary>Null in a headless run, which then spends no time on culling and has no pixels to read back.</summary>
+    public IRenderer? Renderer { get; init; }
+
     /// <summary>Receives every log line.</summary>
     public Action<LogEntry>? LogSink { get; init; }
 }

@@ -15,7 +15,7 @@ public sealed class Camera : Component
     public const string MainTag = "MainCamera";
 
     /// <summary>The first running camera whose object is tagged <see cref="MainTag"/>.</summary>
-    public static Camera? Main => SceneObject.FindAll<Camera>().Find(camera => camera.IsRunning && camera.Owner.Tag == MainTag);
+    public static Camera? Main => World.Current.Visuals.Cameras.Find(static camera => camera.Owner.Tag == MainTag);
 
     /// <summary>Vertical, in degrees.</summary>
     public float FieldOfView { get; set; } = 60;
@@ -46,6 +46,9 @@ public sealed class Camera : Component
     /// <summary>Null uses <see cref="Atmosphere.Global"/>.</summary>
     public Atmosphere? Atmosphere { get; set; }
 
+    /// <summary>Metres ahead within which the sun casts shadows. Nearer is crisper; 0, like an orthographic camera, has none.</summary>
+    public float ShadowDistance { get; set; } = 70;
+
     /// <summary>The viewport in pixels.</summary>
     public Rect PixelRect => new(Viewport.Min * TargetSize, Viewport.Max * TargetSize);
 
@@ -73,6 +76,10 @@ public sealed class Camera : Component
         return new Ray(origin, (ScreenToWorld(pixel, 100) - origin).Normalized);
     }
 
-    private float HalfHeightAt(float depth) =>
+    protected override void OnEnable() => World.Current.Visuals.Cameras.Add(this);
+
+    protected override void OnDisable() => World.Current.Visuals.Cameras.Remove(this);
+
+    internal float HalfHeightAt(float depth) =>
         Orthographic ? OrthographicSize : depth * MathF.Tan(FieldOfView / 2 * Scalar.DegreesToRadians);
 }

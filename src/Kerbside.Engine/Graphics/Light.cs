@@ -22,4 +22,8 @@ public sealed class Light : Component
 
     /// <summary>Only the sun casts shadows.</summary>
     public bool CastsShadows { get; set; } = true;
+
+    protected override void OnEnable() => World.Current.Visuals.Lights.Add(this);
+
+    protected override void OnDisable() => World.Current.Visuals.Lights.Remove(this);
 }

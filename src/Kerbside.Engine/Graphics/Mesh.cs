@@ -37,6 +37,12 @@ public sealed class Mesh
     {
         var bounds = Vertices.Length == 0 ? default : Bounds.Empty;
         foreach (var vertex in Vertices) bounds = bounds.Including(vertex.Position);
+        MarkChanged(bounds);
+    }
+
+    /// <summary>For meshes that use only some of their vertices, and know where those are.</summary>
+    internal void MarkChanged(Bounds bounds)
+    {
         Bounds = bounds;
         Version++;
     }

@@ -1,8 +1,12 @@
 namespace Kerbside.Engine.Graphics;
 
 /// <summary>Draws a mesh at its object's pose.</summary>
-public sealed class MeshRenderer : Component
+public sealed class MeshRenderer : Visual
 {
+    private Bounds worldBounds;
+    private Mesh? measuredMesh;
+    private int measuredVersion;
+
     public Mesh? Mesh { get; set; }
 
     /// <summary>One for each part of the mesh.</summary>
@@ -21,4 +25,41 @@ public sealed class MeshRenderer : Component
     public float DrawDistance { get; set; } = float.PositiveInfinity;
 
     public Bounds WorldBounds => (Mesh?.Bounds ?? default).Transformed(Owner.ToWorld);
+
+    internal override void AddTo(View view)
+    {
+        if (Mesh is not { } mesh) return;
+
+        if (mesh != measuredMesh || mesh.Version != measuredVersion)
+            (worldBounds, measuredMesh, measuredVersion) = (WorldBounds, mesh, mesh.Version);
+
+        var distance = view.DistanceTo(worldBounds);
+        if (distance > DrawDistance) return;
+
+        var seen = view.Sees(worldBounds);
+        var casts = CastsShadows && view.IsInShadowRange(worldBounds);
+        if (!seen && !casts) return;
+
+        for (var part = 0; part < Math.Min(mesh.Parts.Length, Materials.Length); part++)
+        {
+            var item = new DrawItem(mesh, mesh.Parts[part], Materials[part], Owner.ToWorld, worldBounds);
+            if (seen) view.Add(item);
+            if (casts) view.AddCaster(item);
+        }
+    }
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        Owner.Moved += ForgetBounds;
+        ForgetBounds();
+    }
+
+    protected override void OnDisable()
+    {
+        Owner.Moved -= ForgetBounds;
+        base.OnDisable();
+    }
+
+    private void ForgetBounds() => measuredMesh = null;
 }

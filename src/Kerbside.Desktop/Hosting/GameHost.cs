@@ -1,0 +1,118 @@
+using System.Diagnostics;
+using Kerbside.Desktop.Rendering;
+
+namespace Kerbside.Desktop.Hosting;
+
+/// <summary>
+/// A world in a window. <see cref="Run"/> plays it; a benchmark calls <see cref="Simulate"/> and <see cref="Draw"/>
+/// itself, and feeds <see cref="World.Input"/> from a script.
+/// </summary>
+public sealed class GameHost : IDisposable
+{
+    // Frames are paced by the display where it can; these keep a processor from racing where it cannot.
+    private const double SoftwareFrame = 1 / 60.0;
+    private const double HardwareFrame = 1 / 250.0;
+    private const double MinimisedFrame = 1 / 20.0;
+
+    private readonly LaunchOptions launch;
+    private readonly GameLog log;
+    private readonly Window window;
+    private readonly Devices devices;
+    private readonly Renderer renderer;
+    private bool focused = true;
+    private bool minimised;
+
+    /// <exception cref="StartupException">The game cannot start as asked.</exception>
+    public GameHost(LaunchOptions launch, ContentTable content)
+    {
+        this.launch = launch;
+        var scene = FirstScene(launch, content);
+
+        log = new GameLog(launch.DataFolder);
+        window = new Window(launch);
+        devices = new Devices();
+        renderer = new Renderer();
+
+        World = new World(new WorldOptions
+        {
+            Content = content,
+            DataFolder = Path.GetFullPath(launch.DataFolder),
+            Seed = launch.Seed ?? Random.Shared.Next(),
+            StartTime = launch.Clock is { } time ? DateTime.Today + time.ToTimeSpan() : DateTime.Now,
+            ScreenSize = window.Size,
+            PrepareScenesInBackground = true,
+            Renderer = renderer,
+            LogSink = log.Write,
+        });
+        Log.Info($"Started with seed {World.Options.Seed}, drawing with {renderer.Quality.Driver}.");
+        SceneLoader.Load(scene);
+    }
+
+    public World World { get; }
+
+    public bool IsOver => World.QuitRequested || window.CloseRequested;
+
+    /// <summary>Plays until the player, the game or the options end the run. Returns the exit code.</summary>
+    public int Run(CancellationToken stop = default)
+    {
+        var clock = Stopwatch.StartNew();
+        var last = 0.0;
+        try
+        {
+            while (!IsOver && !stop.IsCancellationRequested && !(last > launch.QuitAfter))
+            {
+                var now = clock.Elapsed.TotalSeconds;
+                Simulate((float)(now - last));
+                Draw();
+                last = now;
+
+                var shortest = minimised ? MinimisedFrame : renderer.Quality.IsSoftware ? SoftwareFrame : HardwareFrame;
+                var spare = now + shortest - clock.Elapsed.TotalSeconds;
+                if (spare > 0) Thread.Sleep(TimeSpan.FromSeconds(spare));
+            }
+        }
+        catch (Exception exception)
+        {
+            Log.Fault("The frame loop", exception);
+            Console.Error.WriteLine($"Kerbside has crashed. The log is {log.FilePath}");
+            return 1;
+        }
+
+        World.Dispose();
+        return launch.QuitAfter is not null && World.FaultCount > 0 ? 1 : 0;
+    }
+
+    /// <summary>Reads the devices and runs one frame up to its draw list.</summary>
+    public void Simulate(float realSeconds)
+    {
+        devices.Poll(World.Input, window.Size.Y);
+        World.ScreenSize = window.Size;
+        if (focused != window.HasFocus) World.SetFocus(focused = !focused);
+        if (minimised != window.IsMinimised) World.SetPaused(minimised = !minimised);
+        World.Step(realSeconds);
+    }
+
+    /// <summary>Shows the last frame's draw list.</summary>
+    public void Draw()
+    {
+        if (minimised) return;
+
+        renderer.Draw(World.DrawList, World.ScreenSize);
+        window.Present();
+    }
+
+    public void Dispose()
+    {
+        World.Dispose();
+        window.Dispose();
+        log.Dispose();
+    }
+
+    private static string FirstScene(LaunchOptions launch, ContentTable content)
+    {
+        if (launch.Scene is null) return content.Scenes[0].Name;
+
+        return content.FindScene(launch.Scene)?.Name ?? throw new StartupException(
+            $"There is no scene named \"{launch.Scene}\". There are: {string.Join(", ", content.Scenes.Select(scene => scene.Name))}.");
+    }
+}

@@ -1,0 +1,37 @@
+namespace Kerbside.Desktop.Rendering;
+
+/// <summary>Meshes, textures and render targets, uploaded when first drawn and again when they change.</summary>
+internal sealed unsafe class GpuAssets(Quality quality)
+{
+    private const int FramesPerSweep = 120;
+    private const int IdleSweeps = 10;
+
+    private readonly GpuCache<Mesh, GpuMesh> meshes = new(mesh => new GpuMesh(mesh), IdleSweeps);
+    private readonly GpuCache<Texture, GpuTexture> textures = new(_ => new GpuTexture(), IdleSweeps);
+
+    // What a camera drew exists nowhere else, so it is kept however long it goes unseen.
+    private readonly GpuCache<RenderTexture, Surface> targets = new(
+        texture => new Surface(texture.Width, texture.Height, quality.Samples), int.MaxValue);
+
+    private int frames;
+
+    public Surface SurfaceOf(RenderTexture texture) => targets[texture];
+
+    public void Draw(Mesh mesh, MeshPart part) => meshes[mesh].Draw(mesh, part);
+
+    public void Bind(int unit, Texture texture)
+    {
+        Gl.ActiveTexture(Gl.Texture0 + unit);
+        if (texture is RenderTexture target) targets[target].BindPicture();
+        else textures[texture].Bind(texture, quality);
+    }
+
+    public void EndFrame()
+    {
+        if (++frames % FramesPerSweep != 0) return;
+
+        meshes.Sweep();
+        textures.Sweep();
+        targets.Sweep();
+    }
+}

@@ -1,0 +1,49 @@
+using System.Runtime.CompilerServices;
+
+namespace Kerbside.Desktop.Rendering;
+
+/// <summary>The driver's copies of engine assets. A copy is freed when its asset is dropped or has long gone undrawn.</summary>
+/// <param name="create">Makes the copy of an asset.</param>
+/// <param name="idleSweeps">How many sweeps an unused copy survives.</param>
+internal sealed class GpuCache<TAsset, TCopy>(Func<TAsset, TCopy> create, int idleSweeps)
+    where TAsset : class
+    where TCopy : IDisposable
+{
+    private readonly ConditionalWeakTable<TAsset, Entry> byAsset = [];
+    private readonly List<Entry> entries = [];
+
+    public TCopy this[TAsset asset]
+    {
+        get
+        {
+            if (!byAsset.TryGetValue(asset, out var entry))
+            {
+                entry = new Entry(new WeakReference<TAsset>(asset), create(asset));
+                byAsset.Add(asset, entry);
+                entries.Add(entry);
+            }
+
+            entry.IdleSweeps = 0;
+            return entry.Copy;
+        }
+    }
+
+    public void Sweep()
+    {
+        for (var i = entries.Count - 1; i >= 0; i--)
+        {
+            var entry = entries[i];
+            if (entry.Asset.TryGetTarget(out var asset) && entry.IdleSweeps++ < idleSweeps) continue;
+
+            if (asset is not null) byAsset.Remove(asset);
+            entry.Copy.Dispose();
+            entries[i] = entries[^1];
+            entries.RemoveAt(entries.Count - 1);
+        }
+    }
+
+    private sealed record Entry(WeakReference<TAsset> Asset, TCopy Copy)
+    {
+        public int IdleSweeps { get; set; }
+    }
+}

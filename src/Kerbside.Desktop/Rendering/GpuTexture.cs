@@ -1,0 +1,55 @@
+using System.Buffers;
+using System.Runtime.CompilerServices;
+
+namespace Kerbside.Desktop.Rendering;
+
+/// <summary>A texture as the driver holds it: with premultiplied alpha, so that filtering leaves no dark fringes.</summary>
+internal sealed unsafe class GpuTexture : IDisposable
+{
+    private const int Anisotropy = 8;
+
+    private readonly uint name = Gl.Make(Gl.GenTextures);
+    private int version = -1;
+
+    /// <summary>Sets how the bound texture is sampled.</summary>
+    public static void SetSampling(int minFilter, int wrap)
+    {
+        Gl.TexParameteri(Gl.Texture2D, Gl.MinFilter, minFilter);
+        Gl.TexParameteri(Gl.Texture2D, Gl.MagFilter, Gl.Linear);
+        Gl.TexParameteri(Gl.Texture2D, Gl.WrapS, wrap);
+        Gl.TexParameteri(Gl.Texture2D, Gl.WrapT, wrap);
+    }
+
+    public void Bind(Texture texture, Quality quality)
+    {
+        Gl.BindTexture(Gl.Texture2D, name);
+        if (version == texture.Version) return;
+
+        version = texture.Version;
+        Upload(texture);
+        var mipFilter = quality.IsSoftware ? Gl.LinearMipNearest : Gl.LinearMipLinear;
+        SetSampling(texture.Mipmaps ? mipFilter : Gl.Linear, texture.Repeats ? Gl.Repeat : Gl.ClampToEdge);
+        if (!texture.Mipmaps) return;
+
+        Gl.GenerateMipmap(Gl.Texture2D);
+        if (!quality.IsSoftware) Gl.TexParameteri(Gl.Texture2D, Gl.MaxAnisotropy, Anisotropy);
+    }
+
+    public void Dispose() => Gl.Free(Gl.DeleteTextures, name);
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private static void Upload(Texture texture)
+    {
+        var source = texture.Pixels;
+        var pixels = ArrayPool<PackedColour>.Shared.Rent(source.Length);
+        for (var i = 0; i < source.Length; i++)
+        {
+            var p = source[i];
+            pixels[i] = p.A == 255 ? p : new((byte)(p.R * p.A / 255), (byte)(p.G * p.A / 255), (byte)(p.B * p.A / 255), p.A);
+        }
+
+        fixed (PackedColour* first = pixels)
+            Gl.TexImage2D(Gl.Texture2D, 0, Gl.Rgba8, texture.Width, texture.Height, 0, Gl.Rgba, Gl.UnsignedByte, first);
+        ArrayPool<PackedColour>.Shared.Return(pixels);
+    }
+}

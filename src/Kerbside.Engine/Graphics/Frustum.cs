@@ -1,0 +1,38 @@
+using System.Runtime.CompilerServices;
+
+namespace Kerbside.Engine.Graphics;
+
+/// <summary>The part of the world that a projection keeps: -1 to 1 on all three clip axes.</summary>
+internal readonly struct Frustum
+{
+    private readonly Planes planes;
+
+    public Frustum(in Matrix4x4 toClip)
+    {
+        var axes = Matrix4x4.Transpose(toClip);
+        for (var axis = 0; axis < 3; axis++)
+        {
+            planes[2 * axis] = axes.W + axes[axis];
+            planes[2 * axis + 1] = axes.W - axes[axis];
+        }
+    }
+
+    /// <summary>May say yes to a box just outside a corner, never no to one inside.</summary>
+    public bool Touches(in Bounds box)
+    {
+        var centre = new Vector4(box.Centre, 1);
+        var reach = new Vector4(box.Size / 2, 0);
+        foreach (var plane in planes)
+        {
+            if (Vector4.Dot(plane, centre) + Vector4.Dot(Vector4.Abs(plane), reach) < 0) return false;
+        }
+
+        return true;
+    }
+
+    [InlineArray(6)]
+    private struct Planes
+    {
+        private Vector4 first;
+    }
+}

@@ -1,0 +1,84 @@
+using System.Runtime.InteropServices;
+
+namespace Kerbside.Engine.Graphics;
+
+public sealed partial class View
+{
+    public const int MaxLights = 4;
+
+    /// <summary>The shadow map moves in steps of its width over this, which are whole texels, so its edges never crawl.</summary>
+    private const int ShadowSteps = 512;
+
+    /// <summary>How far towards and away from the sun shadows reach, in metres.</summary>
+    private const float ShadowDepth = 160;
+
+    private readonly List<DrawItem> casters = [];
+    private readonly List<LocalLight> lights = [];
+    private Frustum shadowFrustum;
+
+    /// <summary>The direction towards the sun.</summary>
+    public Vector3 ToSun { get; private set; }
+
+    public Colour SunColour { get; private set; }
+
+    /// <summary>0 when the camera sees no sun.</summary>
+    public float SunIntensity { get; private set; }
+
+    /// <summary>The nearest spot and point lights that reach into the view.</summary>
+    public ReadOnlySpan<LocalLight> Lights => CollectionsMarshal.AsSpan(lights);
+
+    /// <summary>The width of the shadow map in metres; 0 when there is none.</summary>
+    public float ShadowWidth { get; private set; }
+
+    /// <summary>From the world to the shadow map's clip space.</summary>
+    public Matrix4x4 ToShadow { get; private set; }
+
+    public ReadOnlySpan<DrawItem> Casters => CollectionsMarshal.AsSpan(casters);
+
+    /// <summary>Whether the box can cast or receive a shadow in this view.</summary>
+    public bool IsInShadowRange(in Bounds box) => ShadowWidth > 0 && shadowFrustum.Touches(box);
+
+    internal void AddCaster(in DrawItem item)
+    {
+        if (item.Material is { Blend: Blend.Opaque or Blend.Cutout, IsDecal: false }) casters.Add(item);
+    }
+
+    private void ChooseLights(List<Light> allLights)
+    {
+        Light? sun = null;
+        foreach (var light in allLights)
+        {
+            if (light.Intensity <= 0 || !Camera.Sees.Contains(light.Owner.Layer)) continue;
+
+            if (light.Kind != LightKind.Sun) KeepIfAmongNearest(LocalLight.From(light));
+            else if (sun is null || light.Intensity > sun.Intensity) sun = light;
+        }
+
+        (ToSun, SunColour, SunIntensity) = sun is null ? (Vector3.Up, Colour.Black, 0) : (-sun.Owner.Forward, sun.Colour, sun.Intensity);
+        ShadowWidth = sun is { CastsShadows: true } && !Camera.Orthographic ? 1.2f * Math.Min(Camera.ShadowDistance, Camera.Far) : 0;
+        if (ShadowWidth > 0) PlaceShadowMap();
+    }
+
+    private void KeepIfAmongNearest(in LocalLight light)
+    {
+        if (light.Range <= 0 || !Sees(light.Bounds)) return;
+
+        var distance = Vector3.DistanceSquared(Eye, light.Position);
+        var place = lights.Count;
+        while (place > 0 && Vector3.DistanceSquared(Eye, lights[place - 1].Position) > distance) place--;
+        lights.Insert(place, light);
+        if (lights.Count > MaxLights) lights.RemoveAt(MaxLights);
+    }
+
+    private void PlaceShadowMap()
+    {
+        var toSunSpace = Quaternion.Conjugate(Quaternion.Looking(-ToSun));
+        var step = ShadowWidth / ShadowSteps;
+        var centre = toSunSpace * (Eye + Rotation * Vector3.Forward * (ShadowWidth * 0.36f));
+        centre = Vector3.Round(centre / step) * step;
+
+        ToShadow = Matrix4x4.CreateFromQuaternion(toSunSpace) * Matrix4x4.CreateTranslation(-centre)
+            * Matrix4x4.CreateScale(2 / ShadowWidth, 2 / ShadowWidth, 1 / ShadowDepth);
+        shadowFrustum = new Frustum(ToShadow);
+    }
+}

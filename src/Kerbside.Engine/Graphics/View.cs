@@ -1,0 +1,132 @@
+using System.Runtime.InteropServices;
+
+namespace Kerbside.Engine.Graphics;
+
+/// <summary>What one camera sees in one frame: culled, sorted and with its lights chosen. Reused from frame to frame.</summary>
+public sealed partial class View
+{
+    /// <summary>Ground is drawn after what stands on it, so that its hidden pixels are never shaded.</summary>
+    private const float GroundPenalty = 1e4f;
+
+    private const float GroundThickness = 1; // m
+
+    private readonly Bucket solid = new();
+    private readonly Bucket blended = new();
+    private readonly List<DrawItem> decals = [];
+    private Frustum frustum;
+
+    internal View()
+    {
+    }
+
+    public Camera Camera { get; private set; } = null!;
+
+    /// <summary>Null is the window.</summary>
+    public RenderTexture? Target { get; private set; }
+
+    /// <summary>Pixels of the target, from its bottom left.</summary>
+    public Rect Area { get; private set; }
+
+    public Vector3 Eye { get; private set; }
+
+    public Quaternion Rotation { get; private set; }
+
+    /// <summary>From the world to clip space, where all three axes run from -1 to 1 and z points away.</summary>
+    public Matrix4x4 ToClip { get; private set; }
+
+    public Atmosphere Atmosphere { get; private set; } = null!;
+
+    /// <summary>How strongly the finished view is blurred; 0 is sharp.</summary>
+    public float Blur { get; private set; }
+
+    /// <summary>Opaque and cut-out surfaces, nearest first.</summary>
+    public ReadOnlySpan<DrawItem> Solid => solid.Items;
+
+    /// <summary>Drawn after <see cref="Solid"/>.</summary>
+    public ReadOnlySpan<DrawItem> Decals => CollectionsMarshal.AsSpan(decals);
+
+    /// <summary>See-through and additive surfaces, farthest first.</summary>
+    public ReadOnlySpan<DrawItem> Blended => blended.Items;
+
+    internal void Clear()
+    {
+        solid.Clear();
+        blended.Clear();
+        decals.Clear();
+        casters.Clear();
+        lights.Clear();
+    }
+
+    internal void Aim(Camera camera, RenderTexture? target, List<Light> allLights)
+    {
+        var size = target?.Size ?? App.ScreenSize;
+        (Camera, Target) = (camera, target);
+        Area = new Rect(Vector2.Round(camera.Viewport.Min * size), Vector2.Round(camera.Viewport.Max * size));
+        (Eye, Rotation) = (camera.Owner.Position, camera.Owner.Rotation);
+        Atmosphere = camera.Atmosphere ?? Atmosphere.Global;
+        Blur = camera.Get<CameraBlur>() is { IsRunning: true } blur ? blur.Strength : 0;
+        ToClip = Matrix4x4.CreateTranslation(-Eye) * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(Rotation)) * Projection();
+        frustum = new Frustum(ToClip);
+        ChooseLights(allLights);
+    }
+
+    internal bool Sees(in Bounds box) => frustum.Touches(box);
+
+    internal float DistanceTo(in Bounds box) => Vector3.Distance(Eye, box.ClosestPoint(Eye));
+
+    internal void Add(in DrawItem item)
+    {
+        var material = item.Material;
+        var unlitLamp = material is { Blend: Blend.Additive, GlowsAtNight: true } && Atmosphere.NightGlow <= 0;
+        if (item.Part.IndexCount == 0 || unlitLamp) return;
+
+        if (material.IsDecal && material.Blend != Blend.Additive) decals.Add(item);
+        else if (material.Blend >= Blend.Alpha) blended.Add(item, -Vector3.Distance(Eye, item.Bounds.Centre));
+        else solid.Add(item, DistanceTo(item.Bounds) + (item.Bounds.Size.Y < GroundThickness ? GroundPenalty : 0));
+    }
+
+    internal void Sort()
+    {
+        solid.Sort();
+        blended.Sort();
+    }
+
+    private Matrix4x4 Projection()
+    {
+        var (near, far) = (Camera.Near, Camera.Far);
+        var y = 1 / Camera.HalfHeightAt(1);
+        var x = y * Area.Height / Math.Max(Area.Width, 1);
+        return Camera.Orthographic
+            ? new Matrix4x4(x, 0, 0, 0, 0, y, 0, 0, 0, 0, 2 / (far - near), 0, 0, 0, (far + near) / (near - far), 1)
+            : new Matrix4x4(x, 0, 0, 0, 0, y, 0, 0, 0, 0, (far + near) / (far - near), 1, 0, 0, 2 * far * near / (near - far), 0);
+    }
+
+    /// <summary>Items sorted by a key; equal keys keep their order, so the parts of one mesh never swap places.</summary>
+    private sealed class Bucket
+    {
+        private readonly List<DrawItem> unsorted = [];
+        private readonly List<DrawItem> sorted = [];
+        private readonly List<long> keys = [];
+
+        public ReadOnlySpan<DrawItem> Items => CollectionsMarshal.AsSpan(sorted);
+
+        public void Clear()
+        {
+            unsorted.Clear();
+            sorted.Clear();
+            keys.Clear();
+        }
+
+        public void Add(in DrawItem item, float metres)
+        {
+            keys.Add((long)(int)(metres * 1000) << 32 | (uint)unsorted.Count);
+            unsorted.Add(item);
+        }
+
+        public void Sort()
+        {
+            keys.Sort();
+            foreach (var key in keys) sorted.Add(unsorted[(int)key]);
+        }
+    }
+}
