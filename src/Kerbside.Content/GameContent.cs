@@ -8,6 +8,7 @@ public static class GameContent
     {
         var content = new ContentTable();
         BusTemplate.Register(content);
+        Developer.RenderShowcase.Register(content);
         return content;
     }
 }

@@ -13,13 +13,10 @@ void main()
 #elif defined(SHRINK)
     result = (tap(vec2(1.0, 1.0)) + tap(vec2(1.0, -1.0)) + tap(vec2(-1.0, 1.0)) + tap(vec2(-1.0, -1.0))) * 0.25;
 #elif defined(SMOOTH)
-    // Where brightness jumps within a 2 x 2 block of pixels, blend along the edge; elsewhere one fetch is all it costs.
-    result = texelFetch(uPicture, ivec2(vUv * uStep.zw), 0);
-    float luma = dot(result.rgb, vec3(0.3, 0.5, 0.2));
-    ivec2 pixel = ivec2(vUv * uStep.zw);
-    ivec2 last = ivec2(uStep.zw) - 1;
-    vec2 away = vec2(pixel & 1) * 2.0 - 1.0;
+    // Where brightness jumps, blend along the edge. Most pixels stop at the test, after three taps.
     const vec3 weights = vec3(0.3, 0.5, 0.2);
+    result = texelFetch(uPicture, ivec2(vUv * uStep.zw), 0);
+    float luma = dot(result.rgb, weights);
     float nw = dot(tap(vec2(-0.5, -0.5)).rgb, weights);
     float se = dot(tap(vec2(0.5, 0.5)).rgb, weights);
     if (max(abs(nw - luma), abs(se - luma)) > 0.012)

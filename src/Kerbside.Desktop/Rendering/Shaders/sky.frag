@@ -13,7 +13,7 @@ float stars(vec3 gaze)
     chance += dot(chance, chance.yxz + 33.33);
     chance = fract((chance.xxy + chance.yzz) * chance.zyx);
     float nearness = clamp(1.0 - length(fract(place) - 0.2 - 0.6 * chance.xy) * 5.5, 0.0, 1.0);
-    return nearness * max(chance.z * 5.0 - 3.8, 0.0);
+    return nearness * max(chance.z * 6.0 - 5.1, 0.0);
 }
 #endif
 
@@ -33,9 +33,9 @@ void main()
     halo *= halo;
     halo *= halo;
     float corona = clamp(sunward * 100.0 - 99.0, 0.0, 1.0);
-    float disc = clamp((sunward - 0.9993) * 9000.0, 0.0, 1.0);
+    float disc = clamp((sunward - 0.9996) * 16000.0, 0.0, 1.0);
     float clear = 1.0 - uWeather.x * uWeather.x;
-    colour += (uSun.rgb * (0.14 * halo + 0.35 * corona * corona * corona) + min(uSun.rgb * 8.0, 1.0) * disc) * aloft * clear;
+    colour += (uSun.rgb * (0.14 * halo + 0.35 * corona * corona * corona) + mix(vec3(0.85), vec3(1.0), uSun.rgb) * disc * step(0.001, uSun.g)) * aloft * clear;
 
 #ifdef STARS
     colour += stars(vec3(gaze.x, height, gaze.z)) * uWeather.y * aloft * clear;
