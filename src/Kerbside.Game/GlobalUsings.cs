@@ -1,2 +1,3 @@
 global using Kerbside.Game.Core;
 global using Kerbside.Game.Level;
+global using TarvexMethodLibrary;

@@ -40,6 +40,8 @@ internal sealed class SceneDirector
         return load;
     }
 
+    public void Cancel(SceneLoad load) => pending.Remove(load);
+
     public void LandLoads()
     {
         foreach (var load in pending) load.Advance(Time.RealDelta);

@@ -34,6 +34,9 @@ public sealed class SceneLoad
 
     internal bool IsReady => IsPrepared && (!IsPaced || Progress >= ReadyProgress);
 
+    /// <summary>Drops the load, unless it has landed.</summary>
+    public void Cancel() => World.Current.Scenes.Cancel(this);
+
     internal void Advance(float seconds)
     {
         // Preparation doesn't say how far it is, so creep towards the mark until it is done.

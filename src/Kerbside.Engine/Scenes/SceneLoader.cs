@@ -25,7 +25,7 @@ public static class SceneLoader
 
     public static bool IsLoaded(string name) => Director.Loaded.Exists(scene => scene.Name == name && scene.Roots.Count > 0);
 
-    public static void Load(string name, LoadMode mode = LoadMode.Single) => Director.Request(name, mode, paced: false);
+    public static SceneLoad? Load(string name, LoadMode mode = LoadMode.Single) => Director.Request(name, mode, paced: false);
 
     public static void Load(int position) => Load(Director.NameAt(position));
 

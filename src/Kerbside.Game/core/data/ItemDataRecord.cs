@@ -1,0 +1,20 @@
+namespace Kerbside.Game.Core;
+
+/// <summary>A paint, a set of tyres or a board of one bus, keyed like "car1_Paint2".</summary>
+[Sheet("Item")]
+public sealed class ItemDataRecord(string key) : IDataRecord(key), IRecordPropertyIsunlcok, IRecordPropertyMoney
+{
+    public ItemDataRecord() : this("") { }
+
+    public bool isunlcok { get; set => Set(ref field, value); }
+
+    public int money { get; set => Set(ref field, value); }
+
+    /// <summary>The texture under "CarTex/".</summary>
+    public string resouce { get; set => Set(ref field, value); } = "";
+
+    /// <summary>The picture under "Icon/".</summary>
+    public string icon { get; set => Set(ref field, value); } = "";
+
+    public Colour paintcolor { get; set => Set(ref field, value); }
+}
