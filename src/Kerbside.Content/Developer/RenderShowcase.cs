@@ -16,7 +16,13 @@ public static class RenderShowcase
 
         var eye = new SceneObject("Camera") { Tag = Camera.MainTag, Position = new Vector3(0, 3.2f, -9), Euler = new Vector3(4, 0, 0) };
         eye.Add<Camera>();
+        eye.Add(new CameraBlur { Enabled = false });
+        eye.Add<Keys>();
         Monitor();
+
+        var chimney = new SceneObject("Smoke") { Position = new Vector3(7.5f, 0.3f, 0) };
+        chimney.Add(Effects.Smoke(Palette.White));
+        if (night) new SceneObject("Rain") { Position = new Vector3(0, 8, 0) }.Add(Effects.Rain());
     }
 
     private static void SetSky(bool night)
@@ -109,5 +115,33 @@ public static class RenderShowcase
             mesh.Cylinder(Vector3.Down * 2.6f, Vector3.Down, 0.08f, Palette.Charcoal);
             using (mesh.Using(new Material { Texture = picture, Unlit = true })) mesh.Panel(Vector3.Back * 0.11f, new Vector2(2.6f), Colour.White);
         }).Place("Monitor", localPosition: new Vector3(-8, 2.6f, 2), yaw: -20).Layer = Layers.UI;
+    }
+
+    /// <summary>B blurs, Space throws sparks and confetti, S snows, and C saves both kinds of capture in the data folder.</summary>
+    private sealed class Keys : Component
+    {
+        protected override void OnFrame()
+        {
+            if (Keyboard.WasPressed(Key.B)) Require<CameraBlur>().Enabled ^= true;
+            if (Keyboard.WasPressed(Key.S)) Spawn(Effects.Snow(), new Vector3(0, 6, 5), seconds: 20);
+            if (Keyboard.WasPressed(Key.C)) StartRoutine(SaveCaptures());
+            if (!Keyboard.WasPressed(Key.Space)) return;
+
+            Spawn(Effects.Sparks(), new Vector3(-3, 3, 0), seconds: 2).Play();
+            Spawn(Effects.Confetti(Palette.Yellow, Palette.Coral, Palette.Teal), new Vector3(3, 3, 0), seconds: 2);
+        }
+
+        private static ParticleEmitter Spawn(ParticleEmitter effect, Vector3 position, float seconds)
+        {
+            new SceneObject("Effect") { Position = position }.Add(effect).Owner.Destroy(seconds);
+            return effect;
+        }
+
+        private IEnumerable<Wait> SaveCaptures()
+        {
+            yield return Wait.EndOfFrame;
+            File.WriteAllBytes(Path.Combine(App.DataFolder, "camera.png"), Capture.Cameras(640, 360, Require<Camera>()).EncodePng());
+            File.WriteAllBytes(Path.Combine(App.DataFolder, "screen.png"), Capture.Screen().EncodePng());
+        }
     }
 }
