@@ -1,3 +1,5 @@
 global using Kerbside.Game.Core;
 global using Kerbside.Game.Level;
+global using Kerbside.Game.Ui;
+global using Kerbside.Game.Vehicle;
 global using TarvexMethodLibrary;
