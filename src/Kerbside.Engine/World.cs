@@ -66,6 +66,8 @@ public sealed class World : IDisposable
 
     internal SettingsStore Settings { get; }
 
+    internal AxisState Axes { get; } = new();
+
     internal PhysicsWorld Physics { get; } = new();
 
     internal CanvasSystem Canvases { get; } = new();
@@ -82,6 +84,7 @@ public sealed class World : IDisposable
         Lifecycle.RunStarts();
 
         Input.BeginFrame();
+        Axes.Advance(Clock.RealDelta);
         Canvases.RoutePointers();
 
         while (Clock.BeginPhysicsStep()) StepPhysics();

@@ -1,0 +1,126 @@
+namespace Kerbside.Game.Economy;
+
+/// <summary>Keeps the fuel tank: burns it while the throttle is held, and refills it by the clock outside free driving.</summary>
+public sealed class OilAdder : Component
+{
+    private const string DueTimeKey = "lastRemainTime_Oil";
+    private const string FirstRunKey = "fristStart_Oil";
+    private const float BurnInterval = 0.1f; // seconds
+    private const double Day = 86400;
+
+    /// <summary>The out-of-fuel notice is armed.</summary>
+    public bool postOnBuyOil = true;
+
+    /// <summary>The throttle is held.</summary>
+    public bool decreaseOil;
+
+    private UserDataRecord user = null!;
+
+    /// <summary>The <see cref="Now"/> at which the next unit is due.</summary>
+    private double lastLifeTime;
+
+    public static OilAdder? sington { get; private set; }
+
+    /// <summary>Seconds until the tank is full.</summary>
+    public float remainAddoilTime { get; private set; }
+
+    /// <summary>Seconds for each unit.</summary>
+    public float oneLifeWaitTime => user.oilAddTime / user.MaxOil;
+
+    /// <summary>Counts seconds within the year.</summary>
+    private static double Now => Time.Now.DayOfYear * Day + Time.Now.TimeOfDay.TotalSeconds;
+
+    public static OilAdder GetSington() => sington.Exists() ? sington : sington = Survivor.Create<OilAdder>("OilAdderSington");
+
+    /// <summary>Writes minutes and seconds, with hours from one hour on.</summary>
+    public static void SetTime(UiText text, float seconds)
+    {
+        var span = TimeSpan.FromSeconds((long)Math.Max(seconds, 0));
+        text.Text = span.ToString(seconds < 3600 ? @"mm\:ss" : @"hh\:mm\:ss");
+    }
+
+    public float OilPesent() => user.MaxOil == 100 ? user.gameOil : user.gameOil / user.MaxOil * 100;
+
+    public bool OilIsFull() => user.gameOil >= user.MaxOil;
+
+    public bool CanUpdateOil() => !OilIsFull() && !(SceneLoader.ActiveSceneName == "ingame" && Settings.GetInt(ModeInfo.IsFreeMode) == 1);
+
+    public void AddPlayerLife(float units)
+    {
+        if (!OilIsFull()) user.gameOil = Math.Min(user.gameOil + units, user.MaxOil);
+    }
+
+    public void WatchADsdPlayerLife(float units) => AddPlayerLife(units);
+
+    /// <summary>Burns fuel. Asking an empty tank posts "OnBuyOil", once until the notice is armed again.</summary>
+    public void DecreasePLayerLife(float units)
+    {
+        if (user.gameOil > 0)
+        {
+            user.gameOil -= units;
+            postOnBuyOil = true;
+            return;
+        }
+
+        user.gameOil = 0;
+        if (postOnBuyOil) CallAfter(0.1f, DelayPost);
+        postOnBuyOil = false;
+    }
+
+    protected override void OnCreate() => user = Main.Sington.GetUserData();
+
+    protected override void OnStart()
+    {
+        var isFirstRun = Settings.GetInt(FirstRunKey) == 0;
+        Settings.SetInt(FirstRunKey, 1);
+        if (isFirstRun || !double.TryParse(Settings.GetString(DueTimeKey), out lastLifeTime) || !double.IsFinite(lastLifeTime))
+        {
+            BeginInterval();
+        }
+
+        CallEvery(BurnInterval, Burn, firstAfter: BurnInterval);
+    }
+
+    protected override void OnFrame()
+    {
+        var wait = SecondsUntilDue();
+        var refills = CanUpdateOil();
+        if (wait <= 0)
+        {
+            if (refills) AddPlayerLife((float)Math.Max(Math.Floor(-wait / oneLifeWaitTime), 1));
+            BeginInterval();
+        }
+
+        remainAddoilTime = (user.MaxOil - user.gameOil) * oneLifeWaitTime + (refills ? (float)Math.Max(wait, 0) : 0);
+    }
+
+    private double SecondsUntilDue()
+    {
+        var wait = lastLifeTime - Now;
+        if (wait <= oneLifeWaitTime + 1) return wait;
+
+        // No interval is that long: either the year has turned since it began, or the clock was put back.
+        var sinceLastYear = wait - (DateTime.IsLeapYear(Time.Now.Year - 1) ? 366 : 365) * Day;
+        if (wait > 180 * Day) return Math.Min(sinceLastYear, oneLifeWaitTime);
+
+        BeginInterval();
+        return oneLifeWaitTime;
+    }
+
+    private void BeginInterval()
+    {
+        lastLifeTime = Now + oneLifeWaitTime;
+        Settings.SetString(DueTimeKey, lastLifeTime.ToString("R"));
+    }
+
+    private void Burn()
+    {
+        if (decreaseOil) DecreasePLayerLife(user.MaxOil / user.oilUseEmptyTime * BurnInterval);
+    }
+
+    private void DelayPost()
+    {
+        NotificationCenter.DefaultCenter.PostNotification(this, "OnBuyOil");
+        decreaseOil = false;
+    }
+}

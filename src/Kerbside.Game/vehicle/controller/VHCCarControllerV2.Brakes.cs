@@ -1,0 +1,59 @@
+namespace Kerbside.Game.Vehicle;
+
+public sealed partial class VHCCarControllerV2
+{
+    private const float HandbrakeFactor = 2.5f;
+
+    /// <summary>For each front wheel at full pedal.</summary>
+    public float brake = 4000;
+
+    public bool ABS = true;
+    public float ABSThreshold = 0.35f;
+    public bool ESP = true;
+
+    /// <summary>The summed sideways slip of an axle that makes the stability check brake a wheel.</summary>
+    public float ESPThreshold = 0.25f;
+
+    public float ESPStrength = 0.5f;
+
+    private void ApplyBrakes()
+    {
+        if (inbraking)
+        {
+            BrakeRear(brake * HandbrakeFactor * handbrakeInput);
+            return;
+        }
+
+        var torque = brakeInput > PedalThreshold && !(automaticGear && reverseGear) ? brake * brakeInput : 0;
+        Brake(FrontLeftWheelCollider, torque);
+        Brake(FrontRightWheelCollider, torque);
+        BrakeRear(reverseGear ? torque : torque / 2);
+    }
+
+    private void BrakeRear(float torque)
+    {
+        Brake(RearLeftWheelCollider, torque);
+        Brake(RearRightWheelCollider, torque);
+    }
+
+    private void Brake(WheelCollider wheel, float torque)
+    {
+        var isLocking = ABS && !inbraking && MathF.Abs(wheel.Contact.ForwardSlip) * brakeInput >= ABSThreshold;
+        wheel.BrakeTorque = isLocking ? 0 : torque;
+    }
+
+    private void CheckStability()
+    {
+        var yawRate = Owner.DirectionToWorld(VehicleRigidbody.AngularVelocity).Y;
+        if (yawRate == 0) return;
+
+        CatchSlide(FrontLeftWheelCollider, FrontRightWheelCollider, yawRate > 0 ? RearLeftWheelCollider : RearRightWheelCollider);
+        CatchSlide(RearLeftWheelCollider, RearRightWheelCollider, yawRate > 0 ? FrontLeftWheelCollider : FrontRightWheelCollider);
+    }
+
+    private void CatchSlide(WheelCollider left, WheelCollider right, WheelCollider braked)
+    {
+        var slide = MathF.Abs(left.Contact.SidewaysSlip) + MathF.Abs(right.Contact.SidewaysSlip);
+        if (slide > ESPThreshold) Brake(braked, slide * brake * ESPStrength);
+    }
+}
