@@ -1,5 +1,7 @@
 global using Kerbside.Game.Core;
+global using Kerbside.Game.Economy;
 global using Kerbside.Game.Level;
 global using Kerbside.Game.Ui;
 global using Kerbside.Game.Vehicle;
 global using TarvexMethodLibrary;
+global using VxControls;

@@ -13,9 +13,9 @@ internal static class BusDrivetrain
     private const float Braking = 5;
 
     /// <summary>What full lock asks of the tyres at speed, in metres a second squared.</summary>
-    private const float Cornering = 6;
+    private const float Cornering = 6.5f;
 
-    private const float CruisingSpeed = 48; // km/h
+    private const float CruisingSpeed = 54; // km/h
 
     /// <summary>The controller is left disabled, for the level to switch on.</summary>
     public static VHCCarControllerV2 Fit(BusParts bus)
@@ -73,7 +73,7 @@ internal static class BusDrivetrain
         var load = design.Mass / bus.Wheels.Count;
         var spring = Spring(load, tuning.Bounce);
 
-        // Stronger rear tyres make the bus run wide, never spin, and let one axle stop it on wet grass too.
+        // Stronger rear tyres make the bus run wide, never spin, and let one axle stop it on grass too.
         var sideGrip = hub.Z > 0 ? 0.95f : 1.4f;
         var grip = 0.9f * design.Axles.Length;
         return bus.Root.AddChild("WheelCollider", hub + Vector3.Up * Travel * spring.RestPosition).Add(new WheelCollider
@@ -82,7 +82,7 @@ internal static class BusDrivetrain
             Mass = load / 25,
             SuspensionDistance = Travel,
             Suspension = spring,
-            ForceHeight = 0.35f,
+            ForceHeight = 0.15f,
             ForwardFriction = new FrictionCurve(0.2f, grip, 0.8f, grip * 0.85f),
             SidewaysFriction = new FrictionCurve(0.14f, sideGrip, 0.6f, sideGrip * 0.9f),
         });

@@ -15,6 +15,7 @@ public static class BusTemplate
     private static SceneObject ForTheRoad(BusDesign design)
     {
         var bus = BusModel.Build(design);
+        BusDrivetrain.Fit(bus);
         CameraRig.FitTo(bus);
         return bus.Root;
     }
