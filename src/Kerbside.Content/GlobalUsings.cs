@@ -1,8 +1,10 @@
 global using Kerbside.Content.Art;
 global using Kerbside.Content.Vehicles;
+global using Kerbside.Game.Ads;
 global using Kerbside.Game.Core;
 global using Kerbside.Game.Economy;
 global using Kerbside.Game.Level;
 global using Kerbside.Game.Ui;
 global using Kerbside.Game.Vehicle;
+global using QZHintInfo;
 global using VxControls;

@@ -1,7 +1,9 @@
+global using Kerbside.Game.Ads;
 global using Kerbside.Game.Core;
 global using Kerbside.Game.Economy;
 global using Kerbside.Game.Level;
 global using Kerbside.Game.Ui;
 global using Kerbside.Game.Vehicle;
+global using QZHintInfo;
 global using TarvexMethodLibrary;
 global using VxControls;

@@ -46,6 +46,9 @@ public sealed class SceneItem : Component
     /// <summary>Readies the city for the running level, if there is one.</summary>
     public void FillInfo()
     {
+        if (!CarParkGameRule.single.Exists()) return;
+
+        CarParkGameRule.single.trafficSystem = Owner.GetInChildren<EasyTrafficSystem>();
         showDirectLight();
     }
 

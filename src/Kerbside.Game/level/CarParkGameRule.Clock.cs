@@ -1,0 +1,81 @@
+namespace Kerbside.Game.Level;
+
+// The level clock, the task reports, pause and the exits.
+public sealed partial class CarParkGameRule
+{
+    private const int CheckPointCoins = 10;
+
+    /// <summary>The level clock in seconds. It counts up.</summary>
+    public float time = 100;
+
+    /// <summary>The clock runs; off while passengers walk.</summary>
+    public bool decreaseTime = true;
+
+    /// <summary>The clock is held for a cut-scene.</summary>
+    public bool isPasue;
+
+    /// <summary>The clock readings up to which the first, second and third star show.</summary>
+    public float s1Time, s2Time, s3Time;
+
+    public void StopTime() => isPasue = true;
+
+    public void ResetTime() => isPasue = false;
+
+    public void CompleteInGameMission(int task) => uiCtrl.ShowMissionInfo(ingameMission.SucceedInfo(task), isSuccess: true);
+
+    public void FailInGameMission(int task) => uiCtrl.ShowMissionInfo(ingameMission.FailInfo(task), isSuccess: false);
+
+    public void OnFreeModeCheckPointEnter() => uiCtrl.ShowReward(CheckPointCoins);
+
+    public void ShowPause()
+    {
+        if (!CarControl) return;
+
+        ShowAD(InterstitialAdPosition.GamePause);
+        TimeManager.scale = 0;
+        uiCtrl.OpenPause();
+    }
+
+    public void HidePause()
+    {
+        TimeManager.scale = 1;
+        uiCtrl.ClosePause();
+        DpadAxis.ForceReleaseAllItems();
+    }
+
+    public void OnMenu() => Leave("Cover");
+
+    public void OnLevelSelect() => Leave("Garage");
+
+    public void OnReset() => Leave(SceneLoader.ActiveSceneName);
+
+    public void OnNextLevel() => Leave("Garage");
+
+    protected override void OnFrame()
+    {
+        if (isPasue) return;
+
+        if (decreaseTime) time += Time.Delta;
+        if (IsInFirstView) ingameMission.firstCameraKeepTime += Time.Delta;
+    }
+
+    private static void Leave(string scene)
+    {
+        TimeManager.scale = 1;
+        Loading.LoadScene(scene, "Loading");
+    }
+
+    /// <summary>Shows the time to beat, and takes a star away each time the clock passes it.</summary>
+    private IEnumerable<Wait> DetactTime()
+    {
+        (s1Time, s2Time, s3Time) = (nowLevelData.g1st, nowLevelData.g2st, nowLevelData.g3st);
+        foreach (var (star, limit) in new[] { ("BestStar3", s3Time), ("BestStar2", s2Time), ("BestStar1", s1Time) })
+        {
+            if (!uiCtrl.bestTime.Exists()) yield break;
+
+            uiCtrl.bestTime.Text = CarParkUICtrl.GetTimeString(limit);
+            yield return Wait.Until(() => time > limit);
+            UITween.HideTween(star);
+        }
+    }
+}

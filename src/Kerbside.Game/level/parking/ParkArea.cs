@@ -1,0 +1,92 @@
+namespace Kerbside.Game.Level;
+
+/// <summary>Reports success once the bus has stood inside the box, clear of its sides, for <see cref="completeTime"/>.</summary>
+public sealed class ParkArea : Component
+{
+    private const float RestingSpeed = 1f; // m/s
+    private const float WidestAngle = 45f;
+
+    public ParkTriger[] Sides = [];
+    public ParkTriger center = null!;
+
+    /// <summary>Degrees between the bus and the box when last measured.</summary>
+    public float angle;
+
+    public float time;
+    public float completeTime = 2;
+    public float progress;
+    public bool succeed;
+
+    /// <summary>The template of the progress bar.</summary>
+    public SceneObject? parkinfo;
+
+    public string ParkCompleteSendMessge = "ParkComplete";
+    public bool needDir;
+    public float targetSpeed;
+    public SceneObject? directionTip;
+
+    private ParkInfo? bar;
+
+    private bool TouchesASide => Array.Exists(Sides, static side => side.hitCount > 0);
+
+    public void SetDirectionTipState(bool shown) => directionTip.IfExists()?.Active = shown;
+
+    public void SendParkOK()
+    {
+        SetDirectionTipState(false);
+        Owner.Send("ParkOK", center.target);
+    }
+
+    protected override void OnStart() => SetDirectionTipState(needDir);
+
+    protected override void OnFrame()
+    {
+        if (succeed) return;
+
+        if (center.hitCount <= 0 || !center.target.Exists())
+        {
+            RemoveBar();
+            return;
+        }
+
+        targetSpeed = center.target.Parent?.Get<Body>()?.Velocity.Flat.Length() ?? 0;
+        if (TouchesASide) ShowHold(0);
+        else if (FacesTheRightWay(center.target)) Hold();
+    }
+
+    protected override void OnDisable() => RemoveBar();
+
+    private bool FacesTheRightWay(SceneObject bus)
+    {
+        if (!needDir) return true;
+
+        angle = Vector3.Angle(Owner.Forward, bus.Forward);
+        return angle <= WidestAngle;
+    }
+
+    private void Hold()
+    {
+        var longest = targetSpeed > RestingSpeed ? completeTime / 2 : completeTime;
+        ShowHold(Math.Min(time + Time.Delta, longest));
+        if (time < completeTime) return;
+
+        succeed = true;
+        RemoveBar();
+        SendParkOK();
+        if (ParkCompleteSendMessge != "") NotificationCenter.DefaultCenter.PostNotification(this, ParkCompleteSendMessge);
+    }
+
+    private void ShowHold(float seconds)
+    {
+        time = seconds;
+        progress = completeTime > 0 ? time / completeTime : 1;
+        if (!bar.Exists()) bar = parkinfo.IfExists()?.Instantiate().Get<ParkInfo>();
+        bar?.SetBar(progress);
+    }
+
+    private void RemoveBar()
+    {
+        bar.IfExists()?.Owner.Destroy();
+        bar = null;
+    }
+}

@@ -1,0 +1,7 @@
+namespace Novabit.Widget;
+
+/// <summary>The scene's stack of windows.</summary>
+public sealed class WidgetManager : Component
+{
+    public SceneObject? m_parent;
+}
