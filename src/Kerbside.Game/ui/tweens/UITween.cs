@@ -16,5 +16,9 @@ public sealed class UITween : Component
 
     public void Show() { }
 
+    public void Hide() { }
+
+    public void SetShow() { }
+
     public void SetHide() { }
 }
