@@ -9,6 +9,7 @@ public static class GameContent
         var content = new ContentTable();
         BusTemplate.Register(content);
         VehicleDefaults.Register(content);
+        Developer.BusYard.Register(content);
         Developer.RenderShowcase.Register(content);
         DataFiles.Register(content);
         return content;

@@ -83,5 +83,23 @@ public sealed record BusDesign(string Key, BusKind Kind, float Length, float Wid
     /// <summary>Front to back.</summary>
     public float[] Axles => TagAxle is { } tag ? [FrontAxle, RearAxle, tag] : [FrontAxle, RearAxle];
 
+    internal float ArchRadius => WheelRadius + 0.09f;
+
+    internal float ArchTop => 2 * WheelRadius + 0.05f;
+
+    /// <summary>The wheel arches in the cabin; a wheel beside the bonnet has none.</summary>
+    internal IEnumerable<Stretch> ArchSpans => Axles.Skip(Bonnet > 0 ? 1 : 0).Select(z => Stretch.Around(z, 2 * ArchRadius));
+
+    /// <summary>The wheels stand up through the floor, in boxes.</summary>
+    internal bool HasLowFloor => Floor < ArchTop;
+
+    internal float CabFloor => HasLowFloor ? Floor + 0.12f : Floor;
+
+    /// <summary>The top of the dashboard, and so the foot of the windscreen.</summary>
+    internal float Scuttle => CabFloor + 0.72f;
+
     public static BusDesign Of(string key) => All.First(design => design.Key == key);
+
+    /// <summary>The doorways in the door side (+1); the driver's side (-1) has none.</summary>
+    internal IEnumerable<Stretch> DoorSpans(int side) => side > 0 ? Doors.Select(door => Stretch.Around(door.Z, door.Width)) : [];
 }

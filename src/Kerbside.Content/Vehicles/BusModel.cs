@@ -3,45 +3,81 @@ namespace Kerbside.Content.Vehicles;
 /// <summary>Makes the objects that show a bus.</summary>
 internal static class BusModel
 {
+    /// <summary>Metres from which the dials can be made out.</summary>
+    private const float CabDetailDistance = 5;
+
     public static BusParts Build(BusDesign design)
     {
+        var style = BusStyle.Of(design);
+        var meshes = BusMeshes.Of(style);
         var root = new SceneObject(design.Key) { Layer = Layers.Vehicle };
+        root.Add(new PartyBus { CarName = design.Key, body = BusSurfaces.Paint, wheel = BusSurfaces.Wheel });
+
         var chassis = root.AddChild("Chassis");
-        var size = new Vector3(design.Width - 0.1f, design.Height - design.Skirt, design.Length);
-        var body = MeshBuilder.Make(mesh => mesh.Box(Vector3.Up * (design.Skirt + size.Y / 2), size, Palette.Yellow, 0.2f));
-        var tyre = MeshBuilder.Make(mesh => mesh.Cylinder(Vector3.Left * 0.16f, Vector3.Right * 0.16f, design.WheelRadius, Palette.Rubber));
-        var wheels = design.Axles
-            .SelectMany(z => new[] { -0.5f, 0.5f }.Select(side => new Vector3(side * design.Track, design.WheelRadius, z)))
-            .Select(hub => new BusWheel(tyre.Place("Wheel", root, hub), hub));
-        var eye = new Vector3(-0.6f, design.Floor + 1.35f, design.DriverZ);
-        var dash = eye + new Vector3(0, -0.45f, 0.8f);
+        var body = meshes.Body.ShowOn(chassis.AddChild("Body"));
+        meshes.Interior.ShowOn(chassis.AddChild("Interior")).CastsShadows = false;
 
-        SceneObject Lamp(string name) => new(name, chassis) { Active = false, LocalPosition = new(0, 0.8f, design.Length / 2) };
+        var doors = chassis.AddChild("Doors");
+        foreach (var leaf in meshes.Doors) leaf.Model.Place("Leaf", doors, leaf.Hinge);
 
-        var lamps = new BusLamps
+        var exhaust = new Mount(style.Exhaust, Quaternion.FromYaw(180)).Place("Exhaust", chassis);
+        return new BusParts(design, root, chassis, body, Wheels(design, meshes, root), Lamps(meshes, chassis), exhaust, Cab(style, meshes, chassis));
+    }
+
+    private static BusWheel[] Wheels(BusDesign design, BusMeshes meshes, SceneObject root) =>
+    [
+        .. from z in design.Axles
+           from side in BusStyle.BothSides
+           let hub = new Vector3(side * design.Track / 2, design.WheelRadius, z)
+           select new BusWheel((side < 0 ? meshes.LeftWheel : meshes.RightWheel).Place("Wheel", root, hub), hub),
+    ];
+
+    private static BusLamps Lamps(BusMeshes meshes, SceneObject chassis)
+    {
+        SceneObject Lamp(Circuit circuit, Vector3 at = default)
         {
-            LeftBlinker = Lamp("LeftBlinker"),
-            RightBlinker = Lamp("RightBlinker"),
-            Brake = Lamp("Brake"),
-            Reverse = Lamp("Reverse"),
-            DippedBeam = Lamp("DippedBeam"),
-            MainBeam = Lamp("MainBeam"),
+            var lamp = new SceneObject(circuit.ToString(), chassis) { Active = false, LocalPosition = at };
+            meshes.Lamps[circuit].ShowOn(lamp.AddChild("Lenses", -at)).CastsShadows = false;
+            return lamp;
+        }
+
+        return new BusLamps
+        {
+            LeftBlinker = Lamp(Circuit.LeftBlinker),
+            RightBlinker = Lamp(Circuit.RightBlinker),
+            Brake = Lamp(Circuit.Brake),
+            Reverse = Lamp(Circuit.Reverse),
+            DippedBeam = Lamp(Circuit.DippedBeam, meshes.BeamOrigin),
+            MainBeam = Lamp(Circuit.MainBeam, meshes.BeamOrigin),
         };
-        var cab = new BusCab
+    }
+
+    private static BusCab Cab(BusStyle style, BusMeshes meshes, SceneObject chassis)
+    {
+        var cab = chassis.AddChild("Cab");
+        var dash = style.Dashboard;
+
+        SceneObject Pivoted(string name, Mount mount, Model model, float scale = 1, float seenFrom = float.PositiveInfinity)
         {
-            SteeringWheel = chassis.AddChild("SteeringWheel", dash),
-            SpeedNeedle = chassis.AddChild("SpeedNeedle", dash),
-            RevsNeedle = chassis.AddChild("RevsNeedle", dash),
-            WaterNeedle = chassis.AddChild("WaterNeedle", dash),
-            LeftWiper = chassis.AddChild("LeftWiper", dash),
-            RightWiper = chassis.AddChild("RightWiper", dash),
-            Display = chassis.AddChild("Display", dash),
-            Radio = chassis.AddChild("Radio", dash + Vector3.Right * 0.5f),
-            Eye = chassis.AddChild("Eye", eye),
+            var pivot = mount.Place(name + "Mount", cab);
+            pivot.LocalScale = new Vector3(scale);
+            var renderer = model.ShowOn(pivot.AddChild(name));
+            (renderer.CastsShadows, renderer.DrawDistance) = (false, seenFrom);
+            return renderer.Owner;
+        }
+
+        return new BusCab
+        {
+            SteeringWheel = Pivoted("SteeringWheel", dash.SteeringWheel, Dashboard.SteeringWheelModel),
+            SpeedNeedle = Pivoted("SpeedNeedle", dash.SpeedDial, Dashboard.NeedleModel, 0.075f, CabDetailDistance),
+            RevsNeedle = Pivoted("RevsNeedle", dash.RevsDial, Dashboard.NeedleModel, 0.075f, CabDetailDistance),
+            WaterNeedle = Pivoted("WaterNeedle", dash.WaterDial, Dashboard.NeedleModel, 0.038f, CabDetailDistance),
+            LeftWiper = Pivoted("LeftWiper", dash.Wiper(-0.12f), meshes.Wiper),
+            RightWiper = Pivoted("RightWiper", dash.Wiper(0.74f), meshes.Wiper),
+            Display = dash.Display.Place("Display", cab),
+            Radio = dash.Radio.Place("Radio", cab),
+            Eye = dash.Eye.Place("Eye", cab),
             OutsideOnly = [],
         };
-        var exhaust = chassis.AddChild("Exhaust", new Vector3(-0.7f, design.Skirt, -design.Length / 2));
-        exhaust.LocalRotation = Quaternion.FromYaw(180);
-        return new BusParts(design, root, chassis, body.ShowOn(chassis.AddChild("Body")), [.. wheels], lamps, exhaust, cab);
     }
 }

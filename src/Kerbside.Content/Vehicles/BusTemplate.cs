@@ -9,7 +9,11 @@ public static class BusTemplate
         {
             content.AddResource("Bus/" + design.Key, () => ForTheRoad(design));
             content.AddResource("ShowBus/" + design.Key, () => BusModel.Build(design).Root);
+            foreach (var (index, livery) in Livery.Of(design).Index())
+                content.AddResource($"CarTex/{design.Key}_Paint{index + 1}", () => livery.Paint(design));
         }
+
+        foreach (var number in Enumerable.Range(1, Tyres.Count)) content.AddResource($"CarTex/wheel{number:00}", () => Tyres.Face(number));
     }
 
     private static SceneObject ForTheRoad(BusDesign design)
