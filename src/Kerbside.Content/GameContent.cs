@@ -12,6 +12,7 @@ public static class GameContent
         Developer.BusYard.Register(content);
         Developer.RenderShowcase.Register(content);
         DataFiles.Register(content);
+        SoundBank.Register(content);
         return content;
     }
 }

@@ -1,4 +1,5 @@
 global using Kerbside.Content.Art;
+global using Kerbside.Content.Sound;
 global using Kerbside.Content.Vehicles;
 global using Kerbside.Game.Ads;
 global using Kerbside.Game.Core;

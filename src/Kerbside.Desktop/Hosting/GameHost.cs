@@ -19,6 +19,7 @@ public sealed class GameHost : IDisposable
     private readonly Window window;
     private readonly Devices devices;
     private readonly Renderer renderer;
+    private readonly SoundOutput sound;
     private bool focused = true;
     private bool minimised;
 
@@ -44,6 +45,7 @@ public sealed class GameHost : IDisposable
             Renderer = renderer,
             LogSink = log.Write,
         });
+        sound = new SoundOutput();
         Log.Info($"Started with seed {World.Options.Seed}, drawing with {renderer.Quality.Driver}.");
         SceneLoader.Load(scene);
     }
@@ -87,6 +89,7 @@ public sealed class GameHost : IDisposable
     {
         devices.Poll(World.Input, window.Size.Y);
         World.ScreenSize = window.Size;
+        World.Mixer = sound.Mixer;
         if (focused != window.HasFocus) World.SetFocus(focused = !focused);
         if (minimised != window.IsMinimised) World.SetPaused(minimised = !minimised);
         World.Step(realSeconds);
@@ -105,6 +108,7 @@ public sealed class GameHost : IDisposable
     public void Dispose()
     {
         World.Dispose();
+        sound.Dispose();
         window.Dispose();
         log.Dispose();
     }

@@ -1,0 +1,44 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using Raylib_cs;
+
+namespace Kerbside.Desktop.Hosting;
+
+/// <summary>The sound device, which pulls from the mixer on a thread of its own, so a slow frame never breaks the sound.</summary>
+internal sealed unsafe class SoundOutput : IDisposable
+{
+    // The device's callback carries no state of ours.
+    private static AudioMixer? playing;
+
+    private readonly Task<AudioStream?> opening;
+
+    /// <summary>Opens the device in the background: a sound server can take longer to answer than the first frame may.</summary>
+    public SoundOutput() => opening = Task.Run(Open);
+
+    /// <summary>Null until the device is open, and for good when there is none.</summary>
+    public AudioMixer? Mixer => opening.IsCompletedSuccessfully ? playing : null;
+
+    public void Dispose()
+    {
+        if (opening.Result is not { } stream) return;
+
+        Raylib.UnloadAudioStream(stream);
+        Raylib.CloseAudioDevice();
+        playing = null;
+    }
+
+    private static AudioStream? Open()
+    {
+        Raylib.InitAudioDevice();
+        if (!Raylib.IsAudioDeviceReady()) return null;
+
+        playing = new AudioMixer(renderInBackground: true);
+        var stream = Raylib.LoadAudioStream(AudioClip.SampleRate, sampleSize: 32, channels: 2);
+        Raylib.SetAudioStreamCallback(stream, &Fill);
+        Raylib.PlayAudioStream(stream);
+        return stream;
+    }
+
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static void Fill(void* buffer, uint frames) => playing!.Read(new Span<Vector2>(buffer, (int)frames));
+}
