@@ -7,9 +7,11 @@ public static class GameContent
     public static ContentTable Create()
     {
         var content = new ContentTable();
+        Curtains.Register(content);
         BusTemplate.Register(content);
         VehicleDefaults.Register(content);
         Developer.BusYard.Register(content);
+        Developer.KitSampler.Register(content);
         Developer.RenderShowcase.Register(content);
         DataFiles.Register(content);
         SoundBank.Register(content);

@@ -23,6 +23,8 @@ internal sealed class SceneDirector
 
     public Scene HomeOfNewRoots => filling ?? Active;
 
+    public bool IsChanging => pending.Exists(static load => load is { Mode: LoadMode.Single, IsPaced: false });
+
     public int PositionOf(string name) => content.Scenes.Select(scene => scene.Name).ToList().IndexOf(name);
 
     public string NameAt(int position) => content.Scenes.ElementAtOrDefault(position)?.Name ?? $"#{position}";

@@ -21,6 +21,9 @@ public static class SceneLoader
     /// <summary>The active scene's position in the content table, or -1.</summary>
     public static int ActiveScenePosition => Director.PositionOf(ActiveSceneName);
 
+    /// <summary>A scene asked for with <see cref="Load(string, LoadMode)"/> has yet to replace the active one.</summary>
+    public static bool IsChanging => Director.IsChanging;
+
     private static SceneDirector Director => World.Current.Scenes;
 
     public static bool IsLoaded(string name) => Director.Loaded.Exists(scene => scene.Name == name && scene.Roots.Count > 0);

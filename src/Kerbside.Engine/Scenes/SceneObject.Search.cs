@@ -25,6 +25,10 @@ public sealed partial class SceneObject
 
     public static List<T> FindAll<T>() where T : class => [.. AllActive().SelectMany(o => o.components.OfType<T>())];
 
+    /// <summary>Every component of that type in the loaded scenes, on inactive objects too.</summary>
+    public static IEnumerable<T> FindAllEvenInactive<T>() where T : class =>
+        World.Current.Scenes.Loaded.SelectMany(scene => scene.Roots).SelectMany(root => root.GetAllInChildren<T>(includeInactive: true));
+
     /// <summary>Every active object, scene by scene and depth first.</summary>
     public static IEnumerable<SceneObject> AllActive() =>
         World.Current.Scenes.Loaded.SelectMany(scene => scene.Roots).Where(root => root.Active).SelectMany(root => root.Subtree());

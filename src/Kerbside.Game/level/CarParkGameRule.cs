@@ -80,7 +80,7 @@ public sealed partial class CarParkGameRule : Component
     public void SkipWalk()
     {
         ToggleSkipButton(false);
-        if (busRoadInfo.Exists()) HintInfoManage.PlayBlackEffect(0.5f, 0.5f, () => busRoadInfo.IfExists()?.SkipWalk(), null);
+        if (busRoadInfo.Exists()) HintInfoManage.PlayBlackEffect(() => busRoadInfo.IfExists()?.SkipWalk(), time: 0.5f);
     }
 
     /// <summary>Puts the bus back on the road it last drove, or where it started if it has passed no spawn point.</summary>
