@@ -1,0 +1,86 @@
+using Kerbside.Content.Vehicles;
+
+namespace Kerbside.Game.Tests.Driving;
+
+public sealed class BusHandlingTests : IDisposable
+{
+    private readonly Play play = Play.Empty();
+
+    public static TheoryData<string> Buses => [.. BusDesign.All.Select(design => design.Key)];
+
+    public static IEnumerable<object[]> BusesAndUpgrades =>
+        BusDesign.All.SelectMany(design => new object[][] { [design.Key, 0], [design.Key, 5] });
+
+    public void Dispose() => play.Dispose();
+
+    [Theory]
+    [MemberData(nameof(BusesAndUpgrades))]
+    public void A_bus_lands_unhurt_pulls_away_cleanly_and_stops_in_its_lane(string key, int upgrade)
+    {
+        var bus = Drive.Start(play, key, upgrade);
+        Assert.Equal(0, bus.Owner.Position.Y, 0.02f);
+
+        bus.ReachTopSpeed();
+        play.Seconds(3);
+        Assert.Equal(bus.Car.maxspeed, bus.Car.speed, 1f);
+        Assert.True(bus.Car.currentGear >= 2);
+
+        var from = bus.Owner.Position;
+        bus.Set(braking: true).Until(() => bus.Car.speed < 0.1f, within: 6);
+
+        Assert.InRange(bus.Owner.Position.Z - from.Z, 10, 35);
+        Assert.InRange(bus.Owner.Position.X, -0.3f, 0.3f);
+        Assert.Equal((0, false), (bus.Hits, bus.HasSmoked));
+    }
+
+    [Theory]
+    [MemberData(nameof(BusesAndUpgrades))]
+    public void Full_lock_at_top_speed_neither_rolls_nor_spins_it(string key, int upgrade)
+    {
+        var bus = Drive.Start(play, key, upgrade);
+        bus.ReachTopSpeed();
+
+        bus.Set(gas: 1, steer: 1).Seconds(3);
+        Assert.InRange(bus.Owner.Euler.Y, 20, 120);
+        bus.Set(gas: 1, steer: -1).Seconds(3);
+        bus.Set(steer: 1, braking: true).Seconds(5);
+
+        Assert.InRange(bus.MostLean, 1, 6);
+        Assert.Equal((0, false), (bus.Hits, bus.HasSmoked));
+    }
+
+    [Theory]
+    [MemberData(nameof(Buses))]
+    public void It_holds_a_hill_climbs_it_and_reverses_down_at_a_safe_pace(string key)
+    {
+        var bus = Drive.Start(play, key, slope: 0.12f);
+        play.Seconds(2);
+        var parked = bus.Owner.Position;
+        play.Seconds(10);
+        Assert.InRange(Vector3.Distance(parked, bus.Owner.Position), 0, 0.02f);
+
+        bus.Set(gas: 1).Until(() => bus.Car.speed > 25, within: 12);
+        bus.Set(gas: -1).Seconds(6);
+
+        Assert.True(bus.Car.reverseGear);
+        Assert.InRange(-bus.Car.VehicleRigidbody.Velocity.Z * 3.6f, 10, 35);
+    }
+
+    [Theory]
+    [MemberData(nameof(Buses))]
+    public void It_turns_a_street_corner_within_ten_metres(string key)
+    {
+        var bus = Drive.Start(play, key);
+        bus.Set(gas: 1).Until(() => bus.Car.speed > 9);
+        bus.Set(steer: 1).Until(() => bus.Owner.Euler.Y is > 10 and < 180);
+        var from = bus.Owner.Position;
+
+        play.Until(() =>
+        {
+            bus.Set(gas: bus.Car.speed < 9 ? 1 : 0, steer: 1);
+            return bus.Owner.Euler.Y > 100;
+        });
+
+        Assert.InRange(Vector3.Distance(from, bus.Owner.Position) / MathF.Sqrt(2), 5, 10);
+    }
+}
