@@ -13,6 +13,7 @@ public static class GameContent
         Developer.BusYard.Register(content);
         Developer.KitSampler.Register(content);
         Developer.RenderShowcase.Register(content);
+        Developer.TestTrack.Register(content);
         DataFiles.Register(content);
         SoundBank.Register(content);
         return content;

@@ -13,7 +13,7 @@ internal static class TestMule
         var bus = BusModel.Build(BusDesign.Of("car1"));
         var car = BusDrivetrain.Fit(bus);
         CameraRig.FitTo(bus);
-        (car._wheelTypeChoise, car.applyCounterSteering, car.maxspeed) = (VHCCarControllerV2.WheelType.DRIFT, true, 70);
+        (car._wheelTypeChoise, car.applyCounterSteering) = (VHCCarControllerV2.WheelType.DRIFT, true);
         (car.automaticGear, car.useWheelColiderWorldPosition, car.SteeringWheel) = (false, false, bus.Cab.SteeringWheel);
         bus.Root.Add(new KeyAxis { Name = "VHCShiftUp", Positive = [Key.X] });
         bus.Root.Add(new KeyAxis { Name = "VHCShiftDown", Positive = [Key.Z] });

@@ -19,6 +19,10 @@ public static class TestTrack
         for (var i = 0; i < 8; i++) PlaceCone(new Vector3(0, 0, 70 + 22 * i));
 
         new SceneObject("Garage").Add(new TestTrackGarage { Camera = CameraRig.Build() });
+        var keys = new SceneObject("Keys");
+        keys.Add(new KeyAxis { Name = "Vertical", Positive = [Key.W, Key.Up], Negative = [Key.S, Key.Down] });
+        keys.Add(new KeyAxis { Name = "Horizontal", Positive = [Key.D, Key.Right], Negative = [Key.A, Key.Left] });
+        keys.Add(new KeyAxis { Name = "Jump", Positive = [Key.Space], Speed = 100 });
     }
 
     private static void LayGround()

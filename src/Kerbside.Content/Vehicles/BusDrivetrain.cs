@@ -45,7 +45,7 @@ internal static class BusDrivetrain
         };
         TuneEngine(car, design, tuning);
         TuneHandling(car, design, wheels[0].Suspension);
-        AddSounds(car, tuning);
+        AddSounds(car, EngineSound.Of(design.Kind));
         AddEffects(car, bus);
         bus.Root.Add(car);
         bus.Root.Add(new VehicleAdditionBrake { targetCar = car, minApplyBrakeSpeed = 6, additionBrakeSpeed = 3 });
@@ -94,7 +94,6 @@ internal static class BusDrivetrain
         car.engineTorqueCurve = tuning.TorqueCurves();
         car.applyEngineTorqueToExtraRearWheelColliders = false;
         (car.gearSpeed, car.totalGears, car.gearShiftingDelay) = (tuning.GearSpeeds, tuning.GearSpeeds.Length, tuning.ShiftTime);
-        car.maxspeed = CruisingSpeed; // until the garage's upgrades are applied
     }
 
     private static void TuneHandling(VHCCarControllerV2 car, BusDesign design, Suspension spring)
@@ -109,9 +108,13 @@ internal static class BusDrivetrain
         car.ESPThreshold = 0.7f;
     }
 
-    private static void AddSounds(VHCCarControllerV2 car, BusTuning tuning)
+    private static void AddSounds(VHCCarControllerV2 car, EngineSound engine)
     {
-        (car.minEngineSoundPitch, car.maxEngineSoundPitch) = (0.75f * tuning.Voice, 1.75f * tuning.Voice);
+        (car.engineStartClip, car.engineClipOn, car.engineClipOff) = (engine.Start, engine.OnThrottle, engine.OffThrottle);
+        (car.windClip, car.brakeClip) = (VehicleSounds.Wind, VehicleSounds.Brakes);
+        (car.gearShiftingClips, car.crashClips) = (VehicleSounds.GearShifts, VehicleSounds.Crashes);
+        car.asphaltSkidClip = VehicleSounds.AsphaltSkid;
+        (car.grassSkidClip, car.sandSkidClip) = (VehicleSounds.GrassSkid, VehicleSounds.SandSkid);
     }
 
     private static void AddEffects(VHCCarControllerV2 car, BusParts bus)

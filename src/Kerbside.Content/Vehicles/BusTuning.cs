@@ -6,18 +6,17 @@ namespace Kerbside.Content.Vehicles;
 /// <param name="GearSpeeds">In km/h; the box shifts up a tenth above each.</param>
 /// <param name="ShiftTime">In seconds.</param>
 /// <param name="Bounce">How fast the body bobs on its springs, in hertz.</param>
-/// <param name="Voice">Scales the engine's pitch.</param>
-internal sealed record BusTuning(float Pull, float TopGearPull, float[] GearSpeeds, float ShiftTime, float Bounce, float Voice)
+internal sealed record BusTuning(float Pull, float TopGearPull, float[] GearSpeeds, float ShiftTime, float Bounce)
 {
     public static BusTuning Of(BusKind kind) => kind switch
     {
-        BusKind.Minibus => new(Pull: 3.1f, TopGearPull: 1.75f, [16, 28, 41, 62], ShiftTime: 0.22f, Bounce: 1.45f, Voice: 1.2f),
-        BusKind.City => new(Pull: 2.8f, TopGearPull: 1.65f, [15, 27, 41, 64], ShiftTime: 0.25f, Bounce: 1.25f, Voice: 0.95f),
-        BusKind.School => new(Pull: 2.9f, TopGearPull: 1.7f, [15, 28, 43, 66], ShiftTime: 0.35f, Bounce: 1.4f, Voice: 1.02f),
-        BusKind.Coach => new(Pull: 2.9f, TopGearPull: 1.95f, [14, 24, 35, 48, 72], ShiftTime: 0.25f, Bounce: 1.1f, Voice: 0.86f),
-        BusKind.ThreeAxle => new(Pull: 2.7f, TopGearPull: 1.75f, [14, 23, 33, 45, 68], ShiftTime: 0.28f, Bounce: 1.2f, Voice: 0.78f),
-        BusKind.DoubleDecker => new(Pull: 2.7f, TopGearPull: 1.7f, [15, 28, 43, 68], ShiftTime: 0.3f, Bounce: 1.15f, Voice: 0.9f),
-        _ => new(Pull: 3.2f, TopGearPull: 2, [17, 31, 47, 74], ShiftTime: 0.42f, Bounce: 1.3f, Voice: 1.1f),
+        BusKind.Minibus => new(Pull: 3.1f, TopGearPull: 1.75f, [16, 28, 41, 62], ShiftTime: 0.22f, Bounce: 1.45f),
+        BusKind.City => new(Pull: 2.8f, TopGearPull: 1.65f, [15, 27, 41, 64], ShiftTime: 0.25f, Bounce: 1.25f),
+        BusKind.School => new(Pull: 2.9f, TopGearPull: 1.7f, [15, 28, 43, 66], ShiftTime: 0.35f, Bounce: 1.4f),
+        BusKind.Coach => new(Pull: 2.9f, TopGearPull: 1.95f, [14, 24, 35, 48, 72], ShiftTime: 0.25f, Bounce: 1.1f),
+        BusKind.ThreeAxle => new(Pull: 2.7f, TopGearPull: 1.75f, [14, 23, 33, 45, 68], ShiftTime: 0.28f, Bounce: 1.2f),
+        BusKind.DoubleDecker => new(Pull: 2.7f, TopGearPull: 1.7f, [15, 28, 43, 68], ShiftTime: 0.3f, Bounce: 1.15f),
+        _ => new(Pull: 3.2f, TopGearPull: 2, [17, 31, 47, 74], ShiftTime: 0.42f, Bounce: 1.3f),
     };
 
     /// <summary>First gear is also reverse, so its pull dies away just past its shift: that is what caps the reversing speed.</summary>

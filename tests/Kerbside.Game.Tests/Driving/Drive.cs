@@ -1,4 +1,3 @@
-using Kerbside.Content.Vehicles;
 using Kerbside.Game.Core;
 using Kerbside.Game.Vehicle;
 using VxControls;
@@ -29,11 +28,9 @@ internal sealed class Drive : Component, ICollisionListener
     {
         var tilt = Quaternion.FromEuler(-MathF.Atan(slope) * Scalar.RadiansToDegrees, 0, 0);
         var ground = new SceneObject("Plain") { Rotation = tilt }.Add(new BoxCollider { Centre = Vector3.Down, Size = new(3000, 2, 3000) });
-        var row = GameDataExtensions.TryGetCustom<CarDataRecord>(key)!;
-        row.nowLevel = upgrade;
+        GameDataExtensions.TryGetCustom<CarDataRecord>(key)!.nowLevel = upgrade;
         var drive = Resources.Require<SceneObject>("Bus/" + key).Instantiate(Vector3.Up * 3, Quaternion.Identity).Add<Drive>();
         (drive.Play, drive.Ground) = (play, ground);
-        (drive.Car.maxspeed, drive.Car.steerAngle) = (row.speed + row.speedAdd * upgrade, row.handl + row.handlAdd * upgrade);
         play.Seconds(0.5f);
         adjust?.Invoke(drive.Car);
         drive.Car.Enabled = true;

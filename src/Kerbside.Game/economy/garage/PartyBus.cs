@@ -18,6 +18,10 @@ public sealed class PartyBus : Component
 
         Wear(body, car.nowpaint);
         Wear(wheel, car.nowwheel);
+        if (Get<VHCCarControllerV2>() is not { } controller) return;
+
+        controller.steerAngle = car.handl + car.handlAdd * car.nowLevel;
+        controller.maxspeed = car.speed + car.speedAdd * car.nowLevel;
     }
 
     public void FreashPartyBusSurface_Temp_Wheel() => Wear(wheel, Row?.tempwheel);
