@@ -9,8 +9,10 @@ public static class GameContent
         var content = new ContentTable();
         Curtains.Register(content);
         BusTemplate.Register(content);
+        Cities.CityScenes.Register(content);
         VehicleDefaults.Register(content);
         Developer.BusYard.Register(content);
+        Developer.CityTour.Register(content);
         Developer.KitSampler.Register(content);
         Developer.RenderShowcase.Register(content);
         Developer.TestTrack.Register(content);

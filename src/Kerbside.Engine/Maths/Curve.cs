@@ -23,6 +23,10 @@ public sealed class Curve(params IEnumerable<CurveKey> keys)
         return new CurveKey(point.Time, point.Value, slope, slope);
     }));
 
+    /// <summary>Straight lines through this curve's points and one more, which replaces any at the same time.</summary>
+    public Curve With(float time, float value) =>
+        Linear([.. keys.Where(key => key.Time != time).Select(key => (key.Time, key.Value)).Append((Time: time, value)).OrderBy(point => point.Time)]);
+
     /// <summary>An empty curve is 0 everywhere.</summary>
     public float Evaluate(float time)
     {

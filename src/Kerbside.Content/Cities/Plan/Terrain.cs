@@ -18,6 +18,7 @@ public sealed class Terrain
     private readonly CityPlan plan;
     private readonly (Vector3 Point, Street Street, float Distance)[] streetSamples;
     private readonly GroundPose[] forecourts;
+    private readonly (Vector3 Centre, float Radius)[] terraces = [];
     private readonly float[,] heights;
     private readonly float[,] toStreet;
 
@@ -29,6 +30,7 @@ public sealed class Terrain
         streetSamples = [.. plan.Streets.SelectMany(street =>
             Polyline.Steps(0, street.Centre.Length, 20).Select(distance => (street.Centre.At(distance), street, distance)))];
         forecourts = [.. plan.Sites.Values.Select(site => site.Pose.Offset(Site.BuildingDepth / 2, 0))];
+        terraces = [.. plan.Landmarks.Select(mark => (mark.Position.AtHeight(Shape(mark.Position, out _) + Clearance), mark.Radius))];
 
         heights = new float[Columns + 1, Rows + 1];
         toStreet = new float[Columns + 1, Rows + 1];
@@ -78,6 +80,9 @@ public sealed class Terrain
     {
         var (height, streetHeight) = StreetHeights(point, out streetGap);
         height += Relief(point) * Blend(streetGap, 24, 90);
+
+        foreach (var (centre, radius) in terraces)
+            height = float.Lerp(centre.Y, height, Blend(Vector2.Distance(centre.XZ, point), radius + 8, radius + 35));
 
         foreach (var forecourt in forecourts)
         {

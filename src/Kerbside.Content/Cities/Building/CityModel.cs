@@ -1,0 +1,38 @@
+namespace Kerbside.Content.Cities;
+
+/// <summary>A city's scenery, merged into square blocks so that it draws in few calls and culls by distance.</summary>
+public sealed class CityModel
+{
+    private static readonly Lock Gate = new();
+    private static readonly Dictionary<CityPlan, WeakReference<CityModel>> Built = [];
+
+    // Only the latest city is sure to stay in memory.
+    private static CityModel? latest;
+
+    private CityModel(CityPlan plan)
+    {
+        var works = new Works(plan);
+        Landscape.Add(works);
+        Roadway.Add(works);
+        Roadside.Add(works);
+        Crossings.Add(works);
+        Premises.Add(works);
+        Waterfront.Add(works);
+        Blocks = works.Run();
+    }
+
+    public IReadOnlyList<CityBlock> Blocks { get; }
+
+    /// <summary>Slow the first time; any thread may ask.</summary>
+    public static CityModel Of(CityPlan plan)
+    {
+        lock (Gate)
+        {
+            if (Built.GetValueOrDefault(plan)?.TryGetTarget(out latest) != true) Built[plan] = new(latest = new CityModel(plan));
+            return latest!;
+        }
+    }
+}
+
+/// <summary>A square of a city. Only one that can be reached needs colliders.</summary>
+public sealed record CityBlock(SceneryModel Scenery, bool IsReachable);

@@ -1,0 +1,70 @@
+namespace Kerbside.Content.Cities;
+
+/// <summary>Something that vehicles run into: an upright box standing on its pose.</summary>
+public readonly record struct Solid(GroundPose Foot, Vector3 Size);
+
+/// <summary>A part of the scenery that turns about its own z axis.</summary>
+public sealed record Rotor(Model Model, GroundPose Hub, float DegreesPerSecond);
+
+/// <summary>
+/// A patch of scenery being made. The kits draw into its layers, which differ in how far they are seen and whether they
+/// cast shadows; each layer becomes one mesh. Things face -z, as buildings face their street.
+/// </summary>
+public sealed class Scenery
+{
+    private readonly List<Solid> solids = [];
+    private readonly List<Rotor> rotors = [];
+    private readonly MeshBuilder[] layers;
+    private GroundPose frame;
+
+    public Scenery() => layers = [Ground, Paint, Bulk, Trim, Props, Glow];
+
+    /// <summary>What is driven on.</summary>
+    public MeshBuilder Ground { get; } = new();
+
+    /// <summary>Markings on the ground.</summary>
+    public MeshBuilder Paint { get; } = new() { Material = Surfaces.Marking };
+
+    /// <summary>Walls, roofs and trees: seen to the horizon.</summary>
+    public MeshBuilder Bulk { get; } = new();
+
+    /// <summary>Windows, doors and signs: pictures from <see cref="Facades"/>, flat on the bulk.</summary>
+    public MeshBuilder Trim { get; } = new() { Material = Facades.Material };
+
+    /// <summary>Small things, seen only from near by.</summary>
+    public MeshBuilder Props { get; } = new();
+
+    /// <summary>Lamplight, shown only at night.</summary>
+    public MeshBuilder Glow { get; } = new() { Material = CitySurfaces.Lamplight };
+
+    /// <summary>Moves every layer's frame until the result is disposed.</summary>
+    public IDisposable At(GroundPose pose)
+    {
+        var scope = new Scope(this, frame, Array.ConvertAll(layers, layer => layer.At(pose.Position, pose.Yaw)));
+        frame = InWorld(pose.Position, pose.Yaw);
+        return scope;
+    }
+
+    /// <inheritdoc cref="At(GroundPose)"/>
+    public IDisposable At(float x, float y, float z, float yaw = 0) => At(new GroundPose(new Vector3(x, y, z), yaw));
+
+    public void AddSolid(Vector3 foot, Vector3 size) => solids.Add(new Solid(InWorld(foot, 0), size));
+
+    public void AddRotor(Vector3 hub, float degreesPerSecond, Action<MeshBuilder> build) =>
+        rotors.Add(new Rotor(MeshBuilder.Make(build), InWorld(hub, 0), degreesPerSecond));
+
+    public SceneryModel Build() => new(Built(Ground), Built(Paint), Built(Bulk), Built(Trim), Built(Props), Built(Glow), solids, rotors);
+
+    private static Model? Built(MeshBuilder layer) => layer.IsEmpty ? null : layer.Build();
+
+    private GroundPose InWorld(Vector3 point, float yaw) => new(frame.ToWorld(point), frame.Yaw + yaw);
+
+    private sealed class Scope(Scenery scenery, GroundPose outer, MeshBuilder.Scope[] layers) : IDisposable
+    {
+        public void Dispose()
+        {
+            scenery.frame = outer;
+            foreach (var layer in layers) layer.Dispose();
+        }
+    }
+}
