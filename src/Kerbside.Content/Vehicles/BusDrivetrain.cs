@@ -128,7 +128,11 @@ internal static class BusDrivetrain
 
         car.contactSparkle = Resources.Require<SceneObject>(VehicleDefaults.Sparks);
         car.maximumContactSparkle = 2;
-        car.deformableMeshFilters = [bus.Body];
-        (car.minimumCollisionForce, car.damageRadius, car.maximumDamage) = (4, 1.6f, 0.2f);
+        (car.minimumCollisionForce, car.damageRadius, car.maximumDamage, car.damageMultiplier) = (4, 1.4f, 0.28f, 1.4f);
+
+        // Lenses, doors and lining give way with the skin, or they would poke through it. The cab's instruments are spared.
+        var cab = bus.Cab.Eye.Parent!;
+        car.deformableMeshFilters =
+            [.. bus.Chassis.GetAllInChildren<MeshRenderer>(includeInactive: true).Where(part => !part.Owner.IsWithin(cab))];
     }
 }

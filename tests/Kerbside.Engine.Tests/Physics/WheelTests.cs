@@ -141,6 +141,7 @@ public sealed class WheelTests : IDisposable
         Assert.Same(wall, hit.Other);
         Assert.Equal(-19.1f, hit.RelativeVelocity.Z, 0.3f);
         Assert.Equal(-1, hit.Normal.Z, 0.01f);
+        Assert.InRange(Vector3.Distance(new Vector3(0, 0.9f, 30), hit.Point), 0, 0.3f);
     }
 
     [Fact]

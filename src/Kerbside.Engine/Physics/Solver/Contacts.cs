@@ -98,7 +98,7 @@ internal sealed class Contacts : IBroadPhaseFilter, INarrowPhaseFilter
         if (!lastTouched.ContainsKey(pair))
         {
             var closing = (other.Carrier?.ImpactVelocity ?? default) - (own.Carrier?.ImpactVelocity ?? default);
-            started.Add(new Collision(own, other, point, normal, closing));
+            started.Add(new Collision(own, other, ContactPatch.Heart(own, other, point, normal), normal, closing));
         }
 
         lastTouched[pair] = step;

@@ -6,14 +6,14 @@ namespace Kerbside.Engine.Physics;
 /// <summary>A box grown by a radius all round: a box, a sphere and a capsule are all cases of it.</summary>
 internal readonly record struct RoundedBox(Vector3 HalfSize, float Radius) : ISupportMappable
 {
-    public Vector3 OuterSize => 2 * (HalfSize + new Vector3(Radius));
-
     public Vector3 Farthest(Vector3 direction) =>
         Vector3.CopySign(HalfSize, direction) + (Radius > 0 ? direction.Normalized * Radius : Vector3.Zero);
 
     public void SupportMap(in JVector direction, out JVector result) => result = Farthest(direction);
 
     public void GetCenter(out JVector point) => point = JVector.Zero;
+
+    public float DistanceTo(Vector3 point) => Vector3.Distance(point, Vector3.Clamp(point, -HalfSize, HalfSize)) - Radius;
 
     public Bounds BoundsAt(Pose pose)
     {
