@@ -21,7 +21,7 @@ internal static class Program
         {
             return CommandLine.Parse(arguments) is { } options ? Play(options) : 0;
         }
-        catch (StartupException exception)
+        catch (Exception exception) when (exception is StartupException or DataFolderInUseException)
         {
             return Refuse(exception.Message);
         }

@@ -8,6 +8,8 @@ public sealed class World : IDisposable
 {
     private static World? current;
 
+    private readonly Notices notices = new();
+
     public World(WorldOptions options)
     {
         if (current is not null) throw new InvalidOperationException("Another world is still running.");
@@ -44,9 +46,6 @@ public sealed class World : IDisposable
 
     /// <summary>How many callbacks have thrown so far.</summary>
     public int FaultCount { get; internal set; }
-
-    /// <summary>Trouble that the player must hear of, such as a save that cannot be written; the host shows and removes it.</summary>
-    public Queue<string> Notices { get; } = [];
 
     internal FrameClock Clock { get; }
 
@@ -96,6 +95,7 @@ public sealed class World : IDisposable
         Tweens.RunFrame();
 
         Lifecycle.RunLateFrame();
+        notices.Draw();
         Lifecycle.FlushDestroyed();
 
         Canvases.Draw(DrawList);
@@ -129,10 +129,10 @@ public sealed class World : IDisposable
         current = null;
     }
 
-    private void Tell(string notice)
+    private void Tell(string notice, string details)
     {
-        Notices.Enqueue(notice);
-        Options.LogSink?.Invoke(new LogEntry(LogLevel.Error, notice));
+        notices.Add(notice);
+        Options.LogSink?.Invoke(new LogEntry(LogLevel.Error, $"{notice.Replace('\n', ' ')} ({details})"));
     }
 
     private void StepPhysics()

@@ -3,7 +3,7 @@ namespace Kerbside.Content.Sound;
 /// <summary>Every sound and playlist that can be played by name.</summary>
 public static class SoundBank
 {
-    private const float MusicVolume = 0.6f, RadioVolume = 0.45f;
+    private const float MusicVolume = 0.52f, RadioVolume = 0.38f;
 
     /// <summary>The radio's tracks on a bus route.</summary>
     public static string[] FreemodeTracks => NamesOf(Freemode);

@@ -6,7 +6,6 @@ internal sealed class AudioSystem
     /// <summary>Its own source, so that how a sound varies never changes how the game plays.</summary>
     private readonly Random random = new(0);
     private readonly Dictionary<SoundGroup, int> lastClips = [];
-    private Camera? listener;
 
     public AudioSystem() => Music = new MusicPlayer(this);
 
@@ -67,9 +66,7 @@ internal sealed class AudioSystem
 
     private void Sound(AudioMixer mixer)
     {
-        if (listener is not { IsRunning: true, Owner.Tag: Camera.MainTag })
-            listener = Voices.Exists(static voice => voice.Emitter is not null) ? Camera.Main : null;
-
+        var listener = Camera.Main;
         lock (mixer.Gate)
         {
             foreach (var voice in Voices)

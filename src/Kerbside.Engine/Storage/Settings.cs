@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Kerbside.Engine.Storage;
 
 /// <summary>
@@ -27,8 +25,7 @@ public static class Settings
     /// <summary>Not-a-number and the infinities are refused, so that one bad frame cannot spoil a save for good.</summary>
     public static void SetFloat(string key, float value)
     {
-        // Through its shortest text, so that the file holds 0.1 and not 0.10000000149.
-        if (float.IsFinite(value)) Store.Write(key, double.Parse(value.ToString(CultureInfo.InvariantCulture), CultureInfo.InvariantCulture));
+        if (float.IsFinite(value)) Store.Write(key, (double)value);
         else Log.Warning($"The setting \"{key}\" keeps its value: {value} cannot be stored.");
     }
 

@@ -12,14 +12,17 @@ internal sealed class SettingsStore : IDisposable
 
     private readonly Dictionary<string, object> values = [];
     private readonly HashSet<string> unsaved = [];
-    private readonly Action<string> tell;
+    private readonly Action<string, string> tell;
     private readonly string path;
     private readonly FolderLock? folderLock;
     private SqliteConnection? connection;
+    private SqliteCommand? upsert;
     private bool hasToldOfFailure;
 
+    /// <param name="folder">The data folder.</param>
+    /// <param name="tell">Takes a message for the player, and the details for the log.</param>
     /// <exception cref="DataFolderInUseException">Another copy of the game has the folder.</exception>
-    public SettingsStore(string folder, Action<string> tell)
+    public SettingsStore(string folder, Action<string, string> tell)
     {
         this.tell = tell;
         path = Path.Combine(folder, "settings.db");
@@ -80,7 +83,7 @@ internal sealed class SettingsStore : IDisposable
             values.Clear();
             var aside = SetAside();
             Open();
-            tell($"The saved game was damaged, so a new one has been started. The old file is kept as {aside}.");
+            tell($"The saved game was damaged, so a new one has been started.\nThe old file is kept as {Path.GetFileName(aside)}.", aside);
         }
     }
 
@@ -137,7 +140,7 @@ internal sealed class SettingsStore : IDisposable
         {
             foreach (var key in unsaved)
             {
-                if (Find(key) is { } value) Execute("INSERT OR REPLACE INTO settings VALUES ($key, $value)", key, value);
+                if (Find(key) is { } value) Upsert(key, value);
                 else Execute("DELETE FROM settings WHERE key = $key", key);
             }
 
@@ -149,11 +152,21 @@ internal sealed class SettingsStore : IDisposable
         }
     }
 
-    private object? Execute(string sql, string? key = null, object? value = null)
+    /// <summary>Fuel is written every frame, so this one command is kept ready.</summary>
+    private void Upsert(string key, object value)
+    {
+        upsert ??= new SqliteCommand("INSERT OR REPLACE INTO settings VALUES ($key, $value)", connection)
+        {
+            Parameters = { new SqliteParameter("$key", null), new SqliteParameter("$value", null) },
+        };
+        (upsert.Parameters[0].Value, upsert.Parameters[1].Value) = (key, value);
+        upsert.ExecuteNonQuery();
+    }
+
+    private object? Execute(string sql, string? key = null)
     {
         using var command = new SqliteCommand(sql, connection);
         if (key is not null) command.Parameters.AddWithValue("$key", key);
-        if (value is not null) command.Parameters.AddWithValue("$value", value);
         return command.ExecuteScalar();
     }
 
@@ -170,13 +183,16 @@ internal sealed class SettingsStore : IDisposable
 
     private void TellOfFailure(Exception problem)
     {
-        if (!hasToldOfFailure) tell($"Progress cannot be saved to {path}. You can play on, but it may be lost. ({problem.Message})");
+        if (hasToldOfFailure) return;
+
         hasToldOfFailure = true;
+        tell("Progress cannot be saved: the disk may be full or read-only.\nYou can play on.", $"{path}: {problem.Message}");
     }
 
     private void Close()
     {
+        upsert?.Dispose();
         connection?.Dispose();
-        connection = null;
+        (upsert, connection) = (null, null);
     }
 }
