@@ -1,0 +1,127 @@
+using Kerbside.Game.Core;
+using Kerbside.Game.Level;
+using Microsoft.Data.Sqlite;
+using static Kerbside.Game.Core.GameDataExtensions;
+
+namespace Kerbside.Game.Tests.Core;
+
+public sealed class DataTests : IDisposable
+{
+    private readonly Play game = Play.Empty();
+
+    private static UserDataRecord User => Main.Sington.GetUserData();
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void A_change_is_in_the_file_when_the_setter_returns_and_nothing_else_is()
+    {
+        var bus = Bus("car3");
+        User.money = 1234;
+        (User.nowlevel, User.gameOil) = (User.nowlevel, float.NaN);
+        (bus.isunlcok, bus.speed, bus.nowpaint) = (true, 51.5f, bus.paint_list[1]);
+
+        using var connection = new SqliteConnection($"Data Source={game.DataFolder}/settings.db;Pooling=False");
+        connection.Open();
+        var stored = new SqliteCommand("SELECT group_concat(key || '=' || quote(value), ' ' ORDER BY key) FROM settings", connection);
+        Assert.Equal("UserData_money=1234 car3_isunlcok=1 car3_nowpaint='car3_Paint2' car3_speed=51.5", stored.ExecuteScalar());
+    }
+
+    [Fact]
+    public void Saved_values_win_over_the_data_file_in_new_lookups_only()
+    {
+        var (bus, earlier) = (Bus("car1"), Bus("car1"));
+        (bus.isunlcok, bus.nowpaint, bus.wheel_list) = (false, bus.paint_list[2], [bus.wheel_list[4]]);
+        bus.nowpaint.paintcolor = new Colour(0.1f, 0.2f, 0.3f, 0.4f);
+        Assert.True(earlier.isunlcok);
+
+        game.Restart();
+        bus = Bus("car1");
+        Assert.Equal((false, "car1_Paint3"), (bus.isunlcok, bus.nowpaint.Key));
+        Assert.Equal(new Colour(0.1f, 0.2f, 0.3f, 0.4f), bus.nowpaint.paintcolor);
+        Assert.Equal(["car1_Wheel5"], bus.wheel_list.GetKeysList());
+    }
+
+    [Theory]
+    [InlineData("nothing")]
+    [InlineData("")]
+    [InlineData("level1")]
+    public void A_saved_key_that_names_no_fitting_row_leaves_the_data_files_value(string junk)
+    {
+        foreach (var key in "car2_nowpaint car2_unlockType car2_money UserData_nowcar UserData_nowScene".Split(' ')) Settings.SetString(key, junk);
+        game.Restart();
+
+        var bus = Bus("car2");
+        Assert.Equal(("car2_Paint1", "CoinAndWatchAd", "car1", "scene1"), (bus.nowpaint.Key, bus.unlockType.Key, User.nowcar, User.nowScene));
+        Assert.True(bus.money > 0);
+    }
+
+    [Fact]
+    public void A_missing_row_gives_an_empty_record_that_stores_nothing_and_is_skipped_in_lists()
+    {
+        Assert.False(TryGetCustom("level41", out LevelDataRecord empty));
+        empty.isunlcok = true;
+
+        Assert.False(Settings.Has("level41_isunlcok") || Settings.Has("_isunlcok"));
+        Assert.Equal(["level2"], GetDataList<LevelDataRecord>(["level41", "level2"]).GetKeysList());
+        Assert.Equal(1, new[] { empty, Main.Sington.GetNowLevelData(2) }.GetElementIndex("level2"));
+        Assert.Contains("Error : list[0] is null!", game.LogLines);
+    }
+
+    [Fact]
+    public void The_data_file_is_complete_and_all_of_it_can_be_earned_with_coins()
+    {
+        var (buses, cities, levels) = (GetDataList<CarDataRecord>(), GetDataList<SceneDataRecord>(), GetDataList<LevelDataRecord>());
+        Assert.Equal((7, 120, 40, 3), (buses.Count, GetDataList<ItemDataRecord>().Count, levels.Count, cities.Count));
+
+        IDataRecord[] rows = [.. buses, .. levels, .. cities];
+        Assert.Equal(["car1", "level1", "scene1"], rows.Where(row => ((IRecordPropertyIsunlcok)row).isunlcok).GetKeysList());
+        Assert.All(rows.OfType<IRecordPropertyUnlockType>(), row => Assert.StartsWith("Coin", row.unlockType.Key));
+        Assert.All(buses, bus =>
+        {
+            Assert.True(bus.speed + 5 * bus.speedAdd <= 70.001f && bus.handl + 5 * bus.handlAdd <= 60.001f);
+            Assert.True(bus.nowpaint.isunlcok && bus.nowwheel.isunlcok);
+            Assert.Equal((5, 5), (bus.paint_list.Count, bus.wheel_list.Count));
+        });
+
+        // A misspelt field would otherwise be passed over in silence.
+        foreach (var row in (IDataRecord[])[.. rows, User, .. GetDataList<ItemDataRecord>()])
+            Assert.All(GetDataDictionary()[row.Key].Keys, field => Assert.NotNull(row.GetType().GetProperty(field)));
+    }
+
+    [Theory]
+    [InlineData(1, false, true)]
+    [InlineData(1, true, false)]
+    [InlineData(40, false, false)]
+    public void A_level_can_be_skipped_only_to_a_locked_one(int level, bool freeMode, bool canSkip)
+    {
+        User.nowlevel = level;
+        Settings.SetInt(ModeInfo.IsFreeMode, freeMode ? 1 : 0);
+        Assert.Equal((canSkip, level == 40), (Main.Sington.CanShowSkipLevelButton(), Main.Sington.IsLastLevel()));
+
+        Main.Sington.SetNextLevelUnlock();
+        Assert.Equal(level < 40, Settings.Has($"level{level + 1}_isunlcok"));
+        Assert.False(Main.Sington.CanShowSkipLevelButton());
+    }
+
+    [Fact]
+    public void Thirty_six_stars_on_unlocked_levels_open_free_mode_for_good()
+    {
+        var levels = GetDataList<LevelDataRecord>()[..12];
+        foreach (var level in levels) (level.nowStars, level.isunlcok) = (3, level != levels[^1]);
+        game.Frames();
+        Assert.False(ModeInfo.GetSington().UnlockFreeMode());
+        game.Frames();
+
+        levels[^1].isunlcok = true;
+        Assert.True(ModeInfo.GetSington().UnlockFreeMode());
+
+        levels[0].nowStars = 0;
+        game.Restart();
+        ModeInfo.GetSington();
+        game.Frames();
+        Assert.True(ModeInfo.GetSington().UnlockFreeMode());
+    }
+
+    private static CarDataRecord Bus(string key) => TryGetCustom<CarDataRecord>(key)!;
+}
