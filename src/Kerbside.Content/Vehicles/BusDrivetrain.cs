@@ -15,13 +15,15 @@ internal static class BusDrivetrain
     /// <summary>What full lock asks of the tyres at speed, in metres a second squared.</summary>
     private const float Cornering = 6.5f;
 
+    private const float RearShare = 0.56f; // of the weight
     private const float CruisingSpeed = 54; // km/h
 
     /// <summary>The controller is left disabled, for the level to switch on.</summary>
     public static VHCCarControllerV2 Fit(BusParts bus)
     {
         var (design, tuning) = (bus.Design, BusTuning.Of(bus.Design.Kind));
-        var centreOfMass = new Vector3(0, 0.45f + design.Height * 0.13f, float.Lerp(design.FrontAxle, design.Axles[1..].Average(), 0.56f));
+        var balance = float.Lerp(design.FrontAxle, design.Axles[1..].Average(), RearShare);
+        var centreOfMass = new Vector3(0, 0.45f + design.Height * 0.13f, balance); // low, so that no bend can roll it
         bus.Root.Add(new Body { Mass = design.Mass, CentreOfMass = centreOfMass, Drag = 0.05f });
         AddHull(bus);
 

@@ -21,7 +21,10 @@ internal static class TrailerDrivetrain
         root.Add(new Body { Mass = Mass, IsKinematic = true, Drag = 0.05f, AngularDrag = 1 });
         root.Add(new BoxCollider { Centre = hull.Centre, Size = hull.Size, Material = VehicleDefaults.Bodywork });
         root.Add(new Joint { SwingLimit = 75 });
-        foreach (var wheel in wheels) wheel.Model.Add(new WheelFollow { wheel = AddWheel(root, wheel.Hub, wheelRadius, Mass / wheels.Count) });
+        foreach (var wheel in wheels)
+        {
+            wheel.Model.Add(new WheelFollow { wheel = AddWheel(root, wheel.Hub, wheelRadius, Mass / wheels.Count) });
+        }
 
         root.Add(new CarShakeSpark
         {

@@ -95,7 +95,8 @@ public sealed partial class Body
         {
             velocity += (force / Mass + (UsesGravity ? Vector3.Down * PhysicsWorld.Gravity : Vector3.Zero)) * seconds;
             velocity /= 1 + Drag * seconds;
-            angularVelocity = ((angularVelocity + SpinFrom(torque * seconds)) / (1 + AngularDrag * seconds)).ClampLength(MaxAngularSpeed);
+            angularVelocity += SpinFrom(torque * seconds);
+            angularVelocity = (angularVelocity / (1 + AngularDrag * seconds)).ClampLength(MaxAngularSpeed);
             SolverBody!.SetActivationState(true);
         }
 

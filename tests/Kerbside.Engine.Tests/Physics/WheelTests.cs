@@ -31,7 +31,8 @@ public sealed class WheelTests : IDisposable
     [Fact]
     public void Brakes_hold_a_ten_per_cent_slope_until_let_go()
     {
-        new SceneObject("Slope") { Euler = new Vector3(-5.71f, 0, 0) }.Add(new BoxCollider { Centre = Vector3.Down, Size = new(50, 2, 200) });
+        var slope = new SceneObject("Slope") { Euler = new Vector3(-5.71f, 0, 0) };
+        slope.Add(new BoxCollider { Centre = Vector3.Down, Size = new(50, 2, 200) });
         var rig = new Rig(pitch: -5.71f);
         rig.Set(brake: 3000);
         play.Seconds(3);

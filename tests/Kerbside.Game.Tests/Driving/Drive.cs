@@ -27,7 +27,8 @@ internal sealed class Drive : Component, ICollisionListener
     public static Drive Start(Play play, string key, int upgrade = 0, float slope = 0, Action<VHCCarControllerV2>? adjust = null)
     {
         var tilt = Quaternion.FromEuler(-MathF.Atan(slope) * Scalar.RadiansToDegrees, 0, 0);
-        var ground = new SceneObject("Plain") { Rotation = tilt }.Add(new BoxCollider { Centre = Vector3.Down, Size = new(3000, 2, 3000) });
+        var ground = new SceneObject("Plain") { Rotation = tilt }
+            .Add(new BoxCollider { Centre = Vector3.Down, Size = new(3000, 2, 3000) });
         GameDataExtensions.TryGetCustom<CarDataRecord>(key)!.nowLevel = upgrade;
         var drive = Resources.Require<SceneObject>("Bus/" + key).Instantiate(Vector3.Up * 3, Quaternion.Identity).Add<Drive>();
         (drive.Play, drive.Ground) = (play, ground);

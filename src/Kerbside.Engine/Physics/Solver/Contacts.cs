@@ -78,13 +78,10 @@ internal sealed class Contacts : IBroadPhaseFilter, INarrowPhaseFilter
         foreach (var index in triangles)
         {
             var triangle = mesh.Triangles![index].Transformed(toWorld);
-            if (!NarrowPhase.MprEpa(triangle, shape, body.Orientation, body.Position, out var onMesh, out var onShape, out var normal, out _))
-            {
-                continue;
-            }
-
+            var touches = NarrowPhase.MprEpa(
+                triangle, shape, body.Orientation, body.Position, out var onMesh, out var onShape, out var normal, out _);
             var facing = Vector3.Normalize(triangle.Facing);
-            if (Vector3.Dot(normal, facing) < LeastFacing) continue;
+            if (!touches || Vector3.Dot(normal, facing) < LeastFacing) continue;
 
             solver.RegisterContact(mesh.ContactId(index), shape.ShapeId, mesh.SolverBody!, body, onMesh, onShape, facing);
             Note(shape.Collider, mesh, onShape, facing);

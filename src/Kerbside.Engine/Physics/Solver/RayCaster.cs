@@ -33,10 +33,10 @@ internal sealed class RayCaster
     {
         (filter, hit) = (which, default);
         if (along.Direction == Vector3.Zero) return false;
-        if (!tree.RayCast(along.Origin, along.Direction, distance, accepts, null, out var proxy, out var normal, out var at)) return false;
 
-        hit = new RayHit(proxy!.Collider, along.At(at), normal, at);
-        return true;
+        var met = tree.RayCast(along.Origin, along.Direction, distance, accepts, null, out var proxy, out var normal, out var at);
+        if (met) hit = new RayHit(proxy!.Collider, along.At(at), normal, at);
+        return met;
     }
 
     public ReadOnlySpan<RayHit> All(Ray along, float distance, RayFilter which)

@@ -104,7 +104,7 @@ public sealed partial class WheelCollider
         lift.SetImpulse(Math.Max(Math.Max(sprung, stopped), 0));
     }
 
-    /// <summary>Tyre and brake are solved as one: the wheel is so much lighter than the body that taking turns would not settle.</summary>
+    /// <summary>Tyre and brake are solved as one: with so light a wheel, taking turns would not settle.</summary>
     private void SolveRolling(float grip, float seconds)
     {
         rollingSpeed = MathF.Abs(along.Speed);

@@ -43,7 +43,8 @@ public sealed class OilAdder : Component
 
     public bool OilIsFull() => user.gameOil >= user.MaxOil;
 
-    public bool CanUpdateOil() => !OilIsFull() && !(SceneLoader.ActiveSceneName == "ingame" && Settings.GetInt(ModeInfo.IsFreeMode) == 1);
+    public bool CanUpdateOil() =>
+        !OilIsFull() && !(SceneLoader.ActiveSceneName == "ingame" && Settings.GetInt(ModeInfo.IsFreeMode) == 1);
 
     public void AddPlayerLife(float units)
     {

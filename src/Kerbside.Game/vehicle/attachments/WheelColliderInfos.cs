@@ -27,6 +27,7 @@ public sealed class WheelColliderInfos : Component
         (isGrounded, steerAngle, rpm) = (target.IsGrounded, target.SteerAngle, target.Rpm);
         (brakeTorque, motorTorque, wheelDampingRate) = (target.BrakeTorque, target.MotorTorque, target.Damping);
         (mass, sprungMass, radius, center) = (target.Mass, target.SprungMass, target.Radius, target.Centre);
-        (suspensionSpring, suspensionDistance, forceAppPointDistance) = (target.Suspension, target.SuspensionDistance, target.ForceHeight);
+        (suspensionSpring, suspensionDistance) = (target.Suspension, target.SuspensionDistance);
+        forceAppPointDistance = target.ForceHeight;
     }
 }

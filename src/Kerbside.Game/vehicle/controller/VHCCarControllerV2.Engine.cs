@@ -64,7 +64,8 @@ public sealed partial class VHCCarControllerV2
     {
         var top = gearSpeed[currentGear];
         var bottom = currentGear == 0 ? 0 : gearSpeed[currentGear - 1];
-        var geared = Scalar.Lerp(minEngineRPM, maxEngineRPM, reverseGear ? wheelRPMToSpeed / (2 * top) : (wheelRPMToSpeed - bottom) / top);
+        var throughGear = reverseGear ? wheelRPMToSpeed / (2 * top) : (wheelRPMToSpeed - bottom) / top;
+        var geared = Scalar.Lerp(minEngineRPM, maxEngineRPM, throughGear);
         var target = Scalar.Clamp(float.Lerp(geared, Throttle * maxEngineRPM, clutchInput), minEngineRPM, maxEngineRPM);
         engineRPM = Scalar.Lerp(engineRPM, (target + Rng.Range(-50f, 50f)) * fuelInput, 2 * Time.Delta);
 

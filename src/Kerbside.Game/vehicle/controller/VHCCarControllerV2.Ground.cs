@@ -74,7 +74,8 @@ public sealed partial class VHCCarControllerV2
         for (var i = 0; i < _wheelSlipSand.Length; i++)
         {
             var wheel = allWheelColliders[i];
-            Puff(_wheelSlipSand[i], _groundMaterial == GroundMaterial.Sand && wheel.IsGrounded && (Slides(wheel.Contact) || speed > DustSpeed));
+            var churns = wheel.IsGrounded && (Slides(wheel.Contact) || speed > DustSpeed);
+            Puff(_wheelSlipSand[i], _groundMaterial == GroundMaterial.Sand && churns);
         }
 
         foreach (var pipe in exhaustGas)
