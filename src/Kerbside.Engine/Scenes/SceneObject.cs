@@ -119,11 +119,13 @@ public sealed partial class SceneObject : Destructible
         foreach (var child in children) child.SetLayerOfSubtree(layer);
     }
 
-    /// <summary>Lets the whole tree that this belongs to survive scene loads.</summary>
+    /// <summary>Lets the whole tree that this belongs to survive scene loads. Made inside a builder, it goes live at once.</summary>
     public void KeepAcrossScenes()
     {
-        var root = Root;
-        if (root.rootScene is { IsLive: true }) root.MoveToScene(World.Current.Scenes.Survivors);
+        if (dying) return;
+
+        Root.MoveToScene(World.Current.Scenes.Survivors);
+        Root.RefreshActivity();
     }
 
     public override void DestroyNow()

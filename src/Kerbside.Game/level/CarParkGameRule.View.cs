@@ -77,6 +77,7 @@ public sealed partial class CarParkGameRule
     {
         followCamera.target = userCar.Owner;
         foreach (var preset in userCar.Owner.Components.OfType<OverrideZeldCamera>()) preset.OverrideTargetData(followCamera);
+        arrow.IfExists()?.target = userCar.Owner.Child(MissionArrow.AnchorName) ?? userCar.Owner;
         ChangeToLookMain();
 
         nowCameraIndex = 0;

@@ -10,6 +10,7 @@ public sealed class BusStationNodeBtn : Component
     /// <summary>The look as the minimap's destination.</summary>
     public SceneObject miniPointSelect = null!;
 
+    public UiText? title;
     public int stationNum;
 
     public void SetSelected(bool selected)

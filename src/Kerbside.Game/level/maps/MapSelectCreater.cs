@@ -87,11 +87,13 @@ public sealed class MapSelectCreater : CityMapView
 
         var node = marker.Require<BusStationNodeBtn>();
         node.stationNum = station.ID;
+        node.title?.Text = station.stationName;
 
         var row = MappingBtnPrefab.Instantiate(mappingBtnParent.Owner);
         row.Owner.Active = true;
         row.initBtn(station.stationName, node, miniPoint);
         mappingBtns.Add(row);
+        marker.Get<UiButton>()?.Clicked.Listen(row.jumpToMapMission);
     }
 
     public void AddPlayerButtonNode(MiniMapPoint miniPoint) =>

@@ -3,6 +3,9 @@ namespace Kerbside.Game.Level;
 /// <summary>The arrow that floats over the bus and points at the current target, tilted so that it never shows only its edge.</summary>
 public sealed class MissionArrow : Component
 {
+    /// <summary>The child of a bus above which its arrow floats.</summary>
+    public const string AnchorName = "ArrowAnchor";
+
     private const float Nearest = 20; // m
     private const float Farthest = 50000; // m
 

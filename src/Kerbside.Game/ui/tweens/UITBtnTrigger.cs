@@ -1,7 +1,7 @@
 namespace Kerbside.Game.Ui;
 
 /// <summary>Shows or hides groups of <see cref="UITween"/>s when its object is clicked, released or pressed.</summary>
-public sealed class UITBtnTrigger : Component, IClickHandler, IPressHandler, IReleaseHandler
+public class UITBtnTrigger : Component, IClickHandler, IPressHandler, IReleaseHandler
 {
     public enum UITweenButtonEventType { OnClick, OnUp, OnDown }
 
@@ -15,10 +15,12 @@ public sealed class UITBtnTrigger : Component, IClickHandler, IPressHandler, IRe
 
     void IReleaseHandler.OnRelease(PointerEvent pointer) => PlayOn(UITweenButtonEventType.OnUp);
 
+    protected virtual void Play(string id) => UITween.PlayGroup(id, useShow);
+
     private void PlayOn(UITweenButtonEventType happened)
     {
         if (happened != type) return;
 
-        foreach (var id in ids) UITween.PlayGroup(id, useShow);
+        foreach (var id in ids) Play(id);
     }
 }

@@ -1,15 +1,19 @@
+using static Kerbside.Game.Ui.UITween;
+
 namespace Kerbside.Game.Ui;
 
-public sealed partial class UITween
+public abstract partial class NamedTween
 {
     private static readonly Curve NoCurve = new();
 
     private Material? ownMaterial;
 
-    private enum Stage { Start, Shown, Hidden }
+    private protected enum Stage { Start, Shown, Hidden }
+
+    private protected abstract UITweenType Animated { get; }
 
     /// <summary>What the motions of this type are filed under; null when the object lacks it.</summary>
-    private Destructible? Subject => tweenType switch
+    private protected virtual Destructible? Subject => Animated switch
     {
         UITweenType.uiPosition when !isTransfromPosition => Owner.UiRect,
         UITweenType.uiPosition or UITweenType.uiScale or UITweenType.uiRotate => Owner,
@@ -18,7 +22,7 @@ public sealed partial class UITween
         _ => null,
     };
 
-    private static T At<T>(Stage stage, T start, T shown, T hidden) => stage == Stage.Start ? start : stage == Stage.Shown ? shown : hidden;
+    private protected static T At<T>(Stage stage, T start, T shown, T hidden) => stage == Stage.Start ? start : stage == Stage.Shown ? shown : hidden;
 
     private Vector3 PositionAt(Stage stage) => At(stage, showStartPosition, showTargetPosition, hidePosition);
 
@@ -30,9 +34,9 @@ public sealed partial class UITween
 
     private Colour ColourAt(Stage stage) => At(stage, showStartColor, showTargetColor, hideColor);
 
-    private void Put(Stage stage)
+    private protected virtual void Put(Stage stage)
     {
-        switch (tweenType, Subject)
+        switch (Animated, Subject)
         {
             case (UITweenType.uiPosition, UiRect rect): rect.AnchoredPosition3D = PositionAt(stage); break;
             case (UITweenType.uiPosition, _): Owner.LocalPosition = PositionAt(stage); break;
@@ -45,7 +49,7 @@ public sealed partial class UITween
         }
     }
 
-    private Tween? MoveTo(Stage stage, float seconds) => (tweenType, Subject) switch
+    private protected virtual Tween? MoveTo(Stage stage, float seconds) => (Animated, Subject) switch
     {
         (UITweenType.uiPosition, UiRect rect) => rect.TweenAnchored(PositionAt(stage), seconds),
         (UITweenType.uiPosition, _) => Owner.TweenLocalPosition(PositionAt(stage), seconds),
@@ -59,5 +63,5 @@ public sealed partial class UITween
     };
 
     // Materials are shared, so the first change takes a copy.
-    private Material MaterialOf(MeshRenderer mesh) => ownMaterial ??= mesh.Material = mesh.Material?.Copy() ?? new Material();
+    private protected Material MaterialOf(MeshRenderer mesh) => ownMaterial ??= mesh.Material = mesh.Material?.Copy() ?? new Material();
 }
