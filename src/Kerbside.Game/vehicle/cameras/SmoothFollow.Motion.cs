@@ -10,7 +10,7 @@ public sealed partial class SmoothFollow
     private const float TeleportSpeed = 100;
 
     /// <summary>Enough for the anchor to be found, placed and then kept clear of walls.</summary>
-    private const int SnapPasses = 3;
+    internal const int SnapPasses = 3;
 
     private Vector3 wantAngle;
     private Vector3 wantPosition;
