@@ -10,6 +10,7 @@ public static class GameContent
         Curtains.Register(content);
         BusTemplate.Register(content);
         Cities.CityScenes.Register(content);
+        DrivingHud.Register(content);
         VehicleDefaults.Register(content);
         Developer.BusYard.Register(content);
         Developer.CityTour.Register(content);

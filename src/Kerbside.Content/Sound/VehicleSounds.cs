@@ -5,6 +5,8 @@ namespace Kerbside.Content.Sound;
 /// <summary>The clips that every bus shares. Its engine is its own: see <see cref="EngineSound"/>.</summary>
 public static class VehicleSounds
 {
+    public const float WiperStroke = 0.8f; // seconds
+
     public static AudioClip[] GearShifts { get; } = [GearShift(1), GearShift(2), GearShift(3)];
 
     /// <summary>From a light knock to a heavy blow.</summary>
@@ -36,11 +38,11 @@ public static class VehicleSounds
         .Scatter(260, 0, length, 0.6f, random => Tick(random.Range(900f, 2600f), random.Next())));
 
     /// <summary>A loop of the relay's tick and tock.</summary>
-    public static AudioClip Blinker { get; } = Clip.Once("Blinker", 0.8f, 0.28f, wave => wave
-        .Add(Tick(1500), 1, at: 0.01f).Add(Tick(1050), 0.8f, at: 0.41f));
+    public static AudioClip Blinker { get; } = Clip.Once("Blinker", 2 * CarMachineCtrl.BlinkInterval, 0.28f, wave => wave
+        .Add(Tick(1500), 1, at: 0.01f).Add(Tick(1050), 0.8f, at: 0.01f + CarMachineCtrl.BlinkInterval));
 
     /// <summary>A loop of one stroke out and one back.</summary>
-    public static AudioClip Wipers { get; } = Clip.Once("Wipers", 1.6f, 0.2f, wave => wave
+    public static AudioClip Wipers { get; } = Clip.Once("Wipers", 2 * WiperStroke, 0.2f, wave => wave
         .Add(Whoosh(0.7f, 500, 1100), 1, at: 0.02f).Add(Thud(120, 0.02f), 0.7f, at: 0.72f)
         .Add(Whoosh(0.6f, 1000, 450), 0.9f, at: 0.82f).Add(Thud(100, 0.02f), 0.7f, at: 1.42f));
 

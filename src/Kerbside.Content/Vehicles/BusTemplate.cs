@@ -20,6 +20,7 @@ public static class BusTemplate
     {
         var bus = BusModel.Build(design);
         BusDrivetrain.Fit(bus);
+        BusCockpit.Fit(bus);
         CameraRig.FitTo(bus);
         return bus.Root;
     }

@@ -19,7 +19,7 @@ public sealed class KeyPress : UiElement
 
     public bool IsPressed => pointer is { IsDown: true };
 
-    internal bool IsButton => Pointer.HandlerOn<IClickHandler>(Owner) is not null;
+    internal bool IsButton => Pointer.HandlerOn<IClickHandler>(Owner) is { TakesClicks: true };
 
     /// <summary>A control went down under that key in this frame, so nothing else should act on it.</summary>
     public static bool Took(Key key) => World.Current.Canvases.Pointers.TookKey(key);

@@ -47,6 +47,9 @@ public interface IReleaseHandler
 /// <summary>A press and a release on the same object with no drag between them.</summary>
 public interface IClickHandler
 {
+    /// <summary>False makes the object a held control for <see cref="KeyPress"/>, as if this handler were not there.</summary>
+    bool TakesClicks => true;
+
     void OnClick(PointerEvent pointer);
 }
 

@@ -3,8 +3,9 @@ namespace Kerbside.Game.Vehicle;
 // Blinkers, head lights, and the brake and reversing lamps, with their sounds.
 public sealed partial class CarMachineCtrl
 {
+    public const float BlinkInterval = 0.496f; // seconds
+
     private const string BlinkCall = "BackFreash";
-    private const float BlinkInterval = 0.496f; // seconds; half of the ticking clip
     private const float SquealBelow = 1; // m/s
     private const float SquealAgainAbove = 2; // m/s
     private const float Dusk = 0.4f; // of the night's glow

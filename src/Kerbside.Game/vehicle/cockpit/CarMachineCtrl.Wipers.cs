@@ -17,12 +17,21 @@ public sealed partial class CarMachineCtrl
     public Vector3 swperRightEndRotation;
     public Vector3 swperLeftEndRotation;
 
+    /// <summary>A loop of one stroke out and one back.</summary>
+    public AudioClip? swperSoundClip;
+
+    private AudioSource? swperAudio;
+
     public bool swperOn { get; private set; }
 
     public void OnSwper()
     {
         swperOn = !swperOn;
         ui.wiperButton.ChangeTo(swperOn ? 1 : 0);
+        swperAudio ??= VHCCreateAudioSource.NewAudioSource(Owner, "swperSound", 10, 60, 1, swperSoundClip, true, false, false);
+        if (swperOn) swperAudio.Play();
+        else swperAudio.Stop();
+
         foreach (var arm in additionSwperRightList.Prepend(swperRight)) Move(arm, swperRightEndRotation, swperRightTargetRotation);
         foreach (var arm in additionSwperLeftList.Prepend(swperLeft)) Move(arm, swperLeftEndRotation, swperLeftTargetRotation);
     }

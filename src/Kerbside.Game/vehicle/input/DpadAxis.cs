@@ -72,7 +72,11 @@ public sealed class DpadAxis : Component
 
     protected override void OnFrame()
     {
-        if (useOil && LastFingerId != NoFinger) LetGoIfDry();
+        if (LastFingerId == NoFinger) return;
+
+        // The direction may be switched under a held pedal.
+        _virtualAxis.Value = Math.Clamp(AxisMultiplier, -1, 1);
+        if (useOil) LetGoIfDry();
     }
 
     protected override void OnDisable()
