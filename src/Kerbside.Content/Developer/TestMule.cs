@@ -19,6 +19,7 @@ internal static class TestMule
         bus.Root.Add(new KeyAxis { Name = "VHCShiftDown", Positive = [Key.Z] });
         bus.Root.Add(new KeyAxis { Name = "Fire2", Positive = [Key.Shift] });
         car.RearLeftWheelCollider.Owner.Add<WheelColliderInfos>();
+        bus.Root.AddChild("Camera mark", new Vector3(3, 2, 4)).With(new Camera()).Add<SetSmoothFollowCameraPosition>();
 
         var end = bus.Design.Length / 2 + 0.3f;
         car.headLights = [Lamp(bus, end, LightKind.Spot, Palette.Cream, range: 40)];

@@ -18,11 +18,9 @@ public static class TestTrack
         Slab("Wall", new Vector3(15, 1.5f, 40), new Vector3(14, 3, 1), Palette.Brick, VehicleDefaults.Wall).Layer = Layers.Build;
         for (var i = 0; i < 8; i++) PlaceCone(new Vector3(0, 0, 70 + 22 * i));
 
-        new SceneObject("Garage").Add(new TestTrackGarage { Camera = CameraRig.Build() });
-        var keys = new SceneObject("Keys");
-        keys.Add(new KeyAxis { Name = "Vertical", Positive = [Key.W, Key.Up], Negative = [Key.S, Key.Down] });
-        keys.Add(new KeyAxis { Name = "Horizontal", Positive = [Key.D, Key.Right], Negative = [Key.A, Key.Left] });
-        keys.Add(new KeyAxis { Name = "Jump", Positive = [Key.Space], Speed = 100 });
+        var rig = CameraRig.Build();
+        TestTrackCab.Build(rig);
+        new SceneObject("Garage").Add(new TestTrackGarage { Camera = rig });
     }
 
     private static void LayGround()

@@ -25,5 +25,6 @@ internal sealed class TestTrackGarage : Component
         vehicle = Resources.Require<SceneObject>(path).Instantiate(Vector3.Up * 3, Quaternion.Identity);
         vehicle.Require<VHCCarControllerV2>().Enabled = true;
         Camera.ChangeTargetNow(vehicle);
+        foreach (var preset in vehicle.GetAllInChildren<OverrideZeldCamera>()) preset.OverrideTargetData(Camera);
     }
 }

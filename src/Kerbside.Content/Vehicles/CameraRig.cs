@@ -72,7 +72,7 @@ public static class CameraRig
 
     private static SmoothFollowData InCab(Vector3 eye)
     {
-        var preset = Placed("FristCamera", eye, pitch: 10, yaw: 0);
+        var preset = Placed("FristCamera", eye, pitch: 12, yaw: 0);
         (preset.motionType, preset.singleRotationDamping, preset.distanceDamping) = (CameraMotionType.AxleSingleLerpMode, Rigid, Rigid);
         return preset;
     }

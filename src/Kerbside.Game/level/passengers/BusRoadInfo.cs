@@ -11,4 +11,6 @@ public sealed partial class BusRoadInfo : Component
     public string PeopleInfoStr => totalGetOnCount.ToString();
 
     public void SkipWalk() { }
+
+    public void PlayVechileHit() { }
 }

@@ -50,7 +50,7 @@ public sealed partial class CarMachineCtrl : Component, ICollisionListener
         else radioui.StopPlay();
     }
 
-    void ICollisionListener.OnCollision(in Collision collision)
+    void ICollisionListener.OnCollisionStart(Collision collision)
     {
         if (scene is null || collision.RelativeVelocity.Length() < HardHit) return;
 
@@ -68,6 +68,7 @@ public sealed partial class CarMachineCtrl : Component, ICollisionListener
         carControlUi = ui.Require<CarControlUI>();
 
         WireButtons();
+        ui.wiperButton.ChangeToNormal();
         StartLamps();
         CallAfter(RadioDelay, () => OnNextAudio(0), Clock.Real);
         SwitchRenderers();
