@@ -1,7 +1,7 @@
 namespace Kerbside.Content.Developer;
 
 /// <summary>
-/// A minibus with everything that the game's buses leave off: drift drive, manual gears (X up, Z down), boost (Shift), the
+/// A minibus with everything that the game's buses leave off: drift drive, manual gears (U up, J down), boost (Shift), the
 /// controller's own lights (L) and cab wheel, the older lamps and the second dent system.
 /// </summary>
 internal static class TestMule
@@ -15,8 +15,8 @@ internal static class TestMule
         CameraRig.FitTo(bus);
         (car._wheelTypeChoise, car.applyCounterSteering) = (VHCCarControllerV2.WheelType.DRIFT, true);
         (car.automaticGear, car.useWheelColiderWorldPosition, car.SteeringWheel) = (false, false, bus.Cab.SteeringWheel);
-        bus.Root.Add(new KeyAxis { Name = "VHCShiftUp", Positive = [Key.X] });
-        bus.Root.Add(new KeyAxis { Name = "VHCShiftDown", Positive = [Key.Z] });
+        bus.Root.Add(new KeyAxis { Name = "VHCShiftUp", Positive = [Key.U] });
+        bus.Root.Add(new KeyAxis { Name = "VHCShiftDown", Positive = [Key.J] });
         bus.Root.Add(new KeyAxis { Name = "Fire2", Positive = [Key.Shift] });
         car.RearLeftWheelCollider.Owner.Add<WheelColliderInfos>();
         bus.Root.AddChild("Camera mark", new Vector3(3, 2, 4)).With(new Camera()).Add<SetSmoothFollowCameraPosition>();

@@ -1,15 +1,12 @@
 using Kerbside.Game.Core;
 using Kerbside.Game.Vehicle;
-using VxControls;
 
 namespace Kerbside.Game.Tests.Driving;
 
-/// <summary>A shipped bus on a wide plain, dropped there as a level drops it.</summary>
+/// <summary>A shipped bus on a wide plain, dropped there as a level drops it, and driven by the keys.</summary>
 internal sealed class Drive : Component, ICollisionListener
 {
-    private readonly VirtualAxis pedals = new("Vertical");
-    private readonly VirtualAxis wheel = new("Horizontal");
-    private readonly VirtualAxis brake = new("Jump");
+    private bool inReverse;
 
     public Play Play { get; private set; } = null!;
 
@@ -29,6 +26,7 @@ internal sealed class Drive : Component, ICollisionListener
         var tilt = Quaternion.FromEuler(-MathF.Atan(slope) * Scalar.RadiansToDegrees, 0, 0);
         var ground = new SceneObject("Plain") { Rotation = tilt }
             .Add(new BoxCollider { Centre = Vector3.Down, Size = new(3000, 2, 3000) });
+        Resources.Instantiate("MobileCarControl");
         GameDataExtensions.TryGetCustom<CarDataRecord>(key)!.nowLevel = upgrade;
         var drive = Resources.Require<SceneObject>("Bus/" + key).Instantiate(Vector3.Up * 3, Quaternion.Identity).Add<Drive>();
         (drive.Play, drive.Ground) = (play, ground);
@@ -40,17 +38,26 @@ internal sealed class Drive : Component, ICollisionListener
         return drive;
     }
 
-    public Play Set(float gas = 0, float steer = 0, bool braking = false)
+    /// <summary>Holds the keys for that much; a negative <paramref name="gas"/> first throws the lever into reverse.</summary>
+    public Play Set(int gas = 0, int steer = 0, bool braking = false)
     {
-        (pedals.Value, wheel.Value, brake.Value) = (gas, steer, braking ? 1 : 0);
+        if (gas != 0 && (gas < 0) != inReverse)
+        {
+            Play.Tap(Key.R);
+            inReverse = !inReverse;
+        }
+
+        var input = Play.World.Input;
+        input.SetKey(Key.W, gas != 0);
+        input.SetKey(Key.S, braking);
+        input.SetKey(Key.A, steer < 0);
+        input.SetKey(Key.D, steer > 0);
         return Play;
     }
 
     public void ReachTopSpeed() => Set(gas: 1).Until(() => Car.speed >= Car.maxspeed - 1, within: 25);
 
     public void OnCollisionStart(Collision collision) => Hits++;
-
-    protected override void OnCreate() => Array.ForEach([pedals, wheel, brake], VxInputManager.RegisterVirtualAxis);
 
     protected override void OnFrame()
     {

@@ -130,15 +130,15 @@ public sealed class VehicleControllerTests : IDisposable
     public void Manual_gears_change_only_by_their_buttons_and_down_from_first_is_reverse()
     {
         var bus = Drive.Start(play, "car1", adjust: car => car.automaticGear = false);
-        bus.Owner.Add(new KeyAxis { Name = "VHCShiftUp", Positive = [Key.X] });
-        bus.Owner.Add(new KeyAxis { Name = "VHCShiftDown", Positive = [Key.Z] });
+        bus.Owner.Add(new KeyAxis { Name = "VHCShiftUp", Positive = [Key.U] });
+        bus.Owner.Add(new KeyAxis { Name = "VHCShiftDown", Positive = [Key.J] });
 
         bus.Set(gas: 1).Seconds(5);
         Assert.Equal(0, bus.Car.currentGear);
-        play.Tap(Key.X).Seconds(3);
+        play.Tap(Key.U).Seconds(3);
         Assert.True(bus.Car.speed > 28);
 
-        bus.Set(braking: true).Tap(Key.Z).Seconds(3).Tap(Key.Z);
+        bus.Set(braking: true).Tap(Key.J).Seconds(3).Tap(Key.J);
         bus.Set(gas: 1).Seconds(3);
         Assert.True(bus.Car.VehicleRigidbody.Velocity.Z < -1);
     }

@@ -138,7 +138,7 @@ public sealed partial class VHCCarControllerV2 : Component
         brakeInput = Scalar.Lerp(brakeInput, Math.Max(-pedals, 0), 10 * Time.Delta);
         handbrakeInput = VxInputManager.GetAxis("Jump");
         steerInput = Scalar.Lerp(steerInput, VxInputManager.GetAxis("Horizontal"), 20 * Time.Delta);
-        boostInput = Axes.IsHeld("Fire2") ? Boost : 1;
+        boostInput = VxInputManager.GetButton("Fire2") ? Boost : 1;
     }
 
     private IEnumerable<Wait> StartEngine()
