@@ -7,13 +7,14 @@ public static class GameContent
     public static ContentTable Create()
     {
         var content = new ContentTable();
-        Curtains.Register(content);
+        Shell.Register(content);
         BusTemplate.Register(content);
         Cities.CityScenes.Register(content);
         DrivingHud.Register(content);
         VehicleDefaults.Register(content);
         Developer.BusYard.Register(content);
         Developer.CityTour.Register(content);
+        Developer.FlowSampler.Register(content);
         Developer.KitSampler.Register(content);
         Developer.RenderShowcase.Register(content);
         Developer.TestTrack.Register(content);

@@ -1,5 +1,6 @@
 global using Kerbside.Game.Ads;
 global using Kerbside.Game.Core;
+global using Kerbside.Game.CrossMarketing;
 global using Kerbside.Game.Economy;
 global using Kerbside.Game.Level;
 global using Kerbside.Game.Ui;

@@ -19,6 +19,7 @@ public static partial class Ui
         var root = Layer(tween ?? title, scrim, panel);
         if (tween is null) panel.PopsUp();
         else root.Modal(tween, scrim, panel);
+        panel.With(new EventSounds { showSound = "PanelShow", hideSound = "PanelHide" });
         return root;
     }
 
