@@ -17,6 +17,7 @@ public static class GameContent
         Developer.FlowSampler.Register(content);
         Developer.KitSampler.Register(content);
         Developer.RenderShowcase.Register(content);
+        Developer.SoundBoard.Register(content);
         Developer.TestTrack.Register(content);
         DataFiles.Register(content);
         SoundBank.Register(content);

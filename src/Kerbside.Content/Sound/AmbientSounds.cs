@@ -12,7 +12,8 @@ public static class AmbientSounds
 
     /// <summary>Surf and gulls.</summary>
     internal static AudioClip Harbour { get; } = Clip.Loop("Harbour", PlaceLength, 0.03f, (wave, length) => wave
-        .Add(Wave.Noise(length).LowPass(t => 450 + 1300 * Swell(t, 3)).Shaped(t => 0.35f + Swell(t, 3) * (0.6f + 0.4f * Swell(t, 1))))
+        .Add(Wave.Noise(length).LowPass(t => 450 + 1300 * Swell(t, 3))
+            .Shaped(t => 0.35f + Swell(t, 3) * (0.6f + 0.4f * Swell(t, 1))))
         .Scatter(3, 1, length - 3, 0.3f, Gull, seed: 6));
 
     /// <summary>A breeze and small birds.</summary>
@@ -35,7 +36,8 @@ public static class AmbientSounds
         var (calls, hertz) = (new Wave(2), random.Range(950f, 1200f));
         for (var i = 0; i < 3; i++)
         {
-            var cry = Wave.Tone(0.28f, t => hertz * (1 + 0.4f * Math.Min(t / 0.05f, 1) - 1.3f * t), 1, 0.7f, 0.3f).Faded(0.03f, 0.15f);
+            var cry = Wave.Tone(0.28f, t => hertz * (1 + 0.4f * Math.Min(t / 0.05f, 1) - 1.3f * t), 1, 0.7f, 0.3f)
+                .Faded(0.03f, 0.15f);
             calls.Add(cry, 1 - 0.2f * i, i * 0.36f);
         }
 
@@ -44,7 +46,8 @@ public static class AmbientSounds
 
     private static Wave Birdsong(Random random)
     {
-        var (song, hertz, slide, gap) = (new Wave(1.3f), random.Range(2600f, 3900f), random.Range(-4f, 4f), random.Range(0.09f, 0.17f));
+        var (song, hertz, slide, gap) =
+            (new Wave(1.3f), random.Range(2600f, 3900f), random.Range(-4f, 4f), random.Range(0.09f, 0.17f));
         for (var i = random.Next(2, 6); i > 0; i--)
         {
             var start = hertz * random.Range(0.93f, 1.07f);

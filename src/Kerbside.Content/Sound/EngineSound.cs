@@ -87,7 +87,8 @@ public sealed class EngineSound
         var (current, strength) = (-1, 0f);
         return Wave.Oscillator(length, t => cyclesPerSecond * cylinders * speed(t), (count, _) =>
         {
-            if ((int)count != current) (current, strength) = ((int)count, strengths[(int)count % cylinders] * random.Range(0.9f, 1.1f));
+            if ((int)count != current)
+                (current, strength) = ((int)count, strengths[(int)count % cylinders] * random.Range(0.9f, 1.1f));
 
             var since = (float)(count - current);
             return strength * (MathF.Exp(-since * 7) - MathF.Exp(-since * 60));

@@ -44,7 +44,8 @@ public static class InterfaceSounds
     internal static AudioClip Wrench { get; } = Clip.Once("Wrench", 0.7f, 0.36f, wave =>
     {
         for (var i = 0; i < 10; i++) wave.Add(Clank(620, 0.012f, i), 0.8f, at: 0.06f + i * 0.034f);
-        return wave.Add(Wave.Tone(0.6f, t => 500 + 900 * Wave.Sine(t * 0.75), 1, 0.4f, 0.2f).Faded(0.04f, 0.3f), 0.3f).Add(Air(0.6f, 3800), 0.3f);
+        return wave.Add(Wave.Tone(0.6f, t => 500 + 900 * Wave.Sine(t * 0.75), 1, 0.4f, 0.2f).Faded(0.04f, 0.3f), 0.3f)
+            .Add(Air(0.6f, 3800), 0.3f);
     });
 
     internal static AudioClip Upgrade { get; } = Clip.Once("Upgrade", 1.3f, 0.45f, wave => wave
@@ -65,10 +66,12 @@ public static class InterfaceSounds
         .AddRun(Vibraphone.Note, "E5 C5", 0.32f).AddRun(Bells.Note, "E6 C6", 0.32f, 0.3f).InRoom(0.25f));
 
     internal static AudioClip SchoolBell { get; } = Clip.Once("SchoolBell", 3.6f, 0.45f, wave => wave
-        .AddRun(Bells.Note, "C5 E5 G5 E5 . D5 G5 C6", 0.28f).AddRun(Vibraphone.Note, "C4 . G4 . . G4 . C5", 0.28f, 0.6f).InRoom(0.4f));
+        .AddRun(Bells.Note, "C5 E5 G5 E5 . D5 G5 C6", 0.28f).AddRun(Vibraphone.Note, "C4 . G4 . . G4 . C5", 0.28f, 0.6f)
+        .InRoom(0.4f));
 
     private static Wave Brass(float hertz, float seconds) => Wave
-        .Tone(seconds + 0.05f, t => hertz * (1 + 0.005f * Math.Min(t * 2, 1) * Wave.Sine(t * 5.5)), 1, 0.7f, 0.55f, 0.4f, 0.25f, 0.15f)
+        .Tone(seconds + 0.05f, t => hertz * (1 + 0.005f * Math.Min(t * 2, 1) * Wave.Sine(t * 5.5)),
+            1, 0.7f, 0.55f, 0.4f, 0.25f, 0.15f)
         .LowPass(t => hertz * (1.5f + 4 * Math.Min(t / 0.05f, 1)))
         .Faded(0.015f, 0.03f + seconds * 0.4f);
 }

@@ -64,10 +64,12 @@ public static class SoundBank
     }
 
     /// <summary>The group for a level's <see cref="SceneSoundPlay"/> in that city.</summary>
-    public static string AmbienceOf(string city) => city switch { "scene1" => "Water_OceanLoop", "scene2" => "VillageLoop", _ => "CityLoop" };
+    public static string AmbienceOf(string city) =>
+        city switch { "scene1" => "Water_OceanLoop", "scene2" => "VillageLoop", _ => "CityLoop" };
 
     // Quiet, because these play on every touch, however soft; a real crash adds the vehicle's own clip.
-    private static SoundGroup Impact(int weight) => new(VehicleSounds.Crashes[weight]) { Volume = 0.4f, PitchSpread = 0.1f, MaxVoices = 2 };
+    private static SoundGroup Impact(int weight) =>
+        new(VehicleSounds.Crashes[weight]) { Volume = 0.4f, PitchSpread = 0.1f, MaxVoices = 2 };
 
     private static SoundGroup Ambience(AudioClip clip) => new(clip) { Loop = true, MaxVoices = 1 };
 

@@ -61,21 +61,26 @@ public static class VehicleSounds
         .Add(Thud(80, 0.06f), 1, at: 0.78f).Add(Clank(240, 0.04f), 0.4f, at: 0.78f).Add(Tick(700), 0.4f, at: 0.9f));
 
     internal static AudioClip Coupling { get; } = Clip.Once("Coupling", 1.1f, 0.55f, wave => wave
-        .Add(Thud(70, 0.08f)).Add(Clank(210, 0.12f), 0.8f).Add(Clank(430, 0.07f, 2), 0.6f, at: 0.16f).Add(Air(0.5f, 3600), 0.4f, at: 0.45f));
+        .Add(Thud(70, 0.08f)).Add(Clank(210, 0.12f), 0.8f).Add(Clank(430, 0.07f, 2), 0.6f, at: 0.16f)
+        .Add(Air(0.5f, 3600), 0.4f, at: 0.45f));
 
     private static Wave Trumpet(string note)
     {
         var hertz = Pitch.Hertz(note);
-        return Wave.Tone(0.7f, t => hertz * (1 - 0.06f * MathF.Exp(-t / 0.03f)), 1, 0.9f, 0.8f, 0.55f, 0.45f, 0.3f, 0.2f).Faded(0.02f, 0.1f);
+        return Wave.Tone(0.7f, t => hertz * (1 - 0.06f * MathF.Exp(-t / 0.03f)), 1, 0.9f, 0.8f, 0.55f, 0.45f, 0.3f, 0.2f)
+            .Faded(0.02f, 0.1f);
     }
 
     private static AudioClip GearShift(int seed) => Clip.Once($"GearShift{seed}", 0.45f, 0.6f, wave => wave
-        .Add(Thud(75 + 12 * seed, 0.035f)).Add(Clank(260 + 40 * seed, 0.025f, seed), 0.5f, at: 0.05f).Add(Air(0.3f, 3000, seed), 0.35f, at: 0.1f));
+        .Add(Thud(75 + 12 * seed, 0.035f)).Add(Clank(260 + 40 * seed, 0.025f, seed), 0.5f, at: 0.05f)
+        .Add(Air(0.3f, 3000, seed), 0.35f, at: 0.1f));
 
-    private static AudioClip Crash(int weight) => Clip.Once($"Crash{weight}", 0.6f + 0.25f * weight, 0.55f + 0.07f * weight, wave => wave
-        .Add(Thud(85 - 10 * weight, 0.05f + 0.025f * weight))
-        .Add(Wave.Noise(0.6f, weight).LowPass(t => 400 + 3500 * MathF.Exp(-t / 0.06f)).Decaying(0.04f + 0.03f * weight))
-        .Add(Clank(190 - 25 * weight, 0.05f + 0.03f * weight, weight), 0.7f)
-        .Scatter(5 * weight, 0.05f, 0.2f + 0.17f * weight, 0.13f, random => Clank(random.Range(600f, 2400f), 0.025f, random.Next()), weight)
-        .Driven(1.8f));
+    private static AudioClip Crash(int weight) =>
+        Clip.Once($"Crash{weight}", 0.6f + 0.25f * weight, 0.55f + 0.07f * weight, wave => wave
+            .Add(Thud(85 - 10 * weight, 0.05f + 0.025f * weight))
+            .Add(Wave.Noise(0.6f, weight).LowPass(t => 400 + 3500 * MathF.Exp(-t / 0.06f)).Decaying(0.04f + 0.03f * weight))
+            .Add(Clank(190 - 25 * weight, 0.05f + 0.03f * weight, weight), 0.7f)
+            .Scatter(5 * weight, 0.05f, 0.2f + 0.17f * weight, 0.13f,
+                random => Clank(random.Range(600f, 2400f), 0.025f, random.Next()), weight)
+            .Driven(1.8f));
 }

@@ -4,7 +4,8 @@ namespace Kerbside.Content.Sound;
 public static class VoiceSounds
 {
     // The first two formants, in hertz.
-    private static readonly Vector2 Ah = new(760, 1200), Eh = new(540, 1800), Ee = new(330, 2200), Oh = new(500, 880), Oo = new(340, 820);
+    private static readonly Vector2 Ah = new(760, 1200), Eh = new(540, 1800), Ee = new(330, 2200);
+    private static readonly Vector2 Oh = new(500, 880), Oo = new(340, 820);
 
     private static readonly float[] Speakers = [118, 145, 205, 245];
 
@@ -12,7 +13,8 @@ public static class VoiceSounds
         .Add(Syllable(0.15f, pitch * 1.1f, pitch * 1.2f, Eh, Eh), 0.8f)
         .Add(Syllable(0.34f, pitch * 1.5f, pitch * 1.2f, Oh, Oo), 1, at: 0.15f)))];
 
-    public static AudioClip[] Goodbyes { get; } = [.. Speakers.Select(pitch => Clip.Once("Goodbye", 0.7f, 0.3f, wave => Farewell(wave, pitch)))];
+    public static AudioClip[] Goodbyes { get; } =
+        [.. Speakers.Select(pitch => Clip.Once("Goodbye", 0.7f, 0.3f, wave => Farewell(wave, pitch)))];
 
     /// <summary>A loop of a dozen people talking at once.</summary>
     public static AudioClip Chatter { get; } = Clip.Loop("Chatter", 9, 0.09f, (wave, length) =>
@@ -22,7 +24,8 @@ public static class VoiceSounds
         return wave.LowPass(2400).InRoom(0.6f);
     });
 
-    internal static AudioClip DriverGoodbye { get; } = Clip.Once("DriverGoodbye", 0.9f, 0.38f, wave => Farewell(wave, 128).InRoom(0.2f));
+    internal static AudioClip DriverGoodbye { get; } =
+        Clip.Once("DriverGoodbye", 0.9f, 0.38f, wave => Farewell(wave, 128).InRoom(0.2f));
 
     /// <summary>A busload's "whoa!": startled, not hurt.</summary>
     internal static AudioClip[] Gasps { get; } = [Gasp(1), Gasp(2)];

@@ -8,7 +8,10 @@ internal readonly record struct Emitter(Vector3 Position, int Layer, float MinDi
 {
     private const float WidestPan = 0.7f;
 
-    /// <summary>Left and right: full inside the minimum distance, then falling as 1/distance, and gone at twice the maximum.</summary>
+    /// <summary>
+    /// Left and right: full inside the minimum distance and gone at twice the maximum. In between it falls more gently
+    /// than in nature, because the camera stands much further from a bus than its driver does.
+    /// </summary>
     public Vector2 GainsAt(Camera? listener)
     {
         if (listener is null || !listener.Sees.Contains(Layer)) return Vector2.Zero;
@@ -17,7 +20,7 @@ internal readonly record struct Emitter(Vector3 Position, int Layer, float MinDi
         var reach = Math.Max(offset.Length(), Math.Max(MinDistance, 0.01f));
         if (!float.IsFinite(reach)) return Vector2.Zero;
 
-        var loudness = MinDistance / reach * (1 - Scalar.InverseLerp(MaxDistance, 2 * MaxDistance, reach));
+        var loudness = MathF.Sqrt(MinDistance / reach) * (1 - Scalar.InverseLerp(MaxDistance, 2 * MaxDistance, reach));
         var pan = offset.X / reach * WidestPan;
         return Vector2.One.LerpTo(loudness * Vector2.Min(Vector2.One, new Vector2(1 - pan, 1 + pan)), Blend);
     }

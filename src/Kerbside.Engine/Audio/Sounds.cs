@@ -58,7 +58,8 @@ public static class Sounds
         Music.Stop();
     }
 
-    private static List<Voice> VoicesOf(string? name) => Find(name) is { } group ? Audio.Voices.FindAll(voice => voice.Group == group) : [];
+    private static List<Voice> VoicesOf(string? name) =>
+        Find(name) is { } group ? Audio.Voices.FindAll(voice => voice.Group == group) : [];
 
     private static SoundGroup? Find(string? name)
     {

@@ -17,7 +17,8 @@ internal sealed class FolderLock : IDisposable
         Directory.CreateDirectory(folder);
         try
         {
-            file = new FileStream(Path.Combine(folder, "settings.lock"), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+            file = new FileStream(Path.Combine(folder, "settings.lock"), FileMode.OpenOrCreate, FileAccess.ReadWrite,
+                FileShare.None);
         }
         catch (IOException problem) when (HeldElsewhere.Contains(problem.HResult))
         {

@@ -16,7 +16,8 @@ public static class Settings
     public static float GetFloat(string key, float fallback = 0) => FindFloat(key) ?? fallback;
 
     /// <summary>Null unless a finite number is stored.</summary>
-    public static float? FindFloat(string key) => FindNumber(key) is { } number && float.IsFinite((float)number) ? (float)number : null;
+    public static float? FindFloat(string key) =>
+        FindNumber(key) is { } number && float.IsFinite((float)number) ? (float)number : null;
 
     public static string GetString(string key, string fallback = "") => Store.Find(key) as string ?? fallback;
 

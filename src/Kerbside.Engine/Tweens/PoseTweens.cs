@@ -38,7 +38,8 @@ public static class PoseTweens
         {
             var jolts = Jolts(Math.Max((int)(vibrato * seconds), 2), strength, randomness);
             var home = Vector3.Zero;
-            return Tween.Between(thing, 0, jolts.Length - 1, seconds, Place).Eased(Ease.Linear).OnStart(() => home = thing.LocalPosition);
+            return Tween.Between(thing, 0, jolts.Length - 1, seconds, Place).Eased(Ease.Linear)
+                .OnStart(() => home = thing.LocalPosition);
 
             void Place(float along)
             {

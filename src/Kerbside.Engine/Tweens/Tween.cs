@@ -76,7 +76,8 @@ public abstract partial class Tween
     public Tween After(float seconds) => Set(() => delay = Math.Max(seconds, 0));
 
     /// <summary>Plays <paramref name="count"/> times, or <see cref="Forever"/>; each way of a yoyo counts as one.</summary>
-    public Tween Looped(int count, LoopType type = LoopType.Restart) => Set(() => (loops, loopType) = (count == 0 ? 1 : count, type));
+    public Tween Looped(int count, LoopType type = LoopType.Restart) =>
+        Set(() => (loops, loopType) = (count == 0 ? 1 : count, type));
 
     /// <summary>Takes the end value as an offset from the start value.</summary>
     public Tween Relative(bool relative = true) => Set(() => IsRelative = relative);

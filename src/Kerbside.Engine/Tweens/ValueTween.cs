@@ -15,5 +15,6 @@ internal sealed class ValueTween(object? target, Func<Vector4> read, Action<Vect
     }
 
     // Weighted this way round, the ends are hit exactly.
-    private protected override void Apply(float progress, int laps) => write(from * (1 - progress) + to * progress + (to - from) * laps);
+    private protected override void Apply(float progress, int laps) =>
+        write(from * (1 - progress) + to * progress + (to - from) * laps);
 }

@@ -56,11 +56,12 @@ public sealed class AudioTests : IDisposable
 
     [Theory]
     [InlineData(0, 4, 0, 1, 1)]
-    [InlineData(0, 10, 0, 0.5f, 0.5f)]
-    [InlineData(10, 0, 0, 0.15f, 0.5f)]
+    [InlineData(0, 20, 0, 0.5f, 0.5f)]
+    [InlineData(20, 0, 0, 0.15f, 0.5f)]
     [InlineData(0, 100, 0, 0, 0)]
     [InlineData(0, 4, 7, 0, 0)]
-    public void The_main_camera_hears_by_distance_and_side_and_only_the_layers_it_sees(float x, float z, int layer, float left, float right)
+    public void The_main_camera_hears_by_distance_and_side_and_only_the_layers_it_sees(float x, float z, int layer, float left,
+        float right)
     {
         new SceneObject("Camera") { Tag = Camera.MainTag }.Add(new Camera { Sees = LayerMask.Of(0) });
         var source = Source(Tone("Tone", 100));
@@ -149,8 +150,10 @@ public sealed class AudioTests : IDisposable
         Assert.Equal(("Pair", "Low"), (Sounds.Music.PlaylistName, Sounds.Music.TrackName));
     }
 
-    private static AudioSource Source(AudioClip clip) => new SceneObject("Source").Add(new AudioSource { Clip = clip, PlayOnEnable = true });
+    private static AudioSource Source(AudioClip clip) =>
+        new SceneObject("Source").Add(new AudioSource { Clip = clip, PlayOnEnable = true });
 
     private static AudioClip Tone(string name, float hertz, int seconds = 1) => new(name, seconds, () =>
-        [.. Enumerable.Range(0, seconds * AudioClip.SampleRate).Select(i => 0.5f * (float)Math.Sin(Math.Tau * hertz * i / AudioClip.SampleRate))]);
+        [.. Enumerable.Range(0, seconds * AudioClip.SampleRate)
+            .Select(i => 0.5f * (float)Math.Sin(Math.Tau * hertz * i / AudioClip.SampleRate))]);
 }

@@ -47,7 +47,8 @@ public sealed class SettingsTests : IDisposable
         Sql($"INSERT INTO settings VALUES ('key', {stored})");
 
         using var world = Start();
-        Assert.Equal((whole, real, text), (Settings.GetInt("key", -1), Settings.GetFloat("key", -1), Settings.GetString("key", "none")));
+        Assert.Equal((whole, real, text),
+            (Settings.GetInt("key", -1), Settings.GetFloat("key", -1), Settings.GetString("key", "none")));
     }
 
     [Fact]
@@ -129,7 +130,8 @@ public sealed class SettingsTests : IDisposable
         Assert.Contains("cannot be saved", Assert.Single(log).Text);
     }
 
-    private World Start() => new(new WorldOptions { Content = new ContentTable(), DataFolder = folder, StartTime = default, LogSink = log.Add });
+    private World Start() =>
+        new(new WorldOptions { Content = new ContentTable(), DataFolder = folder, StartTime = default, LogSink = log.Add });
 
     private object? Sql(string text)
     {

@@ -5,7 +5,8 @@ internal static class SettingsWriter
 {
     private static void Main(string[] arguments)
     {
-        using var world = new World(new WorldOptions { Content = new ContentTable(), DataFolder = arguments[0], StartTime = default });
+        using var world =
+            new World(new WorldOptions { Content = new ContentTable(), DataFolder = arguments[0], StartTime = default });
         for (var i = 0; i < 1_000_000; i++)
         {
             Settings.SetInt($"key{i}", i);

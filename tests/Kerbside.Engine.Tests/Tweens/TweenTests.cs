@@ -20,7 +20,8 @@ public sealed class TweenTests : IDisposable
     [InlineData(Ease.OutElastic, 0.15f, 1.3536f)]
     [InlineData(Ease.OutBounce, 0.5f, 0.7656f)]
     [InlineData(Ease.InBounce, 0.1f, 0.0119f)]
-    public void Eases_follow_the_standard_curves(Ease ease, float time, float progress) => Assert.Equal(progress, ease.Evaluate(time), 0.001f);
+    public void Eases_follow_the_standard_curves(Ease ease, float time, float progress) =>
+        Assert.Equal(progress, ease.Evaluate(time), 0.001f);
 
     [Fact]
     public void The_start_value_is_read_after_the_delay_and_the_end_is_hit_on_time()

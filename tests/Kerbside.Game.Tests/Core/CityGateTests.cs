@@ -14,7 +14,8 @@ public sealed class CityGateTests : IDisposable
         Content.DataFiles.Register(content);
         foreach (var name in (string[])["Test", "Garage", "ingame"]) content.AddScene(name, () => built.Add(name));
         foreach (var name in (string[])["scene1", "scene2"]) content.AddScene(name, () => BuildCity(name));
-        content.AddScene("Loading", () => new SceneObject("Gate").Add(new SceneItemLoadCheck { loadingItem = new SceneObject("Bar").Add<Loading>() }));
+        content.AddScene("Loading", () => new SceneObject("Gate")
+            .Add(new SceneItemLoadCheck { loadingItem = new SceneObject("Bar").Add<Loading>() }));
         game = Play.Empty(options => options with { Content = content });
         built.Clear();
     }
@@ -62,9 +63,11 @@ public sealed class CityGateTests : IDisposable
         village.StoreCarPosition(1, 2, 3, 4, 5, 6);
         (village.nowMissionIndex, village.nextMissionIndex, village.nowPeopleNumber) = (7, 8, 9);
 
-        string[] keys = ["carPosition_Xscene2", "carAngle_Zscene2", "scene2_NowMission", "scene2_NextMission", "scene2_nowPeopleNumber"];
+        string[] keys =
+            ["carPosition_Xscene2", "carAngle_Zscene2", "scene2_NowMission", "scene2_NextMission", "scene2_nowPeopleNumber"];
         Assert.Equal([1, 6, 7, 8, 9], keys.Select(key => Settings.GetFloat(key)));
-        Assert.Equal((new Vector3(4, 5, 6), Vector3.Zero, 0), (village.oldCarAngle(), harbour.oldCarPosition(), harbour.nowPeopleNumber));
+        Assert.Equal((new Vector3(4, 5, 6), Vector3.Zero, 0),
+            (village.oldCarAngle(), harbour.oldCarPosition(), harbour.nowPeopleNumber));
     }
 
     private SceneItem BuildCity(string name)

@@ -23,7 +23,8 @@ public sealed class DataTests : IDisposable
 
         using var connection = new SqliteConnection($"Data Source={game.DataFolder}/settings.db;Pooling=False");
         connection.Open();
-        var stored = new SqliteCommand("SELECT group_concat(key || '=' || quote(value), ' ' ORDER BY key) FROM settings", connection);
+        var stored =
+            new SqliteCommand("SELECT group_concat(key || '=' || quote(value), ' ' ORDER BY key) FROM settings", connection);
         Assert.Equal("UserData_money=1234 car3_isunlcok=1 car3_nowpaint='car3_Paint2' car3_speed=51.5", stored.ExecuteScalar());
     }
 
@@ -48,11 +49,13 @@ public sealed class DataTests : IDisposable
     [InlineData("level1")]
     public void A_saved_key_that_names_no_fitting_row_leaves_the_data_files_value(string junk)
     {
-        foreach (var key in "car2_nowpaint car2_unlockType car2_money UserData_nowcar UserData_nowScene".Split(' ')) Settings.SetString(key, junk);
+        foreach (var key in "car2_nowpaint car2_unlockType car2_money UserData_nowcar UserData_nowScene".Split(' '))
+            Settings.SetString(key, junk);
         game.Restart();
 
         var bus = Bus("car2");
-        Assert.Equal(("car2_Paint1", "CoinAndWatchAd", "car1", "scene1"), (bus.nowpaint.Key, bus.unlockType.Key, User.nowcar, User.nowScene));
+        Assert.Equal(("car2_Paint1", "CoinAndWatchAd", "car1", "scene1"),
+            (bus.nowpaint.Key, bus.unlockType.Key, User.nowcar, User.nowScene));
         Assert.True(bus.money > 0);
     }
 
@@ -71,7 +74,8 @@ public sealed class DataTests : IDisposable
     [Fact]
     public void The_data_file_is_complete_and_all_of_it_can_be_earned_with_coins()
     {
-        var (buses, cities, levels) = (GetDataList<CarDataRecord>(), GetDataList<SceneDataRecord>(), GetDataList<LevelDataRecord>());
+        var (buses, cities, levels) =
+            (GetDataList<CarDataRecord>(), GetDataList<SceneDataRecord>(), GetDataList<LevelDataRecord>());
         Assert.Equal((7, 120, 40, 3), (buses.Count, GetDataList<ItemDataRecord>().Count, levels.Count, cities.Count));
 
         IDataRecord[] rows = [.. buses, .. levels, .. cities];

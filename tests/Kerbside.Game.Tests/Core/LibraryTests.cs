@@ -14,7 +14,8 @@ public sealed class LibraryTests
     [InlineData("", 3, "")]
     [InlineData("1234", 0, "1234")]
     [InlineData("123", -1, "1,2,3")]
-    public void Digits_are_grouped(string number, int size, string grouped) => Assert.Equal(grouped, number.ToSeparatedNumber(size));
+    public void Digits_are_grouped(string number, int size, string grouped) =>
+        Assert.Equal(grouped, number.ToSeparatedNumber(size));
 
     [Fact]
     public void A_search_by_type_name_skips_inactive_branches_unless_asked()

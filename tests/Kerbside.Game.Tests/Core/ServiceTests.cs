@@ -1,5 +1,7 @@
+using Kerbside.Content.Screens.Kit;
 using Kerbside.Game.Core;
 using Kerbside.Game.Level;
+using Kit = Kerbside.Content.Screens.Kit.Ui;
 
 namespace Kerbside.Game.Tests.Core;
 
@@ -15,7 +17,8 @@ public sealed class ServiceTests : IDisposable
     public void A_post_reaches_each_live_observer_once_in_order_and_registrations_end_with_the_scene()
     {
         var heard = new List<string>();
-        var (first, hidden, destroyed, last, late) = (Observe("first"), Observe("hidden"), Observe("destroyed"), Observe("last"), Observe("late"));
+        var (first, hidden, destroyed, last, late) =
+            (Observe("first"), Observe("hidden"), Observe("destroyed"), Observe("last"), Observe("late"));
         Bus.AddObserver(first, "Ping");
         Bus.RemoveObserver(late, "Ping");
         first.OnPing += () => Bus.AddObserver(late, "Ping");
@@ -89,7 +92,8 @@ public sealed class ServiceTests : IDisposable
     {
         var mission = new SceneObject("Level").Add<InGameMission>();
         var level = mission.Owner;
-        mission.mainTarget = [level.AddChild("Gone"), level.AddChild("Far", new(9, 0, 0)), level.AddChild("High", new(5, 90, 0)), level.AddChild("Tie", new(0, 0, 5))];
+        mission.mainTarget = [level.AddChild("Gone"), level.AddChild("Far", new(9, 0, 0)), level.AddChild("High", new(5, 90, 0)),
+            level.AddChild("Tie", new(0, 0, 5))];
         mission.mainTarget[0].DestroyNow();
         Assert.Equal("High", mission.GetNearestTarget(level, isother: false)?.Name);
         Assert.Null(mission.GetNearestTarget(level, isother: true));
@@ -98,6 +102,21 @@ public sealed class ServiceTests : IDisposable
         mission.isInCanNotHitTrigger = true;
         mission.AddHit();
         Assert.Equal(1, mission.totalHitTimes);
+    }
+
+    [Fact]
+    public void Hints_show_in_turn_and_one_asked_for_twice_shows_once()
+    {
+        var line = Kit.Label("").Pops("Hint").With(new FreeModHit()).In(Kit.Canvas("Canvas", 0));
+        game.Frames();
+        foreach (var hint in (string[])["Mind the gap", "Doors closing", "Mind the gap"]) FreeModHit.ShowHit(hint, 1);
+
+        game.Seconds(1);
+        Assert.True(game.Sees("Mind the gap"));
+        game.Seconds(1.5f);
+        Assert.True(game.Sees("Doors closing"));
+        game.Seconds(1.5f);
+        Assert.Equal(("Doors closing", 0), (line.Text, line.Owner.LocalScale.X));
     }
 
     private sealed class Observer : Component

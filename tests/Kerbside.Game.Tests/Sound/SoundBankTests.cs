@@ -17,13 +17,15 @@ public sealed class SoundBankTests : IDisposable
             .Concat(new[] { typeof(VehicleSounds), typeof(VoiceSounds), typeof(AmbientSounds), typeof(InterfaceSounds) }
                 .SelectMany(type => type.GetProperties()).Select(property => property.GetValue(null))
                 .SelectMany(value => value as AudioClip[] ?? [(AudioClip)value!]))
-            .Concat(Enum.GetValues<BusKind>().Select(EngineSound.Of).SelectMany(engine => new[] { engine.OnThrottle, engine.OffThrottle, engine.Start }));
+            .Concat(Enum.GetValues<BusKind>().Select(EngineSound.Of)
+                .SelectMany(engine => new[] { engine.OnThrottle, engine.OffThrottle, engine.Start }));
 
         Assert.All(clips.Distinct(), clip =>
         {
             var heard = Hear(clip, clip.Seconds + 0.1f);
             var seam = (int)MathF.Round(clip.Seconds * AudioClip.SampleRate);
-            var around = new Recording([.. heard.Frames[(seam - 400)..seam]]).LargestStep + new Recording(heard.Frames[seam..(seam + 400)]).LargestStep;
+            var around = new Recording([.. heard.Frames[(seam - 400)..seam]]).LargestStep
+                + new Recording(heard.Frames[seam..(seam + 400)]).LargestStep;
 
             Assert.InRange(heard.Peak, 0.05f, 0.9f);
             Assert.InRange(Math.Abs(heard.Frames[seam].X - heard.Frames[seam - 1].X), 0, around / 2 + 0.001f);
@@ -52,7 +54,8 @@ public sealed class SoundBankTests : IDisposable
 
     private Recording Hear(AudioClip clip, float seconds, float volume = 1, float pitch = 1)
     {
-        var source = new SceneObject(clip.Name).Add(new AudioSource { Clip = clip, Loop = true, PlayOnEnable = true, Volume = volume, Pitch = pitch });
+        var source = new SceneObject(clip.Name)
+            .Add(new AudioSource { Clip = clip, Loop = true, PlayOnEnable = true, Volume = volume, Pitch = pitch });
         var heard = game.Listen(seconds);
         source.Owner.DestroyNow();
         game.Listen(0.1f);

@@ -36,6 +36,17 @@ public sealed class SoundSwitchTests : IDisposable
         Assert.True(game.Listen(0.5f).Level > 0.01f);
     }
 
+    [Fact]
+    public void The_older_panel_opens_with_its_sound_and_works_the_same_switches()
+    {
+        SceneLoader.Load("SoundBoard");
+        game.Frames(2).Click("Drawer").Frames(2);
+        Assert.True(Sounds.IsPlaying("PanelShow"));
+
+        game.Seconds(1).Click("SoundSwitch").Click("MusicSwitch").Click("MusicSwitch");
+        Assert.Equal((true, false), (SoundSetting.MixerMuted, SoundSetting.MusicMuted));
+    }
+
     /// <summary>Each step is a frame: P pauses, R resumes, M mutes and U unmutes.</summary>
     [Theory]
     [InlineData("P", false)]
@@ -109,12 +120,17 @@ public sealed class SoundSwitchTests : IDisposable
 
     private static SoundsStmosphere Stop() => new SceneObject("Stop").Add(new SoundsStmosphere { humanSounds = Rain() });
 
-    private static AudioSource Rain() => new SceneObject("Rain").Add(new AudioSource { Clip = AmbientSounds.Rain, Loop = true, PlayOnEnable = true });
+    private static AudioSource Rain() =>
+        new SceneObject("Rain").Add(new AudioSource { Clip = AmbientSounds.Rain, Loop = true, PlayOnEnable = true });
 
     private SoundSetting Panel()
     {
         var panel = new SceneObject("Panel");
-        var setting = panel.Add(new SoundSetting { sound = panel.AddChild("Sound").Add<UiToggle>(), music = panel.AddChild("Music").Add<UiToggle>() });
+        var setting = panel.Add(new SoundSetting
+        {
+            sound = panel.AddChild("Sound").Add<UiToggle>(),
+            music = panel.AddChild("Music").Add<UiToggle>(),
+        });
         game.Frames();
         return setting;
     }

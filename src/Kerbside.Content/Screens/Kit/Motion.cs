@@ -56,7 +56,7 @@ public static class Motion
         {
             scrim.Fades(tween, shown: true);
             panel.With(Growing(tween, 0.7f, 0));
-            return piece.Appears(tween);
+            return piece.Appears(tween).With(new EventSounds { showSound = "PanelShow" });
         }
     }
 

@@ -1,7 +1,8 @@
 namespace Kerbside.Content.Sound;
 
 /// <summary>A note as the band plays it. Times are in seconds; pan runs from -1 (left) to 1.</summary>
-internal readonly record struct Note(Instrument Instrument, int Pitch, float Start, float Length, float Gain, float Pan, float Reverb);
+internal readonly record struct Note(
+    Instrument Instrument, int Pitch, float Start, float Length, float Gain, float Pan, float Reverb);
 
 /// <summary>Writes a tune out: an introduction, verses and choruses that grow and thin, and a last chord.</summary>
 internal sealed class Arrangement
@@ -41,7 +42,8 @@ internal sealed class Arrangement
 
     private int BarSteps => tune.Groove.Kick.Length;
 
-    public static float LengthOf(Tune tune) => Form.Sum(section => section.Bars) * tune.Groove.Kick.Length * 15 / tune.Tempo + RingOut;
+    public static float LengthOf(Tune tune) =>
+        Form.Sum(section => section.Bars) * tune.Groove.Kick.Length * 15 / tune.Tempo + RingOut;
 
     private static string[][] BarsOf(string text) =>
         [.. text.Split('|').Select(bar => bar.Split((char[])[' ', '\n', '\r'], StringSplitOptions.RemoveEmptyEntries))];
@@ -57,7 +59,8 @@ internal sealed class Arrangement
         var strain = section.IsChorus ? tune.Chorus : tune.Verse;
         var both = section.Has(Players.Lead | Players.SecondLead);
         if (section.Has(Players.Lead)) WriteMelody(strain, tune.Lead, 0.27f, pan: -0.1f, shift: 0);
-        if (section.Has(Players.SecondLead)) WriteMelody(strain, tune.SecondLead, both ? 0.13f : 0.26f, pan: 0.25f, shift: both ? -12 : 0);
+        if (section.Has(Players.SecondLead))
+            WriteMelody(strain, tune.SecondLead, both ? 0.13f : 0.26f, pan: 0.25f, shift: both ? -12 : 0);
         if (section.Has(Players.Drums)) Add(Instruments.Cymbal, DrumPitch, 0, BarSteps, 0.05f, pan: -0.4f);
 
         foreach (var (index, symbols) in BarsOf(strain.Chords).Take(section.Bars).Index())
@@ -94,8 +97,9 @@ internal sealed class Arrangement
         for (var step = 0; section.Has(Players.Strings) && step < BarSteps; step += BarSteps / changes)
             Strum(Instruments.Strings, chordAt(step), step, BarSteps / changes, 0.05f, pan: 0.55f);
 
+        var sparkle = section.Has(Players.Lead) ? 0.04f : 0.1f;
         for (var step = 2; section.Has(Players.Sparkle) && step < BarSteps; step += 4)
-            Add(Instruments.Bells, chordAt(step).Voice(step / 4) + 24, step, 2, section.Has(Players.Lead) ? 0.04f : 0.1f, 0.6f, reverb: 0.7f);
+            Add(Instruments.Bells, chordAt(step).Voice(step / 4) + 24, step, 2, sparkle, pan: 0.6f, reverb: 0.7f);
     }
 
     private void WriteDrums(Section section, bool withFill)
@@ -123,7 +127,8 @@ internal sealed class Arrangement
 
     private void Beat(Instrument drum, string pattern, float gain, float pan, float reverb = 0.2f)
     {
-        foreach (var (step, letter, _) in Strokes(pattern)) Add(drum, DrumPitch, step, 4, letter == 'x' ? gain : gain / 2, pan, reverb);
+        foreach (var (step, letter, _) in Strokes(pattern))
+            Add(drum, DrumPitch, step, 4, letter == 'x' ? gain : gain / 2, pan, reverb);
     }
 
     private void Strum(Instrument instrument, Chord chord, int step, int steps, float gain, float pan)

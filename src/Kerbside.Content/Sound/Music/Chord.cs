@@ -32,7 +32,8 @@ internal sealed class Chord
     /// <summary>Counts on into the next octave.</summary>
     public int Voice(int index) => Voices[index % Voices.Length] + index / Voices.Length * 12;
 
-    public int BassNote(char degree) => Above(LowestBass, root) + degree switch { '3' => intervals[1], '5' => intervals[2], '8' => 12, _ => 0 };
+    public int BassNote(char degree) =>
+        Above(LowestBass, root) + degree switch { '3' => intervals[1], '5' => intervals[2], '8' => 12, _ => 0 };
 
     private static int Above(int lowest, int note) => lowest + Scalar.Wrap(note - lowest, 12);
 }

@@ -26,5 +26,6 @@ internal sealed record Tune(string Name, float Tempo, Groove Groove, Instrument 
 
     public required Strain Chorus { get; init; }
 
-    public AudioClip ToClip() => new(Name, Arrangement.LengthOf(this), () => new Band(new Arrangement(this).Notes, Arrangement.LengthOf(this)));
+    public AudioClip ToClip() =>
+        new(Name, Arrangement.LengthOf(this), () => new Band(new Arrangement(this).Notes, Arrangement.LengthOf(this)));
 }

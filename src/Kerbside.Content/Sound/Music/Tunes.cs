@@ -6,18 +6,34 @@ namespace Kerbside.Content.Sound;
 internal static class Tunes
 {
     private static readonly Groove Pop = new(
-        Kick: "x.....o.x.......", Backbeat: "....x.......x...", Shaker: "x.o.x.o.x.o.x.oo", Bass: "1---..1-1---5-..", Chords: "x--o--x-x--o--o-");
+        Kick: "x.....o.x.......",
+        Backbeat: "....x.......x...",
+        Shaker: "x.o.x.o.x.o.x.oo",
+        Bass: "1---..1-1---5-..",
+        Chords: "x--o--x-x--o--o-");
 
     private static readonly Groove Bossa = new(
-        Kick: "x.....o.x.....o.", Backbeat: "x.....x.....x...", Shaker: "x.o.o.x.x.o.o.x.", Bass: "1-----5-5-----1-", Chords: "x---o-....x---o-")
+        Kick: "x.....o.x.....o.",
+        Backbeat: "x.....x.....x...",
+        Shaker: "x.o.o.x.x.o.o.x.",
+        Bass: "1-----5-5-----1-",
+        Chords: "x---o-....x---o-")
     { BackbeatDrum = Rim };
 
     private static readonly Groove Swing = new(
-        Kick: "o.......o.......", Backbeat: "....o.......o...", Shaker: "x...x.o.x...x.o.", Bass: "1---3---5---3---", Chords: "x---..o-....o-..")
+        Kick: "o.......o.......",
+        Backbeat: "....o.......o...",
+        Shaker: "x...x.o.x...x.o.",
+        Bass: "1---3---5---3---",
+        Chords: "x---..o-....o-..")
     { Swing = 0.15f };
 
     private static readonly Groove Island = new(
-        Kick: "x.......x.......", Backbeat: "...x..x....x..x.", Shaker: "xoooxoooxoooxooo", Bass: "1--...3-5--.1-..", Chords: "..x-..x-..x-..xo")
+        Kick: "x.......x.......",
+        Backbeat: "...x..x....x..x.",
+        Shaker: "xoooxoooxoooxooo",
+        Bass: "1--...3-5--.1-..",
+        Chords: "..x-..x-..x-..xo")
     { BackbeatDrum = Rim };
 
     private static readonly Groove Waltz = new(
@@ -25,14 +41,26 @@ internal static class Tunes
     { BackbeatDrum = Rim };
 
     private static readonly Groove Disco = new(
-        Kick: "x...x...x...x...", Backbeat: "....x.......x...", Shaker: "o.x.o.x.o.x.o.xo", Bass: "1-8.1-8.1-8.1-5.", Chords: "x-.o..x-..x-.o..");
+        Kick: "x...x...x...x...",
+        Backbeat: "....x.......x...",
+        Shaker: "o.x.o.x.o.x.o.xo",
+        Bass: "1-8.1-8.1-8.1-5.",
+        Chords: "x-.o..x-..x-.o..");
 
     private static readonly Groove Ballad = new(
-        Kick: "x.........o.....", Backbeat: "....x.......x...", Shaker: "x.o.x.o.x.o.x.o.", Bass: "1-------..1-5---", Chords: "1-2-3-4-5-4-3-2-")
+        Kick: "x.........o.....",
+        Backbeat: "....x.......x...",
+        Shaker: "x.o.x.o.x.o.x.o.",
+        Bass: "1-------..1-5---",
+        Chords: "1-2-3-4-5-4-3-2-")
     { BackbeatDrum = Rim, Swing = 0.04f };
 
     private static readonly Groove Polka = new(
-        Kick: "x.......x.......", Backbeat: "....x.......x.o.", Shaker: "x.o.x.o.x.o.x.o.", Bass: "1--.....5--.....", Chords: "....x-......x-o.");
+        Kick: "x.......x.......",
+        Backbeat: "....x.......x.o.",
+        Shaker: "x.o.x.o.x.o.x.o.",
+        Bass: "1--.....5--.....",
+        Chords: "....x-......x-o.");
 
     public static readonly AudioClip AllAboard = new Tune("All Aboard", 112, Pop, Marimba, Flute, Guitar)
     {

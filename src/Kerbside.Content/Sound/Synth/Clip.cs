@@ -8,13 +8,17 @@ internal static class Clip
 
     /// <summary>A sound that starts and ends in silence.</summary>
     public static AudioClip Once(string name, float seconds, float peak, Func<Wave, Wave> recipe) =>
-        new(name, seconds, () => recipe(new Wave(seconds)).HighPass(Rumble).Faded(0.001f, Math.Min(seconds / 4, 0.15f)).Peaking(peak).Samples);
+        new(name, seconds, () => recipe(new Wave(seconds)).HighPass(Rumble).Faded(0.001f, Math.Min(seconds / 4, 0.15f))
+            .Peaking(peak).Samples);
 
     /// <summary>
     /// A sound without a seam: it is made a little too long, and what follows its end is blended into its start.
     /// Any tone in it should fit a whole number of times.
     /// </summary>
-    public static AudioClip Loop(string name, float seconds, float level, Func<Wave, float, Wave> recipe) => new(name, seconds, () =>
+    public static AudioClip Loop(string name, float seconds, float level, Func<Wave, float, Wave> recipe) =>
+        new(name, seconds, () => Seamless(seconds, level, recipe));
+
+    private static float[] Seamless(float seconds, float level, Func<Wave, float, Wave> recipe)
     {
         var made = WarmUp + seconds + Overlap;
         var source = recipe(new Wave(made), made).HighPass(Rumble).AtLevel(level).Samples;
@@ -23,5 +27,5 @@ internal static class Clip
         var loop = source[start..(start + length)];
         for (var i = 0; i < overlap; i++) loop[i] = float.Lerp(source[start + length + i], loop[i], (float)i / overlap);
         return loop;
-    });
+    }
 }

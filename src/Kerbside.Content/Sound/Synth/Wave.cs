@@ -37,12 +37,13 @@ internal sealed class Wave(float seconds)
     }
 
     /// <summary>A note with the given strengths of its harmonics; a sine without any.</summary>
-    public static Wave Tone(float seconds, Func<float, float> hertz, params float[] harmonics) => Oscillator(seconds, hertz, (cycles, _) =>
-    {
-        var sum = harmonics.Length == 0 ? Sine(cycles) : 0;
-        for (var i = 0; i < harmonics.Length; i++) sum += harmonics[i] * Sine(cycles * (i + 1));
-        return sum;
-    });
+    public static Wave Tone(float seconds, Func<float, float> hertz, params float[] harmonics) =>
+        Oscillator(seconds, hertz, (cycles, _) =>
+        {
+            var sum = harmonics.Length == 0 ? Sine(cycles) : 0;
+            for (var i = 0; i < harmonics.Length; i++) sum += harmonics[i] * Sine(cycles * (i + 1));
+            return sum;
+        });
 
     public static Wave Tone(float seconds, float hertz, params float[] harmonics) => Tone(seconds, _ => hertz, harmonics);
 
@@ -70,7 +71,8 @@ internal sealed class Wave(float seconds)
     /// <summary>Falls to a third in each <paramref name="time"/>.</summary>
     public Wave Decaying(float time) => Shaped(t => MathF.Exp(-t / time)).Faded(0.001f, seconds / 4);
 
-    public Wave Faded(float rise, float fall) => Shaped(t => Scalar.SmoothStep(0, 1, t / rise) * Scalar.SmoothStep(0, 1, (seconds - t) / fall));
+    public Wave Faded(float rise, float fall) =>
+        Shaped(t => Scalar.SmoothStep(0, 1, t / rise) * Scalar.SmoothStep(0, 1, (seconds - t) / fall));
 
     public Wave LowPass(float hertz) => Filter(Pass.Low, _ => hertz, 0.7f);
 
@@ -93,7 +95,8 @@ internal sealed class Wave(float seconds)
     public Wave Add(Wave other, float peak = 1, float at = 0)
     {
         var (start, gain) = (Count(at), peak / other.Peak());
-        for (var i = 0; i < Math.Min(other.Samples.Length, Samples.Length - start); i++) Samples[start + i] += other.Samples[i] * gain;
+        for (var i = 0; i < Math.Min(other.Samples.Length, Samples.Length - start); i++)
+            Samples[start + i] += other.Samples[i] * gain;
         return this;
     }
 

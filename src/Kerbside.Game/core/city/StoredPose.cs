@@ -15,7 +15,8 @@ internal readonly record struct StoredPose(string Suffix)
         Write(AngleKey, euler);
     }
 
-    private Vector3 Read(string name) => new(Settings.GetFloat(Key(name, 0)), Settings.GetFloat(Key(name, 1)), Settings.GetFloat(Key(name, 2)));
+    private Vector3 Read(string name) =>
+        new(Settings.GetFloat(Key(name, 0)), Settings.GetFloat(Key(name, 1)), Settings.GetFloat(Key(name, 2)));
 
     private void Write(string name, Vector3 value)
     {

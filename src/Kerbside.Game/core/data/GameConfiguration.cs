@@ -8,7 +8,8 @@ public static class GameConfiguration
 
     /// <summary>The stars won on the unlocked levels. Builds every level record, so not for each frame.</summary>
     public static int GetNowUnLockStar() =>
-        GameDataExtensions.GetDataList<LevelDataRecord>().Where(level => level.isunlcok).Aggregate(0, (sum, level) => sum + level.nowStars);
+        GameDataExtensions.GetDataList<LevelDataRecord>().Where(level => level.isunlcok)
+            .Aggregate(0, (sum, level) => sum + level.nowStars);
 
     public static bool GetModeUnlockState() => Settings.GetInt(ModeUnlock) == 1;
 }

@@ -76,7 +76,8 @@ public static class GameDataExtensions
         return exists;
     }
 
-    public static int GetElementIndex(this IReadOnlyList<IDataRecord?> records, IDataRecord? record) => records.GetElementIndex(record?.Key);
+    public static int GetElementIndex(this IReadOnlyList<IDataRecord?> records, IDataRecord? record) =>
+        records.GetElementIndex(record?.Key);
 
     public static int GetElementIndex(this IReadOnlyList<IDataRecord?> records, string? key)
     {

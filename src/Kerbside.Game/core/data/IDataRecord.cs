@@ -20,11 +20,13 @@ public abstract class IDataRecord(string key)
 
     private PropertyInfo[] Fields => FieldsByType.TryGetValue(GetType(), out var known)
         ? known
-        : FieldsByType[GetType()] = GetType().GetProperties(BindingFlags.Instance | BindingFlags.Public | BindingFlags.DeclaredOnly);
+        : FieldsByType[GetType()] = GetType()
+            .GetProperties(BindingFlags.Instance | BindingFlags.Public | BindingFlags.DeclaredOnly);
 
     public void LoadFromDict(string rowKey, IReadOnlyDictionary<string, JsonElement>? table)
     {
-        Load(rowKey, field => table is not null && table.TryGetValue(field.Name, out var value) ? RecordFields.Read(field, value) : null);
+        Load(rowKey,
+            field => table is not null && table.TryGetValue(field.Name, out var value) ? RecordFields.Read(field, value) : null);
         LoadFromSavedData(rowKey);
     }
 

@@ -71,7 +71,8 @@ internal static class RecordFields
 
     private static Colour? ParseColour(string text)
     {
-        float[] parts = [.. text.Split(',').Select(part => float.TryParse(part, CultureInfo.InvariantCulture, out var n) ? n : float.NaN)];
+        float[] parts =
+            [.. text.Split(',').Select(part => float.TryParse(part, CultureInfo.InvariantCulture, out var n) ? n : float.NaN)];
         return parts is [var r, var g, var b, var a] && parts.All(float.IsFinite) ? new Colour(r, g, b, a) : null;
     }
 }

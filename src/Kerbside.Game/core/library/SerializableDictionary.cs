@@ -23,7 +23,8 @@ public sealed class SerializableDictionary<TKey, TValue> : Dictionary<TKey, TVal
 
     public SerializableDictionary(int capacity, IEqualityComparer<TKey>? comparer = null) : base(capacity, comparer) { }
 
-    public SerializableDictionary(IDictionary<TKey, TValue> other, IEqualityComparer<TKey>? comparer = null) : base(other, comparer) { }
+    public SerializableDictionary(IDictionary<TKey, TValue> other, IEqualityComparer<TKey>? comparer = null)
+        : base(other, comparer) { }
 
     /// <summary>Reads what <see cref="WriteBinary"/> wrote.</summary>
     public SerializableDictionary(BinaryReader reader)
@@ -44,7 +45,8 @@ public sealed class SerializableDictionary<TKey, TValue> : Dictionary<TKey, TVal
     /// <summary>Reads a whole document; one with a DTD is refused.</summary>
     public static SerializableDictionary<TKey, TValue> FromXml(TextReader text)
     {
-        using var reader = XmlReader.Create(text, new XmlReaderSettings { DtdProcessing = DtdProcessing.Prohibit, XmlResolver = null });
+        using var reader =
+            XmlReader.Create(text, new XmlReaderSettings { DtdProcessing = DtdProcessing.Prohibit, XmlResolver = null });
         var dictionary = new SerializableDictionary<TKey, TValue>();
         ((IXmlSerializable)dictionary).ReadXml(reader);
         return dictionary;

@@ -33,7 +33,8 @@ public static class TarvexMethod
     }
 
     /// <summary>Groups what stands before the last point: "1234.5" becomes "1,234.5".</summary>
-    public static string ToSeparatedNumber(this string targetString, int targetSeparatedCount = 3, string targetSeparatedString = ",")
+    public static string ToSeparatedNumber(this string targetString, int targetSeparatedCount = 3,
+        string targetSeparatedString = ",")
     {
         if (targetSeparatedCount == 0) return targetString;
 
@@ -58,7 +59,8 @@ public static class TarvexMethod
         }
 
         if (!includeInactive && !root.IsActiveInHierarchy) return [];
-        return root.Subtree(includeInactive).Select(thing => thing.Components.FirstOrDefault(c => IsNamed(c.GetType(), typeName))).OfType<Component>();
+        return root.Subtree(includeInactive)
+            .Select(thing => thing.Components.FirstOrDefault(c => IsNamed(c.GetType(), typeName))).OfType<Component>();
     }
 
     private static bool IsNamed(Type? type, string name) =>

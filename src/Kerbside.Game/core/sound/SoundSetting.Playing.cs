@@ -2,7 +2,8 @@ namespace Kerbside.Game.Core;
 
 public sealed partial class SoundSetting
 {
-    public static void PlaySound(string? sType, float volume = 1, float pitch = 1, float delay = 0) => Sounds.Play(sType, volume, pitch, delay);
+    public static void PlaySound(string? sType, float volume = 1, float pitch = 1, float delay = 0) =>
+        Sounds.Play(sType, volume, pitch, delay);
 
     /// <summary>Plays from where <paramref name="parent"/> is.</summary>
     public static void PlaySound(string? sType, SceneObject parent, float volume = 1, float pitch = 1, float delay = 0) =>

@@ -44,7 +44,8 @@ public sealed class SoundsStmosphere : Component
 
     public void SetMusicVolue(float level) => fadeOutMusicOldVolume = fadeOutMusicCurrentVolume = level;
 
-    public void PlayRandomGetOnSounds() => PlayTwo(ref hasPlayGetOnSound, getOnBusSounds, useGetOnBusSounds, nameof(PlayRandomGetOnSounds));
+    public void PlayRandomGetOnSounds() =>
+        PlayTwo(ref hasPlayGetOnSound, getOnBusSounds, useGetOnBusSounds, nameof(PlayRandomGetOnSounds));
 
     public void PlayRandomGetOffSounds() =>
         PlayTwo(ref hasPlayGetOffSound, getOffBusSounds, useGetOffBusSounds, nameof(PlayRandomGetOffSounds));
@@ -59,7 +60,8 @@ public sealed class SoundsStmosphere : Component
     protected override void OnLateFrame()
     {
         var share = soundVolumeLerpSpeed * Time.RealDelta;
-        if (humanSounds.Exists()) humanSounds.Volume = Scalar.Lerp(humanSounds.Volume, isDoorOpen ? doorOpenHumanSoundVolume : 0, share);
+        if (humanSounds.Exists())
+            humanSounds.Volume = Scalar.Lerp(humanSounds.Volume, isDoorOpen ? doorOpenHumanSoundVolume : 0, share);
         if (!fadeOutMusicWhenDoorOpen) return;
 
         var wanted = fadeOutMusicOldVolume * (isDoorOpen ? fadeOutMusicVolumeRatio : 1);
@@ -95,6 +97,7 @@ public sealed class SoundsStmosphere : Component
         hasPlayed = true;
         Log.Info($"{logLine}{(float)Time.Elapsed}");
         PlayOne(fresh, used);
-        Tween.Delay(Rng.Range(randomGetOnSoundInterval.X, randomGetOnSoundInterval.Y), () => PlayOne(fresh, used), Clock.Real).For(this);
+        Tween.Delay(Rng.Range(randomGetOnSoundInterval.X, randomGetOnSoundInterval.Y), () => PlayOne(fresh, used), Clock.Real)
+            .For(this);
     }
 }

@@ -38,8 +38,9 @@ public sealed class TimeManager : Component
 
     private bool IsLocked => lockTimeFreezeItems.Count > 0;
 
-    public static TimeManager GetInstance() =>
-        instance.Exists() ? instance : instance = SceneObject.Find<TimeManager>() ?? Survivor.Create<TimeManager>(nameof(TimeManager));
+    public static TimeManager GetInstance() => instance.Exists()
+        ? instance
+        : instance = SceneObject.Find<TimeManager>() ?? Survivor.Create<TimeManager>(nameof(TimeManager));
 
     public static void FreezeTime(SceneObject holder) => Instance.AddLockTimeFreezeItem(holder);
 
