@@ -9,6 +9,7 @@ public static class GameContent
         var content = new ContentTable();
         Shell.Register(content);
         BusTemplate.Register(content);
+        Townsfolk.Register(content);
         Cities.CityScenes.Register(content);
         DrivingHud.Register(content);
         VehicleDefaults.Register(content);
@@ -16,6 +17,7 @@ public static class GameContent
         Developer.CityTour.Register(content);
         Developer.FlowSampler.Register(content);
         Developer.KitSampler.Register(content);
+        Developer.PeopleStudio.Register(content);
         Developer.RenderShowcase.Register(content);
         Developer.SoundBoard.Register(content);
         Developer.TestTrack.Register(content);

@@ -1,7 +1,8 @@
 global using Kerbside.Content.Art;
-global using Kerbside.Content.Sound;
-global using Kerbside.Content.Screens;
+global using Kerbside.Content.People;
 global using Kerbside.Content.Screens.Kit;
+global using Kerbside.Content.Screens;
+global using Kerbside.Content.Sound;
 global using Kerbside.Content.Vehicles;
 global using Kerbside.Game.Ads;
 global using Kerbside.Game.Core;

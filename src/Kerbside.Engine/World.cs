@@ -59,6 +59,8 @@ public sealed class World : IDisposable
 
     internal Scheduler Scheduler { get; } = new();
 
+    internal AnimatorSet Animators { get; } = new();
+
     internal TweenRunner Tweens { get; } = new();
 
     internal AudioSystem Audio { get; }
@@ -93,6 +95,7 @@ public sealed class World : IDisposable
 
         Scheduler.RunFrame();
         Tweens.RunFrame();
+        Animators.RunFrame();
 
         Lifecycle.RunLateFrame();
         notices.Draw();

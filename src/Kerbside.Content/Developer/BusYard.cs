@@ -76,6 +76,7 @@ public static class BusYard
                 buses[i].Position = chosen < 0 ? new Vector3((3 - i) * Spacing, 0, 5 - BusDesign.All[i].Length / 2) : Vector3.Zero;
             }
 
+            foreach (var bus in buses) bus.Descendant("Face")!.Active = view < Views.Length;
             Aim();
         }
 

@@ -17,11 +17,10 @@ internal static class BusModel
         var body = meshes.Body.ShowOn(chassis.AddChild("Body"));
         meshes.Interior.ShowOn(chassis.AddChild("Interior")).CastsShadows = false;
 
-        var doors = chassis.AddChild("Doors");
-        foreach (var leaf in meshes.Doors) leaf.Model.Place("Leaf", doors, leaf.Hinge);
-
+        var doors = meshes.Doors.Select(leaf => new BusDoorLeaf(leaf.Model.Place("Door", chassis, leaf.Hinge), leaf.OpenYaw));
         var exhaust = new Mount(style.Exhaust, Quaternion.FromYaw(180)).Place("Exhaust", chassis);
-        return new BusParts(design, root, chassis, body, Wheels(design, meshes, root), Lamps(meshes, chassis), exhaust, Cab(style, meshes, chassis));
+        return new BusParts(
+            design, root, chassis, body, Wheels(design, meshes, root), Lamps(meshes, chassis), exhaust, Cab(style, meshes, chassis), [.. doors]);
     }
 
     private static BusWheel[] Wheels(BusDesign design, BusMeshes meshes, SceneObject root) =>
@@ -66,9 +65,10 @@ internal static class BusModel
             return renderer.Owner;
         }
 
+        var wheel = Pivoted("SteeringWheel", dash.SteeringWheel, Dashboard.SteeringWheelModel);
         return new BusCab
         {
-            SteeringWheel = Pivoted("SteeringWheel", dash.SteeringWheel, Dashboard.SteeringWheelModel),
+            SteeringWheel = wheel,
             SpeedNeedle = Pivoted("SpeedNeedle", dash.SpeedDial, Dashboard.NeedleModel, 0.075f, CabDetailDistance),
             RevsNeedle = Pivoted("RevsNeedle", dash.RevsDial, Dashboard.NeedleModel, 0.075f, CabDetailDistance),
             WaterNeedle = Pivoted("WaterNeedle", dash.WaterDial, Dashboard.NeedleModel, 0.038f, CabDetailDistance),
@@ -77,7 +77,7 @@ internal static class BusModel
             Display = dash.Display.Place("Display", cab),
             Radio = dash.Radio.Place("Radio", cab),
             Eye = dash.Eye.Place("Eye", cab),
-            OutsideOnly = [],
+            OutsideOnly = [Townsfolk.Driver(cab.AddChild("DriverSeat", style.Cabin.DriverSeat), wheel, Dashboard.WheelRadius)],
         };
     }
 }

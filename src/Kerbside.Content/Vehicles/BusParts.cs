@@ -9,9 +9,13 @@ namespace Kerbside.Content.Vehicles;
 /// <param name="Lamps">The lit lenses.</param>
 /// <param name="Exhaust">The end of the pipe; its forward axis is the way the fumes leave.</param>
 /// <param name="Cab">The driver's place.</param>
+/// <param name="Doors">Two leaves to each door.</param>
 public sealed record BusParts(
     BusDesign Design, SceneObject Root, SceneObject Chassis, MeshRenderer Body, IReadOnlyList<BusWheel> Wheels,
-    BusLamps Lamps, SceneObject Exhaust, BusCab Cab);
+    BusLamps Lamps, SceneObject Exhaust, BusCab Cab, IReadOnlyList<BusDoorLeaf> Doors);
+
+/// <summary>Shut at local rotation zero, and open when turned by <paramref name="OpenYaw"/>.</summary>
+public sealed record BusDoorLeaf(SceneObject Model, float OpenYaw);
 
 /// <summary>A wheel's model: a child of the root that spins about its x axis. <paramref name="Hub"/> is its place at rest.</summary>
 public sealed record BusWheel(SceneObject Model, Vector3 Hub);

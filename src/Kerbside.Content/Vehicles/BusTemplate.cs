@@ -13,6 +13,7 @@ public static class BusTemplate
                 content.AddResource($"CarTex/{design.Key}_Paint{index + 1}", () => livery.Paint(design));
         }
 
+        content.AddResource(TrailerModel.Path, TrailerModel.Build);
         foreach (var number in Enumerable.Range(1, Tyres.Count)) content.AddResource($"CarTex/wheel{number:00}", () => Tyres.Face(number));
     }
 
@@ -22,6 +23,7 @@ public static class BusTemplate
         BusDrivetrain.Fit(bus);
         BusCockpit.Fit(bus);
         CameraRig.FitTo(bus);
+        BusPassengers.Fit(bus, BusProbes.Fit(bus));
         return bus.Root;
     }
 }

@@ -39,7 +39,7 @@ internal sealed partial class BodyShop
 
     public void Lamp(LampKind kind, Rect area, float radius) => Wire(
         kind, hull.Point(area.Centre, LensDepth), hull.Normal(area.Centre), area.Size,
-        (mesh, colour, swell) => Pad(mesh, new Rect(area.Min - new Vector2(swell), area.Max + new Vector2(swell)), colour, LensDepth + swell, radius));
+        (mesh, colour, swell) => Pad(mesh, area.Grow(swell), colour, LensDepth + swell, radius));
 
     /// <summary>A round lamp in a housing of its own, facing forward, and its mirror image.</summary>
     public void BowlLamps(LampKind kind, Vector3 centre, float radius, Colour housing)

@@ -24,7 +24,7 @@ internal sealed partial class BodyShop(BusHull hull, Material signs)
     /// <summary>A lit sign in a dark surround.</summary>
     public void Sign(Rect area, Rect picture, float depth = 0.025f)
     {
-        Moulding(new Rect(area.Min - new Vector2(0.025f), area.Max + new Vector2(0.025f)), Palette.Rubber, depth);
+        Moulding(area.Grow(0.025f), Palette.Rubber, depth);
         const int Columns = 5, Rows = 3;
         static Vector2 Share(int column, int row) => new(column / (Columns - 1f), row / (Rows - 1f));
 
@@ -50,7 +50,7 @@ internal sealed partial class BodyShop(BusHull hull, Material signs)
         var elbow = head with { Y = mount.Y };
         Mesh.Pipe(colour, arm, [mount, Vector3.Lerp(mount, elbow, 0.75f), Vector3.Lerp(elbow, head, 0.3f), head]);
         Mesh.Box(head, size.WithZ(0.09f), colour, 0.03f);
-        Mesh.Panel(head + Vector3.Back * 0.048f, size - new Vector2(0.06f), Palette.Sky);
+        using (Mesh.Using(Surfaces.Gloss)) Mesh.Panel(head + Vector3.Back * 0.048f, size - new Vector2(0.06f), Palette.Sky);
     });
 
     /// <summary>A fairing on the roof that narrows towards its top.</summary>

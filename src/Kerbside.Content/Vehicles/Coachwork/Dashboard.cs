@@ -17,10 +17,9 @@ internal sealed class Dashboard(BusStyle style)
     private const float DialSize = 0.19f;
     private const float Proud = -0.006f;
 
-    private static readonly Colour Plastic = Colour.Hex(0x3C434E);
-
     private readonly BusDesign design = style.Design;
     private readonly BusHull hull = style.Hull;
+    private readonly Colour plastic = style.Fascia;
     private readonly Vector3 seat = style.Cabin.DriverSeat;
 
     public static Model SteeringWheelModel { get; } = MeshBuilder.Make(mesh =>
@@ -41,10 +40,10 @@ internal sealed class Dashboard(BusStyle style)
         mesh.Cylinder(Vector3.Zero, Vector3.Back * 0.05f, 0.14f, Palette.Steel);
     });
 
-    public Mount Eye => new(seat + new Vector3(0, 1.33f, -0.04f), Quaternion.Identity);
+    public Mount Eye => new(seat + new Vector3(0, 1.34f, -0.2f), Quaternion.Identity);
 
     /// <summary>Its z axis points up the column at the driver.</summary>
-    public Mount SteeringWheel => new(seat + new Vector3(0, 0.8f, 0.42f), Quaternion.Looking(new Vector3(0, 0.75f, -0.66f)));
+    public Mount SteeringWheel => new(seat + new Vector3(0, 0.83f, 0.43f), Quaternion.Looking(new Vector3(0, 0.75f, -0.66f)));
 
     public Mount SpeedDial => Binnacle.At(-0.21f, 0, Proud);
 
@@ -85,15 +84,15 @@ internal sealed class Dashboard(BusStyle style)
     {
         var shelf = Math.Max(seat.Z + 0.78f, design.Doors[0].Z + design.Doors[0].Width / 2 + 0.04f);
         var width = 2 * hull.HalfWidthAt(shelf, design.Scuttle);
-        saloon.Chair(seat, 0.5f, Palette.Navy, 1.15f);
+        saloon.Chair(seat, 0.5f, Palette.Navy, 1.05f);
         mesh.Box(seat with { Y = (design.Floor + seat.Y + 0.32f) / 2 }, new Vector3(0.34f, seat.Y + 0.32f - design.Floor, 0.34f), Palette.Charcoal);
         if (seat.Y > design.Floor)
-            mesh.Box(new Vector3(seat.X, (design.Floor + seat.Y) / 2, seat.Z + 0.25f), new Vector3(0.9f, seat.Y - design.Floor, 1.1f), Plastic);
+            mesh.Box(new Vector3(seat.X, (design.Floor + seat.Y) / 2, seat.Z + 0.25f), new Vector3(0.9f, seat.Y - design.Floor, 1.1f), plastic);
 
         using var unlit = mesh.Using(Surfaces.Matt);
-        saloon.Deck(new Stretch(shelf, design.Length), design.Scuttle - 0.01f, Plastic);
-        mesh.Panel(new Vector3(0, (design.Floor + design.Scuttle) / 2, shelf), new Vector2(width, design.Scuttle - design.Floor - 0.02f), Plastic.Shaded(0.85f));
-        mesh.Box(seat + new Vector3(0.2f, 0.72f, 0.8f), new Vector3(1.25f, 0.3f, 0.3f), Plastic, 0.05f);
+        saloon.Deck(new Stretch(shelf, design.Length), design.Scuttle - 0.01f, plastic);
+        mesh.Panel(new Vector3(0, (design.Floor + design.Scuttle) / 2, shelf), new Vector2(width, design.Scuttle - design.Floor - 0.02f), plastic.Shaded(0.85f));
+        mesh.Box(seat + new Vector3(0.2f, 0.72f, 0.8f), new Vector3(1.25f, 0.3f, 0.3f), plastic, 0.05f);
         mesh.Cylinder(SteeringWheel.At(0, 0, -0.02f).Position, SteeringWheel.At(0, 0, -0.45f).Position, 0.04f, Palette.Charcoal);
         Instruments(mesh, signs);
         Switches(mesh, signs);
@@ -101,8 +100,13 @@ internal sealed class Dashboard(BusStyle style)
 
     private static void Dial(MeshBuilder mesh, Material signs, Mount at, float size, Rect picture)
     {
+        const int Sides = 20;
+        static Vector2 Place(int side, int ring) => new Vector2(MathF.Sin(MathF.Tau * side / Sides), -MathF.Cos(MathF.Tau * side / Sides)) * (1 - ring) / 2;
+
         using var here = mesh.At(at.Position, at.Rotation);
-        using (mesh.Using(signs)) mesh.Panel(Vector3.Zero, new Vector2(size), Colour.White, picture);
+        using var lit = mesh.Using(signs);
+        mesh.Sheet(Colour.White, Sides, 2, (i, j) => Place(i, j).WithZ() * size, closed: true,
+            uv: (i, j) => picture.Centre + Place(i, j) * picture.Size * new Vector2(1, -1));
     }
 
     private static void Screen(MeshBuilder mesh, Mount at, Vector2 size)
@@ -115,7 +119,7 @@ internal sealed class Dashboard(BusStyle style)
     private void Instruments(MeshBuilder mesh, Material signs)
     {
         using (mesh.At(Binnacle.Position, Binnacle.Rotation))
-            mesh.Box(new Vector3(0, -0.04f, 0.07f), new Vector3(0.72f, 0.33f, 0.14f), Plastic.Shaded(0.8f), 0.03f);
+            mesh.Box(new Vector3(0, -0.04f, 0.07f), new Vector3(0.72f, 0.33f, 0.14f), plastic.Shaded(0.8f), 0.03f);
         Dial(mesh, signs, SpeedDial.At(0, 0, 0.003f), DialSize, BusSigns.SpeedDial);
         Dial(mesh, signs, RevsDial.At(0, 0, 0.003f), DialSize, BusSigns.RevsDial);
         Screen(mesh, Display, BusCab.DisplaySize);
@@ -127,7 +131,7 @@ internal sealed class Dashboard(BusStyle style)
         Screen(mesh, Radio, BusCab.RadioSize);
 
         using var here = mesh.At(Console.Position, Console.Rotation);
-        mesh.Box(new Vector3(0, -0.03f, 0.07f), new Vector3(0.46f, 0.3f, 0.14f), Plastic.Shaded(0.8f), 0.03f);
+        mesh.Box(new Vector3(0, -0.03f, 0.07f), new Vector3(0.46f, 0.3f, 0.14f), plastic.Shaded(0.8f), 0.03f);
         Colour[] buttons = [Palette.Red, Palette.Yellow, Palette.Leaf, Palette.Blue, Palette.White];
         for (var i = 0; i < buttons.Length; i++) mesh.Box(new Vector3(0.065f * (i - 2), -0.06f, -0.004f), new Vector3(0.04f, 0.028f, 0.016f), buttons[i]);
     }

@@ -66,7 +66,7 @@ internal sealed partial class Signwriter(SKCanvas canvas, BusHull hull, Livery l
 
     public void Poster(Rect area, string text, Colour ground, Colour ink, Colour picture)
     {
-        Fill(new Rect(area.Min - new Vector2(0.025f), area.Max + new Vector2(0.025f)), Palette.White, 0.04f);
+        Fill(area.Grow(0.025f), Palette.White, 0.04f);
         Fill(area, ground, 0.02f);
         var sun = new Vector2(area.Min.X + area.Height * 0.55f, area.Centre.Y);
         Flower(sun, area.Height * 0.4f, picture, ink);

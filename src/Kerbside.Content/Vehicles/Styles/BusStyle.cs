@@ -38,7 +38,8 @@ internal abstract class BusStyle
 
     public Dashboard Dashboard => field ??= new Dashboard(this);
 
-    public abstract Rect Windscreen { get; }
+    /// <summary>Wraps round the corners, which keeps the pillars slim.</summary>
+    public Rect Windscreen => Hull.Front(0, Hull.Seams[2] - Hull.Seams[1] - 0.1f, Design.Scuttle, Lintel);
 
     public abstract Blind Blind { get; }
 
@@ -49,6 +50,9 @@ internal abstract class BusStyle
     public abstract Colour Upholstery { get; }
 
     public virtual Colour Lining => Colour.Hex(0xE6E4DD);
+
+    /// <summary>The colour of the dashboard.</summary>
+    public virtual Colour Fascia => Colour.Hex(0x66717F);
 
     public virtual Colour Rails => Palette.Yellow;
 

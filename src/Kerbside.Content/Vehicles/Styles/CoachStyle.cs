@@ -6,13 +6,13 @@ internal sealed class CoachStyle(BusDesign design) : BusStyle(design, new HullSh
     new HullEnd(Corner: 0.34f, Bow: 0.08f, Curve.Linear((0.32f, 0.08f), (0.75f, 0), (1.87f, 0), (3.52f, 0.22f)), Reach: 1.2f),
     Belt: 1.87f, Lintel: 3.05f, Shoulder: new Vector2(0.28f, 0.26f), Lean: 0.08f))
 {
-    public override Rect Windscreen => Hull.Front(0, 2.75f, Design.Scuttle, Lintel);
-
     public override Blind Blind => Blind.Electronic("X9", "SEASIDE") with { Ink = Palette.White };
 
     public override string Registration => "SEA 909";
 
     public override Colour Upholstery => Palette.Red;
+
+    public override Colour Fascia => Colour.Hex(0x9A8C7C);
 
     public override Colour Rails => Palette.Steel;
 
@@ -63,7 +63,7 @@ internal sealed class CoachStyle(BusDesign design) : BusStyle(design, new HullSh
 
     public override void Decorate(Signwriter brush)
     {
-        brush.Fill(Hull.Front(0, 3.2f, 1.42f, 3.2f), Signwriter.Gloss, 0.35f);
+        brush.Fill(Hull.Front(0, 3.5f, 1.42f, 3.15f), Signwriter.Gloss, 0.35f);
         brush.Fill(Hull.Front(0, 1.1f, 0.76f, 0.98f), Signwriter.Gloss, 0.1f);
         brush.Badge(new Vector2(Hull.FrontMiddle, 1.2f), 0.14f, Palette.Navy, BusSurfaces.Chrome);
         brush.Fill(Hull.Rear(0, 2.14f, 2.08f, 3.24f), Signwriter.Gloss, 0.22f);

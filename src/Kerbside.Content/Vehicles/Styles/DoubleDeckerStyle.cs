@@ -9,13 +9,13 @@ internal sealed class DoubleDeckerStyle(BusDesign design) : BusStyle(design, new
     private const float UpperSill = 3.08f;
     private const float UpperLintel = 3.84f;
 
-    public override Rect Windscreen => Hull.Front(0, 2.5f, Design.Scuttle, Lintel);
-
     public override Blind Blind => Blind.Electronic("88", "OLD TOWN") with { Ink = Palette.White };
 
     public override string Registration => "TOP 088";
 
     public override Colour Upholstery => Palette.Teal;
+
+    public override Colour Fascia => Colour.Hex(0x8F4A45);
 
     public override Colour Lining => Palette.Cream;
 
@@ -54,7 +54,8 @@ internal sealed class DoubleDeckerStyle(BusDesign design) : BusStyle(design, new
         shop.RearLamps(LampKind.Blinker, 0.92f, 1.3f, new Vector2(0.18f));
         shop.RearLamps(LampKind.Tail, 0.92f, 1.05f, new Vector2(0.22f));
         shop.RearLamps(LampKind.Reverse, 0.92f, 0.81f, new Vector2(0.15f));
-        shop.RearLamps(LampKind.Brake, 0.98f, 2.7f, new Vector2(0.13f));
+        shop.RearLamps(LampKind.Tail, 0.72f, 2.72f, new Vector2(0.15f));
+        shop.RearLamps(LampKind.Blinker, 0.92f, 2.72f, new Vector2(0.15f));
         shop.Sign(Hull.Rear(0, 0.66f, 2.52f, 2.92f), BusSigns.Route);
         shop.RearPlate(0.6f);
         shop.SideLamps(LampKind.Blinker, 0.95f, 1.85f);
@@ -72,6 +73,7 @@ internal sealed class DoubleDeckerStyle(BusDesign design) : BusStyle(design, new
         foreach (var side in BothSides)
         {
             brush.Fill(Hull.Rear(side * 0.92f, 0.29f, 0.69f, 1.44f), Signwriter.Gloss, 0.14f);
+            brush.Fill(Hull.Rear(side * 0.82f, 0.44f, 2.61f, 2.83f), Signwriter.Gloss, 0.11f);
             brush.Poster(Hull.Side(side, 0, 5.6f, 2.48f, 2.98f), side > 0 ? "THE GREAT FLOWER SHOW" : "SEE THE OLD TOWN", Palette.Navy, Palette.White, Palette.Coral);
             brush.Text(Hull.Side(side, 0.8f, 2.1f, 0.8f, 1.02f), "KERBSIDE", brush.Livery.Ink);
             brush.Louvres(Hull.Side(side, -4f, 0.8f, 0.62f, 1.04f), 5);

@@ -6,13 +6,13 @@ internal sealed class MinibusStyle(BusDesign design) : BusStyle(design, new Hull
     new HullEnd(Corner: 0.28f, Bow: 0.04f, Curve.Linear((1.58f, 0), (2.5f, 0.08f)), Reach: 0.8f),
     Belt: 1.58f, Lintel: 2.5f, Shoulder: new Vector2(0.34f, 0.34f), Lean: 0.09f))
 {
-    public override Rect Windscreen => Hull.Front(0, 2.02f, Design.Scuttle, Lintel);
-
     public override Blind Blind => Blind.Electronic("1", "HOPPER");
 
     public override string Registration => "HOP 101";
 
     public override Colour Upholstery => Palette.Orange;
+
+    public override Colour Fascia => Colour.Hex(0x6FA8A4);
 
     public override IReadOnlyList<Livery> Liveries { get; } =
     [
@@ -26,7 +26,7 @@ internal sealed class MinibusStyle(BusDesign design) : BusStyle(design, new Hull
     protected override IEnumerable<Opening> Windows =>
     [
         Opening.Window(Windscreen, 0.14f),
-        .. BothSides.Select(side => Opening.Window(Hull.Side(side, 2.16f, 1.5f, Belt, Lintel), 0.12f)),
+        .. BothSides.Select(side => Opening.Window(Hull.Side(side, 2.13f, 1.46f, Belt, Lintel), 0.12f)),
         .. SideWindows(new Stretch(-3.1f, 1.33f), pitch: 1.12f, pillar: 0.13f, radius: 0.12f),
         .. BothSides.Select(side => Opening.Window(Hull.Rear(side * 0.45f, 0.76f, Belt, Lintel - 0.14f), 0.12f)),
     ];

@@ -8,13 +8,13 @@ internal sealed class SchoolStyle(BusDesign design) : BusStyle(design, new HullS
 {
     private static readonly float[] RubRails = [0.72f, 1.18f, 1.68f];
 
-    public override Rect Windscreen => Hull.Front(0, 2.14f, Design.Scuttle, Lintel);
-
     public override Blind Blind => new("", "SCHOOL BUS", Palette.Rubber, Colour.Hex(0xFFD84A));
 
     public override string Registration => "ABC 123";
 
     public override Colour Upholstery => Palette.Pine;
+
+    public override Colour Fascia => Colour.Hex(0x6F8468);
 
     public override Colour WindowFrames => Palette.Steel;
 

@@ -6,13 +6,13 @@ internal sealed class VintageStyle(BusDesign design) : BusStyle(design, new Hull
     new HullEnd(Corner: 0.7f, Bow: 0.08f, Curve.Smooth((0.48f, 0.06f), (0.9f, 0), (1.3f, 0.03f), (1.7f, 0.12f), (2.52f, 0.46f)), Reach: 1.5f),
     Belt: 1.7f, Lintel: 2.52f, Shoulder: new Vector2(0.5f, 0.48f), Lean: 0.07f))
 {
-    public override Rect Windscreen => Hull.Front(0, 2.1f, Design.Scuttle, Lintel);
-
     public override Blind Blind => new("", "EXCURSION", Palette.Cream, Palette.Rubber);
 
     public override string Registration => "OLD 1949";
 
     public override Colour Upholstery => Palette.Brick;
+
+    public override Colour Fascia => Colour.Hex(0xB27A48);
 
     public override Colour Lining => Palette.Sand;
 
@@ -40,7 +40,7 @@ internal sealed class VintageStyle(BusDesign design) : BusStyle(design, new Hull
     {
         DressNose(shop);
         DressRoof(shop.Mesh);
-        shop.Moulding(Hull.Front(0, 0.03f, Design.Scuttle, Lintel), BusSurfaces.Chrome, 0.015f);
+        shop.Mesh.Pipe(BusSurfaces.Chrome, 0.018f, [.. new[] { Design.Scuttle, Lintel }.Select(y => Hull.Point(new Vector2(Hull.FrontMiddle, y)))]);
         shop.Sign(Hull.Front(0, 1.05f, 2.6f, 2.78f), BusSigns.Destination, 0.04f);
         shop.Mirrors(new Vector3(1.1f, 1.7f, 2.3f), new Vector3(1.34f, 1.98f, 2.5f), new Vector2(0.18f, 0.22f), BusSurfaces.Chrome, 0.012f);
         shop.Rail(1.48f, 0.03f, BusSurfaces.Chrome);
