@@ -12,6 +12,7 @@ internal static class TestMule
     {
         var bus = BusModel.Build(BusDesign.Of("car1"));
         var car = BusDrivetrain.Fit(bus);
+        BusProbes.Fit(bus);
         CameraRig.FitTo(bus);
         (car._wheelTypeChoise, car.applyCounterSteering) = (VHCCarControllerV2.WheelType.DRIFT, true);
         (car.automaticGear, car.useWheelColiderWorldPosition, car.SteeringWheel) = (false, false, bus.Cab.SteeringWheel);

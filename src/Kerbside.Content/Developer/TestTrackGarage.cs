@@ -1,13 +1,24 @@
 namespace Kerbside.Content.Developer;
 
-/// <summary>Drops a vehicle on the start of the test track: keys 1 to 7 for the buses, 8 for the <see cref="TestMule"/>.</summary>
+/// <summary>
+/// Drops a vehicle on the start of the test track: keys 1 to 7 for the buses, 8 for the <see cref="TestMule"/>. T hitches the
+/// trailer and lets it go.
+/// </summary>
 internal sealed class TestTrackGarage : Component
 {
     public SmoothFollow Camera = null!;
 
     private SceneObject? vehicle;
+    private ConnectBodyToTruck hitch = null!;
 
-    protected override void OnStart() => Bring("Bus/car1");
+    protected override void OnStart()
+    {
+        var place = new Vector3(-9, TrailerModel.CouplingHeight, 14);
+        var trailer = Resources.Require<SceneObject>(TrailerModel.Path).Instantiate(place, Quaternion.Identity, Owner);
+        trailer.Require<Trailer>().SaveData();
+        hitch = Owner.Add(new ConnectBodyToTruck { body = trailer });
+        Bring("Bus/car1");
+    }
 
     protected override void OnFrame()
     {
@@ -17,10 +28,28 @@ internal sealed class TestTrackGarage : Component
         }
 
         if (Keyboard.WasPressed(Key.Digit8)) Bring(TestMule.Path);
+        if (Keyboard.WasPressed(Key.T) && !Unhitch()) Hitch(vehicle!);
+    }
+
+    private void Hitch(SceneObject bus)
+    {
+        hitch.body.Rotation = bus.Rotation;
+        hitch.ParkOK(bus);
+    }
+
+    private bool Unhitch()
+    {
+        var joint = hitch.body.Require<Joint>();
+        if (joint.ConnectedBody is null) return false;
+
+        joint.ConnectedBody = null;
+        hitch.body.Require<Body>().IsKinematic = true;
+        return true;
     }
 
     private void Bring(string path)
     {
+        Unhitch();
         vehicle.IfExists()?.DestroyNow();
         vehicle = Resources.Require<SceneObject>(path).Instantiate(Vector3.Up * 3, Quaternion.Identity);
         vehicle.Require<VHCCarControllerV2>().Enabled = true;
