@@ -19,6 +19,7 @@ public static class RenderShowcase
         eye.Add(new CameraBlur { Enabled = false });
         eye.Add<Keys>();
         Monitor();
+        Ui.Canvas("Keys", CanvasOrder.Screen, Ui.Plate(Theme.Panel, 620, 64, Ui.Label("B blur   ·   Space sparks   ·   S snow   ·   C capture")).Inset(Align.Bottom));
 
         var chimney = new SceneObject("Smoke") { Position = new Vector3(7.5f, 0.3f, 0) };
         chimney.Add(Effects.Smoke(Palette.White));
@@ -117,7 +118,7 @@ public static class RenderShowcase
         }).Place("Monitor", localPosition: new Vector3(-8, 2.6f, 2), yaw: -20).Layer = Layers.UI;
     }
 
-    /// <summary>B blurs, Space throws sparks and confetti, S snows, and C saves both kinds of capture in the data folder.</summary>
+    /// <summary>The captures are saved in the data folder.</summary>
     private sealed class Keys : Component
     {
         protected override void OnFrame()

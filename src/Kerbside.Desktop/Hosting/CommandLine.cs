@@ -42,6 +42,8 @@ internal static class CommandLine
             return null;
         }
 
+        if (result.GetValue(DataDir) is "") throw new StartupException("--data-dir needs a folder.");
+
         var defaults = new LaunchOptions();
         return new LaunchOptions
         {

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Text.Json;
 using Kerbside.Desktop.Rendering;
 
 namespace Kerbside.Desktop.Hosting;
@@ -24,10 +25,13 @@ public sealed class GameHost : IDisposable
     private bool minimised;
 
     /// <exception cref="StartupException">The game cannot start as asked.</exception>
+    /// <exception cref="DataFolderInUseException">Another copy of the game has the folder.</exception>
     public GameHost(LaunchOptions launch, ContentTable content)
     {
         this.launch = launch;
         var scene = FirstScene(launch, content);
+
+        if (launch.ServicesFile is { } services) CheckServicesFile(services);
 
         log = new GameLog(launch.DataFolder);
         window = new Window(launch);
@@ -111,6 +115,18 @@ public sealed class GameHost : IDisposable
         sound.Dispose();
         window.Dispose();
         log.Dispose();
+    }
+
+    private static void CheckServicesFile(string path)
+    {
+        try
+        {
+            JsonDocument.Parse(File.ReadAllText(path)).Dispose();
+        }
+        catch (Exception problem) when (problem is IOException or UnauthorizedAccessException or ArgumentException or JsonException)
+        {
+            throw new StartupException($"The services file cannot be read: {problem.Message}");
+        }
     }
 
     private static string FirstScene(LaunchOptions launch, ContentTable content)

@@ -29,6 +29,7 @@ internal sealed unsafe class SoundOutput : IDisposable
 
     private static AudioStream? Open()
     {
+        HushSoundLibrary();
         Raylib.InitAudioDevice();
         if (!Raylib.IsAudioDeviceReady()) return null;
 
@@ -37,6 +38,20 @@ internal sealed unsafe class SoundOutput : IDisposable
         Raylib.SetAudioStreamCallback(stream, &Fill);
         Raylib.PlayAudioStream(stream);
         return stream;
+    }
+
+    /// <summary>On Linux, looking for a sound card that isn't there would fill the terminal with complaints.</summary>
+    private static void HushSoundLibrary()
+    {
+        if (!NativeLibrary.TryLoad("libasound.so.2", out var library)) return;
+        if (!NativeLibrary.TryGetExport(library, "snd_lib_error_set_handler", out var setHandler)) return;
+
+        ((delegate* unmanaged<delegate* unmanaged<void>, int>)setHandler)(&IgnoreComplaint);
+    }
+
+    [UnmanagedCallersOnly]
+    private static void IgnoreComplaint()
+    {
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
