@@ -1,0 +1,154 @@
+using Kerbside.Content.Art;
+
+namespace Kerbside.Engine.Tests.Graphics;
+
+public sealed class ViewTests : IDisposable
+{
+    private readonly Play play = Play.Empty(options => options with { Renderer = new BlindRenderer() });
+    private readonly Camera camera;
+
+    public ViewTests() => camera = new SceneObject("Eye").Add(new Camera { Far = 200, Sees = LayerMask.AllExcept(7) });
+
+    private View View => play.Frames().World.DrawList.Views.Single(view => view.Camera == camera);
+
+    public void Dispose() => play.Dispose();
+
+    [Theory]
+    [InlineData(0, 20, 0, true)]
+    [InlineData(21, 20, 0, true)] // only its edge is inside
+    [InlineData(30, 20, 0, false)]
+    [InlineData(0, -20, 0, false)]
+    [InlineData(0, 120, 0, false)] // beyond its own draw distance
+    [InlineData(0, 20, 7, false)]
+    public void Only_what_the_camera_can_see_is_drawn(float x, float z, int layer, bool drawn)
+    {
+        var box = Box(new Vector3(x, 0, z));
+        (box.Owner.Layer, box.DrawDistance) = (layer, 100);
+
+        Assert.Equal(drawn ? 1 : 0, View.Solid.Length);
+    }
+
+    [Fact]
+    public void Culling_follows_a_moved_parent_a_changed_mesh_and_a_destroyed_neighbour()
+    {
+        var (first, parent) = (Box(Vector3.Forward * 5), new SceneObject("Parent"));
+        var box = Box(Vector3.Back * 20);
+        box.Owner.SetParent(parent);
+        Assert.Equal(1, View.Solid.Length);
+
+        first.Owner.DestroyNow();
+        parent.Position = Vector3.Forward * 40;
+        Assert.Same(box.Mesh, View.Solid.ToArray().Single().Mesh);
+
+        foreach (ref var vertex in box.Mesh!.Vertices.AsSpan()) vertex.Position += Vector3.Up * 500;
+        box.Mesh.MarkChanged();
+        Assert.Equal(0, View.Solid.Length);
+    }
+
+    [Fact]
+    public void Solids_run_near_to_far_and_glass_far_to_near()
+    {
+        foreach (var z in new[] { 20, 10, 30 })
+        {
+            Box(Vector3.Forward * z);
+            Box(Vector3.Forward * z, Surfaces.Glass);
+        }
+
+        var view = View;
+        Assert.Equal([10, 20, 30], view.Solid.ToArray().Select(item => item.Bounds.Centre.Z));
+        Assert.Equal([30, 20, 10], view.Blended.ToArray().Select(item => item.Bounds.Centre.Z));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_point_is_drawn_where_the_camera_says_it_is(bool orthographic)
+    {
+        camera.Owner.SetPose(new Vector3(3, 4, 5), Quaternion.FromEuler(20, 70, 5));
+        (camera.Orthographic, camera.Viewport) = (orthographic, new Rect(0.5f, 0, 0.5f, 1));
+        var point = camera.Owner.PointToWorld(new Vector3(2, 1, 12));
+
+        var view = View;
+        var clip = Vector4.Transform(point, view.ToClip);
+        var pixel = view.Area.At((new Vector2(clip.X, clip.Y) / clip.W + Vector2.One) / 2);
+
+        Assert.InRange(Vector2.Distance(pixel, camera.WorldToScreen(point).XY), 0, 0.1f);
+    }
+
+    [Fact]
+    public void What_is_behind_the_camera_still_casts_and_the_shadow_map_moves_by_whole_texels()
+    {
+        new SceneObject("Sun") { Euler = new Vector3(40, 10, 0) }.Add<Light>();
+        Box(new Vector3(0, 10, -8));
+        Box(Vector3.Forward * 5, Surfaces.Glass);
+        Assert.Equal((0, 1), (View.Solid.Length, View.Casters.Length));
+
+        var before = Vector3.Transform(Vector3.Zero, View.ToShadow).XY;
+        camera.Owner.SetPose(new Vector3(1.234f, 0, 0.567f), Quaternion.FromYaw(3));
+        var texels = (Vector3.Transform(Vector3.Zero, View.ToShadow).XY - before) * 512;
+
+        Assert.True(texels.Length() > 1);
+        Assert.InRange(Vector2.Distance(texels, Vector2.Round(texels)), 0, 0.01f);
+    }
+
+    [Fact]
+    public void The_nearest_lights_that_reach_into_the_view_are_chosen()
+    {
+        foreach (var z in new[] { 60, -15, 10, 50, 20, 40, 30 })
+            new SceneObject("Lamp") { Position = Vector3.Forward * z }.Add(new Light { Kind = LightKind.Point, Range = 5 });
+
+        Assert.Equal([10, 20, 30, 40], View.Lights.ToArray().Select(light => light.Position.Z));
+    }
+
+    [Fact]
+    public void Textures_are_drawn_first_and_a_camera_that_is_painted_over_not_at_all()
+    {
+        var overlay = new SceneObject("Overlay").Add(new Camera { Order = 2, Background = CameraBackground.Keep });
+        var map = new SceneObject("Map").Add(new Camera { Order = 9, Target = new RenderTexture(64, 64) });
+        var menu = new SceneObject("Menu").Add(new Camera { Order = 1, Viewport = new Rect(0, 0, 0.5f, 1) });
+        Assert.Equal([map, camera, menu, overlay], play.Frames().World.DrawList.Views.Select(view => view.Camera));
+
+        menu.Viewport = Rect.Unit;
+        Assert.Equal([map, menu, overlay], play.Frames().World.DrawList.Views.Select(view => view.Camera));
+    }
+
+    [Fact]
+    public void A_burst_faces_the_camera_holds_still_in_a_pause_and_ends()
+    {
+        var sparks = new SceneObject("Sparks") { Position = Vector3.Forward * 20 }.Add(Effects.Sparks());
+        Assert.False(sparks.IsPlaying);
+
+        sparks.Play();
+        Time.Scale = 0;
+        play.Seconds(2);
+        var item = View.Blended.ToArray().Single();
+        Assert.Equal(6 * sparks.Burst, item.Part.IndexCount);
+        Assert.All(item.Mesh.Indices.Take(item.Part.IndexCount).Select(i => item.Mesh.Vertices[i].Position).Chunk(3), corners =>
+            Assert.True(Vector3.Dot(Vector3.Cross(corners[1] - corners[0], corners[2] - corners[0]), corners[0]) < 0));
+
+        Time.Scale = 1;
+        play.Seconds(1);
+        Assert.False(sparks.IsPlaying);
+    }
+
+    [Fact]
+    public void A_steady_frame_allocates_nothing()
+    {
+        new SceneObject("Sun").Add<Light>();
+        new SceneObject("Lamp").Add(new Light { Kind = LightKind.Spot });
+        new SceneObject("Rain") { Position = Vector3.Forward * 10 }.Add(Effects.Rain());
+        for (var i = 0; i < 50; i++) Box(new Vector3(i % 7, 0, 60 - i), i % 2 == 0 ? Surfaces.Matt : Surfaces.Glass);
+        play.Frames(50);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        play.Frames(20);
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    private static MeshRenderer Box(Vector3 position, Material? material = null) => MeshBuilder.Make(mesh =>
+    {
+        mesh.Material = material ?? Surfaces.Matt;
+        mesh.Box(Vector3.Zero, new Vector3(2), Colour.White);
+    }).ShowOn(new SceneObject("Box") { Position = position });
+}
