@@ -23,6 +23,8 @@ public static class GameContent
         Developer.TestTrack.Register(content);
         DataFiles.Register(content);
         SoundBank.Register(content);
+        Routes.Register(content);
+        LevelScene.Register(content);
         return content;
     }
 }

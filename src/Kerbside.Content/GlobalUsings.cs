@@ -1,5 +1,7 @@
 global using Kerbside.Content.Art;
 global using Kerbside.Content.People;
+global using Kerbside.Content.Cities;
+global using Kerbside.Content.Levels;
 global using Kerbside.Content.Screens.Kit;
 global using Kerbside.Content.Screens;
 global using Kerbside.Content.Sound;

@@ -1,0 +1,61 @@
+namespace Kerbside.Content.Screens;
+
+/// <summary>Everything over the road in a level. The driving controls keep to the bottom and the rest to the top.</summary>
+public static class LevelHud
+{
+    private const float Edge = Theme.Gap;
+    private const float ButtonSize = 56;
+
+    public static SceneObject Build(CarParkGameRule rule, CityPlan city)
+    {
+        var ui = rule.uiCtrl;
+        rule.controlRoot = Ui.Layer("Driving",
+            rule.truckUI = DrivingHud.Build(),
+            Ui.Layer("Instruments", Buttons(rule), TripStrip(ui), LevelMaps.Small(city)).With(new HideUiSprite()));
+
+        return Ui.Layer("Hud",
+            Coins(ui),
+            TaskBar(ui),
+            rule.controlRoot,
+            Notice(Icons.Door, "Doors open").At(Align.Top, 0, -Edge - 60).Pops("OpenBusDoor"),
+            Ui.HudText("", Theme.HugeText).Out(out ui.infoText).At(Align.Centre, 0, 120).Pops("ShowInfo"),
+            Ui.PrimaryButton("Skip", rule.SkipWalk, Icons.Skip).Inset(Align.BottomRight).Out(out ui.skipWalkingAnimationButton));
+    }
+
+    /// <summary>A short line on a plate.</summary>
+    public static UiRow Notice(Sprite icon, string text) =>
+        Ui.Row(Ui.Icon(icon, 30), Ui.Label(text)).Spaced(10).Padded(20, 9).On(Theme.Glass, Shapes.FullyRound);
+
+    private static UiRow Buttons(CarParkGameRule rule) => Ui.Row(
+        Ui.IconButton("Pause", Icons.Pause, rule.ShowPause, Tone.Hud, ButtonSize).Keys(Key.P, Key.Escape),
+        Ui.IconButton("View", Icons.Video, rule.CameraNextChange, Tone.Hud, ButtonSize).Keys(Key.C),
+        Ui.IconButton("Reset", Icons.Retry, rule.OnResetPosition, Tone.Hud, ButtonSize)).Spaced(Theme.SmallGap).Inset(Align.TopLeft, Edge);
+
+    /// <summary>Slides away in the cab, where it would hang in the windscreen.</summary>
+    private static UiRow TripStrip(CarParkUICtrl ui) =>
+        Ui.Row(Ui.Chip(Icons.Clock, out ui.gameTimeText, 146), Ui.Chip(Icons.Person, out ui.passenge, 112))
+            .Spaced(Theme.SmallGap).At(Align.Top, 0, -Edge).Slides("UIBusInfo", 0, 90, shown: true);
+
+    private static SceneObject Coins(CarParkUICtrl ui)
+    {
+        var flyer = Ui.HudText("+10", Theme.TitleText).Tinted(Theme.Yellow).Out(out ui.cashAnimText).At(Align.Centre, 0, 60).Hidden();
+        var counter = CoinCounter.Build().At(Align.TopRight, -2 * Edge - LevelMaps.SmallSize, -Edge);
+        return Ui.Layer("Coins", counter, flyer).With(ui.cashAnim = new GetRewardAnim { targetText = flyer.Owner });
+    }
+
+    /// <summary>The bar sizes itself for small letters, so it is drawn enlarged.</summary>
+    private static UiImage TaskBar(CarParkUICtrl ui)
+    {
+        ui.missionInfoUI = new MissionInfoUI
+        {
+            showPosition = new Vector2(0, -74),
+            hidePosition = new Vector2(0, 70),
+            SuccessImage = Ui.Icon(Icons.Check, 20, Theme.Green).At(Align.Left, 10),
+            FailImage = Ui.Icon(Icons.Close, 20, Theme.Red).At(Align.Left, 10),
+            infoText = Ui.Label("").FontSize(12.5f).Stretched(new Edges(34, 10, 0, 0)),
+        };
+        var bar = ui.missionInfoUI;
+        return Ui.Image(Shapes.Pill, Theme.Glass).Named("TaskBar").Sized(200, 32).At(Align.Top).Scaled(1.6f)
+            .Holding(bar.SuccessImage, bar.FailImage, bar.infoText).With(bar);
+    }
+}
