@@ -14,3 +14,4 @@ global using Kerbside.Game.Ui;
 global using Kerbside.Game.Vehicle;
 global using QZHintInfo;
 global using VxControls;
+global using Shapes = Kerbside.Content.Screens.Kit.Shapes;

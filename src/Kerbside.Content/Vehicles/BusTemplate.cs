@@ -23,6 +23,7 @@ public static class BusTemplate
         BusDrivetrain.Fit(bus);
         BusCockpit.Fit(bus);
         CameraRig.FitTo(bus);
+        BusMarkers.Fit(bus);
         BusPassengers.Fit(bus, BusProbes.Fit(bus));
         return bus.Root;
     }

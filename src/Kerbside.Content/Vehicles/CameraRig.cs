@@ -54,7 +54,7 @@ public static class CameraRig
             Outside("Camera2", pitch: 33, height: roof + 12, back: tail + 11),
             Outside("CarBack", pitch: 48, height: roof + 11, back: tail + 11),
             Outside("CarBack2", pitch: 48, height: roof + 17, back: tail + 20),
-            Outside("GetOnBus", pitch: 16, height: 4.4f, back: tail + 5, yaw: -128),
+            Outside("GetOnBus", pitch: 13, height: 3.9f, back: tail + 6.5f, yaw: -143),
             InCab(eye),
         ];
     }

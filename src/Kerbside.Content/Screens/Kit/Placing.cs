@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Kerbside.Content.Screens.Kit;
 
 /// <summary>Chainable settings for a piece of a screen, which may be given as its object or any component on it.</summary>
@@ -10,7 +12,7 @@ public static class Placing
         public T Named(string name) => piece.Change(node => node.Name = name);
 
         /// <summary>Hands the piece to a variable in passing.</summary>
-        public T Out(out T variable) => variable = piece;
+        public T Out([NotNull] out T? variable) => variable = piece;
 
         /// <summary>Sets anything else in passing.</summary>
         public T Set(Action<T> change)

@@ -9,14 +9,17 @@ public static class RouteScreens
     private const float ListScale = 1.3f;
 
     private const float MapWidth = 740;
-    private const float MapHeight = 560;
+    private const float MapHeight = 572;
 
     public static void AddTo(SceneObject screen, CarParkGameRule rule, CityPlan city)
     {
         var ui = rule.uiCtrl;
         ui.blurEffect = rule.followCamera.Owner.GetInChildren<Camera>()!.Owner.Add(new CameraBlur { Enabled = false });
         ui.sceneSelectPanel = StationPanel(rule).Hidden();
-        screen.Holding(TripRewardPanel.Build(ui), RouteMap(ui, city));
+
+        // Under the HUD, of which only the coins show at these times.
+        TripRewardPanel.Build(ui).In(screen).MoveToFirstSibling();
+        RouteMap(ui, city).In(screen).MoveToFirstSibling();
     }
 
     private static SceneObject StationPanel(CarParkGameRule rule)
@@ -43,7 +46,7 @@ public static class RouteScreens
 
         var board = Ui.TitledPanel("Choose your next station", 1224, Ui.Row(Map(map, city), Stations(map, ui)).Spaced(Theme.Gap))
             .Holding(Ui.CloseButton(ui.missionUiControl.closePanel))
-            .At(Align.Centre, 0, -10);
+            .At(Align.Centre, 0, -16);
         ui.missionUiControl.bgObj = Ui.Layer("Background", Ui.Scrim().Tinted(Theme.Scrim.WithAlpha(0.3f)), board);
         return root.Holding(ui.missionUiControl.bgObj, templates);
     }

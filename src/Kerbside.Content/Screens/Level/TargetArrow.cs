@@ -9,11 +9,17 @@ public static class TargetArrow
         var material = new Material { Name = "TargetArrow", Gloss = 0.3f, Emission = new Colour(0.24f, 0.24f, 0.14f) };
         var arrow = MeshBuilder.Make(mesh =>
         {
-            mesh.Material = material;
-            mesh.Prism([new(-0.75f, 0), new(0, 1.05f), new(0.75f, 0)], -0.1f, 0.1f, Palette.Concrete);
-            mesh.Prism([new(-0.3f, -0.95f), new(-0.3f, 0), new(0.3f, 0), new(0.3f, -0.95f)], -0.1f, 0.1f, Palette.Concrete);
+            using (mesh.Using(material)) Arrow(mesh, rim: 0, thickness: 0.3f, Palette.Concrete);
+            using (mesh.Using(Surfaces.Shining)) Arrow(mesh, rim: 0.13f, thickness: 0.16f, Palette.White);
         }).ShowOn(new SceneObject("TargetArrow"));
         arrow.CastsShadows = false;
-        return arrow.Owner.Add(new MissionArrow { arrowMat = material, value1 = -24 });
+        return arrow.Owner.Add(new MissionArrow { arrowMat = material, value1 = -48, value2 = 48 });
+    }
+
+    private static void Arrow(MeshBuilder mesh, float rim, float thickness, Colour colour)
+    {
+        var (wing, tip, shaft, tail) = (0.9f + 2.2f * rim, 1.15f + 1.6f * rim, 0.34f + rim, -1 - rim);
+        mesh.Prism([new(-wing, -rim), new(0, tip), new(wing, -rim)], -thickness / 2, thickness / 2, colour);
+        mesh.Prism([new(-shaft, tail), new(-shaft, -rim), new(shaft, -rim), new(shaft, tail)], -thickness / 2, thickness / 2, colour);
     }
 }
