@@ -36,7 +36,7 @@ public sealed class QuadList
             batches.Add(new QuadBatch(texture, clip, vertices.Count / 4, 0));
 
         CollectionsMarshal.AsSpan(batches)[^1].QuadCount++;
-        vertices.AddRange([a, b, c, d]);
+        vertices.AddRange(a, b, c, d);
     }
 }
 

@@ -49,7 +49,7 @@ internal static class Glyphs
 
     private static Glyph LookUp(SKTypeface face, int character)
     {
-        if (!Has(face)) face = SKFontManager.Default.MatchCharacter(character) ?? Array.Find(Installed.Value, Has) ?? face;
+        if (!Has(face)) face = Array.Find(Installed.Value, Has) ?? face;
 
         using var font = Unhinted(face, MeasuringSize);
         var id = font.GetGlyph(character);

@@ -3,7 +3,7 @@ namespace Kerbside.Game.Level;
 /// <summary>A spawn point on a lane. It asks for a car when the player's area reaches it, unless something stands in it.</summary>
 public sealed class CreatCarTrigger : Component, ITriggerListener
 {
-    public EasyTrafficSystem rootSystem = null!;
+    public EasyTrafficSystem? rootSystem;
 
     /// <summary>Where a car made here drives first.</summary>
     public SplinePoint? target;
@@ -26,12 +26,12 @@ public sealed class CreatCarTrigger : Component, ITriggerListener
         {
             marker = visitor;
             var againstTheLane = Owner.DirectionToLocal(visitor.Forward).Z <= 0;
-            rootSystem.FreashPoint(Owner.Position, (Owner.Rotation * Quaternion.FromYaw(againstTheLane ? 180 : 0)).ToEuler());
+            rootSystem?.FreashPoint(Owner.Position, (Owner.Rotation * Quaternion.FromYaw(againstTheLane ? 180 : 0)).ToEuler());
         }
         else if (visitor.Name == EasyTrafficSystem.AreaName)
         {
             occupyCars.RemoveAll(static car => !car.Exists());
-            if (occupyCars.Count == 0 && !hadCar) rootSystem.CreatCar(this);
+            if (occupyCars.Count == 0 && !hadCar) rootSystem?.CreatCar(this);
         }
     }
 
