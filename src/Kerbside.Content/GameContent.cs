@@ -19,6 +19,7 @@ public static class GameContent
         Developer.KitSampler.Register(content);
         Developer.PeopleStudio.Register(content);
         Developer.RenderShowcase.Register(content);
+        Developer.SceneAids.Register(content);
         Developer.SoundBoard.Register(content);
         Developer.TestTrack.Register(content);
         DataFiles.Register(content);

@@ -119,7 +119,8 @@ internal static class CityOutlines
         {
             var wall = root.AddChild("Limit", (bounds.Centre + outwards * (bounds.Size + new Vector2(thickness)) / 2).AtHeight());
             wall.Layer = Layers.Build;
-            wall.Add(new BoxCollider { Size = Vector2.Lerp(bounds.Size, new Vector2(thickness), Vector2.Abs(outwards)).AtHeight(height) });
+            var plan = Vector2.Lerp(bounds.Size, new Vector2(thickness), Vector2.Abs(outwards));
+            wall.Add(new BoxCollider { Size = plan.AtHeight(height), Material = VehicleDefaults.Wall });
         }
     }
 }

@@ -23,7 +23,7 @@ internal static class CitySky
         (10, 0xD2C6A8, 0xB4BCCE, 0xCFE8F7, 0x3A90E6),
         (15, 0xD4C5A4, 0xB4BCCE, 0xCFE8F7, 0x3A90E6),
         (16.6f, 0xE8C38E, 0xAEB0C4, 0xEEE3D0, 0x4C92DC),
-        (17.6f, 0xF59A55, 0x988CA8, 0xFFBA88, 0x5877C0),
+        (17.6f, 0xF5A25A, 0xA396AB, 0xFFBA88, 0x5877C0),
         (18, 0x000000, 0xA08CA3, 0xF59A7E, 0x4F5CA8),
         (18.6f, 0x000000, 0x746F9C, 0x9A6690, 0x2B3578),
         (19.5f, 0x000000, 0x525E8C, 0x26345E, 0x0A1230),
@@ -42,7 +42,7 @@ internal static class CitySky
             weatherLight = weatherLight,
             light = light,
             zenithCurve = ByHour(row => row.Zenith),
-            nightCurve = Curve.Linear((4.8f, 1), (6, 0.5f), (LampsOff, 0), (LampsOn - 0.2f, 0), (18, 0.55f), (19, 1)),
+            nightCurve = Curve.Linear((4.8f, 1), (6, 0.5f), (LampsOff, 0), (LampsOn - 0.1f, 0), (17.7f, 0.4f), (18, 0.58f), (18.7f, 1)),
             moonColour = Colour.Hex(0x5A6A94),
             moonAngle = new Vector3(38, 200, 0),
         });

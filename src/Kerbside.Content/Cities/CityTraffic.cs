@@ -56,11 +56,11 @@ internal static class CityTraffic
         return lane.IsTurn ? points[1..^1] : points;
     }
 
-    /// <summary>Wide enough to notice the bus in either lane of its own side, and long enough to keep cars from being made on one another.</summary>
+    /// <summary>Smaller than any car, so that a new car lies within the player's area and will one day leave it.</summary>
     private static SceneObject SpawnPoint()
     {
         var point = new SceneObject(EasyTrafficSystem.PointResource) { Layer = Layers.TrafficPoint };
-        point.Add(new BoxCollider { IsTrigger = true, Size = new Vector3(3, 6, 20), Centre = Vector3.Up * 2 });
+        point.Add(new BoxCollider { IsTrigger = true, Size = new Vector3(1.2f, 3, 1.2f), Centre = Vector3.Up });
         point.Add<CreatCarTrigger>();
         return point;
     }
@@ -74,7 +74,14 @@ internal static class CityTraffic
         models.Body.ShowOn(car);
         models.Beams.Place("Beams", car).Require<MeshRenderer>().CastsShadows = false;
         car.Add(new Body { Mass = 1400, Drag = 0.6f, AngularDrag = 2, UsesGravity = false, CentreOfMass = Vector3.Up * 0.4f });
-        car.Add(new BoxCollider { Size = new Vector3(shape.Width, shape.Roof - clearance, shape.Length), Centre = Vector3.Up * (shape.Roof + clearance) / 2 });
+        car.Add(new BoxCollider
+        {
+            Size = new Vector3(shape.Width, shape.Roof - clearance, shape.Length),
+            Centre = Vector3.Up * (shape.Roof + clearance) / 2,
+
+            // Their rays keep cars apart. Two that merged side by side would otherwise stop each other again and again.
+            Ignores = LayerMask.Of(Layers.NpcCar),
+        });
         car.Add(new NpcCar
         {
             speed = speed,

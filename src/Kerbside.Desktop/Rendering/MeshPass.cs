@@ -97,7 +97,7 @@ internal sealed class MeshPass(GpuAssets assets, Quality quality)
         features |= Features.Lit;
         if (material.TwoSided) features |= Features.TwoSided;
         if (material.Gloss > 0) features |= Features.Glossy;
-        if (view.IsInShadowRange(item.Bounds)) features |= Features.Shadowed;
+        if (!item.IsUnshadowed && view.IsInShadowRange(item.Bounds)) features |= Features.Shadowed;
         if (lightCount > 0) features |= lightCount > View.MaxLights / 2 ? Features.ManyLights : Features.FewLights;
         return features;
     }

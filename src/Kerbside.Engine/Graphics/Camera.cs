@@ -31,6 +31,9 @@ public sealed class Camera : Component
 
     public LayerMask Sees { get; set; } = LayerMask.All;
 
+    /// <summary>For each layer, the metres beyond which its meshes are not drawn; 0, or no entry, leaves it to <see cref="Far"/>.</summary>
+    public float[] LayerDistances { get; set; } = [];
+
     public int Order { get; set; }
 
     public CameraBackground Background { get; set; }
@@ -79,6 +82,8 @@ public sealed class Camera : Component
     protected override void OnEnable() => World.Current.Visuals.Cameras.Add(this);
 
     protected override void OnDisable() => World.Current.Visuals.Cameras.Remove(this);
+
+    internal float ReachOn(int layer) => layer < LayerDistances.Length && LayerDistances[layer] > 0 ? LayerDistances[layer] : float.MaxValue;
 
     internal float HalfHeightAt(float depth) =>
         Orthographic ? OrthographicSize : depth * MathF.Tan(FieldOfView / 2 * Scalar.DegreesToRadians);

@@ -1,7 +1,11 @@
 namespace Kerbside.Engine.Graphics;
 
 /// <summary>One draw call: a part of a mesh at a pose. <paramref name="Bounds"/> are in the world.</summary>
-public readonly record struct DrawItem(Mesh Mesh, MeshPart Part, Material Material, Matrix4x4 ToWorld, Bounds Bounds);
+public readonly record struct DrawItem(Mesh Mesh, MeshPart Part, Material Material, Matrix4x4 ToWorld, Bounds Bounds)
+{
+    /// <summary>No shadow falls on it.</summary>
+    public bool IsUnshadowed { get; init; }
+}
 
 /// <summary>A spot or point light as a view uses it. A point light is a spot whose cone takes in everything.</summary>
 /// <param name="Position">Where it is.</param>

@@ -6,6 +6,7 @@ public sealed class MeshRenderer : Visual
     private Bounds worldBounds;
     private Mesh? measuredMesh;
     private int measuredVersion;
+    private int lastSeenFrame = int.MinValue;
 
     public Mesh? Mesh { get; set; }
 
@@ -21,6 +22,11 @@ public sealed class MeshRenderer : Visual
 
     public bool CastsShadows { get; set; } = true;
 
+    public bool ReceivesShadows { get; set; } = true;
+
+    /// <summary>Some camera saw it in the last frame drawn.</summary>
+    public bool IsSeen => IsRunning && lastSeenFrame >= Time.FrameCount - 1;
+
     /// <summary>Not drawn when its nearest point is farther from the camera than this, in metres.</summary>
     public float DrawDistance { get; set; } = float.PositiveInfinity;
 
@@ -34,15 +40,16 @@ public sealed class MeshRenderer : Visual
             (worldBounds, measuredMesh, measuredVersion) = (WorldBounds, mesh, mesh.Version);
 
         var distance = view.DistanceTo(worldBounds);
-        if (distance > DrawDistance) return;
+        if (distance > DrawDistance || distance > view.Camera.ReachOn(Owner.Layer)) return;
 
         var seen = view.Sees(worldBounds);
         var casts = CastsShadows && view.IsInShadowRange(worldBounds);
         if (!seen && !casts) return;
+        if (seen) lastSeenFrame = Time.FrameCount;
 
         for (var part = 0; part < Math.Min(mesh.Parts.Length, Materials.Length); part++)
         {
-            var item = new DrawItem(mesh, mesh.Parts[part], Materials[part], Owner.ToWorld, worldBounds);
+            var item = new DrawItem(mesh, mesh.Parts[part], Materials[part], Owner.ToWorld, worldBounds) { IsUnshadowed = !ReceivesShadows };
             if (seen) view.Add(item);
             if (casts) view.AddCaster(item);
         }

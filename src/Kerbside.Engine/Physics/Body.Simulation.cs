@@ -7,6 +7,8 @@ public sealed partial class Body
     /// <summary>A kinematic body that moves faster than this, in metres a second, was put there and has no momentum.</summary>
     private const float FastestGlide = 60;
 
+    private const float LongestNudge = 0.5f; // m
+
     private readonly List<Collider> colliders = [];
     private readonly List<WheelCollider> wheels = [];
     private Pose previousPose;
@@ -61,6 +63,9 @@ public sealed partial class Body
     {
         var pose = Pose.Of(Owner);
         if (pose == shownPose) return;
+
+        // A contact left behind by a jump would read as a wheel stretched to where the body was.
+        if (Vector3.Distance(pose.Position, Pose.Position) > LongestNudge) wheels.ForEach(static wheel => wheel.LeaveGround());
 
         Pose = previousPose = shownPose = pose;
         MoveSolverBody();

@@ -23,4 +23,7 @@ public static class Layers
 
     /// <summary>The menus' own 3D sets. The city lives on under them, so their cameras see this layer alone.</summary>
     public const int Stage = 31;
+
+    /// <summary>The layer of that name, or null. Spaces in the name don't count.</summary>
+    public static int? Named(string name) => (int?)typeof(Layers).GetField(name.Replace(" ", ""))?.GetRawConstantValue();
 }

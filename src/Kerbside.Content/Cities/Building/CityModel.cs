@@ -17,7 +17,9 @@ public sealed class CityModel
         Roadside.Add(works);
         Crossings.Add(works);
         Premises.Add(works);
+        Grounds.Add(works);
         Waterfront.Add(works);
+        Airspace.Add(works);
         Blocks = works.Run();
     }
 

@@ -95,7 +95,7 @@ internal static class Crossings
             mesh.Beam(new Vector3(half - 1.2f, 6, -0.2f), new Vector3(half - 4.6f, 9.2f, -0.2f), new Vector2(1.4f, 1.6f), stone.Shaded(1.06f));
             mesh.Face(stone.Shaded(0.92f), new(half, -4, 0), new(half, TubeTop, 0), new(40, isSquare ? TubeTop : -1, 0), new(40, -4, 0));
         });
-        foreach (var x in Shapes.Bays(12, 1.2f))
+        foreach (var x in Masonry.Bays(12, 1.2f))
             scenery.Props.Panel(new Vector3(x, TubeTop - 1.4f, -1.05f), new Vector2(1.2f, 0.5f), (int)MathF.Floor(x / 1.2f) % 2 == 0 ? Palette.Yellow : Palette.Charcoal);
     }
 
@@ -142,7 +142,7 @@ internal static class Crossings
 
     private static void TubeLights(Scenery scenery, Street street, Stretch covered)
     {
-        foreach (var distance in Shapes.Bays(covered.Length, 9).Select(bay => covered.Middle + bay))
+        foreach (var distance in Masonry.Bays(covered.Length, 9).Select(bay => covered.Middle + bay))
         {
             using (scenery.Props.Using(Surfaces.Shining))
             {

@@ -1,6 +1,6 @@
 namespace Kerbside.Content.Cities;
 
-/// <summary>The land itself: turf, fields, paving, quay walls, water and wild trees.</summary>
+/// <summary>The land itself: turf, fields, paving, quay walls and water.</summary>
 internal static class Landscape
 {
     private const int CellsPerBlock = (int)(Works.BlockSize / Terrain.CellSize);
@@ -23,9 +23,6 @@ internal static class Landscape
                 works.Add(terrain.Corner(column + 1, row + 1), (scenery, random) => Block(scenery, plan, west, south, random));
             }
         }
-
-        foreach (var planting in plan.Land.Plantings)
-            works.Add(planting.Position, (scenery, _) => Plants.Wild(scenery, planting, plan.Bounds.Contains(planting.Position.XZ)));
     }
 
     /// <summary>All the water, out to the horizon. It is left out under dry land, where it would only cost pixels.</summary>

@@ -11,7 +11,7 @@ internal static class Premises
         var plan = works.Plan;
         foreach (var lot in plan.Land.Lots) works.Add(lot.Pose.Position, (scenery, _) => Buildings.OnLot(scenery, lot, plan.Character));
         foreach (var mark in plan.Landmarks) works.Add(PoseOf(plan, mark), (scenery, random) => Landmarks.Build(scenery, mark.Kind, random));
-        foreach (var site in plan.Sites.Values) works.Add(site.Door.Offset(0, 0, 180), (scenery, random) => Forecourt(scenery, site.Kind, random));
+        foreach (var site in plan.Sites.Values) works.Add(site.Door.Offset(0, 0, 180), (scenery, random) => Forecourt(scenery, site.Kind, plan.Character, random));
     }
 
     /// <summary>The frame that a landmark is built in. It faces -z there; a ship's bow points along its yaw.</summary>
@@ -20,12 +20,12 @@ internal static class Premises
         : new GroundPose(plan.Terrain.Surface(mark.Position) + Vector3.Up * SquareLift, mark.Yaw + 180);
 
     /// <summary>In the frame of the site's building.</summary>
-    private static void Forecourt(Scenery scenery, SiteKind kind, Random random)
+    private static void Forecourt(Scenery scenery, SiteKind kind, CityCharacter character, Random random)
     {
         const float length = Site.Length, depth = Site.Depth;
         var apron = kind == SiteKind.Quay ? 0 : Site.BuildingDepth;
-        using (scenery.Ground.Using(CitySurfaces.Asphalt))
-            scenery.Ground.Pave(Vector3.Back * depth / 2, new Vector2(length + 5, depth), Roadway.Tarmac.Shaded(1.12f));
+        using (scenery.Ground.Using(character == CityCharacter.Village ? CitySurfaces.Asphalt : CitySurfaces.Hardstanding))
+            scenery.Ground.Pave(Vector3.Back * depth / 2, new Vector2(length + 5, depth), YardColour(character));
         using (scenery.Ground.Using(CitySurfaces.Paving))
         {
             if (apron > 0) scenery.Ground.Pave(Vector3.Forward * apron / 2, new Vector2(length + 5, apron), Palette.Concrete);
@@ -33,7 +33,7 @@ internal static class Premises
 
         scenery.Bulk.Walls(new Vector3(0, -7.02f, (apron - depth) / 2), new Vector3(length + 5, 7, depth + apron), Buildings.Stone);
         scenery.Glow.Tile(new Vector3(0, 0.06f, -depth / 2), new Vector2(length * 1.3f, depth * 1.5f), CitySurfaces.LampColour.Shaded(0.34f));
-        foreach (var x in Shapes.Bays(length - 14, 3.2f).Where(_ => kind != SiteKind.Quay))
+        foreach (var x in Masonry.Bays(length - 14, 3.2f).Where(_ => kind != SiteKind.Quay))
             scenery.Paint.Tile(new Vector3(x, 0.02f, -2.8f), new Vector2(0.12f, 5), Palette.White.Shaded(0.85f));
 
         foreach (var end in (int[])[-1, 1])
@@ -47,6 +47,10 @@ internal static class Premises
         SiteBuildings.Build(scenery, kind, random);
     }
 
+    /// <summary>Gravel in the country and concrete in town; dark enough for white paint to show.</summary>
+    private static Colour YardColour(CityCharacter character) =>
+        character == CityCharacter.Village ? Palette.Sand.LerpTo(Palette.Wood, 0.3f).LerpTo(Palette.Steel, 0.35f) : Palette.Concrete.Shaded(0.74f);
+
     private static void Boundary(Scenery scenery, SiteKind kind, float length, Random random)
     {
         if (kind is SiteKind.Depot or SiteKind.TrailerYard or SiteKind.ParcelOffice or SiteKind.Quay)
@@ -54,7 +58,7 @@ internal static class Premises
         else Plants.Hedge(scenery, Vector3.Zero, length, random);
 
         scenery.AddSolid(Vector3.Zero, new Vector3(length, 1.5f, 0.6f));
-        foreach (var x in Shapes.Bays(length, 16))
+        foreach (var x in Masonry.Bays(length, 16))
         {
             using (scenery.At(x, 0, 0)) StreetFurniture.Lamp(scenery, isModern: true);
         }
@@ -75,7 +79,8 @@ internal static class Premises
         foreach (var yaw in (ReadOnlySpan<float>)[90, -90])
         {
             using (scenery.Trim.At(Vector3.Zero, yaw)) scenery.Sign(0, 5.6f, 6, name, -0.15f);
-            using (scenery.At(yaw / 15, 0, 0)) StreetFurniture.Planter(scenery, random);
+            using (scenery.At(yaw / 25, 0, 0)) StreetFurniture.Planter(scenery, random);
+            Plants.Broadleaf(scenery, Vector3.Right * yaw / 11, 0.7f, random, Plants.Showy(random));
         }
     }
 

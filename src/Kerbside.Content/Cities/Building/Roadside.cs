@@ -20,7 +20,7 @@ internal static class Roadside
     }
 
     /// <summary>The light that a lamp throws on the street; it lies just above the kerb, so that it covers the pavement too.</summary>
-    public static void LightPool(Scenery scenery, Street street, float distance, float offset, float strength = 0.4f)
+    public static void LightPool(Scenery scenery, Street street, float distance, float offset, float strength = 0.46f)
     {
         const float radius = 12;
         Vector3 Corner(float across, float along) =>
@@ -35,7 +35,7 @@ internal static class Roadside
     private static void Furnish(Works works, Street street, int side)
     {
         var (plan, slot) = (works.Plan, side > 0 ? 0 : SlotsPerLamp / 2);
-        foreach (var distance in Shapes.Bays(street.Open.Length - 8, SlotLength).Select(bay => street.Open.Middle + bay))
+        foreach (var distance in Masonry.Bays(street.Open.Length - 8, SlotLength).Select(bay => street.Open.Middle + bay))
         {
             var turn = slot++ % SlotsPerLamp;
             var isKeptClear = street.Bays.Exists(bay => bay.Side == side && bay.Kind != BayKind.Parking && bay.WithTapers.Grow(bay.IsStop ? 2 : 9).Contains(distance));
@@ -80,10 +80,9 @@ internal static class Roadside
 
     private static void Tree(Scenery scenery, CityPlan plan, District district, Random random)
     {
-        if (district is District.Docks or District.Fields) return;
+        if (district == District.Docks) return;
 
-        var isSeaside = plan.Character == CityCharacter.Harbour && district is District.Promenade or District.Meadow;
-        if (isSeaside && plan.Character == CityCharacter.Harbour) Plants.Palm(scenery, Vector3.Zero, random);
+        if (plan.Character == CityCharacter.Harbour && district is District.Promenade or District.Meadow) Plants.Palm(scenery, Vector3.Zero, random);
         else Plants.Broadleaf(scenery, Vector3.Zero, random.Range(0.85f, 1.05f), random, Plants.Showy(random));
         scenery.Paint.Tile(Vector3.Up * 0.02f, new Vector2(1.3f), Palette.Wood.Shaded(0.8f));
         scenery.AddSolid(Vector3.Zero, new Vector3(0.4f, 4, 0.4f));
@@ -125,7 +124,7 @@ internal static class Roadside
 
     private static void Park(Works works, Street street, Bay bay)
     {
-        foreach (var space in Shapes.Bays(bay.Stretch.Length, 6))
+        foreach (var space in Masonry.Bays(bay.Stretch.Length, 6))
         {
             var pose = street.PoseAt(bay.Side, bay.Stretch.Middle + space, Street.KerbOffset + Street.ParkingDepth / 2 + 0.1f);
             var climb = street.Centre.At(bay.Stretch.Middle + space + bay.Side).Y - pose.Position.Y;
@@ -155,7 +154,7 @@ internal static class Roadside
         var (isStation, length) = (stop.Bay.Kind == BayKind.Station, Stop.BayLength);
         scenery.Paint.Tile(new Vector3(0.1f, 0.012f, 0), new Vector2(3.2f, length), Roadway.Tarmac.LerpTo(Palette.Brick, 0.45f));
         scenery.Paint.Tile(new Vector3(Stop.KerbGap + 0.55f, Street.KerbHeight + 0.015f, 0), new Vector2(0.35f, length), Palette.Yellow);
-        foreach (var z in Shapes.Bays(length, 2)) scenery.Paint.Tile(new Vector3(-1.45f, 0.025f, z), new Vector2(0.2f, 1.2f), Palette.Yellow);
+        foreach (var z in Masonry.Bays(length, 2)) scenery.Paint.Tile(new Vector3(-1.45f, 0.025f, z), new Vector2(0.2f, 1.2f), Palette.Yellow);
         scenery.Glow.Tile(new Vector3(1, Street.KerbHeight + 0.05f, 0), new Vector2(22, 40), CitySurfaces.LampColour.Shaded(0.36f));
 
         using var platform = scenery.At(Stop.BenchOffset, Street.KerbHeight, 0, 90);

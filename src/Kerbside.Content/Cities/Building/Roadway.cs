@@ -107,7 +107,7 @@ internal static class Roadway
     {
         var lined = new Stretch(Math.Max(piece.From, street.Open.From + 6), Math.Min(piece.To, street.Open.To - 6));
         var centreColour = plan.Character == CityCharacter.Downtown ? Palette.Yellow : Palette.White;
-        foreach (var dash in Shapes.Bays(lined.Length, 7.5f)) Line(scenery, street, Stretch.Around(lined.Middle + dash, 3.4f), 0, 0.2f, centreColour);
+        foreach (var dash in Masonry.Bays(lined.Length, 7.5f)) Line(scenery, street, Stretch.Around(lined.Middle + dash, 3.4f), 0, 0.2f, centreColour);
 
         foreach (var side in (ReadOnlySpan<int>)[1, -1])
         {
@@ -146,7 +146,7 @@ internal static class Roadway
     /// <summary>In the frame of a junction's mouth, where the arriving lane is on the left.</summary>
     private static void Zebra(Scenery scenery)
     {
-        foreach (var x in Shapes.Bays(2 * Street.KerbOffset - 0.6f, 1.2f))
+        foreach (var x in Masonry.Bays(2 * Street.KerbOffset - 0.6f, 1.2f))
             scenery.Paint.Tile(new Vector3(x, PaintLift, 0.4f), new Vector2(0.62f, 3.6f), Palette.White);
         scenery.Paint.Tile(new Vector3(-Street.LaneOffset, PaintLift + 0.01f, 3.8f), new Vector2(4.6f, 0.45f), Palette.White);
     }

@@ -9,9 +9,9 @@ internal static class Waterfront
     {
         var (plan, random) = (works.Plan, new Random(11));
         var area = plan.Bounds.Grow(70);
-        foreach (var x in Shapes.Bays(area.Width, 13))
+        foreach (var x in Masonry.Bays(area.Width, 13))
         {
-            foreach (var z in Shapes.Bays(area.Height, 13))
+            foreach (var z in Masonry.Bays(area.Height, 13))
             {
                 var point = area.Centre + new Vector2(x + random.Range(-2f, 2), z + random.Range(-2f, 2));
                 var height = plan.Terrain.Surface(point).Y;

@@ -94,7 +94,7 @@ public static partial class Buildings
     public static void Shed(Scenery scenery, Vector3 size, Colour wall, Colour roof, Random random)
     {
         var foot = new Vector3(0, 0, size.Z / 2);
-        var halls = Shapes.Bays(size.X, 8).ToArray();
+        var halls = Masonry.Bays(size.X, 8).ToArray();
         Shell(scenery, foot, size, wall);
         scenery.WindowsAround(foot + Vector3.Up * 2.5f, size.XZ, 1, WindowStyle.Tall, random, skip: 0);
         foreach (var x in halls)
@@ -110,7 +110,7 @@ public static partial class Buildings
     {
         var size = new Vector3(2.5f, 2.6f, 12);
         scenery.Bulk.Block(foot, size, colour);
-        foreach (var z in Shapes.Bays(size.Z, 1.9f)) scenery.Props.Walls(foot + new Vector3(0, 0.15f, z), new Vector3(2.62f, 2.3f, 0.6f), colour.Shaded(0.88f));
+        foreach (var z in Masonry.Bays(size.Z, 1.9f)) scenery.Props.Walls(foot + new Vector3(0, 0.15f, z), new Vector3(2.62f, 2.3f, 0.6f), colour.Shaded(0.88f));
         scenery.AddSolid(foot, size);
     }
 
@@ -123,7 +123,7 @@ public static partial class Buildings
 
     private static void Containers(Scenery scenery, Vector2 plot, Random random)
     {
-        foreach (var x in Shapes.Bays(plot.X - 3, 3.2f))
+        foreach (var x in Masonry.Bays(plot.X - 3, 3.2f))
         {
             for (int level = 0, levels = random.Next(4); level < levels; level++)
                 Container(scenery, new Vector3(x, level * 2.6f, plot.Y / 2 + random.Range(-0.4f, 0.4f)), random.Pick(Accents));
@@ -132,7 +132,7 @@ public static partial class Buildings
 
     private static void Shops(Scenery scenery, float width, Random random)
     {
-        var units = Shapes.Bays(width, 7.5f).ToArray();
+        var units = Masonry.Bays(width, 7.5f).ToArray();
         scenery.Bulk.Block(new Vector3(0, -1, -0.4f), new Vector3(width, 0.99f, 0.8f), Palette.Concrete);
         foreach (var x in units) scenery.ShopFront(x, width / units.Length, random);
     }

@@ -83,7 +83,7 @@ public static partial class Buildings
     private static void Timbers(Scenery scenery, Vector3 size, WindowStyle style)
     {
         var (timber, height) = (Palette.Wood.Shaded(0.65f), size.Y - Fronts.ShopHeight);
-        var bays = Shapes.Bays(size.X - 0.6f, Facades.SizeOf(style).X + 0.85f).Count();
+        var bays = Masonry.Bays(size.X - 0.6f, Facades.SizeOf(style).X + 0.85f).Count();
         for (var post = 0; post <= bays; post++)
             scenery.Props.Panel(new Vector3((size.X - 0.4f) * ((float)post / bays - 0.5f), size.Y - height / 2, -0.03f), new Vector2(0.28f, height), timber);
         for (var y = Fronts.ShopHeight + 0.45f; y < size.Y; y += Fronts.Storey - 0.25f)
@@ -137,7 +137,7 @@ public static partial class Buildings
 
     private static void Dormers(Scenery scenery, float width, float y, float z, Colour roof, Colour wall, Random random)
     {
-        foreach (var x in Shapes.Bays(width - 1.5f, 3.8f))
+        foreach (var x in Masonry.Bays(width - 1.5f, 3.8f))
         {
             scenery.Bulk.Walls(new Vector3(x, y, z + 1.3f), new Vector3(1.8f, 1.8f, 2.6f), wall);
             using (scenery.Bulk.At(new Vector3(x, y + 1.8f, z + 1.3f), 90)) scenery.Bulk.Gable(Vector3.Zero, new Vector2(2.6f, 1.8f), 0.7f, roof, wall, 0.2f);

@@ -5,13 +5,15 @@ namespace Kerbside.Content.Cities;
 /// <summary>The materials of the ground and of lamplight. Ground textures are pale, to be tinted, and are laid in metres.</summary>
 public static class CitySurfaces
 {
-    public static readonly Colour LampColour = Colour.Hex(0xFFD592);
+    public static readonly Colour LampColour = Colour.Hex(0xFFBE5C);
 
     public static readonly Material Asphalt = Tiled("Asphalt", 9, canvas => Speckle(canvas, 900, 0.6f, 1.4f, 0.05f));
 
     public static readonly Material Turf = Tiled("Turf", 22, canvas => Speckle(canvas, 420, 1.2f, 4, 0.035f));
 
     public static readonly Material Paving = Tiled("Paving", 4.4f, PaintSlabs);
+
+    public static readonly Material Hardstanding = Tiled("Hardstanding", 16, PaintSlabs);
 
     public static readonly Material Water = new()
     {
@@ -34,7 +36,7 @@ public static class CitySurfaces
     };
 
     /// <summary>Glass that is pale by day and shines at night.</summary>
-    public static readonly Material Lantern = new() { Name = "Lantern", Emission = Colour.Hex(0xFFE2A8), GlowsAtNight = true };
+    public static readonly Material Lantern = new() { Name = "Lantern", Emission = Colour.Hex(0xE8B868), GlowsAtNight = true };
 
     public static readonly Material Railing = Fence("Railing", canvas =>
     {

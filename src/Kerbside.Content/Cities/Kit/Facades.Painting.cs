@@ -6,7 +6,7 @@ public static partial class Facades
 {
     private static Colour Glass => Colour.Hex(0x41658A);
 
-    private static Colour Lamplit => Colour.Hex(0xFFC873);
+    private static Colour Lamplit => Colour.Hex(0xE69E3C);
 
     private static Colour[] Brights => [Palette.Red, Palette.Yellow, Palette.Teal, Palette.Orange, Palette.Plum, Palette.Blue, Palette.Leaf];
 

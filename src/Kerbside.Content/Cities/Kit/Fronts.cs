@@ -24,7 +24,7 @@ public static class Fronts
         public void Windows(float width, float y, int storeys, WindowStyle style, Random random, float gap = 1.05f)
         {
             var size = Facades.SizeOf(style);
-            foreach (var x in Shapes.Bays(width - 0.6f, size.X + gap))
+            foreach (var x in Masonry.Bays(width - 0.6f, size.X + gap))
             {
                 for (var storey = 0; storey < storeys; storey++) scenery.Window(x, y + storey * Storey + 2.65f - size.Y, style, random);
             }
@@ -51,7 +51,7 @@ public static class Fronts
 
             var (doorSide, display) = (random.Chance(0.5f) ? 1 : -1, random.Next());
             scenery.Door(doorSide * (width / 2 - 1.2f), 0);
-            var glazed = Shapes.Bays(width - 2.6f, 3.8f).ToArray();
+            var glazed = Masonry.Bays(width - 2.6f, 3.8f).ToArray();
             foreach (var bay in glazed)
                 scenery.Picture(bay - doorSide * 0.8f, 0.45f, new Vector2((width - 2.6f) / glazed.Length - 0.15f, 2.2f), Facades.Display(display));
 

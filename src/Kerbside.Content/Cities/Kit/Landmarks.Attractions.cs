@@ -10,7 +10,7 @@ public static partial class Landmarks
         scenery.Door(0, 1, -4.65f);
         scenery.Window(0, 8, WindowStyle.Cottage, random, -3.75f);
         scenery.AddSolid(Vector3.Down, new Vector3(8.5f, 15, 8.5f));
-        scenery.AddRotor(new Vector3(0, 16, -5), 22, sails =>
+        scenery.AddRotor(new Vector3(0, 16, -5), Vector3.Forward, 22, sails =>
         {
             sails.Cylinder(Vector3.Back * 0.4f, Vector3.Forward * 2.5f, 0.55f, Palette.Wood);
             for (var sail = 0; sail < 4; sail++)
@@ -18,7 +18,7 @@ public static partial class Landmarks
                 using var frame = sails.At(Vector3.Zero, Quaternion.FromEuler(0, 0, sail * 90));
                 sails.Box(Vector3.Up * 5.2f, new Vector3(0.3f, 10.4f, 0.3f), Palette.Wood);
                 sails.Box(new Vector3(1.2f, 6.2f, 0), new Vector3(2.2f, 8, 0.08f), Palette.Cream);
-                foreach (var y in Shapes.Bays(8, 1.3f)) sails.Box(new Vector3(1.2f, 6.2f + y, 0), new Vector3(2.4f, 0.12f, 0.16f), Palette.Wood);
+                foreach (var y in Masonry.Bays(8, 1.3f)) sails.Box(new Vector3(1.2f, 6.2f + y, 0), new Vector3(2.4f, 0.12f, 0.16f), Palette.Wood);
             }
         });
     }
@@ -33,7 +33,7 @@ public static partial class Landmarks
         scenery.Bulk.Block(Vector3.Down, new Vector3(21, 2, 11), Palette.Red, Palette.Cream);
         scenery.AddSolid(Vector3.Down, new Vector3(21, 6, 11));
 
-        scenery.AddRotor(hub, 4, wheel =>
+        scenery.AddRotor(hub, Vector3.Forward, 4, wheel =>
         {
             wheel.Cylinder(Vector3.Back * 2.5f, Vector3.Forward * 2.5f, 1.5f, Palette.Red, 10);
             for (var spoke = 0; spoke < spokes; spoke++)
@@ -90,7 +90,7 @@ public static partial class Landmarks
     {
         foreach (var z in (ReadOnlySpan<float>)[-5, 5])
         {
-            foreach (var x in Shapes.Bays(24, 6))
+            foreach (var x in Masonry.Bays(24, 6))
             {
                 using (scenery.At(x, 0, z)) Stall(scenery, random);
             }
@@ -107,7 +107,7 @@ public static partial class Landmarks
         var colour = random.Pick(Buildings.Accents);
         scenery.Props.Block(Vector3.Down * 0.3f, new Vector3(3.8f, 1.2f, 1.8f), Palette.Wood.Shaded(1.3f));
         scenery.Props.BothSides(() => scenery.Props.Pole(new Vector3(1.8f, 0, 0), 3.1f, 0.07f, Palette.Wood, 4));
-        foreach (var x in Shapes.Bays(3.6f, 0.9f))
+        foreach (var x in Masonry.Bays(3.6f, 0.9f))
             scenery.Props.Taper(new Vector3(x, 0.9f, 0), new Vector2(0.8f, 1.5f), new Vector2(0.4f, 0.9f), 0.3f, random.Pick(Buildings.Accents));
         foreach (var yaw in (ReadOnlySpan<float>)[0, 180])
         {

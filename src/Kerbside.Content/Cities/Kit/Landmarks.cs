@@ -47,11 +47,11 @@ public static partial class Landmarks
         using (scenery.Bulk.At(nave + Vector3.Up * size.Y, 90)) scenery.Bulk.Gable(Vector3.Zero, new Vector2(size.Z, size.X), 6, Buildings.Slate, Buildings.Stone);
         scenery.Trim.OnWalls(nave, size.XZ, (_, width) =>
         {
-            foreach (var x in Shapes.Bays(width, 4.5f)) scenery.Picture(x, 2.5f, new Vector2(1.7f, 4.6f), Facades.Window(WindowStyle.Tall, lit: true));
+            foreach (var x in Masonry.Bays(width, 4.5f)) scenery.Picture(x, 2.5f, new Vector2(1.7f, 4.6f), Facades.Window(WindowStyle.Tall, lit: true));
         });
 
         using (scenery.At(0, 0, -10)) Belfry(scenery, 7, 21, Buildings.Stone, Buildings.Slate, 17);
-        foreach (var z in Shapes.Bays(34, 8))
+        foreach (var z in Masonry.Bays(34, 8))
         {
             Plants.Cypress(scenery, new Vector3(-13, 0, z), random);
             Plants.Cypress(scenery, new Vector3(13, 0, z), random);
@@ -89,7 +89,7 @@ public static partial class Landmarks
         scenery.AddSolid(Vector3.Down * 12, new Vector3(34, 22, 30));
         mesh.OnWalls(Vector3.Up * 10, new Vector2(33, 29), (_, width) =>
         {
-            foreach (var x in Shapes.Bays(width, 3)) mesh.Block(new Vector3(x, 0, 0), new Vector3(1.6f, 1.4f, 1), stone);
+            foreach (var x in Masonry.Bays(width, 3)) mesh.Block(new Vector3(x, 0, 0), new Vector3(1.6f, 1.4f, 1), stone);
         });
         foreach (var (x, z, height) in (ReadOnlySpan<(float, float, float)>)[(-17, -15, 16), (17, -15, 16), (-17, 15, 16), (17, 15, 16), (8, 3, 32)])
         {
@@ -113,7 +113,7 @@ public static partial class Landmarks
         scenery.WindowsAround(foot + Vector3.Up * 1.5f, size.XZ, 3, WindowStyle.Tall, random);
         for (var step = 0; step < 4; step++) mesh.Block(new Vector3(0, -1, -12), new Vector3(25 - step, 1.3f + step * 0.3f, 10 - step * 1.2f), Buildings.Stone);
         scenery.AddSolid(new Vector3(0, 0, -12), new Vector3(24, 8, 9));
-        foreach (var x in Shapes.Bays(21, 3.4f)) mesh.Pole(new Vector3(x, 1.2f, -14), 8.8f, 0.7f, Palette.White, 8, 0.85f);
+        foreach (var x in Masonry.Bays(21, 3.4f)) mesh.Pole(new Vector3(x, 1.2f, -14), 8.8f, 0.7f, Palette.White, 8, 0.85f);
         mesh.Box(new Vector3(0, 11, -12), new Vector3(21, 2, 6), Palette.White);
         using (mesh.At(new Vector3(0, 12, -10), 90)) mesh.Gable(Vector3.Zero, new Vector2(10, 21), 3.8f, Buildings.Slate, Palette.Cream);
         scenery.Sign(0, 10.25f, 9, "MUSEUM", -15);

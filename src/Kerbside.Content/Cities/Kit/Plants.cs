@@ -13,18 +13,6 @@ public static class Plants
     /// <summary>Green, or now and then in blossom or autumn colour.</summary>
     public static Colour Showy(Random random) => random.Pick(random.Chance(0.3f) ? Blossoms : Greens);
 
-    public static void Wild(Scenery scenery, Planting planting, bool isReachable)
-    {
-        var (random, foot) = (new Random(planting.Seed), planting.Position);
-        var scale = random.Range(0.9f, 1.5f) * (isReachable ? 1 : 1.35f);
-        if (random.Chance(planting.District == District.Woods ? 0.55f : 0.12f)) Pine(scenery, foot, scale, random);
-        else if (planting.District == District.Woods) Broadleaf(scenery, foot, scale, random, crowns: 1);
-        else if (planting.District == District.Meadow && random.Chance(0.3f)) Sheep(scenery, foot, random);
-        else Broadleaf(scenery, foot, scale, random, Showy(random), crowns: planting.District == District.Park ? 3 : 2);
-
-        if (isReachable) scenery.AddSolid(foot + Vector3.Down, new Vector3(0.5f, 4, 0.5f));
-    }
-
     public static void Broadleaf(Scenery scenery, Vector3 foot, float scale, Random random, Colour? leaves = null, int crowns = 3)
     {
         var colour = leaves ?? random.Pick(Greens);

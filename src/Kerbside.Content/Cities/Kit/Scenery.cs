@@ -3,8 +3,8 @@ namespace Kerbside.Content.Cities;
 /// <summary>Something that vehicles run into: an upright box standing on its pose.</summary>
 public readonly record struct Solid(GroundPose Foot, Vector3 Size);
 
-/// <summary>A part of the scenery that turns about its own z axis.</summary>
-public sealed record Rotor(Model Model, GroundPose Hub, float DegreesPerSecond);
+/// <summary>A part of the scenery that turns about an axis of its own.</summary>
+public sealed record Rotor(Model Model, GroundPose Hub, Vector3 Axis, float DegreesPerSecond);
 
 /// <summary>
 /// A patch of scenery being made. The kits draw into its layers, which differ in how far they are seen and whether they
@@ -50,8 +50,8 @@ public sealed class Scenery
 
     public void AddSolid(Vector3 foot, Vector3 size) => solids.Add(new Solid(InWorld(foot, 0), size));
 
-    public void AddRotor(Vector3 hub, float degreesPerSecond, Action<MeshBuilder> build) =>
-        rotors.Add(new Rotor(MeshBuilder.Make(build), InWorld(hub, 0), degreesPerSecond));
+    public void AddRotor(Vector3 hub, Vector3 axis, float degreesPerSecond, Action<MeshBuilder> build) =>
+        rotors.Add(new Rotor(MeshBuilder.Make(build), InWorld(hub, 0), axis, degreesPerSecond));
 
     public SceneryModel Build() => new(Built(Ground), Built(Paint), Built(Bulk), Built(Trim), Built(Props), Built(Glow), solids, rotors);
 

@@ -25,7 +25,7 @@ public sealed record SceneryModel(
         Show(root, nameof(Props), Props, PropDistance, castsShadows: true);
         Show(root, GlowName, Glow, GlowDistance, castsShadows: false);
         foreach (var rotor in Rotors)
-            rotor.Model.Place("Rotor", root, rotor.Hub.Position, rotor.Hub.Yaw).Add(new Turning { DegreesPerSecond = rotor.DegreesPerSecond });
+            rotor.Model.Place("Rotor", root, rotor.Hub.Position, rotor.Hub.Yaw).Add(new Turning { Rate = rotor.Axis * rotor.DegreesPerSecond });
         return root;
     }
 
@@ -41,7 +41,7 @@ public sealed record SceneryModel(
         foreach (var (foot, size) in Solids)
         {
             var solid = new SceneObject("Solid", placed) { Layer = Layers.Build, LocalPosition = foot.Position, LocalRotation = foot.Rotation };
-            solid.Add(new BoxCollider { Size = size, Centre = Vector3.Up * size.Y / 2 });
+            solid.Add(new BoxCollider { Size = size, Centre = Vector3.Up * size.Y / 2, Material = VehicleDefaults.Wall });
         }
     }
 

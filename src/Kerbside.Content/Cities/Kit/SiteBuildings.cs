@@ -56,7 +56,7 @@ public static class SiteBuildings
         using (scenery.Bulk.Using(CitySurfaces.Lantern)) scenery.Bulk.Box(new Vector3(0, 5.85f, 1), new Vector3(28, 0.1f, 11), Palette.White);
         scenery.Sign(0, 6, 7.2f, SignOf(SiteKind.FillingStation), -5.5f);
         scenery.Glow.Tile(new Vector3(0, 0.05f, 0), new Vector2(40, 26), CitySurfaces.LampColour.Shaded(0.5f));
-        foreach (var x in Shapes.Bays(28, 9))
+        foreach (var x in Masonry.Bays(28, 9))
         {
             scenery.Bulk.Walls(new Vector3(x, 0, 2.5f), new Vector3(0.5f, 6, 0.5f), Palette.White);
             scenery.Props.Block(new Vector3(x, 0, 2.5f), new Vector3(5, 0.2f, 1.6f), Palette.Yellow);
@@ -97,7 +97,7 @@ public static class SiteBuildings
             scenery.Sign(0, 5.4f, 12, SignOf(SiteKind.ParcelOffice));
         }
 
-        for (var i = 0; i < 7; i++) Crate(scenery, new Vector3(20 + i % 4 * 1.7f, i / 4 * 1.4f, 4));
+        for (var i = 0; i < 7; i++) StreetFurniture.Crate(scenery, new Vector3(20 + i % 4 * 1.7f, i / 4 * 1.4f, 4));
         foreach (var x in (ReadOnlySpan<float>)[-23, -27, -31])
         {
             using (scenery.At(x, 0, 6, 180)) Cars.Parked(scenery, CarKind.BoxLorry, Palette.Yellow);
@@ -159,13 +159,13 @@ public static class SiteBuildings
     /// <summary>Nothing but a painted edge and low bollards keeps a vehicle out of the water.</summary>
     private static void Quay(Scenery scenery, Random random)
     {
-        foreach (var x in Shapes.Bays(Site.Length, 4))
+        foreach (var x in Masonry.Bays(Site.Length, 4))
         {
             scenery.Paint.Tile(new Vector3(x - 1, 0.02f, -0.6f), new Vector2(2, 1), Palette.Yellow);
             scenery.Paint.Tile(new Vector3(x + 1, 0.02f, -0.6f), new Vector2(2, 1), Palette.Charcoal);
         }
 
-        foreach (var x in Shapes.Bays(Site.Length, 12))
+        foreach (var x in Masonry.Bays(Site.Length, 12))
         {
             using (scenery.Props.At(new Vector3(x, 0, -0.5f))) scenery.Props.Lathe(Palette.Charcoal, 6, new(0.2f, 0), new(0.18f, 0.4f), new(0.32f, 0.5f), new(0, 0.62f));
         }
@@ -197,13 +197,7 @@ public static class SiteBuildings
         scenery.Bulk.Box(new Vector3(0, 4.6f, plan.Y / 2), new Vector3(plan.X + 1.2f, 0.9f, plan.Y + 1.2f), trim, 0.3f);
         scenery.Door(0, 0);
         scenery.Awning(plan.X, 3.7f, trim);
-        foreach (var x in Shapes.Bays(plan.X, 4.5f).Where(x => MathF.Abs(x) > 3)) scenery.Picture(x, 0.7f, new Vector2(4.2f, 2.1f), Facades.Display(display));
-    }
-
-    private static void Crate(Scenery scenery, Vector3 foot)
-    {
-        scenery.Props.Block(foot, new Vector3(1.4f), Palette.Sand.LerpTo(Palette.Wood, 0.35f));
-        scenery.Props.Block(foot, new Vector3(0.25f, 1.42f, 1.42f), Palette.Cream);
+        foreach (var x in Masonry.Bays(plan.X, 4.5f).Where(x => MathF.Abs(x) > 3)) scenery.Picture(x, 0.7f, new Vector2(4.2f, 2.1f), Facades.Display(display));
     }
 
     private static void Trees(Scenery scenery, Random random, params ReadOnlySpan<float> xs)

@@ -74,6 +74,12 @@ public static class StreetFurniture
         scenery.AddSolid(Vector3.Zero, new Vector3(plan.X, 2.6f, plan.Y));
     }
 
+    public static void Crate(Scenery scenery, Vector3 foot)
+    {
+        scenery.Props.Block(foot, new Vector3(1.4f), Palette.Sand.LerpTo(Palette.Wood, 0.35f));
+        scenery.Props.Block(foot, new Vector3(0.25f, 1.42f, 1.42f), Palette.Cream);
+    }
+
     public static void Parasol(Scenery scenery, Colour colour)
     {
         const int gores = 8;
@@ -108,7 +114,7 @@ public static class StreetFurniture
     public static void Pickets(Scenery scenery, Vector3 middle, float length)
     {
         scenery.Props.Box(middle + Vector3.Up * 0.6f, new Vector3(length, 0.1f, 0.05f), Palette.White);
-        foreach (var x in Shapes.Bays(length, 0.42f))
+        foreach (var x in Masonry.Bays(length, 0.42f))
             scenery.Props.Panel(middle + new Vector3(x, 0.3f, -0.04f), new Vector2(0.2f, 1.3f), Palette.White);
     }
 

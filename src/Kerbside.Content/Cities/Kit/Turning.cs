@@ -1,9 +1,10 @@
 namespace Kerbside.Content.Cities;
 
-/// <summary>Turns sails and wheels about their own z axis.</summary>
+/// <summary>Keeps sails, wheels and flocks turning.</summary>
 public sealed class Turning : Component
 {
-    public float DegreesPerSecond { get; set; }
+    /// <summary>Degrees a second about the object's own axes.</summary>
+    public Vector3 Rate { get; set; }
 
-    protected override void OnFrame() => Owner.Rotate(Vector3.Forward * (DegreesPerSecond * Time.Delta));
+    protected override void OnFrame() => Owner.Rotate(Rate * Time.Delta);
 }

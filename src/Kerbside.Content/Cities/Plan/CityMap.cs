@@ -21,7 +21,9 @@ internal static class CityMap
 
         PaintLand(canvas, plan);
         PaintWater(canvas, plan);
-        foreach (var tree in plan.Land.Plantings) canvas.FillCircle(tree.Position.XZ, 3 + tree.Seed % 3, Palette.Leaf.WithAlpha(0.4f));
+        foreach (var path in plan.Land.Paths) Trace(canvas, path.Points, 3, Shore);
+        foreach (var tree in plan.Land.Plantings.Where(spot => spot.District != District.Docks))
+            canvas.FillCircle(tree.Position.XZ, 3 + tree.Seed % 3, Palette.Leaf.WithAlpha(0.4f));
         foreach (var lot in plan.Land.Lots) PaintLot(canvas, lot);
         PaintStreets(canvas, plan);
         foreach (var mark in plan.Landmarks)

@@ -8,7 +8,7 @@ namespace Kerbside.Content.Cities;
 /// </summary>
 public sealed record Lot(District District, GroundPose Pose, Vector2 Size, bool IsOnStreet, int Seed);
 
-/// <summary>A tree or shrub away from the streets.</summary>
+/// <summary>A place away from the streets for a tree, or for whatever else the district has.</summary>
 public readonly record struct Planting(District District, Vector3 Position, int Seed);
 
 /// <summary>Shares out the land that streets, sites, landmarks and water leave: plots along the streets, more behind, then trees.</summary>
@@ -22,6 +22,7 @@ public sealed class LandUse
     private readonly BitArray taken;
     private readonly List<Lot> lots = [];
     private readonly List<Planting> plantings = [];
+    private readonly List<Polyline> paths = [];
 
     internal LandUse(CityPlan plan)
     {
@@ -38,6 +39,7 @@ public sealed class LandUse
             LineStreet(street, -1);
         }
 
+        foreach (var fountain in plan.Landmarks.Where(mark => mark.Kind == LandmarkKind.Fountain)) LayPaths(fountain);
         FillBlocks();
         Plant();
     }
@@ -45,6 +47,9 @@ public sealed class LandUse
     public IReadOnlyList<Lot> Lots => lots;
 
     public IReadOnlyList<Planting> Plantings => plantings;
+
+    /// <summary>The footpaths of the parks.</summary>
+    public IReadOnlyList<Polyline> Paths => paths;
 
     /// <summary>Dry, and clear of streets, sites, landmarks and plots.</summary>
     public bool IsFree(Vector2 point) => area.Contains(point) && !taken[IndexOf(point)] && IsDry(point);
@@ -64,12 +69,13 @@ public sealed class LandUse
     private static float TreeDensity(District district) => district switch
     {
         District.Woods => 0.62f,
-        District.Park => 0.4f,
+        District.Promenade => 0.85f,
+        District.Park => 0.6f,
+        District.Docks => 0.4f,
         District.Villas or District.Cottages or District.OldTown => 0.3f,
         District.Midtown or District.Towers => 0.2f,
-        District.Meadow => 0.09f,
-        District.Fields => 0.025f,
-        _ => 0,
+        District.Meadow => 0.2f,
+        _ => 0.025f,
     };
 
     private bool IsDry(Vector2 point) => !plan.IsBasin(point) && plan.Terrain.Surface(point).Y > -0.6f;
@@ -159,6 +165,23 @@ public sealed class LandUse
             }
 
             distance += Math.Max(built, 1);
+        }
+    }
+
+    /// <summary>Paths wind outwards from a fountain's square until they meet something or leave the park.</summary>
+    private void LayPaths(Landmark fountain)
+    {
+        const float stride = 3;
+        for (var heading = 0f; heading < 360; heading += 60)
+        {
+            List<GroundPose> steps = [new GroundPose(fountain.Position.AtHeight(), heading).Offset(0, fountain.Radius - 2)];
+            bool IsOpen(Vector2 point) =>
+                Vector2.Distance(point, fountain.Position) < fountain.Radius * 1.5f || IsFree(point) && plan.DistrictAt(point) == District.Park;
+            while (steps.Count < 60 && IsOpen(steps[^1].Position.XZ)) steps.Add(steps[^1].Offset(0, stride, 5 * MathF.Cos(steps.Count * 0.22f + heading)));
+
+            if (steps.Count < 7) continue;
+            paths.Add(new Polyline(steps.Select(step => step.Position)));
+            foreach (var step in steps) Reserve(step, new Vector2(3, stride));
         }
     }
 

@@ -1,21 +1,5 @@
 namespace Kerbside.Content.Cities;
 
-/// <summary>A stretch of a street, in metres from its start.</summary>
-public readonly record struct Stretch(float From, float To)
-{
-    public float Middle => (From + To) / 2;
-
-    public float Length => To - From;
-
-    public static Stretch Around(float middle, float length) => new(middle - length / 2, middle + length / 2);
-
-    public bool Contains(float distance) => distance >= From && distance <= To;
-
-    public bool Overlaps(Stretch other) => From < other.To && other.From < To;
-
-    public Stretch Grow(float margin) => new(From - margin, To + margin);
-}
-
 public enum BayKind { Station, MiddleStop, Parking, Forecourt }
 
 /// <summary>Something that takes up a stretch of kerb. <paramref name="Side"/> is 1 on the street's right and -1 on its left.</summary>
@@ -70,7 +54,7 @@ public sealed class Street
     /// <summary>The pavement's far edge.</summary>
     public float BackAt(int side, float distance) => BackOffset + Widening(side, distance, StopDepth + Stop.PlatformDepth - PavementWidth, ParkingDepth);
 
-    public Bay? BayAt(int side, float distance) => Bays.Find(bay => bay.Side == side && bay.WithTapers.Contains(distance));
+    public Bay? BayAt(int side, float distance) => Bays.Find(bay => bay.Side == side && bay.WithTapers.Grow(0.1f).Contains(distance));
 
     /// <summary>On a bridge or in the underpass, where nothing stands beside the street.</summary>
     public bool IsEnclosed(Stretch stretch) => Bridges.Exists(stretch.Overlaps) || Underpass?.Overlaps(stretch) == true;

@@ -84,15 +84,17 @@ public sealed class Terrain
         foreach (var (centre, radius) in terraces)
             height = float.Lerp(centre.Y, height, Blend(Vector2.Distance(centre.XZ, point), radius + 8, radius + 35));
 
+        var ceiling = float.MaxValue;
         foreach (var forecourt in forecourts)
         {
             var local = Vector3.Abs(forecourt.ToLocal(point.AtHeight())).XZ;
             var gap = Vector2.Max(local - new Vector2(Site.Depth + Site.BuildingDepth, Site.Length) / 2, Vector2.Zero).Length();
             height = float.Lerp(forecourt.Position.Y, height, Blend(gap, 10, 45));
+            if (gap < CellSize * 1.2f) ceiling = Math.Min(ceiling, forecourt.Position.Y);
         }
 
-        height = float.Lerp(streetHeight, height, Blend(streetGap, 20, 50)) - (streetGap < 7 ? 3 * Clearance : Clearance);
-        return Carve(point, height);
+        height = Math.Min(float.Lerp(streetHeight, height, Blend(streetGap, 20, 50)), ceiling);
+        return Carve(point, height - (streetGap < 7 ? 3 * Clearance : Clearance));
     }
 
     /// <summary>A smooth mean of all the streets' heights, and the height of the nearest.</summary>

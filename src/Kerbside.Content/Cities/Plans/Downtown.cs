@@ -102,7 +102,7 @@ internal static class Downtown
         city.Landmark(LandmarkKind.FerrisWheel, 172, -180, 90, 24);
         city.Landmark(LandmarkKind.Museum, 22, 180, -90, 23);
         city.Landmark(LandmarkKind.Museum, 310, -50, 180, 23);
-        city.Landmark(LandmarkKind.ClockTower, -226, 116, 135, 11);
+        city.Landmark(LandmarkKind.ClockTower, -223, 113, 135, 9);
         city.Landmark(LandmarkKind.Market, -290, -123, 0, 15);
         city.Landmark(LandmarkKind.Church, -234, 0, 90, 22);
         city.Landmark(LandmarkKind.Ferry, 100, 0);

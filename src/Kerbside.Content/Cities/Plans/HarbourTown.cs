@@ -40,9 +40,9 @@ internal static class HarbourTown
         city.Station("Gull Heights", -272, 260);
         city.Station("Sandy Cove", -438, 90);
         city.Station("Rope Walk", -242, 90);
-        city.Station("Marina", 65, 192);
-        city.Station("Beacon Hill", 240, 385);
         city.Station("Market Street", -58, 100);
+        city.Station("Marina", 115, 208);
+        city.Station("Beacon Hill", 240, 385);
 
         city.MiddleStop("Harbour Steps", 128, -8);
         city.MiddleStop("Sail Makers", -160, 383);
@@ -83,7 +83,7 @@ internal static class HarbourTown
         city.Zone(District.Docks, 230, -50, 490, 160);
         city.Zone(District.Meadow, -600, -80, -220, -5);
         city.Zone(District.Meadow, -600, -5, -435, 200);
-        city.Zone(District.Promenade, -220, -50, 270, -5);
+        city.Zone(District.Promenade, -220, -50, 285, -5);
         city.Zone(District.Promenade, -10, -5, 140, 195);
         city.Zone(District.Park, -20, 320, 110, 380);
 
@@ -91,7 +91,7 @@ internal static class HarbourTown
         city.Landmark(LandmarkKind.Ferry, 250, -68, 90);
         city.Landmark(LandmarkKind.Crane, 385, -38, 180, 10);
         city.Landmark(LandmarkKind.Crane, 440, -38, 180, 10);
-        city.Landmark(LandmarkKind.ClockTower, -76, 26, 135, 11);
+        city.Landmark(LandmarkKind.ClockTower, -73, 23, 135, 9);
         city.Landmark(LandmarkKind.Market, -24, 110, -90, 15);
         city.Landmark(LandmarkKind.Church, 100, 422, 180, 22);
         city.Landmark(LandmarkKind.Fountain, 45, 352);

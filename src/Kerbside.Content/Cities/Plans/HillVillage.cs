@@ -51,7 +51,7 @@ internal static class HillVillage
         city.Site(SiteKind.FillingStation, -70, 248);
         city.Site(SiteKind.Diner, 98, 248);
         city.Site(SiteKind.ParcelOffice, -278, 75);
-        city.Site(SiteKind.RestArea, 388, 202);
+        city.Site(SiteKind.RestArea, 314, 301);
         city.Site(SiteKind.PoliceStation, 75, -238);
         city.Site(SiteKind.Hospital, 258, -65);
         city.Site(SiteKind.TrailerYard, -262, -138);

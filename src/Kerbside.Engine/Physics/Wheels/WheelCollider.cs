@@ -96,6 +96,8 @@ public sealed partial class WheelCollider : Component
 
     internal void StopTurning() => spin = 0;
 
+    internal void LeaveGround() => Contact = default;
+
     protected override void OnEnable() => World.Current.Physics.Wheels.Add(this);
 
     protected override void OnDisable()

@@ -1,7 +1,7 @@
 namespace Kerbside.Content.Cities;
 
 /// <summary>The shapes of architecture. Solids stand on the point given and have no underside.</summary>
-public static class Shapes
+public static class Masonry
 {
     private const float EaveThickness = 0.22f;
 

@@ -1,7 +1,7 @@
-namespace Kerbside.Content.Vehicles;
+namespace Kerbside.Content.Art;
 
-/// <summary>A part of a bus's length, from back to front.</summary>
-internal readonly record struct Stretch(float From, float To)
+/// <summary>A run of metres along something: a bus, a street.</summary>
+public readonly record struct Stretch(float From, float To)
 {
     public float Length => To - From;
 
@@ -9,7 +9,11 @@ internal readonly record struct Stretch(float From, float To)
 
     public static Stretch Around(float middle, float length) => new(middle - length / 2, middle + length / 2);
 
-    public bool Contains(float z) => z > From && z < To;
+    public bool Contains(float place) => place > From && place < To;
+
+    public bool Overlaps(Stretch other) => From < other.To && other.From < To;
+
+    public Stretch Grow(float margin) => new(From - margin, To + margin);
 
     /// <summary>What is left after keeping clear of the gaps.</summary>
     public IEnumerable<Stretch> Without(IEnumerable<Stretch> gaps, float clearance = 0)
