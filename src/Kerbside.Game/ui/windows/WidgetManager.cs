@@ -18,7 +18,7 @@ public sealed partial class WidgetManager : wSingleton<WidgetManager>
 
     public int nowStackSize => m_stack.Count;
 
-    public WidgetDatabase? Database => field ??= Resources.TryLoad<WidgetDatabase>(nameof(WidgetDatabase));
+    public WidgetDatabase? Database { get => field ??= Resources.TryLoad<WidgetDatabase>(nameof(WidgetDatabase)); set; }
 
     public WidgetData? GetWidgetData(WidgetName id)
     {

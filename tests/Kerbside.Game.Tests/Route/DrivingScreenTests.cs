@@ -1,0 +1,130 @@
+using Kerbside.Game.Core;
+using Kerbside.Game.Economy;
+using Kerbside.Game.Level;
+
+namespace Kerbside.Game.Tests.Route;
+
+/// <summary>A trip with the passengers aboard and the bus still at its first station.</summary>
+public sealed class DrivingScreenTests : IDisposable
+{
+    private readonly Play game = Play.AtRouteMap().ChooseStation(4).Click("Skip");
+
+    public DrivingScreenTests()
+    {
+        game.Until(() => game.Level.CarControl, within: 2).Seconds(2);
+    }
+
+    private SceneObject Bus => game.Level.userCar.Owner;
+
+    private ParkArea Box => SceneObject.FindAll<ParkArea>().Single();
+
+    public void Dispose() => game.Dispose();
+
+    [Theory]
+    [InlineData(Key.P)]
+    [InlineData(Key.M)]
+    public void Pause_and_the_big_map_hold_the_game_until_closed(Key key)
+    {
+        game.Hold(Key.W).Seconds(1.5f).Release(Key.W).Tap(key).Seconds(1);
+        var (place, clock) = (Bus.Position, game.Level.time);
+
+        game.Seconds(2);
+        Assert.Equal((place, clock), (Bus.Position, game.Level.time));
+        Assert.False(game.CanClick("Gas"));
+
+        game.Tap(key).Seconds(1);
+        Assert.NotEqual(place, Bus.Position);
+        Assert.True(game.CanClick("Gas"));
+    }
+
+    [Fact]
+    public void Pausing_again_straight_after_resuming_keeps_the_panel()
+    {
+        game.Tap(Key.P).Click("Resume").Seconds(0.35f).Tap(Key.P).Seconds(2);
+
+        Assert.True(game.CanClick("Resume"));
+    }
+
+    [Fact]
+    public void The_arrow_and_the_minimap_point_at_the_destination()
+    {
+        var way = (game.City.Stations[4].Pose.Position - Bus.Position).Flat;
+        var map = MiniMap.single!;
+        var marker = map.points.Single(point => point.isCurrentMissionPoint).inMiniMapUI!.Owner.Position - map.Owner.Position;
+
+        Assert.InRange(Vector3.Angle(game.Level.arrow!.Owner.Forward.Flat, way), 0, 5);
+        Assert.Equal(map.range, marker.Length(), 0.5f);
+        Assert.InRange(Vector3.Angle(marker.XY.AtHeight(), Bus.DirectionToLocal(way)), 0, 3);
+    }
+
+    [Fact]
+    public void Reset_puts_a_lost_bus_back_on_a_road()
+    {
+        game.PlaceBusAt(new(new Vector3(0, -200, 0), 0)).Click("Reset").Seconds(3);
+
+        Assert.InRange(game.City.Lanes.All.Min(lane => lane.Path.DistanceTo(Bus.Position)), 0, 6);
+        Assert.InRange(Bus.Position.Y, -0.5f, 30);
+    }
+
+    [Theory]
+    [InlineData(-2.4f, 0, 0)] // on the left line
+    [InlineData(0, 8, 0)] // over the front line
+    [InlineData(0, 0, 180)] // doors to the road
+    public void A_bus_that_is_not_properly_in_the_box_does_not_arrive(float right, float ahead, float turn)
+    {
+        var stop = game.City.Stations[4].Pose;
+
+        game.PlaceBusAt(stop.Offset(right, ahead, turn)).Seconds(4);
+        Assert.Equal(0, Box.progress);
+
+        game.PlaceBusAt(stop).Seconds(1);
+        Assert.InRange(Box.progress, 0.4f, 0.6f);
+        Assert.True(game.Sees("Stop inside the box"));
+    }
+
+    [Fact]
+    public void A_rolling_bus_fills_only_half_the_bar()
+    {
+        game.PlaceBusAt(game.City.Stations[4].Pose.Offset(0, -4));
+
+        for (var frame = 0; frame < 150; frame++)
+        {
+            Bus.Require<Body>().Velocity = Bus.Forward * 2;
+            game.Frames();
+        }
+
+        Assert.Equal(0.5f, Box.progress);
+    }
+
+    [Theory]
+    [InlineData(-1, 3)]
+    [InlineData(1, 2)]
+    [InlineData(1000, 1)]
+    public void A_faster_win_earns_more_stars_and_pays_once(float pastBestTime, int stars)
+    {
+        var (row, coins) = (game.Level.nowLevelData, Wallet.Balance);
+        game.Level.time = row.g3st + pastBestTime;
+        var pay = stars * row.money + (int)game.Level.time * row.exmoney + game.Passengers * 100;
+
+        NotificationCenter.DefaultCenter.PostNotification(game.Level, "MissionComplete");
+        NotificationCenter.DefaultCenter.PostNotification(game.Level, "MissionComplete");
+        game.Level.CarDead();
+        game.Seconds(6);
+
+        Assert.Equal((stars, coins + pay), (Main.Sington.GetNowLevelData(1).nowStars, Wallet.Balance));
+        Assert.True(game.Sees(pay.ToString()) && game.CanClick("Continue") && Main.Sington.GetNowLevelData(2).isunlcok);
+        Assert.False(game.Level.CarControl || game.Sees("Accident!"));
+    }
+
+    [Fact]
+    public void An_accident_ends_the_drive_and_retry_resumes_the_trip()
+    {
+        var aboard = game.Passengers;
+
+        game.Level.CarDead();
+        Assert.False(game.UntilSees("Accident!").Level.CarControl);
+
+        game.Click("Retry").UntilScene("Loading").UntilScene("ingame").Seconds(3);
+        Assert.Equal((aboard, 4, 1f), (game.Passengers, game.Destination, Time.Scale));
+    }
+}

@@ -1,0 +1,152 @@
+using Kerbside.Game.Core;
+using Kerbside.Game.Economy;
+using Kerbside.Game.Level;
+
+namespace Kerbside.Game.Tests.Route;
+
+public sealed class TripTests
+{
+    [Theory]
+    [InlineData("scene1", "car1")]
+    [InlineData("scene2", "car2")]
+    [InlineData("scene3", "car3")]
+    [InlineData("scene1", "car4")]
+    [InlineData("scene2", "car5")]
+    [InlineData("scene3", "car6")]
+    [InlineData("scene1", "car7")]
+    public void A_trip_through_traffic_pays_the_fare_on_its_row(string city, string bus)
+    {
+        using var game = Play.AtRouteMap(city, bus);
+        var (coins, fare) = (Wallet.Balance, game.PickStation(1).reward);
+        game.Click("Go").UntilWalked();
+        Assert.InRange(game.Passengers, 6, 11);
+        Assert.Equal(game.Passengers.ToString(), game.TextOf("PersonChip"));
+
+        game.DriveToDestination().UntilSees("Trip complete!").UntilStationPanel();
+
+        Assert.Equal(0, game.Passengers);
+        Assert.Equal(coins + fare, Wallet.Balance);
+        Assert.Equal(1, Settings.GetInt(city + "_NowMission"));
+    }
+
+    [Fact]
+    public void A_new_player_gets_from_the_title_through_two_trips_with_a_tip_for_each_step()
+    {
+        using var game = Play.Game().UntilScene("Cover").Click("Play").UntilScene("ingame").UntilRouteMap();
+        Assert.True(game.Sees("Pick a station"));
+        Assert.False(game.CanClick("Go"));
+
+        game.PickStation(2);
+        Assert.True(game.Seconds(0.5f).Sees("Let the passengers on") && !game.Sees("Pick a station"));
+        game.Click("Go").UntilWalked();
+        Assert.True(game.Sees("Follow the arrow"));
+
+        game.JumpToDestination().UntilStationPanel().Click("Route map").Seconds(0.5f);
+        Assert.False(game.Sees("Pick a station") || game.CanClick("Go"));
+        game.ChooseStation(0).UntilWalked();
+        Assert.InRange(game.Passengers, 6, 11);
+        Assert.Equal(0, game.Destination);
+    }
+
+    [Theory]
+    [InlineData("scene1")]
+    [InlineData("scene2")]
+    [InlineData("scene3")]
+    public void The_longest_bus_fits_the_box_of_every_station(string city)
+    {
+        using var game = Play.AtRouteMap(city, "car5");
+        var stations = game.City.Stations.Count;
+
+        for (var trip = 1; trip <= stations; trip++)
+        {
+            game.ChooseStation(trip % stations).Click("Skip").Until(() => game.Level.CarControl).Seconds(0.3f);
+            game.PlaceBusAt(game.City.Stations[game.Destination].Pose).Click("Skip").UntilStationPanel().Tap(Key.Enter).Seconds(0.3f);
+            Assert.Equal(trip % stations, Settings.GetInt(city + "_NowMission"));
+        }
+    }
+
+    [Fact]
+    public void Each_middle_station_adds_a_hundred_coins_once_a_trip()
+    {
+        using var game = Play.AtRouteMap("scene2", "car2");
+        var (coins, fare) = (Wallet.Balance, game.PickStation(1).reward);
+        game.Click("Go").UntilWalked();
+        var aboard = game.Passengers;
+
+        var stop = game.City.MiddleStops[0].Pose;
+        game.PlaceBusAt(stop).UntilWalked();
+        game.PlaceBusAt(game.City.Stations[0].Pose).Seconds(1).PlaceBusAt(stop).Seconds(5);
+        Assert.True(game.Level.CarControl);
+        Assert.Equal(aboard, game.Passengers);
+
+        game.JumpToDestination().UntilSees("Extra stops").UntilStationPanel();
+        Assert.Equal(coins + fare + 100, Wallet.Balance);
+
+        game.Click("Route map").ChooseStation(2).UntilWalked().PlaceBusAt(stop).UntilWalked();
+    }
+
+    [Fact]
+    public void A_trip_resumes_after_a_restart_and_each_city_keeps_its_own()
+    {
+        using var game = Play.AtRouteMap("scene2");
+        var (coins, fare) = (Wallet.Balance, game.PickStation(3).reward);
+        game.Click("Go").UntilWalked();
+        var aboard = game.Passengers;
+
+        Main.Sington.GetUserData().nowScene = "scene1";
+        game.Restart().UntilRouteMap();
+        Assert.Equal((0, 0), (game.Passengers, game.Destination));
+
+        Main.Sington.GetUserData().nowScene = "scene2";
+        game.Restart().Seconds(3);
+        Assert.Equal((aboard, 3), (game.Passengers, game.Destination));
+        Assert.True(game.IsShowing("MiniMap/Destination"));
+
+        game.JumpToDestination().UntilStationPanel();
+        Assert.Equal(coins + fare, Wallet.Balance);
+    }
+
+    [Fact]
+    public void Quitting_during_the_reward_pays_it_exactly_once()
+    {
+        using var game = Play.AtRouteMap();
+        var (coins, fare) = (Wallet.Balance, game.PickStation(1).reward);
+        game.Click("Go").UntilWalked().PlaceBusAt(game.City.Stations[1].Pose).Until(() => Settings.GetInt("scene1_NowMission") == 1);
+        Assert.Equal(coins, Wallet.Balance);
+
+        game.Restart().UntilRouteMap().Restart();
+
+        Assert.Equal(coins + fare, Wallet.Balance);
+    }
+
+    [Theory]
+    [InlineData(5, 6, 8, 5)] // a destination past the last station
+    [InlineData(2, 4, 0, 2)] // a destination with nobody aboard
+    [InlineData(-3, 99, 7, 0)]
+    public void A_stored_trip_that_cannot_be_is_no_trip(int now, int next, int aboard, int standsAt)
+    {
+        using var game = Play.AtRouteMap("scene2", before: () =>
+        {
+            Settings.SetInt("scene2_NowMission", now);
+            Settings.SetInt("scene2_NextMission", next);
+            Settings.SetInt("scene2_nowPeopleNumber", aboard);
+        });
+
+        Assert.Equal((0, standsAt), (game.Passengers, game.Destination));
+
+        BusMissionManage.single!.FillNextMission(standsAt);
+        Assert.Equal((standsAt + 1) % 6, game.Destination);
+    }
+
+    [Fact]
+    public void Fares_rise_with_the_distance_from_where_the_bus_stands()
+    {
+        using var game = Play.AtRouteMap("scene2");
+
+        var rows = SceneObject.FindAll<BusStationMappingButton>();
+
+        Assert.Equal([" 4000", " 5000", " 6000", " 7000", " 8000"], rows.Select(row => row.stationMoney.Text));
+        Assert.Equal(rows.Select(row => row.distance).Order(), rows.Select(row => row.distance));
+        Assert.DoesNotContain(rows, row => row.busStationID == 0);
+    }
+}

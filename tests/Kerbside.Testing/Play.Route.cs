@@ -1,0 +1,70 @@
+using Kerbside.Content.Cities;
+using Kerbside.Game.Core;
+using Kerbside.Game.Level;
+
+namespace Kerbside.Testing;
+
+// The steps of a bus trip, as a player takes them.
+public sealed partial class Play
+{
+    public CarParkGameRule Level => CarParkGameRule.single!;
+
+    public CityPlan City => CityPlan.Of(Main.Sington.GetUserData().nowScene);
+
+    /// <summary>The station that the trip goes to; before a choice, the one where the bus stands.</summary>
+    public int Destination => BusMissionManage.single!.nextMissionID;
+
+    public int Passengers => Level.busRoadInfo!.PassagerNumber();
+
+    /// <summary>A first visit to a city, with the route map open.</summary>
+    public static Play AtRouteMap(
+        string city = "scene1", string bus = "car1", Action? before = null, Func<WorldOptions, WorldOptions>? adjust = null) =>
+        Game("ingame", () =>
+        {
+            var user = Main.Sington.GetUserData();
+            (user.nowScene, user.nowcar) = (city, bus);
+            ModeInfo.GetSington().GameStartSet();
+            before?.Invoke();
+        }, adjust).UntilRouteMap();
+
+    public Play UntilRouteMap() => Until(() => CarParkGameRule.single.Exists() && Level.uiCtrl.blurEffect.Enabled).Seconds(0.3f);
+
+    /// <summary>Scrolls the list to a station's row and clicks it.</summary>
+    public BusStationMappingButton PickStation(int id)
+    {
+        var row = SceneObject.FindAll<BusStationMappingButton>().Single(candidate => candidate.busStationID == id);
+        for (var turns = 0; turns < 20 && !UiHits.CanReach(row.Owner); turns++)
+            Wheel("Stations", UiHits.MiddleOf(row.Owner).Y < App.ScreenSize.Y / 2 ? -1 : 1).Seconds(0.3f);
+        Click(row.Owner);
+        return row;
+    }
+
+    public Play ChooseStation(int id)
+    {
+        PickStation(id);
+        return Click("Go");
+    }
+
+    /// <summary>Until the passengers of this stop have walked and the player may drive.</summary>
+    public Play UntilWalked() => Until(() => !Level.CarControl, within: 10).Until(() => Level.CarControl, within: 60).Seconds(0.3f);
+
+    /// <summary>Drives to the destination, and waits until everybody has got off.</summary>
+    public Play DriveToDestination()
+    {
+        new TestDriver(this) { StopWhen = () => !Level.CarControl }.DriveTo(City.Stations[Destination]);
+        return UntilWalked();
+    }
+
+    /// <summary>Puts the bus down on a pose, for tests that are not about the drive.</summary>
+    public Play PlaceBusAt(GroundPose pose)
+    {
+        Level.userCar.Require<Body>().Teleport(pose.Position + Vector3.Up * 0.1f, pose.Rotation);
+        return Frames();
+    }
+
+    /// <summary>Arrives at the destination without driving there.</summary>
+    public Play JumpToDestination() => PlaceBusAt(City.Stations[Destination].Pose).UntilWalked();
+
+    /// <summary>Through the reward and the rate prompt, if it comes, to the panel at the station.</summary>
+    public Play UntilStationPanel() => Until(() => Level.uiCtrl.sceneSelectPanel.Active).Seconds(1.5f);
+}
