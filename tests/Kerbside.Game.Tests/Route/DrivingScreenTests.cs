@@ -97,13 +97,13 @@ public sealed class DrivingScreenTests : IDisposable
     }
 
     [Theory]
-    [InlineData(-1, 3)]
-    [InlineData(1, 2)]
-    [InlineData(1000, 1)]
-    public void A_faster_win_earns_more_stars_and_pays_once(float pastBestTime, int stars)
+    [InlineData(60, 3)]
+    [InlineData(61, 2)]
+    [InlineData(91, 1)]
+    public void A_faster_win_earns_more_stars_and_pays_once(float clock, int stars)
     {
         var (row, coins) = (game.Level.nowLevelData, Wallet.Balance);
-        game.Level.time = row.g3st + pastBestTime;
+        (row.g3st, row.g2st, game.Level.time) = (60, 90, clock);
         var pay = stars * row.money + (int)game.Level.time * row.exmoney + game.Passengers * 100;
 
         NotificationCenter.DefaultCenter.PostNotification(game.Level, "MissionComplete");
