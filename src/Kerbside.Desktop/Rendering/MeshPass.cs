@@ -4,6 +4,7 @@ namespace Kerbside.Desktop.Rendering;
 internal sealed class MeshPass(GpuAssets assets, Quality quality)
 {
     private const float DecalOffset = -1.5f;
+    private const int IndicesPerFlush = 24_000;
 
     /// <summary>How many shadow texels a surface is lifted along its normal, so that it does not shade itself.</summary>
     private const float ShadowLift = 1.2f;
@@ -11,6 +12,7 @@ internal sealed class MeshPass(GpuAssets assets, Quality quality)
     private readonly Dictionary<Features, Variant> variants = [];
     private View view = null!;
     private int viewNumber;
+    private int unflushedIndices;
 
     [Flags]
     private enum Features
@@ -65,7 +67,18 @@ internal sealed class MeshPass(GpuAssets assets, Quality quality)
             var depth = blends ? DepthUse.Test : DepthUse.TestAndWrite;
             new Pipeline(depth, FacingOf(item, flipped: true), blends, material.IsDecal ? DecalOffset : 0).Apply();
             assets.Draw(item.Mesh, item.Part);
+            if (quality.IsSoftware) FlushNowAndThen(item.Part);
         }
+    }
+
+    /// <summary>A software driver fills pixels on other threads, but only starts on what has been flushed.</summary>
+    private unsafe void FlushNowAndThen(MeshPart drawn)
+    {
+        unflushedIndices += drawn.IndexCount;
+        if (unflushedIndices < IndicesPerFlush) return;
+
+        unflushedIndices = 0;
+        Gl.Flush();
     }
 
     /// <summary>One bit for each of the view's lights.</summary>
