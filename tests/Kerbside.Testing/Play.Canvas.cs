@@ -8,7 +8,8 @@ public sealed partial class Play
 {
     /// <summary>Every text on the screen that is not hidden; it may be covered by a panel.</summary>
     public IEnumerable<string> VisibleTexts =>
-        SceneObject.FindAll<UiText>().Where(t => t is { IsRunning: true, Text: not "", Alpha: > 0 } && UiHits.IsShowing(t.Owner)).Select(t => t.Text);
+        SceneObject.FindAll<UiText>().Where(t => t is { IsRunning: true, Text: not "", Alpha: > 0 } && UiHits.IsShowing(t.Owner))
+            .Select(t => t.Text);
 
     /// <summary>Some visible text contains this one.</summary>
     public bool Sees(string text) => VisibleTexts.Any(shown => shown.Contains(text, StringComparison.Ordinal));
@@ -22,10 +23,13 @@ public sealed partial class Play
 
     /// <summary>The first text on or below the showing object of that name.</summary>
     public string TextOf(string name) =>
-        Named(name).Where(UiHits.IsShowing).Select(node => node.GetInChildren<UiText>()).FirstOrDefault(text => text is not null)?.Text
+        Named(name).Where(UiHits.IsShowing).Select(node => node.GetInChildren<UiText>())
+            .FirstOrDefault(text => text is not null)?.Text
         ?? throw new PlayException($"No text is showing on \"{name}\".", log);
 
-    /// <summary>Waits, as a player would, until the control can be reached and has stopped moving; then clicks its middle.</summary>
+    /// <summary>
+    /// Waits, as a player would, until the control can be reached and has stopped moving; then clicks its middle.
+    /// </summary>
     public Play Click(string name, float within = 5) => ClickAt(PointOf(name, within));
 
     public Play Click(SceneObject control, float within = 5) => ClickAt(PointOf(() => [control], control.ToString(), within));
@@ -84,12 +88,16 @@ public sealed partial class Play
 
     private static IEnumerable<SceneObject> Named(string name) => SceneObject.FindAll<UiCanvas>()
         .SelectMany(canvas => canvas.Owner.Subtree())
-        .Select(node => Answers(node, name) ? node : node.Get<UiText>()?.Text == name ? node.GetInParents<UiControl>()?.Owner : null)
+        .Select(node => Answers(node, name) ? node : ControlLabelled(node, name))
         .OfType<SceneObject>()
         .OrderBy(node => node.Get<UiControl>() is null);
 
+    private static SceneObject? ControlLabelled(SceneObject label, string text) =>
+        label.Get<UiText>()?.Text == text ? label.GetInParents<UiControl>()?.Owner : null;
+
     private static bool Answers(SceneObject node, string name) =>
-        node.Name == name || (name.EndsWith("/" + node.Name, StringComparison.Ordinal) && HasAncestors(node, name.Split('/')[..^1]));
+        node.Name == name
+            || (name.EndsWith("/" + node.Name, StringComparison.Ordinal) && HasAncestors(node, name.Split('/')[..^1]));
 
     /// <summary>In that order, with any objects between them.</summary>
     private static bool HasAncestors(SceneObject node, string[] names) =>

@@ -1,6 +1,9 @@
 namespace Kerbside.Content.Developer;
 
-/// <summary>The developer scene "FlowSampler": the scene switcher, and the fades, hints and tips that no shipped screen uses.</summary>
+/// <summary>
+/// The developer scene "FlowSampler": the scene switcher, and the fades, hints and tips that no shipped screen
+/// uses.
+/// </summary>
 public static class FlowSampler
 {
     public static void Register(ContentTable content) =>
@@ -36,10 +39,12 @@ public static class FlowSampler
 
     private static UiColumn Switcher(List<string> scenes)
     {
-        var bar = Ui.Bar(out var fill, 356).Floating().At(Align.Bottom, 0, -44).Holding(Ui.Caption("").Tinted(Theme.Text).Out(out var percent));
+        var bar = Ui.Bar(out var fill, 356).Floating().At(Align.Bottom, 0, -44)
+            .Holding(Ui.Caption("").Tinted(Theme.Text).Out(out var percent));
         var switcher = new SceneLoading { loadingProcessInfoRoot = bar.Owner, loadingSprite = fill, loadingPercentText = percent };
         return Ui.TitledPanel("Scenes", 420,
-            Ui.ScrollList("Scenes", 356, 464, [.. scenes.Select(name => Ui.Button(name, tone: Tone.Quiet).Height(52).OnClick(switcher.LoadScene, name))]),
+            Ui.ScrollList("Scenes", 356, 464,
+                [.. scenes.Select(name => Ui.Button(name, tone: Tone.Quiet).Height(52).OnClick(switcher.LoadScene, name))]),
             bar).With(switcher);
     }
 

@@ -38,7 +38,8 @@ public static class KitSampler
         Ui.KeyCap("Enter"));
 
     private static UiGrid IconSheet() => Ui.Grid(12, 56, 52, [
-        .. typeof(Icons).GetFields(BindingFlags.Public | BindingFlags.Static).Select(field => Ui.Icon((Sprite)field.GetValue(null)!)),
+        .. typeof(Icons).GetFields(BindingFlags.Public | BindingFlags.Static)
+            .Select(field => Ui.Icon((Sprite)field.GetValue(null)!)),
     ]).Set(grid => grid.Spacing = new Vector2(Theme.SmallGap));
 
     private static UiColumn Controls() => Ui.TitledPanel("Controls", 400,

@@ -13,7 +13,8 @@ internal static class Atlas
 {
     private const int PageSize = 1024;
     private const int MostPages = 6;
-    private const int LargestPatch = PageSize - 4;
+    private const int LargestSprite = 2048; // pixels a side
+    private const int LargestOnAPage = 320; // pixels a side
     private const float SpriteStepsPerOctave = 4;
 
     private static readonly List<Texture> Pages = [];
@@ -43,26 +44,33 @@ internal static class Atlas
     {
         if (sprite.Texture is { } texture) return new Patch(texture, Rect.Unit);
 
-        var largest = LargestPatch / Math.Max(sprite.Size.X, sprite.Size.Y);
-        var step = (int)MathF.Ceiling(MathF.Log2(Math.Clamp(pixelsPerUnit, 0.05f, Math.Max(largest, 0.05f))) * SpriteStepsPerOctave - 0.01f);
+        var largest = LargestSprite / Math.Max(sprite.Size.X, sprite.Size.Y);
+        var octaves = MathF.Log2(Scalar.Clamp(pixelsPerUnit, 0.05f, largest));
+        var step = (int)MathF.Ceiling(octaves * SpriteStepsPerOctave - 0.01f);
         if (!Sprites.TryGetValue((sprite, step), out var patch))
             Sprites[(sprite, step)] = patch = Rasterise(sprite, Math.Min(MathF.Pow(2, step / SpriteStepsPerOctave), largest));
         return patch;
     }
 
-    /// <summary>Draws a picture onto a page, with its edge pixels repeated around it so that filtering finds no neighbour.</summary>
+    /// <summary>
+    /// Draws a picture onto a page, with its edge pixels repeated around it so that filtering finds no neighbour.
+    /// </summary>
     public static Patch Add(int width, int height, Action<SKCanvas> draw)
     {
         var picture = Texture.Paint(width, height, draw);
-        var (page, left, top) = Reserve(width + 2, height + 2);
+
+        // A large picture would push the small ones onto further pages, and every change of page is a draw.
+        var (page, left, top) = Math.Max(width, height) > LargestOnAPage
+            ? (new Texture(width + 2, height + 2) { Mipmaps = false }, 0, 0)
+            : Reserve(width + 2, height + 2);
         for (var y = -1; y <= height; y++)
         {
-            for (var x = -1; x <= width; x++) page.Pixels[(top + 1 + y) * PageSize + left + 1 + x] = Bled(picture, x, y);
+            for (var x = -1; x <= width; x++) page.Pixels[(top + 1 + y) * page.Width + left + 1 + x] = Bled(picture, x, y);
         }
 
         page.MarkChanged();
         var corner = new Vector2(left + 1, top + 1);
-        return new Patch(page, new Rect(corner / PageSize, (corner + picture.Size) / PageSize));
+        return new Patch(page, new Rect(corner / page.Size, (corner + picture.Size) / page.Size));
     }
 
     private static Patch Rasterise(Sprite sprite, float scale)

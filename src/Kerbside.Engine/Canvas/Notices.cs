@@ -1,6 +1,8 @@
 namespace Kerbside.Engine.Canvas;
 
-/// <summary>Trouble that the player must hear of, such as a save that cannot be written, shown as a banner over any scene.</summary>
+/// <summary>
+/// Trouble that the player must hear of, such as a save that cannot be written, shown as a banner over any scene.
+/// </summary>
 internal sealed class Notices
 {
     private const float ShowingTime = 12; // s

@@ -45,7 +45,9 @@ public sealed class Sprite
     public static Sprite FromTexture(Texture texture, Edges border = default, string name = "") =>
         new(texture.Size) { Texture = texture, Border = border, Name = name };
 
-    /// <summary>A vector picture. <paramref name="draw"/> works in the native size with y down, and runs when first shown.</summary>
+    /// <summary>
+    /// A vector picture. <paramref name="draw"/> works in the native size with y down, and runs when first shown.
+    /// </summary>
     public static Sprite Drawn(
         float width, float height, Action<SKCanvas> draw, Edges border = default, Edges overhang = default, string name = "") =>
         new(new Vector2(width, height)) { Drawing = draw, Border = border, Overhang = overhang, Name = name };

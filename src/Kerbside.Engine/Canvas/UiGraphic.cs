@@ -24,7 +24,9 @@ public abstract class UiGraphic : UiElement
 
     internal abstract void Paint(CanvasPainter painter, Colour colour);
 
-    /// <summary>Pixels to a unit at which to rasterise. It follows the true scale only at rest, so a tween fills no atlas.</summary>
+    /// <summary>
+    /// Pixels to a unit at which to rasterise. It follows the true scale only at rest, so a tween fills no atlas.
+    /// </summary>
     private protected float RasterScale(CanvasPainter painter)
     {
         var scale = painter.PixelsPerUnit;

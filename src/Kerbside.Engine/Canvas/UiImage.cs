@@ -65,19 +65,22 @@ public sealed class UiImage : UiGraphic
 
     private static void PaintPart(CanvasPainter painter, Patch patch, Rect area, Rect share, PackedColour colour)
     {
-        var uv = new Rect(patch.Uv.At(new Vector2(share.Min.X, 1 - share.Max.Y)), patch.Uv.At(new Vector2(share.Max.X, 1 - share.Min.Y)));
+        var uv = new Rect(patch.Uv.At(new Vector2(share.Min.X, 1 - share.Max.Y)),
+            patch.Uv.At(new Vector2(share.Max.X, 1 - share.Min.Y)));
         painter.Quad(patch with { Uv = uv }, area, colour);
     }
 
     private void PaintSliced(CanvasPainter painter, Sprite sprite, Rect area, PackedColour colour)
     {
         var (border, overhang) = (sprite.Border, sprite.Overhang);
-        var outer = new Rect(area.Min - new Vector2(overhang.Left, overhang.Bottom), area.Max + new Vector2(overhang.Right, overhang.Top));
+        var outer = new Rect(area.Min - new Vector2(overhang.Left, overhang.Bottom),
+            area.Max + new Vector2(overhang.Right, overhang.Top));
 
         // Too small for its rim, the whole rim shrinks, so corners stay round.
         var room = outer.Size / Vector2.Max(border.Total, new Vector2(1e-3f));
         var shrink = Math.Min(1, Math.Min(room.X, room.Y));
-        var inner = new Edges(border.Left * shrink, border.Right * shrink, border.Top * shrink, border.Bottom * shrink).Shrink(outer);
+        var inner = new Edges(border.Left * shrink, border.Right * shrink, border.Top * shrink, border.Bottom * shrink)
+            .Shrink(outer);
         var middle = border.Shrink(new Rect(Vector2.Zero, sprite.Size));
         var patch = Atlas.Find(sprite, RasterScale(painter) * shrink);
 

@@ -20,7 +20,8 @@ public static class CanvasTweens
         public Tween TweenColour(Colour end, float seconds) =>
             Tween.To(graphic, () => graphic.Colour, value => graphic.Colour = value, end, seconds);
 
-        public Tween TweenAlpha(float end, float seconds) => Tween.To(graphic, () => graphic.Alpha, value => graphic.Alpha = value, end, seconds);
+        public Tween TweenAlpha(float end, float seconds) =>
+            Tween.To(graphic, () => graphic.Alpha, value => graphic.Alpha = value, end, seconds);
     }
 
     public static Tween TweenAlpha(this UiGroup group, float end, float seconds) =>

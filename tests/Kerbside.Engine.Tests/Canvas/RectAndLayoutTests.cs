@@ -71,7 +71,8 @@ public class RectAndLayoutTests
         using var play = Play.Empty();
         var column = Screen().Box("Column", 230).Add(new UiColumn { FitsHeight = true, Stretches = true }).Owner;
         column.LocalScale = Vector3.Zero;
-        column.AddChild("Text").Add(new UiText { Text = "Passengers wait at the harbour station", FontSize = 20, FitsHeight = true });
+        column.AddChild("Text")
+            .Add(new UiText { Text = "Passengers wait at the harbour station", FontSize = 20, FitsHeight = true });
         var grid = column.Box("Grid").Add(new UiGrid { Spacing = new Vector2(10), FitsHeight = true }).Owner;
         for (var i = 0; i < 5; i++) grid.Box("Cell");
         play.Frames();

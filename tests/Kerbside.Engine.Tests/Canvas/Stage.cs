@@ -5,7 +5,8 @@ internal static class Stage
 {
     public static SceneObject Screen(int order = 0) => new SceneObject("Canvas").Add(new UiCanvas { Order = order }).Owner;
 
-    public static SceneObject Box(this SceneObject parent, string name, float width = 100, float height = 100, float x = 0, float y = 0)
+    public static SceneObject Box(this SceneObject parent, string name, float width = 100, float height = 100, float x = 0,
+        float y = 0)
     {
         var box = parent.AddChild(name);
         box.Add(new UiRect { SizeDelta = new Vector2(width, height), AnchoredPosition = new Vector2(x, y) });

@@ -5,7 +5,10 @@ using Kerbside.Game.Ui;
 
 namespace Kerbside.Game.Tests.Screens;
 
-/// <summary>Builds everything that is registered. The harness itself fails on a fault, or on a name that is asked for in vain.</summary>
+/// <summary>
+/// Builds everything that is registered. The harness itself fails on a fault, or on a name that is asked for in
+/// vain.
+/// </summary>
 public class ContentLintTests
 {
     private static readonly NullabilityInfoContext Nullability = new();
@@ -18,7 +21,7 @@ public class ContentLintTests
     {
         using var game = Play.Game(scene).Seconds(0.9f);
 
-        AssertSound([.. SceneObject.FindAllEvenInactive<Component>()], checkTweens: true);
+        AssertWhole([.. SceneObject.FindAllEvenInactive<Component>()], checkTweens: true);
     }
 
     [Fact]
@@ -26,20 +29,62 @@ public class ContentLintTests
     {
         using var game = Play.Empty();
 
-        var templates = game.World.Options.Content.ResourcePaths.Select(Resources.Require<object>).OfType<SceneObject>().ToList();
+        var templates = AllTemplates(game);
         var copies = Templates.Author(() => templates.ConvertAll(template => template.Instantiate()));
 
         // A template's tweens may be in the scene that it is made in.
-        AssertSound([.. copies.SelectMany(copy => copy.GetAllInChildren<Component>(includeInactive: true))], checkTweens: false);
+        AssertWhole([.. copies.SelectMany(copy => copy.GetAllInChildren<Component>(includeInactive: true))], checkTweens: false);
     }
 
-    private static void AssertSound(List<Component> components, bool checkTweens)
+    [Fact]
+    public void Every_tween_that_a_placed_component_names_is_carried_by_some_scene_or_resource()
+    {
+        var placed = new List<Component>();
+        foreach (var scene in GameContent.Create().Scenes)
+        {
+            using var run = Play.Game(scene.Name);
+            placed.AddRange(SceneObject.FindAllEvenInactive<Component>());
+        }
+
+        using var game = Play.Empty();
+        placed.AddRange(AllTemplates(game).SelectMany(template => template.GetAllInChildren<Component>(includeInactive: true)));
+
+        var named = TweenNamesIn(placed.Select(component => component.GetType()).Distinct()).ToHashSet();
+        Assert.Contains("FreeModePanel", named);
+        Assert.Empty(named.Except(placed.OfType<UITween>().Select(tween => tween.tweenName)));
+    }
+
+    private static List<SceneObject> AllTemplates(Play game) =>
+        [.. game.World.Options.Content.ResourcePaths.Select(Resources.Require<object>).OfType<SceneObject>()];
+
+    /// <summary>Reads the compiled game for texts that go straight into a call by name, on paths that no test may take.</summary>
+    private static IEnumerable<string> TweenNamesIn(IEnumerable<Type> types)
+    {
+        const byte loadText = 0x72, textTable = 0x70, call = 0x28;
+        const BindingFlags all = BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Static | BindingFlags.Instance;
+        var module = typeof(UITween).Module;
+        var byName = typeof(UITween).GetMethods(BindingFlags.Public | BindingFlags.Static).Select(m => m.MetadataToken).ToHashSet();
+
+        return from type in types
+               from method in type.GetNestedTypes(all).Append(type).SelectMany(part => part.GetMethods(all))
+               where method.Module == module
+               let code = method.GetMethodBody()?.GetILAsByteArray() ?? []
+               from at in Enumerable.Range(0, Math.Max(code.Length - 9, 0))
+               where code[at] == loadText && code[at + 4] == textTable && code[at + 5] == call
+               where byName.Contains(BitConverter.ToInt32(code, at + 6))
+               select module.ResolveString(BitConverter.ToInt32(code, at + 1));
+    }
+
+    private static void AssertWhole(List<Component> components, bool checkTweens)
     {
         var tweens = components.OfType<UITween>().Select(tween => tween.tweenName).Append("").ToHashSet();
         List<string> problems =
         [
             .. from c in components from member in UnsetReferences(c) select $"{c} lacks {member}",
-            .. from c in components from path in SoundsOf(c) where Resources.TryLoad<object>(path) is null select $"{c} plays {path}",
+            .. from c in components
+               from path in SoundsOf(c)
+               where Resources.TryLoad<object>(path) is null
+               select $"{c} plays {path}",
             .. from c in components from name in TweensOf(c) where checkTweens && !tweens.Contains(name) select $"{c} moves {name}",
         ];
         Assert.True(problems.Count == 0, string.Join('\n', problems.Distinct()));

@@ -51,8 +51,7 @@ public class TitleTests
     {
         using var game = Play.Game("Cover");
 
-        game.Click("Play").ClickAt(Mouse.Position).UntilScene("Loading");
-        Assert.Equal("ingame", Loading.loadName);
+        game.Click("Play").ClickAt(Mouse.Position).UntilScene("Loading").UntilScene("ingame");
         Assert.True(ModeInfo.GetSington().IsInFreeMode());
 
         game.Restart().Seconds(1).Tap(Key.Enter).UntilScene("Loading");

@@ -27,11 +27,13 @@ public sealed class IconPen(SKCanvas canvas)
         $"M{x + r} {y}h{width - 2 * r}q{r} 0 {r} {r}v{height - 2 * r}q0 {r} {-r} {r}h{2 * r - width}q{-r} 0 {-r} {-r}v{2 * r - height}q0 {-r} {r} {-r}Z");
 
     public static string Star(float x, float y, float outer, float inner, int points = 5) =>
-        "M" + string.Join('L', Enumerable.Range(0, 2 * points).Select(i => Polar(x, y, i % 2 == 0 ? outer : inner, 180f * i / points))) + "Z";
+        "M" + string.Join('L',
+            Enumerable.Range(0, 2 * points).Select(i => Polar(x, y, i % 2 == 0 ? outer : inner, 180f * i / points))) + "Z";
 
     /// <summary>Strokes that point away from a centre, between two radii.</summary>
     public static string Rays(float x, float y, float from, float to, int count) =>
-        string.Concat(Enumerable.Range(0, count).Select(i => $"M{Polar(x, y, from, 360f * i / count)}L{Polar(x, y, to, 360f * i / count)}"));
+        string.Concat(Enumerable.Range(0, count)
+            .Select(i => $"M{Polar(x, y, from, 360f * i / count)}L{Polar(x, y, to, 360f * i / count)}"));
 
     public IconPen Ink(Colour colour)
     {

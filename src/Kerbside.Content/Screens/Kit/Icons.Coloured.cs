@@ -5,7 +5,8 @@ namespace Kerbside.Content.Screens.Kit;
 // What the player earns and spends, in its own colours: show these untinted.
 public static partial class Icons
 {
-    private const string HeartShape = "M12 20.5C5 15.5 2.5 12 2.5 8.6A4.9 4.9 0 0 1 12 6.8A4.9 4.9 0 0 1 21.5 8.6C21.5 12 19 15.5 12 20.5Z";
+    private const string HeartShape =
+        "M12 20.5C5 15.5 2.5 12 2.5 8.6A4.9 4.9 0 0 1 12 6.8A4.9 4.9 0 0 1 21.5 8.6C21.5 12 19 15.5 12 20.5Z";
 
     public static readonly Sprite Coin = Make("Coin", p => DrawCoin(p, 12, 11.5f, 10.5f));
 
@@ -45,7 +46,8 @@ public static partial class Icons
         .Ink(0xE8A317).Fill(Box(10, 11, 4, 11, 0.1f))
         .Ink(0xFFD45C).Fill(Box(9.7f, 6.8f, 4.6f, 5.5f, 0.5f)));
 
-    public static bool IsColoured(Sprite icon) => icon.Name is "Coin" or "Coins" or "Star" or "EmptyStar" or "Heart" or "Fuel" or "Gift";
+    public static bool IsColoured(Sprite icon) =>
+        icon.Name is "Coin" or "Coins" or "Star" or "EmptyStar" or "Heart" or "Fuel" or "Gift";
 
     private static void DrawCoin(IconPen pen, float x, float y, float radius) => pen
         .Ink(0xB87207).Fill(Disc(x, y + radius * 0.1f, radius))

@@ -2,7 +2,9 @@ using static Kerbside.Content.Screens.Kit.IconPen;
 
 namespace Kerbside.Content.Screens.Kit;
 
-/// <summary>The drawn icons. These are white, to be tinted; the currencies in their own colours are in a file beside this.</summary>
+/// <summary>
+/// The drawn icons. These are white, to be tinted; the currencies in their own colours are in a file beside this.
+/// </summary>
 public static partial class Icons
 {
     private const string ArrowShape = "M12 3.5L20 12H15.2V20.5H8.8V12H4Z";

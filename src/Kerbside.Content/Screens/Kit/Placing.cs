@@ -70,7 +70,8 @@ public static class Placing
         });
 
         /// <summary>In a row: takes a share of the width that is left.</summary>
-        public T Flex(float weight = 1) => piece.Change(node => StopFitting(node, Axis.X).Owner.GetOrAdd<UiLayoutItem>().Flex = weight);
+        public T Flex(float weight = 1) =>
+            piece.Change(node => StopFitting(node, Axis.X).Owner.GetOrAdd<UiLayoutItem>().Flex = weight);
 
         /// <summary>In a column: takes its whole width.</summary>
         public T Wide() => piece.Change(node => StopFitting(node, Axis.X).Owner.GetOrAdd<UiLayoutItem>().Stretches = true);

@@ -18,7 +18,8 @@ public static class Shapes
 
     public static Sprite Pill => Rounded(FullyRound);
 
-    public static Sprite Circle { get; } = Sprite.Drawn(64, 64, c => c.FillCircle(new Vector2(32), 31.5f, Colour.White), name: "Circle");
+    public static Sprite Circle { get; } =
+        Sprite.Drawn(64, 64, c => c.FillCircle(new Vector2(32), 31.5f, Colour.White), name: "Circle");
 
     /// <summary>Fades from its middle to nothing.</summary>
     public static Sprite Glow { get; } = Sprite.FromTexture(Texture.Paint(128, 128, canvas =>
@@ -48,11 +49,12 @@ public static class Shapes
         Sliced("Rounded", radius, new Edges(1), null, (canvas, box) => canvas.FillRect(box, Colour.White, radius));
 
     /// <summary>The rim alone, for marking what is selected.</summary>
-    public static Sprite Outline(float radius = 12, float width = 3) => Sliced("Outline", radius, new Edges(1), width, (canvas, box) =>
-    {
-        using var paint = Painting.Stroke(Colour.White, width);
-        canvas.DrawRoundRect(ToSkia(box.Grow(-width / 2)), radius - width / 2, radius - width / 2, paint);
-    });
+    public static Sprite Outline(float radius = 12, float width = 3) =>
+        Sliced("Outline", radius, new Edges(1), width, (canvas, box) =>
+        {
+            using var paint = Painting.Stroke(Colour.White, width);
+            canvas.DrawRoundRect(ToSkia(box.Grow(-width / 2)), radius - width / 2, radius - width / 2, paint);
+        });
 
     /// <summary>A soft shadow for a plate of the same rectangle.</summary>
     public static Sprite SoftShadow(float radius = 12) => Sliced("Shadow", radius + 6, new Edges(18, 18, 14, 24), null,
@@ -75,11 +77,12 @@ public static class Shapes
     });
 
     /// <summary>What a button's face stands on, with its shadow.</summary>
-    public static Sprite Lip(Tone tone, float radius = ButtonRadius) => Sliced("Lip", radius, new Edges(10, 10, 10, 14), tone, (canvas, box) =>
-    {
-        Shadow(canvas, box, radius, blur: 3, drop: 4, alpha: 0.35f);
-        canvas.FillRect(box, tone.Lip, radius);
-    });
+    public static Sprite Lip(Tone tone, float radius = ButtonRadius) =>
+        Sliced("Lip", radius, new Edges(10, 10, 10, 14), tone, (canvas, box) =>
+        {
+            Shadow(canvas, box, radius, blur: 3, drop: 4, alpha: 0.35f);
+            canvas.FillRect(box, tone.Lip, radius);
+        });
 
     /// <summary>A rounded rectangle that runs from one colour at the top to another at the bottom.</summary>
     public static void Gradient(SKCanvas canvas, Rect box, float radius, Colour top, Colour bottom)
@@ -95,7 +98,8 @@ public static class Shapes
         {
             var box = new Rect(overhang.Left, overhang.Top, 2 * radius + Middle, 2 * radius + Middle);
             var size = box.Size + overhang.Total;
-            var border = new Edges(overhang.Left + radius, overhang.Right + radius, overhang.Top + radius, overhang.Bottom + radius);
+            var border = new Edges(overhang.Left + radius, overhang.Right + radius, overhang.Top + radius,
+                overhang.Bottom + radius);
             return Sprite.Drawn(size.X, size.Y, canvas => draw(canvas, box), border, overhang, kind);
         });
 
@@ -103,7 +107,8 @@ public static class Shapes
     {
         var texture = new Texture(width, height) { Mipmaps = false };
         for (var i = 0; i < texture.Pixels.Length; i++)
-            texture.Pixels[i] = Colour.White.WithAlpha(Scalar.SmoothStep(0, 1, share(i % width / (width - 1f), i / width / (height - 1f))));
+            texture.Pixels[i] = Colour.White.WithAlpha(
+                Scalar.SmoothStep(0, 1, share(i % width / (width - 1f), i / width / (height - 1f))));
         return Sprite.FromTexture(texture);
     }
 

@@ -23,7 +23,8 @@ public static partial class Ui
     public static UiButton PrimaryButton(string text, Action? action = null, Sprite? icon = null) =>
         Button(text, action, icon, Tone.Primary).Keys(Key.Enter);
 
-    public static UiButton IconButton(string name, Sprite icon, Action? action = null, Tone? tone = null, float size = Theme.ButtonHeight) =>
+    public static UiButton IconButton(string name, Sprite icon, Action? action = null, Tone? tone = null,
+        float size = Theme.ButtonHeight) =>
         Pad(name, icon, size, size, tone ?? Tone.Normal).Add(new UiButton()).OnClick(action).Clicking();
 
     /// <summary>Top left, and worked by Escape.</summary>
@@ -35,7 +36,8 @@ public static partial class Ui
         IconButton("Close", Icons.Close, action, Tone.Danger, 54).At(Align.TopRight, 14, 16).Floating().Keys(Key.Escape);
 
     /// <summary>A button with any content on its face.</summary>
-    public static UiButton BlankButton(string name, float width, float height, Action? action, Tone tone, params Destructible?[] content) =>
+    public static UiButton BlankButton(string name, float width, float height, Action? action, Tone tone,
+        params Destructible?[] content) =>
         Raised(name, width, height, tone, Shapes.ButtonRadius, content).Add(new UiButton()).OnClick(action).Clicking();
 
     /// <summary>
@@ -46,7 +48,8 @@ public static partial class Ui
     {
         tone ??= Tone.Hud;
         var side = Math.Min(width, height);
-        return Raised(name, width, height, tone, side < 60 ? 14 : side < 90 ? 18 : 26, icon is null ? null : Icon(icon, side * 0.54f, InkFor(icon, tone)));
+        return Raised(name, width, height, tone, side < 60 ? 14 : side < 90 ? 18 : 26,
+            icon is null ? null : Icon(icon, side * 0.54f, InkFor(icon, tone)));
     }
 
     /// <summary>Makes a flat piece, such as a card or a list row, a button that lights up under the pointer.</summary>
@@ -55,19 +58,23 @@ public static partial class Ui
         var root = Placing.ObjectOf(piece);
         var highlight = Image(Shapes.Rounded(radius), Colour.White.WithAlpha(0)).Named("Highlight").Stretched().Floating().In(root);
         highlight.TakesHits = true;
-        return root.With(new UiFeedback { Highlight = highlight, HighlightAlpha = 0.12f }).Add(new UiButton()).OnClick(action).Clicking();
+        return root.With(new UiFeedback { Highlight = highlight, HighlightAlpha = 0.12f }).Add(new UiButton()).OnClick(action)
+            .Clicking();
     }
 
-    private static SceneObject Raised(string name, float width, float height, Tone tone, float radius, params Destructible?[] content)
+    private static SceneObject Raised(string name, float width, float height, Tone tone, float radius,
+        params Destructible?[] content)
     {
         var highlight = Image(Shapes.Rounded(radius), Colour.White.WithAlpha(0)).Named("Highlight").Stretched();
-        var face = Image(Shapes.Face(tone, radius)).Named("Face").Stretched(new Edges(0, 0, 0, LipHeight)).Holding(highlight).Holding(content);
+        var face = Image(Shapes.Face(tone, radius)).Named("Face").Stretched(new Edges(0, 0, 0, LipHeight)).Holding(highlight)
+            .Holding(content);
         var look = Layer("Look", face);
         var lip = Image(Shapes.Lip(tone, radius)).Named("Lip").Stretched(new Edges(0, 0, LipHeight, 0));
 
         // The root is what is hit, so that the face can move without slipping from under the pointer.
         var root = Box(name, width, height, lip, look).With(new UiImage { Colour = Colour.Clear });
-        return root.With(new UiFeedback { Face = look.UiRect, Highlight = highlight, Dimmed = root.Add(new UiGroup()), Travel = LipHeight - 1 });
+        var group = root.Add<UiGroup>();
+        return root.With(new UiFeedback { Face = look.UiRect, Highlight = highlight, Dimmed = group, Travel = LipHeight - 1 });
     }
 
     private static Colour InkFor(Sprite icon, Tone tone) => Icons.IsColoured(icon) ? Colour.White : tone.Ink;

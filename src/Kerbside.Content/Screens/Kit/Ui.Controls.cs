@@ -28,7 +28,8 @@ public static partial class Ui
         var fill = Image(Shapes.Pill, Theme.Yellow).Named("Fill").Stretched();
         var handle = Image(Shapes.Circle).Named("Handle").Sized(32, 32);
         var track = Image(Shapes.Pill, Theme.Well).Named("Track").Stretched(new Edges(16, 13)).Holding(fill, handle);
-        var slider = Box(name, width, 40, track).With(new UiImage { Colour = Colour.Clear }).Add(new UiSlider { Fill = fill.UiRect, Handle = handle.UiRect });
+        var slider = Box(name, width, 40, track).With(new UiImage { Colour = Colour.Clear })
+            .Add(new UiSlider { Fill = fill.UiRect, Handle = handle.UiRect });
         if (changed is not null) slider.Changed.Bind(changed);
         return slider;
     }
@@ -54,12 +55,13 @@ public static partial class Ui
     /// <summary>Rows that scroll up and down beside a bar. More can be put under its <see cref="UiScrollView.Content"/>.</summary>
     public static UiScrollView ScrollList(string name, float width, float height, params Destructible?[] rows)
     {
-        var content = Column([.. rows.Select(row => row?.Wide())]).Named("Content").Spaced(Theme.SmallGap).Aligned(Align.Top).Along(Align.Top, 0);
+        var content = Column([.. rows.Select(row => row?.Wide())]).Named("Content").Spaced(Theme.SmallGap).Aligned(Align.Top)
+            .Along(Align.Top, 0);
         (content.Stretches, content.FitsHeight) = (true, true);
 
         var view = ScrollArea(name, width, height, content);
         view.Viewport!.Stretched(new Edges(0, BarThickness + Theme.SmallGap, 0, 0));
-        view.Horizontal = false;
+        (view.Horizontal, view.HidesIdleBars) = (false, true);
         view.VerticalBar = Scrollbar(TrackDirection.BottomToTop).Along(Align.Right, BarThickness).In(view);
         return view;
     }
@@ -75,7 +77,8 @@ public static partial class Ui
     {
         var toKnob = knobSide == Align.Right ? 1 : -1;
         return Image(Shapes.Pill, colour).Named(state).Stretched().Holding(
-            Heading(state.ToUpperInvariant()).FontSize(17).Tinted(toKnob > 0 ? Theme.Text : Theme.SoftText).At(Align.Centre, -19 * toKnob),
+            Heading(state.ToUpperInvariant()).FontSize(17).Tinted(toKnob > 0 ? Theme.Text : Theme.SoftText)
+                .At(Align.Centre, -19 * toKnob),
             Image(Shapes.Circle, Theme.Ink.WithAlpha(0.3f)).Sized(38, 38).At(knobSide, -5 * toKnob, -2),
             Image(Shapes.Circle).Named("Knob").Sized(38, 38).At(knobSide, -5 * toKnob));
     }

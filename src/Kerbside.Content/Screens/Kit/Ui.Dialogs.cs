@@ -17,9 +17,8 @@ public static partial class Ui
         var scrim = Scrim();
         var panel = TitledPanel(title, width, content);
         var root = Layer(tween ?? title, scrim, panel);
-        if (tween is null) panel.PopsUp();
+        if (tween is null) panel.PopsUp().With(new EventSounds { showSound = "PanelShow" });
         else root.Modal(tween, scrim, panel);
-        panel.With(new EventSounds { showSound = "PanelShow", hideSound = "PanelHide" });
         return root;
     }
 
@@ -39,6 +38,7 @@ public static partial class Ui
         var width = Math.Min(Math.Max(text.PreferredWidth + 96, 280), widest);
         return Box("Ribbon", width, RibbonHeight,
             Image(Shapes.Lip(tone, 28)).Stretched(),
-            Image(Shapes.Face(tone, 28)).Named("Face").Stretched(new Edges(0, 0, 0, 4)).Holding(text.Stretched(new Edges(Theme.Margin, 0))));
+            Image(Shapes.Face(tone, 28)).Named("Face").Stretched(new Edges(0, 0, 0, 4))
+                .Holding(text.Stretched(new Edges(Theme.Margin, 0))));
     }
 }

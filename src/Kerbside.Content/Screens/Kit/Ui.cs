@@ -31,14 +31,15 @@ public static partial class Ui
     /// <summary>One below another and centred; as large as they need until it is given a size.</summary>
     public static UiColumn Column(params Destructible?[] children) => Line(new UiColumn(), "Column", children);
 
-    public static UiGrid Grid(int columns, float cellWidth, float cellHeight, params Destructible?[] children) => Node("Grid").Add(new UiGrid
-    {
-        PerLine = columns,
-        CellSize = new Vector2(cellWidth, cellHeight),
-        Spacing = new Vector2(Theme.Gap),
-        FitsWidth = true,
-        FitsHeight = true,
-    }).Holding(children);
+    public static UiGrid Grid(int columns, float cellWidth, float cellHeight, params Destructible?[] children) =>
+        Node("Grid").Add(new UiGrid
+        {
+            PerLine = columns,
+            CellSize = new Vector2(cellWidth, cellHeight),
+            Spacing = new Vector2(Theme.Gap),
+            FitsWidth = true,
+            FitsHeight = true,
+        }).Holding(children);
 
     /// <summary>Takes up what is left of a row or column.</summary>
     public static SceneObject Spacer() => Box("Spacer", 0, 0).Flex();
@@ -59,7 +60,7 @@ public static partial class Ui
     public static UiRawImage Picture(Texture? texture, float width, float height) =>
         Box("Picture", width, height).Add(new UiRawImage { Texture = texture, TakesHits = false });
 
-    /// <summary>A rounded plate in one colour, such as <see cref="Theme.Card"/>, <see cref="Theme.Well"/> or <see cref="Theme.Glass"/>.</summary>
+    /// <summary>A rounded plate in one colour, such as the theme's card, well or glass.</summary>
     public static UiImage Plate(Colour colour, float width, float height, params Destructible?[] children) =>
         Image(Shapes.Rounded(14), colour).Named("Plate").Sized(width, height).Holding(children);
 
@@ -92,7 +93,8 @@ public static partial class Ui
     public static UiImage Chip(Sprite icon, out UiText value, float width = 170)
     {
         value = Heading("0").Named("Value").FontSize(24).Stretched(new Edges(52, 16, 0, 0));
-        return Image(Shapes.Pill, Theme.Glass).Named(icon.Name + "Chip").Sized(width, 48).Holding(Icon(icon, 38).At(Align.Left, 7), value);
+        return Image(Shapes.Pill, Theme.Glass).Named(icon.Name + "Chip").Sized(width, 48)
+            .Holding(Icon(icon, 38).At(Align.Left, 7), value);
     }
 
     /// <summary>An icon with a number after it, as on a price.</summary>

@@ -6,7 +6,8 @@ internal static class BootScreen
     public static void Build()
     {
         var logo = Ui.Icon(Logo.Sprite).Named("Logo").Sized(Logo.Sprite.Size.X, Logo.Sprite.Size.Y).Hidden();
-        Ui.Canvas("Boot", CanvasOrder.Screen, Ui.Backdrop(), Ui.Image(Shapes.Glow, Theme.Blue.WithAlpha(0.45f)).Sized(1100, 700), logo)
+        var glow = Ui.Image(Shapes.Glow, Theme.Blue.WithAlpha(0.45f)).Sized(1100, 700);
+        Ui.Canvas("Boot", CanvasOrder.Screen, Ui.Backdrop(), glow, logo)
             .With(new SplashScreen
             {
                 splashImage = logo,

@@ -6,22 +6,29 @@ internal static class HelpScreen
     private const float PageWidth = 1040;
     private const float PageHeight = 440;
 
-    private static readonly (string Name, Sprite Icon)[] Tabs = [("Controls", Icons.Steering), ("The route", Icons.Map), ("The garage", Icons.Garage)];
+    private static readonly (string Name, Sprite Icon)[] Tabs =
+        [("Controls", Icons.Steering), ("The route", Icons.Map), ("The garage", Icons.Garage)];
 
     private static readonly (Sprite Icon, string What, string[] Keys)[] Controls =
     [
         (Icons.ArrowUp, "Gas", ["W", "Up"]),
         (Icons.Brake, "Brake", ["S", "Down"]),
-        (Icons.Steering, "Steer", ["A", "D", "Left", "Right"]),
+        (Icons.ChevronLeft, "Steer", ["A", "Left"]),
+        (Icons.ChevronRight, "Steer", ["D", "Right"]),
         (Icons.ArrowDown, "Drive / reverse", ["R"]),
+        (Icons.Power, "Engine", ["I"]),
         (Icons.Arrows, "Blinkers", ["Q", "E"]),
+        (Icons.Hazard, "Hazards", ["X"]),
+        (Icons.Lights, "Lights", ["L"]),
+        (Icons.Wiper, "Wipers", ["V"]),
         (Icons.Horn, "Horn", ["H"]),
+        (Icons.Radio, "Radio", ["N"]),
         (Icons.Camera, "Camera", ["C"]),
         (Icons.Map, "Map", ["M"]),
         (Icons.Pause, "Pause", ["P"]),
-        (Icons.Check, "The yellow button", ["Enter"]),
         (Icons.Back, "Back", ["Esc"]),
-        (Icons.Mouse, "Anything on screen", ["Click"]),
+        (Icons.Check, "Yellow button", ["Enter"]),
+        (Icons.Mouse, "Any control", ["Click"]),
     ];
 
     public static void Build(bool offersLevels)
@@ -30,29 +37,44 @@ internal static class HelpScreen
         Ui.Canvas("Help", CanvasOrder.Screen,
             Skyline.Backdrop(ground: 0),
             Ui.Title("How to play").At(Align.Top, 0, -30),
-            Ui.Layer("Pages", Page(0, ControlsPage()), Page(1, RoutePage()), Page(2, GaragePage())).Slides("Help", 0, -60, shown: true),
+            Ui.Layer("Pages", Page(0, ControlsPage()), Page(1, RoutePage()), Page(2, GaragePage()))
+                .Slides("Help", 0, -60, shown: true),
             Ui.BackButton(help.OnBack),
-            offersLevels ? Ui.PrimaryButton("Play", help.OnPlay, Icons.Play).Width(190).Inset(Align.TopRight) : null).With(help);
+            offersLevels ? Ui.PrimaryButton("Play", help.OnPlay, Icons.Play).Width(190).Inset(Align.TopRight) : null)
+            .With(help);
     }
 
     private static string TweenOf(int page) => "HelpPage" + (page + 1);
 
     private static SceneObject Page(int page, Destructible content) => Ui.Layer(TweenOf(page),
         Ui.Panel(PageWidth + 64,
-            Ui.Row([.. Tabs.Select((tab, i) => Ui.Button(tab.Name, icon: tab.Icon, tone: i == page ? Tone.Normal : Tone.Quiet).Flex().Turning(page, i))]).Wide(),
+            Ui.Row([.. Enumerable.Range(0, Tabs.Length).Select(tab => Tab(tab, page))]).Wide(),
             Ui.Box("Content", PageWidth, PageHeight, content),
-            Ui.IconButton("Previous", Icons.ChevronLeft, size: 56).At(Align.Left, -70).Floating().Keys(Key.Left).Turning(page, page - 1),
-            Ui.IconButton("Next", Icons.ChevronRight, size: 56).At(Align.Right, 70).Floating().Keys(Key.Right).Turning(page, page + 1))
+            Arrow("Previous", Icons.ChevronLeft, Align.Left, Key.Left).Turning(page, page - 1),
+            Arrow("Next", Icons.ChevronRight, Align.Right, Key.Right).Turning(page, page + 1))
             .At(Align.Centre, 0, -42))
         .Appears(TweenOf(page), shown: page == 0);
+
+    private static UiButton Tab(int tab, int page) =>
+        Ui.Button(Tabs[tab].Name, icon: Tabs[tab].Icon, tone: tab == page ? Tone.Normal : Tone.Quiet).Flex().Turning(page, tab);
+
+    private static UiButton Arrow(string name, Sprite icon, Align side, Key key) =>
+        Ui.IconButton(name, icon, size: 56).At(side, side == Align.Left ? -70 : 70).Floating().Keys(key);
 
     private static UiButton Turning(this UiButton button, int from, int to) =>
         button.OnClick(UITween.SetTweenHide, TweenOf(from)).OnClick(UITween.SetTweenTarget, TweenOf(Scalar.Wrap(to, Tabs.Length)));
 
-    private static UiGrid ControlsPage() => Ui.Grid(Controls.Length / 2, (PageWidth - Theme.Gap) / 2, (PageHeight - 5 * Theme.SmallGap) / 6, [
-        .. Controls.Select(control => Ui.Setting(control.Icon, control.What, Ui.Row([.. control.Keys.Select(key => Ui.KeyCap(key, 42))]).Spaced(6))
-            .Height(0)),
-    ]).Set(grid => (grid.FillsAlong, grid.Spacing) = (Axis.Y, new Vector2(Theme.Gap, Theme.SmallGap)));
+    private static UiGrid ControlsPage()
+    {
+        const int columns = 3, rows = 6;
+        var spacing = new Vector2(Theme.Gap, Theme.SmallGap);
+        var cell = (new Vector2(PageWidth, PageHeight) + spacing) / new Vector2(columns, rows) - spacing;
+        return Ui.Grid(rows, cell.X, cell.Y, [.. Controls.Select(control => ControlLine(control.Icon, control.What, control.Keys))])
+            .Set(grid => (grid.FillsAlong, grid.Spacing) = (Axis.Y, spacing));
+    }
+
+    private static UiRow ControlLine(Sprite icon, string what, string[] keys) =>
+        Ui.Setting(icon, what, Ui.Row([.. keys.Select(key => Ui.KeyCap(key, 40))]).Spaced(6)).Padded(14, 0).Spaced(10).Height(0);
 
     private static UiRow RoutePage() => Ui.Row(
         Card(Icons.Map, Theme.Blue, "1. Choose", "Pick a station on the route map. The farther it is, the more it pays."),

@@ -7,6 +7,7 @@ internal static class LoadingScreen
 {
     private const float RoadHeight = 150;
     private const float BarWidth = 960;
+    private const float BusStart = 95 - BarWidth / 2;
 
     private static readonly Vector2 TipSize = new(760, 110);
 
@@ -21,13 +22,14 @@ internal static class LoadingScreen
         (Icons.Pin, "Drive through the stops on your way", "Each one adds to the reward."),
     ];
 
-    private static readonly List<Sprite> TipPictures = [.. Tips.Select(tip => Sprite.Drawn(TipSize.X, TipSize.Y, canvas => DrawTip(canvas, tip)))];
+    private static readonly List<Sprite> TipPictures =
+        [.. Tips.Select(tip => Sprite.Drawn(TipSize.X, TipSize.Y, canvas => DrawTip(canvas, tip)))];
 
     public static void Build()
     {
         var percent = Ui.Heading("0%").Named("Percent").Aligned(Align.Right).Sized(120, 40);
         var bar = Ui.Bar(out var fill, BarWidth, 26);
-        var bus = Ui.Image(Logo.Bus).At(Align.Bottom, -BarWidth / 2 + 95, RoadHeight - 22).With(Bobbing());
+        var bus = Ui.Image(Logo.Bus).At(Align.Bottom, BusStart, RoadHeight - 22).With(Bobbing());
         var tip = Ui.Image(TipPictures[0]).Named("Tip");
         var loading = new Loading { LoadingText = percent, LoadingImage = fill.Set(f => f.FillAmount = 0) };
 
@@ -41,8 +43,14 @@ internal static class LoadingScreen
             Ui.TitledPanel("Driver's tip", TipSize.X + 64, tip).At(Align.Centre, 0, 165))
             .With(loading)
             .With(new SceneItemLoadCheck { loadingItem = loading })
-            .With(new LoadingPos { loadvulae = loading, rectpos = bus.UiRect, MinPos = bus.UiRect.AnchoredPosition.X, MaxPos = BarWidth / 2 })
-            .With(new ChangeTips { strs = [.. Tips.Select(t => t.Headline)], tipsSprite = [.. TipPictures], tipsImage = tip, changetime = 4 });
+            .With(new LoadingPos { loadvulae = loading, rectpos = bus.UiRect, MinPos = BusStart, MaxPos = BarWidth / 2 })
+            .With(new ChangeTips
+            {
+                strs = [.. Tips.Select(each => each.Headline)],
+                tipsSprite = [.. TipPictures],
+                tipsImage = tip,
+                changetime = 4,
+            });
     }
 
     private static UiImage Road() => Ui.Image(null, Colour.Hex(0x2B3A55)).Named("Road").Along(Align.Bottom, RoadHeight)
@@ -50,7 +58,8 @@ internal static class LoadingScreen
 
     private static SceneObject BusStop() => Ui.Box("Stop", 60, 150,
         Ui.Image(null, Colour.Hex(0xC9D6EA)).Sized(7, 110).At(Align.Bottom),
-        Ui.Image(Shapes.Circle).Sized(60, 60).At(Align.Top).Holding(Ui.Image(Shapes.Circle, Theme.Red).Stretched(4), Ui.Icon(Icons.Bus, 32)));
+        Ui.Image(Shapes.Circle).Sized(60, 60).At(Align.Top)
+            .Holding(Ui.Image(Shapes.Circle, Theme.Red).Stretched(4), Ui.Icon(Icons.Bus, 32)));
 
     private static UITween Bobbing() => new()
     {

@@ -41,7 +41,8 @@ public static class Logo
         for (var depth = 6; depth > 0; depth--) DrawLowered(depth, side);
 
         using var face = Painting.Fill(Colour.White);
-        face.Shader = SKShader.CreateLinearGradient(new(0, 125), new(0, 180), [SKColors.White, new SKColor(0xFFDCEBFF)], SKShaderTileMode.Clamp);
+        face.Shader = SKShader.CreateLinearGradient(
+            new(0, 125), new(0, 180), [SKColors.White, new SKColor(0xFFDCEBFF)], SKShaderTileMode.Clamp);
         DrawLowered(0, face);
 
         void DrawLowered(float depth, SKPaint paint)

@@ -11,8 +11,10 @@ public static class Skyline
     /// <summary>Enough to span the widest window.</summary>
     private const int Repeats = 6;
 
-    private static readonly Sprite Far = Sprite.Drawn(Width, Height, canvas => Draw(canvas, seed: 5, Colour.Hex(0x3D6DB3), 120, 235, lit: 0));
-    private static readonly Sprite Near = Sprite.Drawn(Width, Height, canvas => Draw(canvas, seed: 12, Colour.Hex(0x24477F), 55, 150, lit: 0.3f));
+    private static readonly Sprite Far =
+        Sprite.Drawn(Width, Height, canvas => Draw(canvas, seed: 5, Colour.Hex(0x3D6DB3), 120, 235, lit: 0));
+    private static readonly Sprite Near =
+        Sprite.Drawn(Width, Height, canvas => Draw(canvas, seed: 12, Colour.Hex(0x24477F), 55, 150, lit: 0.3f));
 
     /// <summary>The whole backdrop, with the town standing <paramref name="ground"/> above the bottom edge.</summary>
     public static UiImage Backdrop(float ground) => Ui.Blocker().Named("Backdrop").Tinted(Colour.Hex(0x1B3766)).Holding(
@@ -58,7 +60,8 @@ public static class Skyline
             for (var column = 0; column < columns; column++)
             {
                 var middle = new Vector2(block.Centre.X + (column - (columns - 1) / 2f) * 15, y);
-                canvas.FillRect(Rect.Around(middle, new Vector2(7, 10)), random.Chance(lit) ? Colour.Hex(0xFFDF8E) : Colour.Hex(0x345C9B), 1.5f);
+                canvas.FillRect(Rect.Around(middle, new Vector2(7, 10)),
+                    random.Chance(lit) ? Colour.Hex(0xFFDF8E) : Colour.Hex(0x345C9B), 1.5f);
             }
         }
     }

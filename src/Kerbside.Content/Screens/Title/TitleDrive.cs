@@ -42,7 +42,8 @@ internal sealed class TitleDrive : Component
     {
         // A window narrower than the design shows more above and below, not less at the sides.
         var narrowing = Math.Max(DesignAspect * App.ScreenSize.Y / Math.Max(App.ScreenSize.X, 1), 1);
-        Eye.FieldOfView = 2 * MathF.Atan(MathF.Tan(FieldOfView / 2 * Scalar.DegreesToRadians) * narrowing) * Scalar.RadiansToDegrees;
+        var halfHeight = MathF.Tan(FieldOfView / 2 * Scalar.DegreesToRadians) * narrowing;
+        Eye.FieldOfView = 2 * MathF.Atan(halfHeight) * Scalar.RadiansToDegrees;
 
         var subject = Bus.Position + new Vector3(1.2f, 3.1f, 0);
         Eye.Owner.Position = Bus.Position + new Vector3(14.8f + 1.4f * Wave(23), 2.2f + 0.5f * Wave(17), -11);

@@ -42,7 +42,8 @@ internal static class TitleScreen
 
     private static UiButton FreeModeButton(Cover cover)
     {
-        var stars = Ui.Row(Ui.Icon(Icons.Star, 24), Ui.Gap(4), Ui.Label("").FontSize(18).Out(out cover.nowStar), Ui.Label("").FontSize(18).Out(out cover.destStar))
+        var stars = Ui.Row(Ui.Icon(Icons.Star, 24), Ui.Gap(4), Ui.Label("").FontSize(18).Out(out cover.nowStar),
+            Ui.Label("").FontSize(18).Out(out cover.destStar))
             .Spaced(0).On(Theme.Glass, 16).Padded(10, 5);
         cover.LockFreemodeImage = Ui.Layer("Locked", Ui.Icon(Icons.Lock, 32).At(Align.Left, 20), stars.At(Align.Right, -12));
         cover.nomalFreemodeImage = Ui.Layer("Unlocked", Ui.Icon(Icons.Road, 32).At(Align.Left, 20));
@@ -61,8 +62,10 @@ internal static class TitleScreen
         Ui.CloseButton(cover.OnCloseSetting));
 
     private static SceneObject FreeModeDialog(Cover cover) => Ui.Dialog("Free mode", tween: "FreeModePanel",
-        Ui.Row(Ui.Icon(Icons.Star, 84), Ui.Gap(Theme.Gap), Ui.Title("").Out(out cover.nowStar2), Ui.Title("").Out(out cover.destStar2)).Spaced(0),
-        Ui.Row(Ui.Label("Earn"), Ui.Heading("").Tinted(Theme.Yellow).Out(out cover.destStar3), Ui.Label("stars in the levels to unlock it.")).Spaced(7),
+        Ui.Row(Ui.Icon(Icons.Star, 84), Ui.Gap(Theme.Gap), Ui.Title("").Out(out cover.nowStar2),
+            Ui.Title("").Out(out cover.destStar2)).Spaced(0),
+        Ui.Row(Ui.Label("Earn"), Ui.Heading("").Tinted(Theme.Yellow).Out(out cover.destStar3),
+            Ui.Label("stars in the levels to unlock it.")).Spaced(7),
         Ui.Paragraph("Or press Play: your first trip opens it too.").Tinted(Theme.SoftText),
         Ui.Gap(0),
         Ui.PrimaryButton("OK", cover.HideFreePanel, Icons.Check),

@@ -1,4 +1,5 @@
 using Kerbside.Content.Cities;
+using Kerbside.Content.People;
 
 namespace Kerbside.Content.Screens;
 
@@ -33,13 +34,15 @@ internal static class TitleStreet
         for (var lap = -2; lap <= 1; lap++)
         {
             Traffic.Value.Place("Cars", oncoming, Vector3.Right * (lap + 0.5f) * Period);
-            for (var i = 0; i < Blocks; i++) BlockModels.Value[i].Place("Block", set).LocalPosition = Vector3.Right * (lap * Period + i * BlockLength);
+            for (var i = 0; i < Blocks; i++)
+                BlockModels.Value[i].Place("Block", set).LocalPosition = Vector3.Right * (lap * Period + i * BlockLength);
         }
 
         new SceneObject("Sun", set) { Euler = new Vector3(38, -18, 0) }.Add(new Light { Colour = Colour.Hex(0xFFF1D8) });
 
         var design = BusDesign.Of("car6");
         var bus = BusModel.Build(design);
+        SeatPassengers(bus);
         bus.Root.SetParent(set);
         bus.Root.SetLayerOfSubtree(Layers.Stage);
 
@@ -49,7 +52,34 @@ internal static class TitleStreet
             Far = 260,
             Atmosphere = new Atmosphere { FogStart = 50, FogEnd = 230, Ambient = Colour.Hex(0x98A5BA) },
         });
-        set.Add(new TitleDrive { Bus = bus.Root, Chassis = bus.Chassis, Wheels = [.. bus.Wheels.Select(w => w.Model)], WheelRadius = design.WheelRadius, Eye = eye, Oncoming = oncoming });
+        set.Add(new TitleDrive
+        {
+            Bus = bus.Root,
+            Chassis = bus.Chassis,
+            Wheels = [.. bus.Wheels.Select(wheel => wheel.Model)],
+            WheelRadius = design.WheelRadius,
+            Eye = eye,
+            Oncoming = oncoming,
+        });
+    }
+
+    /// <summary>At the windows that the camera looks into, on both decks.</summary>
+    private static void SeatPassengers(BusParts bus)
+    {
+        var style = BusStyle.Of(bus.Design);
+        var upper = style.UpperDeck!.Value;
+        var seats = WindowSeats(style.Cabin.BenchesAt(upper, style.Hull.Sides.Front, lowerDeck: false), upper)
+            .Concat(WindowSeats(style.Cabin.Benches, bus.Design.Floor))
+            .Where((_, i) => i % 3 != 1);
+
+        foreach (var (seat, look) in seats.Zip(Look.Passengers))
+        {
+            var seated = Array.FindAll(new Moves(look.Scale).Passenger, clip => clip.Name == Moves.BenchStates[0]);
+            Townsfolk.Figure(look, bus.Chassis, seated).Owner.LocalPosition = seat;
+        }
+
+        static IEnumerable<Vector3> WindowSeats(IEnumerable<Bench> benches, float floor) =>
+            benches.Where(bench => bench.Places[^1] > 0).Select(bench => new Vector3(bench.Places[^1], floor, bench.Z));
     }
 
     private static SceneryModel MakeBlock(int index)
@@ -85,11 +115,14 @@ internal static class TitleStreet
 
         foreach (var side in (ReadOnlySpan<float>)[-1, 1])
         {
-            ground.Box(new Vector3(BlockLength / 2, 0, side * (HalfRoad + 0.1f)), new Vector3(BlockLength, 2 * KerbHeight + 0.03f, 0.3f), Palette.White);
-            scenery.Paint.Tile(new Vector3(BlockLength / 2, 0, side * (HalfRoad - 0.4f)), new Vector2(BlockLength, 0.12f), Palette.Yellow);
+            ground.Box(new Vector3(BlockLength / 2, 0, side * (HalfRoad + 0.1f)),
+                new Vector3(BlockLength, 2 * KerbHeight + 0.03f, 0.3f), Palette.White);
+            scenery.Paint.Tile(new Vector3(BlockLength / 2, 0, side * (HalfRoad - 0.4f)), new Vector2(BlockLength, 0.12f),
+                Palette.Yellow);
         }
 
-        for (var x = 2f; x < BlockLength; x += BlockLength / 8) scenery.Paint.Tile(new Vector3(x, 0, 0), new Vector2(2.6f, 0.16f), Palette.White);
+        for (var x = 2f; x < BlockLength; x += BlockLength / 8)
+            scenery.Paint.Tile(new Vector3(x, 0, 0), new Vector2(2.6f, 0.16f), Palette.White);
 
         void Strip(float near, float far, float height, Colour colour) =>
             ground.Pave(new Vector3(BlockLength / 2, height, (near + far) / 2), new Vector2(BlockLength, far - near), colour);
@@ -99,7 +132,8 @@ internal static class TitleStreet
     {
         foreach (var x in (ReadOnlySpan<float>)[2, 24])
         {
-            using (scenery.At(x, KerbHeight, HalfRoad + 0.8f)) StreetFurniture.Lamp(scenery, isModern: false, random.Pick(Buildings.Accents));
+            using var foot = scenery.At(x, KerbHeight, HalfRoad + 0.8f);
+            StreetFurniture.Lamp(scenery, isModern: false, random.Pick(Buildings.Accents));
         }
 
         Plants.Broadleaf(scenery, new Vector3(35, KerbHeight, HalfRoad + 1.6f), 0.85f, random, Plants.Showy(random));
@@ -118,7 +152,8 @@ internal static class TitleStreet
     {
         for (var x = 5f; x < BlockLength; x += BlockLength / 4)
         {
-            for (var i = 0; i < 3; i++) Plants.Flowers(scenery, new Vector3(x + i * 1.3f - 2, KerbHeight, LawnEdge - random.Range(0.7f, 1.2f)), random);
+            for (var i = 0; i < 3; i++)
+                Plants.Flowers(scenery, new Vector3(x + i * 1.3f - 2, KerbHeight, LawnEdge - random.Range(0.7f, 1.2f)), random);
             using (scenery.At(x + 5, KerbHeight, QuayEdge + 2)) StreetFurniture.Bench(scenery);
             Plants.Palm(scenery, new Vector3(x, KerbHeight, QuayEdge + 1.5f), random);
         }

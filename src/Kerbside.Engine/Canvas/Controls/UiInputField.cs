@@ -83,7 +83,8 @@ public sealed class UiInputField : UiControl, IPressHandler
             if (fits && !System.Text.Rune.IsControl(rune)) Text += rune.ToString();
         }
 
-        if (Keyboard.WasPressed(Key.Backspace) && Text != "") Text = Text[..^(Text is [.., _, var last] && char.IsLowSurrogate(last) ? 2 : 1)];
+        if (Keyboard.WasPressed(Key.Backspace) && Text != "")
+            Text = Text[..^(Text is [.., _, var last] && char.IsLowSurrogate(last) ? 2 : 1)];
 
         var submitted = Keyboard.WasPressed(Key.Enter);
         if (submitted || Keyboard.WasPressed(Key.Escape) || !UiHits.IsShowing(Owner)) EndEditing();

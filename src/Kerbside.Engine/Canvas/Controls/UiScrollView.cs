@@ -16,7 +16,7 @@ public sealed class UiScrollView : UiControl, IDragHandler, IWheelHandler
     private const float SmallestHandle = 0.1f;
 
     private Vector2 lastPosition;
-    private Vector2 lastSlack;
+    private Vector2 lastSlack = -Vector2.One; // no real slack, so the first frame sets the bars
     private Vector2 pulledTo;
     private Vector2 pulledFrom;
 
@@ -45,6 +45,9 @@ public sealed class UiScrollView : UiControl, IDragHandler, IWheelHandler
     public UiScrollbar? HorizontalBar { get; set; }
 
     public UiScrollbar? VerticalBar { get; set; }
+
+    /// <summary>Deactivates a bar while all of the content shows.</summary>
+    public bool HidesIdleBars { get; set; }
 
     /// <summary>Of the content, in units a second.</summary>
     public Vector2 Velocity { get; set; }
@@ -116,7 +119,9 @@ public sealed class UiScrollView : UiControl, IDragHandler, IWheelHandler
         pulledTo += (View.ScreenToLocal(pointer.Position) - View.ScreenToLocal(pointer.Position - pointer.Delta)) * Axes;
 
         var back = WayBack(pulledTo - Content.AnchoredPosition);
-        var give = Limit == ScrollLimit.Elastic ? new Vector2(Rubber(back.X, View.Width), Rubber(back.Y, View.Height)) : Vector2.Zero;
+        var give = Limit == ScrollLimit.Elastic
+            ? new Vector2(Rubber(back.X, View.Width), Rubber(back.Y, View.Height))
+            : Vector2.Zero;
         Content.AnchoredPosition = pulledFrom = pulledTo + back - give;
     }
 
@@ -174,6 +179,7 @@ public sealed class UiScrollView : UiControl, IDragHandler, IWheelHandler
 
         bar.HandleSize = Math.Max(View.Size[axis] / Math.Max(ContentArea.Size[axis], Tiny), SmallestHandle);
         bar.SetSilently(NormalizedOn(axis));
+        if (HidesIdleBars) bar.Owner.Active = Slack[axis] > Tiny;
     }
 
     private float NormalizedOn(int axis) => Slack[axis] < Tiny ? 0 : (View.Area.Min - ContentArea.Min)[axis] / Slack[axis];
@@ -198,7 +204,8 @@ public sealed class UiScrollView : UiControl, IDragHandler, IWheelHandler
         if (Limit == ScrollLimit.Free) return Vector2.Zero;
 
         var (content, view) = (ContentArea, View.Area);
-        return (Vector2.Min(view.Min - content.Min - shift, Vector2.Zero) + Vector2.Max(view.Max - content.Max - shift, Vector2.Zero)) * Axes;
+        var (toMin, toMax) = (view.Min - content.Min - shift, view.Max - content.Max - shift);
+        return (Vector2.Min(toMin, Vector2.Zero) + Vector2.Max(toMax, Vector2.Zero)) * Axes;
     }
 
     private void Coast(float seconds)

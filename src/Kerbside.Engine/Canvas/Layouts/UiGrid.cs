@@ -18,7 +18,8 @@ public sealed class UiGrid : UiLayout
         var along = (int)FillsAlong;
         var step = CellSize + Spacing;
         var perLine = PerLine > 0 ? PerLine : Math.Max((int)((Room + Spacing)[along] / Math.Max(step[along], 1) + 1e-3f), 1);
-        var needed = Vector2.Max(Cell(Math.Min(perLine, Items.Count), (Items.Count + perLine - 1) / perLine) * step - Spacing, Vector2.Zero);
+        var cells = Cell(Math.Min(perLine, Items.Count), (Items.Count + perLine - 1) / perLine);
+        var needed = Vector2.Max(cells * step - Spacing, Vector2.Zero);
         FitTo(needed);
 
         var start = StartOf(needed);

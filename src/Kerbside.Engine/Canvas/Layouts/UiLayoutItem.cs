@@ -9,7 +9,10 @@ public sealed class UiLayoutItem : UiElement
     /// <summary>The height that the layout gives it; null leaves its own.</summary>
     public float? Height { get; set; }
 
-    /// <summary>Its weight when the length left over is shared out. A flexible child starts from nothing, or the length set here.</summary>
+    /// <summary>
+    /// Its weight when the length left over is shared out. A flexible child starts from nothing, or the length set
+    /// here.
+    /// </summary>
     public float Flex { get; set; }
 
     /// <summary>Takes the whole breadth, even in a layout that does not stretch the others.</summary>

@@ -36,7 +36,8 @@ public abstract class UiLineLayout(Axis axis) : UiLayout
         var next = StartOf(flex > 0 ? Room : needed)[along];
         foreach (var item in Items)
         {
-            if (item.Get<UiLayoutItem>() is { Flex: > 0 } wish) item.SetLength((Axis)along, (wish.LengthOn(along) ?? 0) + spare * wish.Flex / flex);
+            if (item.Get<UiLayoutItem>() is { Flex: > 0 } wish)
+                item.SetLength((Axis)along, (wish.LengthOn(along) ?? 0) + spare * wish.Flex / flex);
 
             var corner = StartOf(item.Size);
             corner[along] = next;

@@ -49,8 +49,7 @@ internal sealed class Pointer(int id)
         clickable = FirstWith<IClickHandler>(Event.Over);
         draggable = Event.IsKey ? null : FirstWith<IDragHandler>(Event.Over);
         pressed = Event.Over;
-        while (pressed is not null && pressed != clickable && HandlerOn<IPressHandler>(pressed) is null && HandlerOn<IReleaseHandler>(pressed) is null)
-            pressed = pressed.Parent;
+        while (pressed is not null && pressed != clickable && !HandlesPresses(pressed)) pressed = pressed.Parent;
 
         Tell<IPressHandler>(pressed, static (handler, e) => handler.OnPress(e));
         Tell<IDragHandler>(draggable, static (handler, e) => handler.OnDragPossible(e));
@@ -80,6 +79,9 @@ internal sealed class Pointer(int id)
         if (Event.IsDragging) Tell<IDragHandler>(draggable, static (handler, e) => handler.OnDragEnd(e), isEnding: true);
         (IsDown, Event.IsDragging, clickable, draggable) = (false, false, null, null);
     }
+
+    private static bool HandlesPresses(SceneObject node) =>
+        HandlerOn<IPressHandler>(node) is not null || HandlerOn<IReleaseHandler>(node) is not null;
 
     private void LetGo()
     {

@@ -12,7 +12,9 @@ public sealed class PointerEvent
 
     public bool IsKey => Id != MouseId;
 
-    /// <summary>Pixels from the bottom left; see <see cref="UiRect.ScreenToLocal"/>. A key presses the middle of its control.</summary>
+    /// <summary>
+    /// Pixels from the bottom left; see <see cref="UiRect.ScreenToLocal"/>. A key presses the middle of its control.
+    /// </summary>
     public Vector2 Position { get; internal set; }
 
     /// <summary>Pixels moved since the last frame.</summary>

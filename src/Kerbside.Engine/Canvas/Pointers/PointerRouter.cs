@@ -52,7 +52,8 @@ internal sealed class PointerRouter
             mouse.Press();
         }
 
-        if (pointer.Wheel != 0) mouse.Tell<IWheelHandler>(Pointer.FirstWith<IWheelHandler>(pointer.Over), static (handler, e) => handler.OnWheel(e));
+        if (pointer.Wheel != 0)
+            mouse.Tell<IWheelHandler>(Pointer.FirstWith<IWheelHandler>(pointer.Over), static (handler, e) => handler.OnWheel(e));
     }
 
     private void UpdateHover(SceneObject? over)

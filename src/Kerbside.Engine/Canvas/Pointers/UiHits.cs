@@ -36,10 +36,13 @@ public static class UiHits
     /// <summary>The object is showing, and a press on its middle would land on it or below it.</summary>
     public static bool CanReach(SceneObject node) => IsShowing(node) && At(MiddleOf(node)) is { } hit && hit.Owner.IsWithin(node);
 
-    /// <summary>The object's middle is drawn on the screen: not inactive, scaled or faded away, or masked. It may be covered.</summary>
+    /// <summary>
+    /// The object's middle is drawn on the screen: not inactive, scaled or faded away, or masked. It may be covered.
+    /// </summary>
     public static bool IsShowing(SceneObject node)
     {
-        if (!node.IsActiveInHierarchy || node.OwnRect is null || node.GetInParents<UiCanvas>() is not { IsRunning: true } canvas) return false;
+        if (!node.IsActiveInHierarchy || node.OwnRect is null || node.GetInParents<UiCanvas>() is not { IsRunning: true } canvas)
+            return false;
 
         var middle = MiddleOf(node);
         for (var next = node; next is not null; next = next.Parent)
@@ -74,12 +77,12 @@ public static class UiHits
         for (var i = node.Children.Count - 1; i >= 0; i--)
         {
             var child = node.Children[i];
-            if (child.Active && !Plane2D.IsCollapsed(child) && Search(canvas, child, Plane2D.Below(pose, child), point) is { } hit) return hit;
+            if (!child.Active || Plane2D.IsCollapsed(child)) continue;
+            if (Search(canvas, child, Plane2D.Below(pose, child), point) is { } hit) return hit;
         }
 
-        return own is not null && Matrix3x2.Invert(pose, out var inverse) && own.UiRect.Area.Contains(Vector2.Transform(point, inverse))
-            ? own
-            : null;
+        if (own is null || !Matrix3x2.Invert(pose, out var inverse)) return null;
+        return own.UiRect.Area.Contains(Vector2.Transform(point, inverse)) ? own : null;
     }
 
     private static bool Contains(QuadClip clip, Vector2 point)

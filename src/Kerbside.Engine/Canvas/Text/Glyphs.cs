@@ -25,9 +25,6 @@ internal static class Glyphs
 
     private static readonly Dictionary<(SKTypeface, int), Glyph> Known = [];
     private static readonly Dictionary<(Glyph, float Size, float Outline, int Phase), GlyphPicture> Pictures = [];
-    private static readonly Lazy<SKTypeface[]> Installed =
-        new(() => [.. SKFontManager.Default.FontFamilies.Order().Select(SKFontManager.Default.MatchFamily).OfType<SKTypeface>()]);
-
     private static int generation;
 
     public static Glyph Find(SKTypeface face, int character)
@@ -43,23 +40,18 @@ internal static class Glyphs
         generation = Atlas.Generation;
 
         var key = (glyph, size, outline, phase);
-        if (!Pictures.TryGetValue(key, out var picture)) Pictures[key] = picture = Rasterise(glyph, size, outline, (float)phase / Phases);
+        if (!Pictures.TryGetValue(key, out var picture))
+            Pictures[key] = picture = Rasterise(glyph, size, outline, (float)phase / Phases);
         return picture;
     }
 
     private static Glyph LookUp(SKTypeface face, int character)
     {
-        if (!Has(face)) face = Array.Find(Installed.Value, Has) ?? face;
+        if (!SystemFonts.Has(face, character)) face = SystemFonts.With(character) ?? face;
 
         using var font = Unhinted(face, MeasuringSize);
         var id = font.GetGlyph(character);
         return new Glyph(face, id, font.MeasureText([id]) / MeasuringSize);
-
-        bool Has(SKTypeface candidate)
-        {
-            using var probe = new SKFont(candidate);
-            return probe.ContainsGlyph(character);
-        }
     }
 
     private static GlyphPicture Rasterise(Glyph glyph, float size, float outline, float shift)

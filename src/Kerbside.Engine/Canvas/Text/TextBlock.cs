@@ -5,7 +5,8 @@ namespace Kerbside.Engine.Canvas;
 
 /// <summary>All that decides where a text's letters go, but for the area it is set in.</summary>
 internal readonly record struct TextStyle(
-    string Text, SKTypeface Font, float Size, Align Align, bool Wraps = true, bool Shrinks = false, float LineSpacing = 1, bool Tags = true);
+    string Text, SKTypeface Font, float Size, Align Align,
+    bool Wraps = true, bool Shrinks = false, float LineSpacing = 1, bool Tags = true);
 
 /// <summary>A text broken into lines and placed in an area. It keeps its quads until something about it changes.</summary>
 internal sealed class TextBlock
@@ -49,7 +50,10 @@ internal sealed class TextBlock
         }
     }
 
-    /// <summary>Paints the letters, or with an outline their thickened shapes. Only <paramref name="tagged"/> ones take tag colours.</summary>
+    /// <summary>
+    /// Paints the letters, or with an outline their thickened shapes. Only <paramref name="tagged"/> ones take tag
+    /// colours.
+    /// </summary>
     public void Paint(CanvasPainter painter, float scale, float outline, Vector2 offset, Colour colour, bool tagged)
     {
         var layer = outline > 0 ? 1 : 0;
@@ -137,7 +141,8 @@ internal sealed class TextBlock
                 var phase = Scalar.Wrap(steps, phases);
                 var (patch, box) = Glyphs.Picture(letters[i].Glyph, em, rim, phase);
                 var at = new Vector2((steps - phase) / phases, baseline);
-                if (!box.IsEmpty) layers[layer].Add((patch, new Rect((at + box.Min) / scale, (at + box.Max) / scale), letters[i].Colour));
+                if (!box.IsEmpty)
+                    layers[layer].Add((patch, new Rect((at + box.Min) / scale, (at + box.Max) / scale), letters[i].Colour));
             }
         }
     }

@@ -2,7 +2,10 @@ using SkiaSharp;
 
 namespace Kerbside.Engine.Canvas;
 
-/// <summary>Text in a rectangle, crisp at any scale. It is not clipped there, and lets the pointer through unless told not to.</summary>
+/// <summary>
+/// Text in a rectangle, crisp at any scale. It is not clipped there, and lets the pointer through unless told not
+/// to.
+/// </summary>
 public sealed class UiText : UiGraphic
 {
     private readonly TextBlock block = new();
@@ -59,7 +62,8 @@ public sealed class UiText : UiGraphic
     internal override float Overhang => (Vector2.Max(ShownSize - UiRect.Size, Vector2.Zero) + new Vector2(FontSize)).Length();
 
     private TextStyle Style =>
-        new(Text, Font, Math.Max(FontSize, 1), Align, Wraps && !FitsWidth, ShrinksToFit && !FitsHeight && !FitsWidth, LineSpacing, ReadsTags);
+        new(Text, Font, Math.Max(FontSize, 1), Align, Wraps && !FitsWidth, ShrinksToFit && !FitsHeight && !FitsWidth,
+            LineSpacing, ReadsTags);
 
     internal override void Arrange()
     {
@@ -73,7 +77,8 @@ public sealed class UiText : UiGraphic
         painter.SnapToPixel();
         Laid();
 
-        if (ShadowOffset != Vector2.Zero) block.Paint(painter, scale, OutlineWidth, ShadowOffset, Faded(ShadowColour), tagged: false);
+        if (ShadowOffset != Vector2.Zero)
+            block.Paint(painter, scale, OutlineWidth, ShadowOffset, Faded(ShadowColour), tagged: false);
         if (OutlineWidth > 0) block.Paint(painter, scale, OutlineWidth, Vector2.Zero, Faded(OutlineColour), tagged: false);
         block.Paint(painter, scale, 0, Vector2.Zero, colour, tagged: true);
 

@@ -74,7 +74,8 @@ public sealed class SplashScreen : Component
         Log.Info($"SplashScreen.CheckShowAd, showSplashLoadingAd:({showSplashLoadingAd}), "
             + $"ignoreMoreGameList:({ignoreMoreGameList}),  -> Time:({(float)Time.RealElapsed})");
         async?.AllowActivation = true;
-        if (showSplashLoadingAd) SDKManager.ShowInterstitialAdByCheckAllAdTypes(InterstitialAdPosition.SplashScreen, ignoreMoreGameList);
+        if (showSplashLoadingAd)
+            SDKManager.ShowInterstitialAdByCheckAllAdTypes(InterstitialAdPosition.SplashScreen, ignoreMoreGameList);
     }
 
     protected override void OnStart()
@@ -100,7 +101,8 @@ public sealed class SplashScreen : Component
         load.AllowActivation = false;
         yield return Wait.Until(() => load.Progress >= ReadyProgress && hasFinishLogo);
 
-        if (showKestraMoreGameList) KestraMoreGamesList.Instance.ShowAndCheckAfterTimeout(OnListClosed, () => CheckShowAd(true), true, true);
+        if (showKestraMoreGameList)
+            KestraMoreGamesList.Instance.ShowAndCheckAfterTimeout(OnListClosed, () => CheckShowAd(true), true, true);
         else CheckShowAd(false);
     }
 

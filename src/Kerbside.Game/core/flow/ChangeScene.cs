@@ -20,7 +20,8 @@ public sealed class ChangeScene : Component
     /// <param name="speed">Opacity a second.</param>
     public static void StartChange(string sceneName, float speed = UsualSpeed)
     {
-        if (SceneObject.Find<ChangeScene>() is not null || Resources.Load<ChangeScene>(ObjectName)?.Instantiate() is not { } fade) return;
+        if (SceneObject.Find<ChangeScene>() is not null || Resources.Load<ChangeScene>(ObjectName)?.Instantiate() is not { } fade)
+            return;
 
         fade.Owner.Name = ObjectName;
         fade.Owner.KeepAcrossScenes();

@@ -20,8 +20,11 @@ public partial class GameWindowInterface
     /// <summary>Oldest first.</summary>
     public static IReadOnlyList<GameWindowInterface> OpenWindows => openList.FindAll(window => window.Exists());
 
-    /// <summary>Opens a kind, closing the last one first. With <paramref name="toggle"/>, one that is open closes instead.</summary>
-    public static GameWindowInterface? OpenWindow(GameWindow kind, bool toggle = false, Action? closeAction = null, Action? openAction = null)
+    /// <summary>
+    /// Opens a kind, closing the last one first. With <paramref name="toggle"/>, one that is open closes instead.
+    /// </summary>
+    public static GameWindowInterface? OpenWindow(
+        GameWindow kind, bool toggle = false, Action? closeAction = null, Action? openAction = null)
     {
         if (!IsKnown(kind)) return null;
         if (kind != LastWindow) CloseLastWindow();

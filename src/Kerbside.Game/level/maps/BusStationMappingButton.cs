@@ -24,8 +24,8 @@ public sealed class BusStationMappingButton : Component
     /// <summary>The row's place by distance, from 1 for the station where the bus stands.</summary>
     public int sortID;
 
-    public BusStationNodeBtn mappingNode = null!;
-    public MiniMapPoint point = null!;
+    public BusStationNodeBtn mappingNode { get; private set; } = null!;
+    public MiniMapPoint point { get; private set; } = null!;
 
     public void initBtn(string name, BusStationNodeBtn marker, MiniMapPoint miniPoint)
     {

@@ -25,7 +25,9 @@ public sealed class HintInfoManage : Component
 
     public static HintInfoManage Instance => instance.IfExists() ?? (instance = BuildCanvas());
 
-    /// <summary>Fades to black, holds for <paramref name="time"/> and fades back. Calls never merge or cancel one another.</summary>
+    /// <summary>
+    /// Fades to black, holds for <paramref name="time"/> and fades back. Calls never merge or cancel one another.
+    /// </summary>
     public static void PlayBlackEffect(float time = 1, float fadetime = 0.5f) => FreeOverlay().PlayBlack(time, fadetime);
 
     /// <summary>Calls <paramref name="blackevent"/> at full black and <paramref name="blackeventLate"/> once clear again.</summary>
@@ -85,7 +87,8 @@ public sealed class HintInfoManage : Component
         return root.Add<HintInfoManage>();
     }
 
-    private static HintBlackScreen FreeOverlay() => _blackScreen.TryDequeue(out var free) ? free : NewOverlay("黑屏特效_" + blackScreenNumber);
+    private static HintBlackScreen FreeOverlay() =>
+        _blackScreen.TryDequeue(out var free) ? free : NewOverlay("黑屏特效_" + blackScreenNumber);
 
     private static HintBlackScreen NewOverlay(string name)
     {
