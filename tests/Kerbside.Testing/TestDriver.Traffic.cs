@@ -6,7 +6,7 @@ namespace Kerbside.Testing;
 public sealed partial class TestDriver
 {
     private const float LookAhead = 42; // m
-    private const float Foresight = 4.5f; // s
+    private const float Foresight = 7; // s
     private const float CarRadius = 1.2f; // m
     private const float Patience = 8; // s
 
@@ -42,7 +42,7 @@ public sealed partial class TestDriver
 
         if (local.Z > -hull.Y / 2) claimed.AddRange([body.Position - body.Forward * 1.7f, body.Position, body.Position + body.Forward * 1.7f]);
         var standing = claimed.Count;
-        ClaimWay(body.Position, other.target, other.nowSpeed * Foresight);
+        ClaimWay(body.Position, other.target, Math.Max(other.nowSpeed, other.speed / 2) * Foresight);
 
         // We are in its way already, so it is the one to brake, and we had best drive on.
         if (IsClaimed(Pose, standing)) claimed.RemoveRange(standing, claimed.Count - standing);
