@@ -37,8 +37,8 @@ public static class StopTemplates
         station.Add(new MiniMapPoint { isBigStation = true, pointSptite = Shapes.Circle, uiColor = Theme.Red, width = 10, height = 10 });
 
         // The panel stands ahead of the bus, so that the camera looks back at its face and the platform.
-        var panel = station.AddChild("ChoicePanel", new Vector3(4.6f, 3.1f, 8));
-        panel.LocalEuler = new Vector3(0, 188, 0);
+        var panel = station.AddChild("ChoicePanel", new Vector3(4, 2.9f, 6.5f));
+        panel.LocalEuler = new Vector3(0, 150, 0);
 
         return station.With(new BusMissionItem
         {

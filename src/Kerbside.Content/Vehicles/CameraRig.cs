@@ -54,7 +54,7 @@ public static class CameraRig
             Outside("Camera2", pitch: 33, height: roof + 12, back: tail + 11),
             Outside("CarBack", pitch: 48, height: roof + 11, back: tail + 11),
             Outside("CarBack2", pitch: 48, height: roof + 17, back: tail + 20),
-            Outside("GetOnBus", pitch: 13, height: 3.9f, back: tail + 6.5f, yaw: -143),
+            Outside("GetOnBus", pitch: 15, height: 4.1f, back: tail + 5.5f, yaw: -154),
             InCab(eye),
         ];
     }
@@ -77,10 +77,10 @@ public static class CameraRig
         return preset;
     }
 
-    /// <summary>Swings round to face a panel that stands in the street.</summary>
+    /// <summary>Swings round to face a panel that stands in the street, and leaves room for the bus on its right.</summary>
     private static SmoothFollowData FacingAPanel()
     {
-        var preset = Placed("UiCamera", new Vector3(0, 0.8f, -9), pitch: 5, yaw: 0);
+        var preset = Placed("UiCamera", new Vector3(3.1f, 0.3f, -8), pitch: 4, yaw: 0);
         (preset.distanceDamping, preset.rotationVec3Damping, preset.useShake) = (3, new Vector3(0, 3, 0), false);
         (preset.usePositionDamping, preset.positionDamping) = (true, new Vector3(3));
         return preset;

@@ -28,7 +28,7 @@ public static class RouteScreens
             Ui.PrimaryButton("Route map", rule.uiCtrl.openMissionMapPanel, Icons.Map).Keys(Key.M).Wide().Height(80),
             Ui.Button("Garage", rule.OnLevelSelect, Icons.Garage).Wide(),
             Ui.Button("Title", rule.OnMenu, Icons.Home, Tone.Quiet).Wide());
-        return Ui.WorldCanvas("StationPanel", 460, 380, metresWide: 5.6f, panel).Set(root => root.Require<UiCanvas>().AlwaysOnTop = true);
+        return Ui.WorldCanvas("StationPanel", 460, 380, metresWide: 5, panel).Set(root => root.Require<UiCanvas>().AlwaysOnTop = true);
     }
 
     /// <summary>Active at load, so that it is there to hear of the stations.</summary>
