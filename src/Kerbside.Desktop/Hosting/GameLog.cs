@@ -27,7 +27,7 @@ internal sealed class GameLog : IDisposable
 
     public void Write(LogEntry entry)
     {
-        if (entry.Level >= LogLevel.Error)
+        if (entry.Level >= LogLevel.Missing)
         {
             if ((problemCounts[entry.Text] = problemCounts.GetValueOrDefault(entry.Text) + 1) > MostRepeats) return;
             Console.Error.WriteLine($"{entry.Level}: {entry.Text}");

@@ -4,7 +4,7 @@ namespace Kerbside.Engine.Tests.Graphics;
 
 public sealed class ViewTests : IDisposable
 {
-    private readonly Play play = Play.Empty(options => options with { Renderer = new BlindRenderer() });
+    private readonly Play play = Play.Empty(options => options with { Renderer = new BlankRenderer() });
     private readonly Camera camera;
 
     public ViewTests() => camera = new SceneObject("Eye").Add(new Camera { Far = 200, Sees = LayerMask.AllExcept(7) });
