@@ -26,6 +26,7 @@ public static class GameContent
         SoundBank.Register(content);
         Routes.Register(content);
         LevelScene.Register(content);
+        GarageScene.Register(content);
         return content;
     }
 }
