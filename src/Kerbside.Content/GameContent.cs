@@ -18,6 +18,7 @@ public static class GameContent
         Developer.FlowSampler.Register(content);
         Developer.KitSampler.Register(content);
         Developer.PeopleStudio.Register(content);
+        Developer.PracticeStop.Register(content);
         Developer.RenderShowcase.Register(content);
         Developer.SceneAids.Register(content);
         Developer.SoundBoard.Register(content);

@@ -6,7 +6,7 @@ namespace Kerbside.Content.Developer;
 /// </summary>
 public static class BusYard
 {
-    private const float Spacing = 4.6f;
+    private const float Spacing = 4.2f;
 
     public static void Register(ContentTable content) => content.AddScene("Buses", Build);
 
@@ -85,8 +85,8 @@ public static class BusYard
             var camera = Require<Camera>();
             if (chosen < 0)
             {
-                (Owner.Position, camera.FieldOfView) = (view % 2 == 0 ? new Vector3(22, 5.5f, 23) : new Vector3(22, 7, -25), 32);
-                Owner.LookAt(new Vector3(3.2f, 1, view % 2 == 0 ? 2 : -3));
+                (Owner.Position, camera.FieldOfView) = (view % 2 == 0 ? new Vector3(17, 5.5f, 29) : new Vector3(17, 7, -31), 31);
+                Owner.LookAt(new Vector3(1.6f, 1.9f, view % 2 == 0 ? 2 : -3));
             }
             else if (view < Views.Length)
             {

@@ -17,13 +17,13 @@ public static class PeopleStudio
         Block("Step", new Vector3(0, 0.15f, -1.6f), new Vector3(9, 0.3f, 1.4f), Palette.Sand);
         Block("Wall", new Vector3(0, 1.2f, -2.5f), new Vector3(9, 2.4f, 0.4f), Palette.Sky);
 
-        var eye = new SceneObject("Camera") { Tag = Camera.MainTag, Position = new Vector3(0, 2.2f, 9.5f), Euler = new Vector3(6, 180, 0) };
+        var eye = new SceneObject("Camera") { Tag = Camera.MainTag, Position = new Vector3(-0.35f, 2.4f, 9.2f), Euler = new Vector3(8, 180, 0) };
         eye.Add(new Camera { FieldOfView = 30 });
         eye.Add(new Director { cast = [.. Look.Passengers.Select(Stand)] });
         Aids(Walker());
     }
 
-    private static void Block(string name, Vector3 centre, Vector3 size, Colour colour)
+    internal static void Block(string name, Vector3 centre, Vector3 size, Colour colour)
     {
         var block = MeshBuilder.Make(mesh => mesh.Box(Vector3.Zero, size, colour)).Place(name, localPosition: centre);
         block.Layer = Layers.Ground;

@@ -62,11 +62,18 @@ internal sealed class Halt
         return node;
     }
 
-    public void AssertSeated(int count)
+    public void AssertSeated(int count) => AssertSeated(Bus, count);
+
+    public static void AssertSeated(BusRoadInfo bus, int count)
     {
-        Assert.Equal((count, count), (Bus.PassagerNumber(), Seats.usedSeatPositions.Count));
-        Assert.Equal(Bus.currentPeoplelist.ToHashSet(), Seats.usedSeatPositions.Select(seat => seat.people!).ToHashSet());
-        Assert.All(Seats.usedSeatPositions, seat => Assert.Equal(0, Vector3.Distance(seat.people!.Owner.Position, seat.SeatedPose.Position), 0.05f));
+        var taken = bus.seatManager!.usedSeatPositions;
+        Assert.Equal((count, count), (bus.PassagerNumber(), taken.Count));
+        Assert.Equal(bus.currentPeoplelist.ToHashSet(), taken.Select(seat => seat.people!).ToHashSet());
+        Assert.All(taken, seat =>
+        {
+            Assert.Equal(0, Vector3.Distance(seat.people!.Owner.Position, seat.SeatedPose.Position), 0.05f);
+            Assert.Contains(seat.people.danceAnimator.State, seat.people.idleSitAnimName);
+        });
     }
 
     private void CheckFooting(DancePeople person)

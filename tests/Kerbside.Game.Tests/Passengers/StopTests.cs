@@ -28,7 +28,6 @@ public sealed class StopTests : IDisposable
             halt.Serve(halt.Stop<GetOnBusNode>(count));
             halt.Drive.Set(gas: 1).Seconds(3);
             halt.AssertSeated(count);
-            Assert.All(halt.Bus.currentPeoplelist, person => Assert.Equal("Seated", person.danceAnimator.State));
 
             halt.Drive.Set(braking: true).Seconds(4);
             var stop = halt.Serve(halt.Stop<GetOffBusNode>());

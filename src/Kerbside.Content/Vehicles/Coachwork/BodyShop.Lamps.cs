@@ -73,7 +73,7 @@ internal sealed partial class BodyShop
         LampKind.Head => [(Circuit.DippedBeam, 0xFFF3C8, 0.6f), (Circuit.MainBeam, 0xFFFFFF, 1)],
         LampKind.Tail => [(Circuit.DippedBeam, 0xE0261F, 0.3f), (Circuit.MainBeam, 0xE0261F, 0.3f), (Circuit.Brake, 0xFF4436, 0.9f)],
         LampKind.Brake => [(Circuit.Brake, 0xFF4436, 0.7f)],
-        LampKind.Blinker => [(onTheLeft ? Circuit.LeftBlinker : Circuit.RightBlinker, 0xFFC933, 1)],
+        LampKind.Blinker => [(onTheLeft ? Circuit.LeftBlinker : Circuit.RightBlinker, 0xFF9A1A, 1)],
         LampKind.Reverse => [(Circuit.Reverse, 0xFFFFFF, 0.7f)],
         _ => [(Circuit.DippedBeam, 0xFFB43C, 0.4f), (Circuit.MainBeam, 0xFFB43C, 0.4f)],
     };

@@ -6,7 +6,7 @@ namespace Kerbside.Content.Vehicles;
 internal static class BusSurfaces
 {
     public static readonly Colour Chrome = Colour.Hex(0xDCE2E8);
-    public static readonly Colour Tint = Colour.Hex(0x2B5573, 0.3f);
+    public static readonly Colour Tint = Colour.Hex(0x3F7396, 0.24f);
 
     /// <summary>Takes a livery. A solid drawn in white with it gets the livery's main colour.</summary>
     public static readonly Material Paint = new() { Name = "Paint", Gloss = 0.45f };

@@ -30,6 +30,19 @@ internal sealed partial class Signwriter(SKCanvas canvas, BusHull hull, Livery l
         canvas.Label(text, Vector2.Zero, area.Height * Scale * 1.4f, colour, area.Width * Scale);
     }
 
+    /// <summary>Lettering on the paintwork, with a plain panel behind it where the pattern would swallow it.</summary>
+    public void Legend(Rect area, string text)
+    {
+        if (livery.Pattern is not (Pattern.Plain or Pattern.TwoTone or Pattern.Swoosh))
+        {
+            using var font = new SKFont(Fonts.ExtraBold, area.Height * 140);
+            var size = area.Size with { X = Math.Min(font.MeasureText(text) / 100, area.Width) };
+            Fill(Rect.Around(area.Centre, size + area.Height * new Vector2(1, 0.75f)), livery.Main, area.Height * 0.5f);
+        }
+
+        Text(area, text, livery.Ink);
+    }
+
     /// <summary>The shut line of a hatch, with its handle.</summary>
     public void Hatch(Rect area)
     {

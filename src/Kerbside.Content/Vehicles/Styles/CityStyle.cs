@@ -69,7 +69,7 @@ internal sealed class CityStyle(BusDesign design) : BusStyle(design, new HullSha
             brush.Fill(Hull.Front(side * 0.87f, 0.68f, 0.68f, 0.92f), Signwriter.Gloss, 0.12f);
             brush.Fill(Hull.Rear(side * 0.98f, 0.26f, 0.65f, 1.49f), Signwriter.Gloss, 0.13f);
             brush.Fill(Hull.Side(side, 0.1f, 10f, Belt - 0.06f, Lintel + 0.06f), Signwriter.Gloss, 0.1f);
-            brush.Text(Hull.Side(side, 1f, 2.2f, 0.74f, 1f), "Cityline", brush.Livery.Ink);
+            brush.Legend(Hull.Side(side, 1f, 2.2f, 0.74f, 1f), "Cityline");
             brush.Louvres(Hull.Side(side, -4.2f, 0.9f, 0.66f, 1.04f), 5);
         }
     }

@@ -77,7 +77,7 @@ internal sealed class CoachStyle(BusDesign design) : BusStyle(design, new HullSh
             brush.Fill(Hull.Rear(side * 0.99f, 0.27f, 0.81f, 1.83f), Signwriter.Gloss, 0.12f);
             brush.Fill(Hull.Side(side, 0.2f, 10.7f, Belt - 0.07f, Lintel + 0.1f), Signwriter.Gloss, 0.2f);
             foreach (var locker in new Stretch(-0.6f, 2.45f).Divided(1)) brush.Hatch(Hull.Side(side, locker.Middle, locker.Length - 0.04f, 0.58f, 1.2f));
-            brush.Text(Hull.Side(side, 1.9f, 3f, 1.33f, 1.66f), "Sunseeker", brush.Livery.Ink);
+            brush.Legend(Hull.Side(side, 1.9f, 3f, 1.33f, 1.66f), "Sunseeker");
             brush.Louvres(Hull.Side(side, -4.4f, 1f, 0.7f, 1.2f), 6);
         }
     }

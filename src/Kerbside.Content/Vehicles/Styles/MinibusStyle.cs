@@ -66,7 +66,7 @@ internal sealed class MinibusStyle(BusDesign design) : BusStyle(design, new Hull
 
         brush.Hatch(Hull.Rear(-0.365f, 0.73f, 0.9f, 1.5f));
         brush.Hatch(Hull.Rear(0.365f, 0.73f, 0.9f, 1.5f));
-        brush.Text(Hull.Rear(0, 1.2f, 1.12f, 1.27f), "HOP ON!", brush.Livery.Ink);
-        foreach (var side in BothSides) brush.Text(Hull.Side(side, -1.4f, 2.6f, 1.03f, 1.27f), "Town Hopper", brush.Livery.Ink);
+        brush.Legend(Hull.Rear(0, 1.2f, 1.12f, 1.27f), "HOP ON!");
+        foreach (var side in BothSides) brush.Legend(Hull.Side(side, -1.4f, 2.6f, 1.03f, 1.27f), "Town Hopper");
     }
 }

@@ -71,14 +71,14 @@ internal sealed class SchoolStyle(BusDesign design) : BusStyle(design, new HullS
     public override void Decorate(Signwriter brush)
     {
         brush.Hatch(Hull.Rear(0, 0.92f, 0.84f, 2.6f));
-        brush.Text(Hull.Rear(0, 0.76f, 1.48f, 1.6f), "CHILDREN", brush.Livery.Ink);
-        brush.Text(Hull.Rear(0, 0.76f, 1.3f, 1.42f), "ON BOARD", brush.Livery.Ink);
+        brush.Legend(Hull.Rear(0, 0.76f, 1.48f, 1.6f), "CHILDREN");
+        brush.Legend(Hull.Rear(0, 0.76f, 1.3f, 1.42f), "ON BOARD");
         foreach (var side in BothSides)
         {
             foreach (var height in RubRails[1..]) brush.Fill(Hull.Rear(side * 0.96f, 0.9f, height - 0.03f, height + 0.03f), Palette.Rubber);
             brush.Fill(Hull.Front(side * 0.815f, 0.46f, 2.67f, 2.91f), Palette.Rubber, 0.12f);
             brush.Fill(Hull.Rear(side * 0.815f, 0.46f, 2.65f, 2.89f), Palette.Rubber, 0.12f);
-            brush.Text(Hull.Side(side, -1.3f, 4.6f, 1.33f, 1.53f), "KERBSIDE SCHOOL DISTRICT", brush.Livery.Ink);
+            brush.Legend(Hull.Side(side, -1.3f, 4.6f, 1.33f, 1.53f), "KERBSIDE SCHOOL DISTRICT");
         }
     }
 

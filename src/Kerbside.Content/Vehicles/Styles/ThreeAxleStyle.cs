@@ -72,8 +72,8 @@ internal sealed class ThreeAxleStyle(BusDesign design) : BusStyle(design, new Hu
         foreach (var side in BothSides)
         {
             brush.Fill(Hull.Side(side, 0.2f, 11.15f, Belt - 0.07f, Lintel + 0.07f), Signwriter.Gloss, 0.2f);
-            brush.Text(Hull.Side(side, 1.4f, 2.2f, 0.72f, 0.98f), "SKYLINK", brush.Livery.Ink);
-            brush.Text(Hull.Side(side, 1.4f, 5f, 2.64f, 2.8f), "AIRPORT  ·  STATION  ·  HARBOUR", brush.Livery.Ink);
+            brush.Legend(Hull.Side(side, 1.4f, 2.2f, 0.72f, 0.98f), "SKYLINK");
+            brush.Legend(Hull.Side(side, 1.4f, 5f, 2.64f, 2.8f), "AIRPORT  ·  STATION  ·  HARBOUR");
         }
     }
 }

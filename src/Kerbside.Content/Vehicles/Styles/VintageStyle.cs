@@ -62,7 +62,7 @@ internal sealed class VintageStyle(BusDesign design) : BusStyle(design, new Hull
 
     public override void Decorate(Signwriter brush)
     {
-        foreach (var side in BothSides) brush.Text(Hull.Side(side, -0.7f, 3f, 1.14f, 1.35f), "Grand Tours", brush.Livery.Ink);
+        foreach (var side in BothSides) brush.Legend(Hull.Side(side, -0.7f, 3f, 1.14f, 1.35f), "Grand Tours");
     }
 
     private static void DressNose(BodyShop shop)
