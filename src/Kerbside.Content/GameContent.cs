@@ -8,6 +8,8 @@ public static class GameContent
     {
         var content = new ContentTable();
         Shell.Register(content);
+        Dialogs.Register(content);
+        Advertising.Register(content);
         BusTemplate.Register(content);
         Townsfolk.Register(content);
         Cities.CityScenes.Register(content);

@@ -3,6 +3,13 @@ namespace Kerbside.Engine;
 /// <summary>The running application, as components see it.</summary>
 public static class App
 {
+    public const string Name = "Kerbside";
+
+    /// <summary>What stores and servers know the game by.</summary>
+    public const string Identifier = "example.lamplight.kerbside";
+
+    public static string Version { get; } = typeof(App).Assembly.GetName().Version!.ToString(3);
+
     /// <summary>The drawable area in pixels.</summary>
     public static Vector2 ScreenSize => World.Current.ScreenSize;
 

@@ -9,6 +9,7 @@ public sealed class World : IDisposable
     private static World? current;
 
     private readonly Notices notices = new();
+    private readonly IServices? services;
 
     public World(WorldOptions options)
     {
@@ -24,11 +25,14 @@ public sealed class World : IDisposable
         Scenes = new SceneDirector(options.Content, options.PrepareScenesInBackground);
         ScreenSize = options.ScreenSize;
         Audio = new AudioSystem();
+        services = options.Services?.Invoke();
     }
 
     public static World Current => current ?? throw new InvalidOperationException("No world is running.");
 
     public WorldOptions Options { get; }
+
+    public IServices Services => services ?? throw new InvalidOperationException("This world was started without services.");
 
     public InputState Input { get; } = new();
 
@@ -80,13 +84,20 @@ public sealed class World : IDisposable
     /// <summary>Runs one frame, <paramref name="realSeconds"/> after the last.</summary>
     public void Step(float realSeconds)
     {
-        Clock.BeginFrame(realSeconds);
+        if (services is { HoldsGame: true })
+        {
+            StepHeld(realSeconds);
+            return;
+        }
+
+        Clock.BeginFrame(realSeconds, held: false);
         Scenes.LandLoads();
         Lifecycle.RunStarts();
 
         Input.BeginFrame();
         Axes.Advance(Clock.RealDelta);
         Canvases.RoutePointers();
+        RunServices();
 
         while (Clock.BeginPhysicsStep()) StepPhysics();
         Physics.Show(Clock.StepFraction);
@@ -106,7 +117,7 @@ public sealed class World : IDisposable
 
         Scheduler.RunEndOfFrame();
         Lifecycle.FlushDestroyed();
-        Audio.RunFrame(Mixer);
+        Audio.RunFrame(Mixer, held: false);
     }
 
     /// <summary>The window gained or lost the keyboard. Losing it lets go of everything held.</summary>
@@ -137,6 +148,22 @@ public sealed class World : IDisposable
         notices.Add(notice);
         Options.LogSink?.Invoke(new LogEntry(LogLevel.Error, $"{notice.Replace('\n', ' ')} ({details})"));
     }
+
+    /// <summary>A frame in which a service's own screen is in front, and the game behind it stands still.</summary>
+    private void StepHeld(float realSeconds)
+    {
+        Clock.BeginFrame(realSeconds, held: true);
+        Input.BeginFrame();
+        Canvases.RoutePointers();
+        RunServices();
+        Lifecycle.FlushDestroyed();
+
+        Canvases.Draw(DrawList);
+        if (Options.Renderer is not null) Visuals.Collect(DrawList);
+        Audio.RunFrame(Mixer, held: true);
+    }
+
+    private void RunServices() => Log.Guard(services, services, static running => running?.RunFrame());
 
     private void StepPhysics()
     {

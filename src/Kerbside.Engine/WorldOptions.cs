@@ -21,6 +21,9 @@ public sealed record WorldOptions
     /// <summary>Null in a headless run, which then spends no time on culling and has no pixels to read back.</summary>
     public IRenderer? Renderer { get; init; }
 
+    /// <summary>Opens the outside services, once the settings can be read.</summary>
+    public Func<IServices>? Services { get; init; }
+
     /// <summary>Receives every log line.</summary>
     public Action<LogEntry>? LogSink { get; init; }
 }

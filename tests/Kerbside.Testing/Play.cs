@@ -1,5 +1,6 @@
 using System.Runtime.CompilerServices;
 using Kerbside.Content;
+using Kerbside.Offline;
 
 namespace Kerbside.Testing;
 
@@ -20,7 +21,8 @@ public sealed partial class Play : IDisposable
     {
         DataFolder = Directory.CreateTempSubdirectory("kerbside-test-").FullName;
         firstScene = scene ?? content.Scenes[0].Name;
-        options = new WorldOptions { Content = content, DataFolder = DataFolder, Seed = 1, StartTime = Midday, LogSink = log.Add };
+        options = new WorldOptions { Content = content, DataFolder = DataFolder, Seed = 1, StartTime = Midday, LogSink = log.Add }
+            .WithServices(new ServiceSettings());
         options = adjust?.Invoke(options) ?? options;
     }
 

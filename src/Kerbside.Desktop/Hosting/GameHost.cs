@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Text.Json;
 using Kerbside.Desktop.Rendering;
+using Kerbside.Offline;
 
 namespace Kerbside.Desktop.Hosting;
 
@@ -30,6 +31,7 @@ public sealed class GameHost : IDisposable
     {
         this.launch = launch;
         var scene = FirstScene(launch, content);
+        var services = ReadServices(launch.ServicesFile);
 
         if (launch.ServicesFile is { } services) CheckServicesFile(services);
 
@@ -48,7 +50,7 @@ public sealed class GameHost : IDisposable
             PrepareScenesInBackground = true,
             Renderer = renderer,
             LogSink = log.Write,
-        });
+        }.WithServices(services));
         sound = new SoundOutput();
         Log.Info($"Started with seed {World.Options.Seed}, drawing with {renderer.Quality.Driver}.");
         SceneLoader.Load(scene);
@@ -126,6 +128,18 @@ public sealed class GameHost : IDisposable
         catch (Exception problem) when (problem is IOException or UnauthorizedAccessException or ArgumentException or JsonException)
         {
             throw new StartupException($"The services file cannot be read: {problem.Message}");
+        }
+    }
+
+    private static ServiceSettings ReadServices(string? file)
+    {
+        try
+        {
+            return file is null ? new ServiceSettings() : ServiceSettings.Parse(File.ReadAllText(file));
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or FormatException or ArgumentException)
+        {
+            throw new StartupException($"The services file {file} cannot be used. {exception.Message}");
         }
     }
 

@@ -29,6 +29,9 @@ public sealed class AudioSource : Component
 
     public bool PlayOnEnable { get; set; }
 
+    /// <summary>For the sound of a screen that holds the game; see <see cref="IServices.HoldsGame"/>.</summary>
+    public bool PlaysWhileHeld { get; set; }
+
     /// <summary>0 is heard alike everywhere; 1 comes from the object's place, as the main camera hears it.</summary>
     public float SpatialBlend { get; set; }
 

@@ -51,15 +51,16 @@ internal sealed class AudioSystem
         }
     }
 
-    public void RunFrame(AudioMixer? mixer)
+    public void RunFrame(AudioMixer? mixer, bool held)
     {
         foreach (var voice in Voices)
         {
+            voice.IsHeld = held && voice.Source is not { PlaysWhileHeld: true };
             voice.Source?.Drive(voice);
             voice.Advance(Time.RealDelta);
         }
 
-        Music.Update();
+        if (!held) Music.Update();
         if (mixer is not null) Sound(mixer);
         Voices.RemoveAll(static voice => voice.IsOver);
     }

@@ -28,6 +28,9 @@ public sealed class Voice
 
     internal bool IsPaused { get; set; }
 
+    /// <summary>Stands still with the rest of the game, which cannot tell.</summary>
+    internal bool IsHeld { get; set; }
+
     internal bool IsOver => isStopped || (!Loop && Position >= Clip.Seconds);
 
     internal AudioSource? Source { get; init; }
@@ -51,7 +54,7 @@ public sealed class Voice
 
     internal void Advance(float seconds)
     {
-        if (IsPaused) return;
+        if (IsPaused || IsHeld) return;
 
         Position += Position < 0 ? Math.Min(seconds, -Position) : seconds * Speed;
         if (Loop && Position > Clip.Seconds) Position = Scalar.Wrap(Position, Clip.Seconds);
@@ -67,7 +70,7 @@ public sealed class Voice
         channel ??= mixer.Open(Clip);
         var volume = IsMuted || !(Volume > 0) ? 0 : Math.Min(Volume, 1) * fade * masterVolume;
         channel.Gain = volume * (Emitter?.GainsAt(listener) ?? Vector2.One);
-        (channel.Pitch, channel.Loop, channel.IsPaused) = (Speed, Loop, IsPaused);
+        (channel.Pitch, channel.Loop, channel.IsPaused) = (Speed, Loop, IsPaused || IsHeld);
 
         // One that merely ran out here is left to end by itself: the device is always a little behind.
         channel.IsReleased = isStopped || (IsOver && (IsPaused || Speed == 0));

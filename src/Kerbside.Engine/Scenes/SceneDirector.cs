@@ -21,6 +21,8 @@ internal sealed class SceneDirector
 
     public List<Scene> Loaded { get; }
 
+    public Signal Landed { get; } = new();
+
     public Scene HomeOfNewRoots => filling ?? Active;
 
     public bool IsChanging => pending.Exists(static load => load is { Mode: LoadMode.Single, IsPaced: false });
@@ -104,5 +106,6 @@ internal sealed class SceneDirector
         Loaded.Add(scene);
         Log.Guard(scene.Name, () => Fill(scene, load.Definition.Build));
         scene.GoLive();
+        Landed.Raise();
     }
 }

@@ -24,6 +24,9 @@ public static class SceneLoader
     /// <summary>A scene asked for with <see cref="Load(string, LoadMode)"/> has yet to replace the active one.</summary>
     public static bool IsChanging => Director.IsChanging;
 
+    /// <summary>Raised after every load, single or additive, once its objects are live.</summary>
+    public static Signal Landed => Director.Landed;
+
     private static SceneDirector Director => World.Current.Scenes;
 
     public static bool IsLoaded(string name) => Director.Loaded.Exists(scene => scene.Name == name && scene.Roots.Count > 0);

@@ -32,12 +32,12 @@ internal sealed class FrameClock(DateTime start)
     /// <summary>How far this frame lies between the last physics step and the next, 0 to 1.</summary>
     public float StepFraction => Scalar.Clamp01((float)(unstepped / PhysicsStep));
 
-    public void BeginFrame(float realSeconds)
+    public void BeginFrame(float realSeconds, bool held)
     {
         FrameCount++;
         RealDelta = realSeconds;
         RealElapsed += realSeconds;
-        Delta = Math.Min(realSeconds, LongestFrame) * Scale;
+        Delta = held ? 0 : Math.Min(realSeconds, LongestFrame) * Scale;
         Elapsed += Delta;
         unstepped += Delta;
     }

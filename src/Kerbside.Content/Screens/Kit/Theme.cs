@@ -76,6 +76,7 @@ public static class CanvasOrder
     public const int Window = 20;
     public const int Dialog = 40;
     public const int Tip = 60;
+    public const int Message = 70;
     public const int Exit = 80;
     public const int Fade = 100;
 }

@@ -10,7 +10,16 @@ public sealed partial class KestraMoreGamesList : Component
 
     public bool InShowingKestraMoregameList => false;
 
+    public bool readyToShow => false;
+
     public void InitWithCheckTimeout() { }
+
+    public void ShowAndCheckRightNow(Action? showSuccessCallback, Action? showFailCallback, bool checkAllowMoregameInterstitial) =>
+        showFailCallback?.Invoke();
+
+    public void ShowAndCheck(
+        Action? showSuccessCallback, Action? showFailCallback, bool forceTimeOut, bool checkAllowMoregameInterstitial, bool checkSpalshAd) =>
+        showFailCallback?.Invoke();
 
     public void ShowAndCheckAfterTimeout(
         Action? showSuccessCallback, Action? showFailCallback, bool checkAllowMoregameInterstitial, bool checkSpalshAd) =>

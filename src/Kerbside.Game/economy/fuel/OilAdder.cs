@@ -3,10 +3,8 @@ namespace Kerbside.Game.Economy;
 /// <summary>Keeps the fuel tank: burns it while the throttle is held, and refills it by the clock outside free driving.</summary>
 public sealed class OilAdder : Component
 {
-    private const string DueTimeKey = "lastRemainTime_Oil";
     private const string FirstRunKey = "fristStart_Oil";
     private const float BurnInterval = 0.1f; // seconds
-    private const double Day = 86400;
 
     /// <summary>The out-of-fuel notice is armed.</summary>
     public bool postOnBuyOil = true;
@@ -15,9 +13,7 @@ public sealed class OilAdder : Component
     public bool decreaseOil;
 
     private UserDataRecord user = null!;
-
-    /// <summary>The <see cref="Now"/> at which the next unit is due.</summary>
-    private double lastLifeTime;
+    private readonly StoredDueTime nextUnit = new("lastRemainTime_Oil");
 
     public static OilAdder? sington { get; private set; }
 
@@ -26,9 +22,6 @@ public sealed class OilAdder : Component
 
     /// <summary>Seconds for each unit.</summary>
     public float oneLifeWaitTime => user.oilAddTime / user.MaxOil;
-
-    /// <summary>Counts seconds within the year.</summary>
-    private static double Now => Time.Now.DayOfYear * Day + Time.Now.TimeOfDay.TotalSeconds;
 
     public static OilAdder GetSington() => sington.Exists() ? sington : sington = Survivor.Create<OilAdder>("OilAdderSington");
 
@@ -72,46 +65,22 @@ public sealed class OilAdder : Component
 
     protected override void OnStart()
     {
-        var isFirstRun = Settings.GetInt(FirstRunKey) == 0;
+        if (Settings.GetInt(FirstRunKey) == 0) nextUnit.Restart(oneLifeWaitTime);
         Settings.SetInt(FirstRunKey, 1);
-        if (isFirstRun || !double.TryParse(Settings.GetString(DueTimeKey), out lastLifeTime) || !double.IsFinite(lastLifeTime))
-        {
-            BeginInterval();
-        }
-
         CallEvery(BurnInterval, Burn, firstAfter: BurnInterval);
     }
 
     protected override void OnFrame()
     {
-        var wait = SecondsUntilDue();
+        var wait = nextUnit.SecondsLeft(oneLifeWaitTime);
         var refills = CanUpdateOil();
         if (wait <= 0)
         {
             if (refills) AddPlayerLife((float)Math.Max(Math.Floor(-wait / oneLifeWaitTime), 1));
-            BeginInterval();
+            nextUnit.Restart(oneLifeWaitTime);
         }
 
         remainAddoilTime = (user.MaxOil - user.gameOil) * oneLifeWaitTime + (refills ? (float)Math.Max(wait, 0) : 0);
-    }
-
-    private double SecondsUntilDue()
-    {
-        var wait = lastLifeTime - Now;
-        if (wait <= oneLifeWaitTime + 1) return wait;
-
-        // No interval is that long: either the year has turned since it began, or the clock was put back.
-        var sinceLastYear = wait - (DateTime.IsLeapYear(Time.Now.Year - 1) ? 366 : 365) * Day;
-        if (wait > 180 * Day) return Math.Min(sinceLastYear, oneLifeWaitTime);
-
-        BeginInterval();
-        return oneLifeWaitTime;
-    }
-
-    private void BeginInterval()
-    {
-        lastLifeTime = Now + oneLifeWaitTime;
-        Settings.SetString(DueTimeKey, lastLifeTime.ToString("R"));
     }
 
     private void Burn()

@@ -1,0 +1,31 @@
+namespace Kerbside.Content;
+
+/// <summary>The designer's values for the ads, the store and the rate prompt.</summary>
+public static class Advertising
+{
+    public const string Publisher = "Lamplight Games";
+
+    public static void Register(ContentTable content)
+    {
+        content.AddResource(nameof(SDKManager), Facade);
+        content.AddResource(nameof(AdNetworkManagers), () => new SceneObject(nameof(AdNetworkManagers))
+            .Add(new AdNetworkManagers { networkEventsTemplate = new SceneObject("AdEvents").Add<AdListener>() }));
+        content.AddResource(nameof(RatemeLevelHandler), () => new SceneObject(nameof(RatemeLevelHandler)).Add<RatemeLevelHandler>());
+    }
+
+    private static SDKManager Facade()
+    {
+        var owner = new SceneObject(nameof(SDKManager));
+        return owner.Add(new SDKManager
+        {
+            appInfos = owner.Add<AppInfos>(),
+            publisherInfos = owner.Add(new PublisherInfos
+            {
+                AndroidPublisherID = "lamplight",
+                AndroidPublisherName = Publisher,
+                facebookWebsiteLink = "https://community.example/lamplight",
+                twitterWebsiteLink = "https://news.example/lamplight",
+            }),
+        });
+    }
+}

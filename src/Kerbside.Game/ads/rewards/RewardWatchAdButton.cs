@@ -1,0 +1,4 @@
+namespace Kerbside.Game.Ads;
+
+/// <inheritdoc/>
+public sealed class RewardWatchAdButton : OwnedRewardButton<RewardWatchAdButton>;
