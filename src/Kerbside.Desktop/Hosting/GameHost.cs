@@ -33,8 +33,6 @@ public sealed class GameHost : IDisposable
         var scene = FirstScene(launch, content);
         var services = ReadServices(launch.ServicesFile);
 
-        if (launch.ServicesFile is { } services) CheckServicesFile(services);
-
         log = new GameLog(launch.DataFolder);
         window = new Window(launch);
         devices = new Devices();
@@ -117,18 +115,6 @@ public sealed class GameHost : IDisposable
         sound.Dispose();
         window.Dispose();
         log.Dispose();
-    }
-
-    private static void CheckServicesFile(string path)
-    {
-        try
-        {
-            JsonDocument.Parse(File.ReadAllText(path)).Dispose();
-        }
-        catch (Exception problem) when (problem is IOException or UnauthorizedAccessException or ArgumentException or JsonException)
-        {
-            throw new StartupException($"The services file cannot be read: {problem.Message}");
-        }
     }
 
     private static ServiceSettings ReadServices(string? file)
