@@ -9,7 +9,8 @@ public sealed partial class MeshBuilder
     /// <param name="point">The point at a column and a row.</param>
     /// <param name="closed">Joins the last column to the first.</param>
     /// <param name="uv">The texture coordinate at a column and a row.</param>
-    public void Sheet(Colour colour, int columns, int rows, Func<int, int, Vector3> point, bool closed = false, Func<int, int, Vector2>? uv = null)
+    public void Sheet(Colour colour, int columns, int rows, Func<int, int, Vector3> point,
+        bool closed = false, Func<int, int, Vector2>? uv = null)
     {
         var points = new Vector3[columns * rows];
         for (var i = 0; i < points.Length; i++) points[i] = point(i / rows, i % rows);
@@ -62,11 +63,13 @@ public sealed partial class MeshBuilder
         var frames = new Quaternion[path.Length];
         for (var i = 0; i < path.Length; i++)
         {
-            var along = (path[i] - path[Math.Max(i - 1, 0)]).Normalized + (path[Math.Min(i + 1, path.Length - 1)] - path[i]).Normalized;
+            var (from, to) = (path[Math.Max(i - 1, 0)], path[Math.Min(i + 1, path.Length - 1)]);
+            var along = (path[i] - from).Normalized + (to - path[i]).Normalized;
             var before = i == 0 ? Quaternion.Identity : frames[i - 1];
             frames[i] = Quaternion.Between(before * Vector3.Up, along) * before;
         }
 
-        Sheet(colour, sides, path.Length, (side, i) => path[i] + frames[i] * Quaternion.FromYaw(-360f * side / sides) * Vector3.Back * radius, closed: true);
+        Sheet(colour, sides, path.Length, (side, i) =>
+            path[i] + frames[i] * Quaternion.FromYaw(-360f * side / sides) * Vector3.Back * radius, closed: true);
     }
 }

@@ -26,7 +26,8 @@ public static class BusYard
         var air = Atmosphere.Global;
         (air.FogStart, air.FogEnd, air.NightGlow) = (50, 220, night ? 1 : 0);
         if (night) (air.SkyZenith, air.SkyHorizon, air.Ambient) = (Colour.Hex(0x070D24), Colour.Hex(0x222F52), Colour.Hex(0x3A4668));
-        new SceneObject("Sun") { Euler = new Vector3(44, 235, 0) }.Add(new Light { Colour = Colour.Hex(0xFFF4E0), Intensity = night ? 0.1f : 1 });
+        new SceneObject("Sun") { Euler = new Vector3(44, 235, 0) }.Add(
+            new Light { Colour = Colour.Hex(0xFFF4E0), Intensity = night ? 0.1f : 1 });
     }
 
     private static void Ground(MeshBuilder mesh)
@@ -36,7 +37,8 @@ public static class BusYard
         var random = new Random(1);
         for (var angle = 0; angle < 360; angle += 6)
         {
-            using var here = mesh.At(Quaternion.FromYaw(angle) * Vector3.Forward * random.Range(46, 66), angle, random.Range(0.9f, 1.6f));
+            using var here = mesh.At(Quaternion.FromYaw(angle) * Vector3.Forward * random.Range(46, 66),
+                angle, random.Range(0.9f, 1.6f));
             mesh.Cylinder(Vector3.Zero, Vector3.Up * 2.5f, 0.25f, Palette.Wood, 5);
             mesh.Ball(Vector3.Up * 4, new Vector3(2.2f), random.Chance(0.5f) ? Palette.Leaf : Palette.Pine, 7);
         }
@@ -91,7 +93,8 @@ public static class BusYard
             else if (view < Views.Length)
             {
                 var (design, (yaw, height)) = (BusDesign.All[chosen], Views[view]);
-                (Owner.Position, camera.FieldOfView) = (Quaternion.FromYaw(yaw) * new Vector3(0, height, design.Length * 0.75f + 5), 36);
+                (Owner.Position, camera.FieldOfView) =
+                    (Quaternion.FromYaw(yaw) * new Vector3(0, height, design.Length * 0.75f + 5), 36);
                 Owner.LookAt(new Vector3(0, design.Height * 0.45f, MathF.Cos(yaw * Scalar.DegreesToRadians)));
             }
             else
@@ -113,7 +116,8 @@ public static class BusYard
 
         private void Light(int step)
         {
-            Circuit[][] trials = [[], [Circuit.DippedBeam, Circuit.LeftBlinker], [Circuit.MainBeam, Circuit.RightBlinker, Circuit.Brake, Circuit.Reverse]];
+            Circuit[][] trials =
+                [[], [Circuit.DippedBeam, Circuit.LeftBlinker], [Circuit.MainBeam, Circuit.RightBlinker, Circuit.Brake, Circuit.Reverse]];
             foreach (var bus in buses)
             {
                 foreach (var circuit in Enum.GetValues<Circuit>())

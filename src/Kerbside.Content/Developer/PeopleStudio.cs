@@ -17,7 +17,8 @@ public static class PeopleStudio
         Block("Step", new Vector3(0, 0.15f, -1.6f), new Vector3(9, 0.3f, 1.4f), Palette.Sand);
         Block("Wall", new Vector3(0, 1.2f, -2.5f), new Vector3(9, 2.4f, 0.4f), Palette.Sky);
 
-        var eye = new SceneObject("Camera") { Tag = Camera.MainTag, Position = new Vector3(-0.35f, 2.4f, 9.2f), Euler = new Vector3(8, 180, 0) };
+        var eye = new SceneObject("Camera") { Tag = Camera.MainTag };
+        eye.SetPose(new Vector3(-0.35f, 2.4f, 9.2f), Quaternion.FromEuler(8, 180, 0));
         eye.Add(new Camera { FieldOfView = 30 });
         eye.Add(new Director { cast = [.. Look.Passengers.Select(Stand)] });
         Aids(Walker());
@@ -34,7 +35,8 @@ public static class PeopleStudio
     {
         var animator = Townsfolk.Figure(look, parent: null);
         animator.Owner.Position = new Vector3((7 - place) * Spacing / 2, 0.5f, place % 2 * -1.5f);
-        animator.Owner.Add(new SetGroundPosition { groundLayer = LayerMask.Of(Layers.Ground), upOffset = 0, setTOGroundStart = true });
+        animator.Owner.Add(
+            new SetGroundPosition { groundLayer = LayerMask.Of(Layers.Ground), upOffset = 0, setTOGroundStart = true });
         return animator.Owner.Add(new AnimatorStatePreview { targetAnimator = animator });
     }
 
@@ -44,17 +46,22 @@ public static class PeopleStudio
         var animator = Townsfolk.Figure(Look.Driver, walker);
         walker.Add(new KeyAxis { Name = "Vertical", Positive = [Key.Up], Negative = [Key.Down] });
         walker.Add(new KeyAxis { Name = "Horizontal", Positive = [Key.Right], Negative = [Key.Left] });
-        walker.Add(new Player { animator = animator, controller = walker.Add<CharacterMover>(), body = animator.Owner, speed = Moves.WalkingSpeed });
+        var mover = walker.Add<CharacterMover>();
+        walker.Add(new Player { animator = animator, controller = mover, body = animator.Owner, speed = Moves.WalkingSpeed });
         return animator;
     }
 
-    /// <summary>The walker holds up a turning, pulsing ball; one pointer follows it and another copies the first one's pitch.</summary>
+    /// <summary>
+    /// The walker holds up a turning, pulsing ball; one pointer follows it and another copies the first one's pitch.
+    /// </summary>
     private static void Aids(Animator walker)
     {
-        var ball = MeshBuilder.Make(mesh => mesh.Ball(Vector3.Zero, new Vector3(0.12f), Palette.Yellow)).Place("Ball", walker.Owner, new Vector3(0.3f, 1.3f, 0.35f));
+        var ball = MeshBuilder.Make(mesh => mesh.Ball(Vector3.Zero, new Vector3(0.12f), Palette.Yellow))
+            .Place("Ball", walker.Owner, new Vector3(0.3f, 1.3f, 0.35f));
         ball.Add<RotateMeat>();
         ball.Add<Pai>();
-        walker.Owner.Add(new SetIKPosition { animator = walker, type = IkGoal.RightHand, target = ball, offset = Vector3.Down * 0.15f });
+        walker.Owner.Add(
+            new SetIKPosition { animator = walker, type = IkGoal.RightHand, target = ball, offset = Vector3.Down * 0.15f });
 
         var arrow = MeshBuilder.Make(mesh => mesh.Cylinder(Vector3.Zero, Vector3.Forward * 0.5f, 0.1f, Palette.Red, endRadius: 0));
         var pointer = arrow.Place("Pointer", localPosition: new Vector3(-4.2f, 2.9f, -2.5f));

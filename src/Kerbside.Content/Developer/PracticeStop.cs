@@ -15,9 +15,11 @@ public static class PracticeStop
     {
         new SceneObject("Sun") { Euler = new Vector3(46, 250, 0) }.Add(new Light { Colour = Colour.Hex(0xFFF4E0) });
         PeopleStudio.Block("Road", Vector3.Down / 2, new Vector3(800, 1, 800), Palette.Asphalt);
-        PeopleStudio.Block("Platform", Vector3.Right * (Stop.KerbGap + 10), new Vector3(20, 2 * Street.KerbHeight, 200), Palette.Concrete);
+        PeopleStudio.Block("Platform", Vector3.Right * (Stop.KerbGap + 10), new Vector3(20, 2 * Street.KerbHeight, 200),
+            Palette.Concrete);
         foreach (var z in Stop.Benches)
-            MeshBuilder.Make(mesh => mesh.Box(new Vector3(Stop.BenchOffset, 0.37f, z), new Vector3(0.5f, 0.44f, 2.6f), Palette.Wood)).Place("Bench");
+            MeshBuilder.Make(mesh =>
+                mesh.Box(new Vector3(Stop.BenchOffset, 0.37f, z), new Vector3(0.5f, 0.44f, 2.6f), Palette.Wood)).Place("Bench");
 
         var eye = new SceneObject("Camera") { Tag = Camera.MainTag, Position = new Vector3(12.5f, 3.6f, 8.5f) };
         eye.LookAt(new Vector3(1.5f, 1.1f, 0.6f));
@@ -32,7 +34,8 @@ public static class PracticeStop
     /// <summary>A green ball that shows while a group of named tweens does.</summary>
     private static void Signal(string group, Vector3 position)
     {
-        var ball = MeshBuilder.Make(mesh => mesh.Ball(Vector3.Zero, new Vector3(0.2f), Palette.Grass)).Place(group + " signal", localPosition: position);
+        var ball = MeshBuilder.Make(mesh => mesh.Ball(Vector3.Zero, new Vector3(0.2f), Palette.Grass))
+            .Place(group + " signal", localPosition: position);
         ball.LocalScale = Vector3.Zero;
         ball.Add(new UITween { tweenName = group, tweenType = UITween.UITweenType.uiScale, showTargetScale = Vector3.One });
     }
@@ -72,6 +75,7 @@ public static class PracticeStop
         private void Begin(BusDesign design)
         {
             run.IfExists()?.DestroyNow();
+            SceneObject.Find<TruckUi>()?.Owner.DestroyNow();
             run = new SceneObject("Run") { Active = false };
             var bus = Resources.Require<SceneObject>("Bus/" + design.Key).Instantiate(run);
             bus.Require<VHCCarControllerV2>().Enabled = true;

@@ -7,12 +7,17 @@ internal enum Hat { None, Cap, Beanie, Brimmed, Peaked, Helmet }
 internal enum Cut { Trousers, Shorts, Skirt }
 
 [Flags]
-internal enum Extras { None = 0, ShortSleeves = 1, Glasses = 2, Beard = 4, Backpack = 8, Scarf = 16, Tie = 32, Stripes = 64, OpenJacket = 128 }
+internal enum Extras
+{
+    None = 0, ShortSleeves = 1, Glasses = 2, Beard = 4, Backpack = 8, Scarf = 16, Tie = 32, Stripes = 64, OpenJacket = 128,
+}
 
 /// <summary>What one person looks like. The hat and the extras take the <see cref="Accent"/>.</summary>
-internal sealed record Look(string Name, float Height, Colour Skin, Hairdo Hairdo, Colour Hair, Colour Top, Cut Cut, Colour Bottom, Colour Accent)
+internal sealed record Look(string Name, float Height, Colour Skin, Hairdo Hairdo, Colour Hair,
+    Colour Top, Cut Cut, Colour Bottom, Colour Accent)
 {
-    private static readonly Colour Fair = Colour.Hex(0xF7D3B5), Tan = Colour.Hex(0xE3AC82), Brown = Colour.Hex(0xB57A52), Deep = Colour.Hex(0x7D5137);
+    private static readonly Colour Fair = Colour.Hex(0xF7D3B5), Tan = Colour.Hex(0xE3AC82);
+    private static readonly Colour Brown = Colour.Hex(0xB57A52), Deep = Colour.Hex(0x7D5137);
     private static readonly Colour Black = Colour.Hex(0x2A2326), Chestnut = Colour.Hex(0x6B3F26), Blond = Colour.Hex(0xEBC566);
     private static readonly Colour Ginger = Colour.Hex(0xCC5F2A), Silver = Colour.Hex(0xDADADD), Denim = Colour.Hex(0x41679B);
 
@@ -27,7 +32,8 @@ internal sealed record Look(string Name, float Height, Colour Skin, Hairdo Haird
     public float Scale => Height / 1.72f;
 
     public static Look Driver { get; } =
-        new("Driver", 1.76f, Tan, Hairdo.Short, Chestnut, Palette.Sky, Cut.Trousers, Palette.Navy, Palette.Navy) { Hat = Hat.Peaked, Extras = Extras.Tie };
+        new("Driver", 1.76f, Tan, Hairdo.Short, Chestnut, Palette.Sky, Cut.Trousers, Palette.Navy, Palette.Navy)
+        { Hat = Hat.Peaked, Extras = Extras.Tie };
 
     public static IReadOnlyList<Look> Passengers { get; } =
     [
@@ -47,7 +53,8 @@ internal sealed record Look(string Name, float Height, Colour Skin, Hairdo Haird
             { Hat = Hat.Helmet, Extras = Extras.Stripes | Extras.Beard, Girth = 1.16f },
         new("Tourist", 1.72f, Fair, Hairdo.Short, Ginger, Palette.Coral, Cut.Shorts, Palette.Sand, Palette.Cream)
             { Hat = Hat.Brimmed, Extras = Extras.ShortSleeves | Extras.Glasses, Girth = 1.15f },
-        new("Schoolgirl", 1.36f, Brown, Hairdo.Pigtails, Black, Palette.Red, Cut.Skirt, Palette.Navy, Palette.Yellow) { Extras = Extras.Backpack },
+        new("Schoolgirl", 1.36f, Brown, Hairdo.Pigtails, Black, Palette.Red, Cut.Skirt, Palette.Navy, Palette.Yellow)
+            { Extras = Extras.Backpack },
         new("Schoolboy", 1.4f, Fair, Hairdo.Short, Blond, Palette.Leaf, Cut.Shorts, Palette.Navy, Palette.White)
             { Extras = Extras.Stripes | Extras.ShortSleeves },
         new("Painter", 1.68f, Fair, Hairdo.Long, Ginger, Palette.Teal, Cut.Trousers, Palette.Charcoal, Palette.Yellow)

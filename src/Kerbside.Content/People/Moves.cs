@@ -143,7 +143,8 @@ internal sealed class Moves(float scale)
     {
         // Short legs dangle, rather than sliding off the seat to reach the floor.
         var hips = SittingHeight / scale;
-        var droop = Math.Min(MathF.Asin(Scalar.Clamp01((hips - HipHeight + ThighLength) / ThighLength)) * Scalar.RadiansToDegrees, 10);
+        var gap = hips - (HipHeight - ThighLength);
+        var droop = Math.Min(MathF.Asin(Scalar.Clamp01(gap / ThighLength)) * Scalar.RadiansToDegrees, 10);
         pose.Move(Hips, Vector3.Up * (hips - HipHeight));
         pose.Turn(Chest, -4);
         foreach (var side in Sides)
@@ -159,7 +160,8 @@ internal sealed class Moves(float scale)
     private void Ride(Posture pose, float t)
     {
         Sit(pose);
-        pose.Turn(Head, 0, 60 * Hold(Scalar.InverseLerp(0.15f, 0.45f, t), 0.25f) - 55 * Hold(Scalar.InverseLerp(0.65f, 0.9f, t), 0.25f));
+        pose.Turn(Head, 0,
+            60 * Hold(Scalar.InverseLerp(0.15f, 0.45f, t), 0.25f) - 55 * Hold(Scalar.InverseLerp(0.65f, 0.9f, t), 0.25f));
     }
 
     private void SwingLegs(Posture pose, float t)

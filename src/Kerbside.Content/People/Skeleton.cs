@@ -41,13 +41,15 @@ internal static class Skeleton
     public static SceneObject[] Build(SceneObject figure)
     {
         var made = new SceneObject[Joints.Length];
-        foreach (var (i, (name, parent, offset)) in Joints.Index()) made[i] = (parent < 0 ? figure : made[parent]).AddChild(name, offset);
+        foreach (var (i, (name, parent, offset)) in Joints.Index())
+            made[i] = (parent < 0 ? figure : made[parent]).AddChild(name, offset);
         return made;
     }
 
     public static Limb[] Limbs(SceneObject[] joints) =>
     [
         .. Sides.Select(side => new Limb(joints[Thigh(side)], joints[Shin(side)], joints[Foot(side)], Vector3.Forward)),
-        .. Sides.Select(side => new Limb(joints[Arm(side)], joints[Forearm(side)], joints[Hand(side)], new Vector3(side * 0.5f, -1, -0.6f))),
+        .. Sides.Select(side =>
+            new Limb(joints[Arm(side)], joints[Forearm(side)], joints[Hand(side)], new Vector3(side * 0.5f, -1, -0.6f))),
     ];
 }

@@ -27,7 +27,8 @@ internal sealed partial class Tailor
             Spot(new Vector3(0.35f, 0.04f, 0.93f), new Vector2(0.095f, 0.135f), Ink);
             if (look.Has(Extras.Glasses)) Spot(new Vector3(0.35f, 0.04f, 0.915f), new Vector2(0.24f), Palette.White);
             if (look.Has(Extras.Glasses)) Spot(new Vector3(0.35f, 0.04f, 0.9f), new Vector2(0.31f), Palette.Charcoal);
-            if (!look.Has(Extras.Beard)) mesh.Face(Colour.Hex(0x9C3F38), new(0, -0.52f, 0.85f), new(0.21f, -0.39f, 0.87f), new(0, -0.43f, 0.9f));
+            if (!look.Has(Extras.Beard))
+                mesh.Face(Colour.Hex(0x9C3F38), new(0, -0.52f, 0.85f), new(0.21f, -0.39f, 0.87f), new(0, -0.43f, 0.9f));
         });
         if (look.Has(Extras.Beard)) mesh.Blob(new Vector3(0, -0.62f, 0.42f), new Vector3(0.72f, 0.5f, 0.6f), look.Hair, LimbSides);
     }
@@ -35,7 +36,8 @@ internal sealed partial class Tailor
     /// <summary>A flat oval on the face.</summary>
     private void Spot(Vector3 centre, Vector2 radii, Colour colour)
     {
-        using (mesh.At(centre, Quaternion.FromEuler(90, 19, 0), new Vector3(radii.X, 1, radii.Y))) mesh.Turned(colour, 7, new(1, 0), new(0, 0.001f));
+        using (mesh.At(centre, Quaternion.FromEuler(90, 19, 0), new Vector3(radii.X, 1, radii.Y)))
+            mesh.Turned(colour, 7, new(1, 0), new(0, 0.001f));
     }
 
     private void Hair()
@@ -48,7 +50,8 @@ internal sealed partial class Tailor
 
         // A cap tipped back, so that it shows the brow and covers the nape.
         using (mesh.At(Vector3.Zero, Quaternion.FromEuler(-32, 0, 0)))
-            mesh.Turned(look.Hair, HeadSides, new(0.9f, -0.14f), new(1.1f, -0.08f), new(1.03f, 0.46f), new(0.64f, 0.93f), new(0, 1.12f));
+            mesh.Turned(look.Hair, HeadSides, new(0.9f, -0.14f), new(1.1f, -0.08f), new(1.03f, 0.46f),
+                new(0.64f, 0.93f), new(0, 1.12f));
 
         switch (look.Hairdo)
         {
@@ -82,6 +85,7 @@ internal sealed partial class Tailor
 
         if (look.Hat == Hat.Beanie) mesh.Blob(Vector3.Up * 0.98f, new Vector3(0.26f), Palette.White, LimbSides);
         else if (look.Hat == Hat.Brimmed) mesh.Blob(Vector3.Zero, new Vector3(1.75f, 0.12f, 1.75f), look.Accent, BodySides);
-        else mesh.Blob(Vector3.Forward * 0.8f, new Vector3(0.85f, 0.1f, look.Hat == Hat.Cap ? 0.9f : 0.65f), look.Accent.Shaded(0.8f), LimbSides);
+        else mesh.Blob(Vector3.Forward * 0.8f, new Vector3(0.85f, 0.1f, look.Hat == Hat.Cap ? 0.9f : 0.65f),
+            look.Accent.Shaded(0.8f), LimbSides);
     }
 }

@@ -12,22 +12,28 @@ public static class Townsfolk
     /// <summary>A little light of their own keeps faces readable in the shade of a bus and after dark.</summary>
     private static readonly Material Cloth = new() { Name = "People", Emission = Colour.Hex(0x141210) };
 
-    private static readonly Lazy<(Mesh Mesh, JointPiece[] Pieces)> Headless = new(() => Tailor.Make(Look.Driver, without: Skeleton.Head));
+    private static readonly Lazy<(Mesh Mesh, JointPiece[] Pieces)> Headless = new(() =>
+        Tailor.Make(Look.Driver, without: Skeleton.Head));
 
-    private static readonly Lazy<Model> DriversHead = new(() => Tailor.Piece(Look.Driver, Skeleton.Head) with { Materials = [Cloth] });
+    private static readonly Lazy<Model> DriversHead = new(() =>
+        Tailor.Piece(Look.Driver, Skeleton.Head) with { Materials = [Cloth] });
 
     /// <summary>Each hangs from a hand.</summary>
     private static readonly Lazy<Model[]> Luggage = new(() =>
     [
         MeshBuilder.Make(mesh => Bag(mesh, new Vector3(0.08f, 0.24f, 0.34f), Palette.Wood)),
         MeshBuilder.Make(mesh => Bag(mesh, new Vector3(0.11f, 0.27f, 0.24f), Palette.Coral)),
-        MeshBuilder.Make(mesh => mesh.Cylinder(new Vector3(0, -0.06f, -0.14f), new Vector3(0, -0.06f, 0.2f), 0.03f, Palette.White, sides: 5)),
+        MeshBuilder.Make(mesh =>
+            mesh.Cylinder(new Vector3(0, -0.06f, -0.14f), new Vector3(0, -0.06f, 0.2f), 0.03f, Palette.White, sides: 5)),
     ]);
 
     public static void Register(ContentTable content) => content.AddResource(PeoplePrefabLoader.ResourcePath, () =>
-        new SceneObject(PeoplePrefabLoader.ResourcePath).Add(new PeoplePrefabLoader { dancePeoplePrefabList_Student = [.. Look.Passengers.Select(Passenger)] }));
+        new SceneObject(PeoplePrefabLoader.ResourcePath)
+            .Add(new PeoplePrefabLoader { dancePeoplePrefabList_Student = [.. Look.Passengers.Select(Passenger)] }));
 
-    /// <summary>Seats the driver, with a hand on each side of the wheel's rim. Returns the head, which the cab view has to hide.</summary>
+    /// <summary>
+    /// Seats the driver, with a hand on each side of the wheel's rim. Returns the head, which the cab view has to hide.
+    /// </summary>
     /// <param name="seat">On the floor under the hips, facing forward.</param>
     /// <param name="wheel">Turns about its z axis, which points at the driver.</param>
     /// <param name="rim">The wheel's radius.</param>
@@ -45,7 +51,8 @@ public static class Townsfolk
         }
 
         animator.Owner.Add<DriverMan>();
-        animator.Owner.Add(new AnimatorIKControl { animator = animator, iKConfigures = [Hand(IkGoal.LeftHand, -1), Hand(IkGoal.RightHand, 1)] });
+        animator.Owner.Add(
+            new AnimatorIKControl { animator = animator, iKConfigures = [Hand(IkGoal.LeftHand, -1), Hand(IkGoal.RightHand, 1)] });
 
         var body = animator.Owner.GetInChildren<JointedRenderer>()!;
         (body.Mesh, body.Pieces) = Headless.Value;
@@ -67,7 +74,8 @@ public static class Townsfolk
             Reach = new Bounds(new Vector3(-0.7f, 0, -0.7f), new Vector3(0.7f, 2, 0.7f)),
             DrawDistance = SeenFrom,
         });
-        return person.Add(new Animator { Joints = joints, Limbs = Skeleton.Limbs(joints), Clips = clips ?? new Moves(look.Scale).Passenger });
+        return person.Add(
+            new Animator { Joints = joints, Limbs = Skeleton.Limbs(joints), Clips = clips ?? new Moves(look.Scale).Passenger });
     }
 
     private static DancePeople Passenger(Look look)

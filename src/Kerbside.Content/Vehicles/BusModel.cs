@@ -20,7 +20,8 @@ internal static class BusModel
         var doors = meshes.Doors.Select(leaf => new BusDoorLeaf(leaf.Model.Place("Door", chassis, leaf.Hinge), leaf.OpenYaw));
         var exhaust = new Mount(style.Exhaust, Quaternion.FromYaw(180)).Place("Exhaust", chassis);
         return new BusParts(
-            design, root, chassis, body, Wheels(design, meshes, root), Lamps(meshes, chassis), exhaust, Cab(style, meshes, chassis), [.. doors]);
+            design, root, chassis, body, Wheels(design, meshes, root), Lamps(meshes, chassis), exhaust,
+            Cab(style, meshes, chassis), [.. doors]);
     }
 
     private static BusWheel[] Wheels(BusDesign design, BusMeshes meshes, SceneObject root) =>

@@ -1,6 +1,8 @@
 namespace Kerbside.Content.Vehicles;
 
-/// <summary>Fits a bus to carry people: a floor to stand on, routes through its doors, its seats, and the coordinator of its stops.</summary>
+/// <summary>
+/// Fits a bus to carry people: a floor to stand on, routes through its doors, its seats, and the coordinator of its stops.
+/// </summary>
 internal sealed class BusPassengers
 {
     /// <summary>How far out from the side people line up with a door, clear of its open leaves.</summary>
@@ -70,7 +72,8 @@ internal sealed class BusPassengers
         var floor = new SceneObject("Floor", root) { Layer = Layers.Ground };
         var (wall, ends) = (design.Width / 2, new Stretch(-design.Length / 2, design.Length / 2 - design.Bonnet));
 
-        Bounds Slab(float left, float right, Stretch along) => new(new(left, design.Skirt, along.From), new(right, design.Floor, along.To));
+        Bounds Slab(float left, float right, Stretch along) =>
+            new(new(left, design.Skirt, along.From), new(right, design.Floor, along.To));
 
         IEnumerable<Bounds> blocks =
         [
@@ -79,7 +82,8 @@ internal sealed class BusPassengers
             .. design.Doors.SelectMany(cabin.Steps),
         ];
         foreach (var block in blocks)
-            floor.AddChild(SetGroundPosition.GroundName, block.Centre).Add(new BoxCollider { IsTrigger = true, Size = block.Size, Ignores = LayerMask.All });
+            floor.AddChild(SetGroundPosition.GroundName, block.Centre)
+                .Add(new BoxCollider { IsTrigger = true, Size = block.Size, Ignores = LayerMask.All });
     }
 
     private void AddDoor(BusDoor door)
@@ -103,7 +107,8 @@ internal sealed class BusPassengers
         var benches = cabin.Benches.Where(bench => design.Doors.MinBy(other => MathF.Abs(other.Z - bench.Z)) == door);
         foreach (var way in benches.GroupBy(bench => bench.Z + CabinPlan.Legroom > door.Z))
         {
-            SceneObject[] aisle = [landing, .. way.OrderBy(bench => MathF.Abs(bench.Z + CabinPlan.Legroom - door.Z)).Select(AddBench)];
+            var nearestFirst = way.OrderBy(bench => MathF.Abs(bench.Z + CabinPlan.Legroom - door.Z));
+            SceneObject[] aisle = [landing, .. nearestFirst.Select(AddBench)];
             seats.walkOnPath.Add(Path(aisle));
             seats.walkOffPath.Add(Path(Enumerable.Reverse(aisle)));
         }

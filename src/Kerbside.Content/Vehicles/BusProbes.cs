@@ -21,7 +21,8 @@ internal static class BusProbes
 
         // A little smaller than the bus, so that a parking box forgives a bumper over its line.
         var parkCube = bus.Root.AddChild(ParkCube.Name);
-        parkCube.Add(new BoxCollider { IsTrigger = true, Centre = Vector3.Up * 1.5f, Size = new Vector3(design.Width - 0.3f, 2, design.Length - 0.6f) });
+        var size = new Vector3(design.Width - 0.3f, 2, design.Length - 0.6f);
+        parkCube.Add(new BoxCollider { IsTrigger = true, Centre = Vector3.Up * 1.5f, Size = size });
         return parkCube;
     }
 }

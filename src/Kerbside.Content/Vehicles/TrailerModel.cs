@@ -59,7 +59,8 @@ public static class TrailerModel
         mesh.Cylinder(porthole, porthole + Vector3.Right * 0.035f, 0.18f, Palette.Navy, sides: 12);
 
         Vector3 Mudguard(int along, int across) =>
-            Hub + Quaternion.FromEuler(along * 30 - 90, 0, 0) * new Vector3(0.15f - across * 0.155f, WheelRadius + (across == 0 ? 0.05f : 0.12f), 0);
+            Hub + Quaternion.FromEuler(along * 30 - 90, 0, 0) * new Vector3(0.15f - across * 0.155f,
+                WheelRadius + (across == 0 ? 0.05f : 0.12f), 0);
 
         mesh.Sheet(Palette.Cream, 7, 3, Mudguard);
         mesh.Beam(Vector3.Back * 0.15f, new Vector3(0.6f, -0.04f, -1.8f), new Vector2(0.07f), Palette.Charcoal);

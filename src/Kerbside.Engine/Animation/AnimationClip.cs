@@ -20,6 +20,8 @@ public enum Playback
     /// <summary>Plays once and holds its last posture.</summary>
     Once,
 
-    /// <summary>Plays once over the state before it and then hands back, so that one wave serves the sitting and the standing.</summary>
+    /// <summary>
+    /// Plays once over the state before it and then hands back, so that one wave serves the sitting and the standing.
+    /// </summary>
     Gesture,
 }

@@ -1,6 +1,8 @@
 namespace Kerbside.Engine.Animation;
 
-/// <summary>How far each joint of an <see cref="Animator"/> is from its rest pose, by its place in <see cref="Animator.Joints"/>.</summary>
+/// <summary>
+/// How far each joint of an <see cref="Animator"/> is from its rest pose, by its place in <see cref="Animator.Joints"/>.
+/// </summary>
 public sealed class Posture
 {
     private readonly JointPose[] joints;
@@ -14,7 +16,8 @@ public sealed class Posture
     internal JointPose this[int joint] => joints[joint];
 
     /// <summary>Degrees. A positive pitch swings a hanging limb backwards, and a positive roll swings it to the right.</summary>
-    public void Turn(int joint, float pitch, float yaw = 0, float roll = 0) => joints[joint].Rotation = Quaternion.FromEuler(pitch, yaw, roll);
+    public void Turn(int joint, float pitch, float yaw = 0, float roll = 0) =>
+        joints[joint].Rotation = Quaternion.FromEuler(pitch, yaw, roll);
 
     public void Move(int joint, Vector3 offset) => joints[joint].Position = offset;
 
@@ -30,7 +33,8 @@ public sealed class Posture
         {
             var (from, to) = (joints[i], other.joints[i]);
             joints[i] = new JointPose(
-                from.Position.LerpTo(to.Position, share), from.Rotation.LerpTo(to.Rotation, share), from.Scale.LerpTo(to.Scale, share));
+                from.Position.LerpTo(to.Position, share), from.Rotation.LerpTo(to.Rotation, share),
+                from.Scale.LerpTo(to.Scale, share));
         }
     }
 }

@@ -128,7 +128,11 @@ public sealed class AnimatorTests : IDisposable
         var root = new SceneObject("Arm");
         var shoulder = root.AddChild("Shoulder");
         var elbow = shoulder.AddChild("Elbow", Vector3.Down);
-        root.Add(new Animator { Joints = [shoulder, elbow], Limbs = [new(shoulder, elbow, elbow.AddChild("Hand", Vector3.Down), Vector3.Down)] });
+        root.Add(new Animator
+        {
+            Joints = [shoulder, elbow],
+            Limbs = [new(shoulder, elbow, elbow.AddChild("Hand", Vector3.Down), Vector3.Down)]
+        });
         return root.Add<Reacher>();
     }
 

@@ -59,5 +59,6 @@ public sealed class BusLookTests : IDisposable
         Assert.All(["DippedBeam", "MainBeam"], lamp => Assert.True(BoundsOf(lamp).Size.Z > design.Length - 0.5f));
     }
 
-    private static Texture? PictureOn(PartyBus bus, string part) => bus.Owner.Descendant(part)!.Require<MeshRenderer>().Material!.Texture;
+    private static Texture? PictureOn(PartyBus bus, string part) =>
+        bus.Owner.Descendant(part)!.Require<MeshRenderer>().Material!.Texture;
 }

@@ -37,7 +37,8 @@ internal sealed class Halt
     {
         var root = new SceneObject("Stop") { Position = Vector3.Forward * (Drive.Owner.Position.Z + along) };
         var spots = root.AddChild("Spots").Add<PeoplePositions>();
-        for (var i = 0; i < 14; i++) spots.Owner.AddChild("Spot", new Vector3(side * (Kerb + 1.5f + i % 3 * 1.2f), KerbHeight, i * 0.8f - 5));
+        for (var i = 0; i < 14; i++)
+            spots.Owner.AddChild("Spot", new Vector3(side * (Kerb + 1.5f + i % 3 * 1.2f), KerbHeight, i * 0.8f - 5));
         spots.GetGetOnPositions();
         spots.GetGetOffPositions();
 

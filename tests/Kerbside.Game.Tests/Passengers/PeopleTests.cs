@@ -115,7 +115,8 @@ public sealed class PeopleTests : IDisposable
     private static Collider Slab(string name, float top) => new SceneObject(name) { Layer = Layers.Ground }
         .Add(new BoxCollider { Centre = Vector3.Up * (top - 0.05f), Size = new Vector3(40, 0.1f, 40) });
 
-    private static SceneObject[] Route(int points) => [.. Enumerable.Range(0, points).Select(z => new SceneObject("Point") { Position = Vector3.Forward * z })];
+    private static SceneObject[] Route(int points) =>
+        [.. Enumerable.Range(0, points).Select(z => new SceneObject("Point") { Position = Vector3.Forward * z })];
 
     private static DancePeople Person(Vector3 at = default)
     {

@@ -28,11 +28,16 @@ public sealed class SeatTests : IDisposable
     {
         var seats = Saloon(first, second);
         var people = Enumerable.Range(0, 7)
-            .Select(z => new SceneObject("Person") { Active = false, Position = Vector3.Back * z }.Add(new DancePeople { doorIndex = nearest })).ToList();
+            .Select(z => new SceneObject("Person")
+            {
+                Active = false,
+                Position = Vector3.Back * z
+            }.Add(new DancePeople { doorIndex = nearest })).ToList();
 
         var given = seats.GetWalkOnSeatPositionList(people);
 
-        Assert.Equal(doorsFromBackToFront, string.Concat(people.OrderBy(person => person.Owner.Position.Z).Select(person => person.doorIndex)));
+        Assert.Equal(doorsFromBackToFront,
+            string.Concat(people.OrderBy(person => person.Owner.Position.Z).Select(person => person.doorIndex)));
         Assert.Equal(people.Select(person => person.doorIndex), given.Select(seat => seat.getOnDoorIndex));
     }
 
@@ -43,7 +48,8 @@ public sealed class SeatTests : IDisposable
         Assert.Equal([(0, 2), (0, 1), (1, 2), (1, 1)], Places(seats.GetSeatPositionList(true, -1)));
         Assert.Equal([(1, 1), (1, 2), (0, 1), (0, 2)], Places(seats.GetWalkOffSeatPositionList(9)));
 
-        static IEnumerable<(int, float)> Places(List<BusSeatPosition> list) => list.Select(seat => (seat.rowIndex, seat.Owner.LocalPosition.X));
+        static IEnumerable<(int, float)> Places(List<BusSeatPosition> list) =>
+            list.Select(seat => (seat.rowIndex, seat.Owner.LocalPosition.X));
     }
 
     /// <summary>That many seats behind each door, two to a row.</summary>
@@ -53,7 +59,8 @@ public sealed class SeatTests : IDisposable
         var seats = root.Add(new BusSeatManager { roadInfo = root.Add<BusRoadInfo>() });
         foreach (var (door, count) in perDoor.Index())
         {
-            List<SceneObject> aisle = [.. Enumerable.Range(0, count / 2).Select(row => root.AddChild("Aisle", new Vector3(0, 0, door * 20 + row)))];
+            List<SceneObject> aisle = [.. Enumerable.Range(0, count / 2)
+                .Select(row => root.AddChild("Aisle", new Vector3(0, 0, door * 20 + row)))];
             foreach (var point in aisle) Array.ForEach([1, 2], x => point.AddChild("Seat", Vector3.Right * x).Add<BusSeatPosition>());
             seats.getOnDoorPath.Add(new PathInfo { pathPoints = [root.AddChild("Door", new Vector3(1, 0, door * 20))] });
             seats.walkOnPath.Add(new PathInfo { pathPoints = aisle });

@@ -33,7 +33,8 @@ public sealed class StopTests : IDisposable
             var stop = halt.Serve(halt.Stop<GetOffBusNode>());
             play.Seconds(1);
             halt.AssertSeated(0);
-            Assert.Equal((count, before + count, before + count), (stop.peopleNumber, halt.Bus.totalGetOnCount, halt.Bus.totalGetOffCount));
+            Assert.Equal((count, before + count, before + count),
+                (stop.peopleNumber, halt.Bus.totalGetOnCount, halt.Bus.totalGetOffCount));
             Assert.Equal(
                 stop.peoplePositions.usedGetOffPositionList.ToHashSet(),
                 stop.getOutList.Select(person => stop.peoplePositions.usedGetOffPositionList
@@ -75,7 +76,8 @@ public sealed class StopTests : IDisposable
 
         var stop = Skip(halt.Stop<GetOffBusNode>());
         Assert.Equal((10, 10), (halt.Bus.totalGetOnCount, halt.Bus.totalGetOffCount));
-        Assert.All(stop.getOutList, person => Assert.Equal((true, Halt.KerbHeight), (person.Owner.Position.X > 3, MathF.Round(person.Owner.Position.Y, 2))));
+        Assert.All(stop.getOutList, person =>
+            Assert.Equal((true, Halt.KerbHeight), (person.Owner.Position.X > 3, MathF.Round(person.Owner.Position.Y, 2))));
 
         T Skip<T>(T node) where T : BusStopNode
         {

@@ -13,7 +13,8 @@ internal sealed partial class BodyShop
             var half = new[] { 0, 30, 60, 85f }.Select(degrees => MathF.SinCos(degrees * Scalar.DegreesToRadians))
                 .Select(turn => new Vector3(rib.HalfWidth - rounding * (1 - turn.Cos), rib.Top - rounding * (1 - turn.Sin), rib.Z))
                 .Prepend(new Vector3(rib.HalfWidth, bottom, rib.Z)).ToArray();
-            return [.. half, new(0, rib.Top + 0.03f, rib.Z), .. Enumerable.Reverse(half).Select(point => point with { X = -point.X })];
+            var otherHalf = Enumerable.Reverse(half).Select(point => point with { X = -point.X });
+            return [.. half, new(0, rib.Top + 0.03f, rib.Z), .. otherHalf];
         }
 
         var arches = Array.ConvertAll(ribs, Arch);
@@ -32,7 +33,8 @@ internal sealed partial class BodyShop
     public void Wings(float inner, Vector2 swatch, params Vector2[] outline)
     {
         var outer = Design.Width / 2 + 0.03f;
-        (float X, float Drop)[] section = [(outer, 0.17f), (outer - 0.02f, 0.07f), (outer - 0.12f, 0.01f), (outer - 0.3f, 0), (inner, 0.06f)];
+        (float X, float Drop)[] section =
+            [(outer, 0.17f), (outer - 0.02f, 0.07f), (outer - 0.12f, 0.01f), (outer - 0.3f, 0), (inner, 0.06f)];
 
         Vector3 Point(int along, int across)
         {
@@ -43,7 +45,8 @@ internal sealed partial class BodyShop
 
         Mesh.BothSides(() =>
         {
-            using (Mesh.Using(BusSurfaces.Paint)) Mesh.Sheet(Colour.White, outline.Length, section.Length, Point, uv: (_, _) => swatch);
+            using (Mesh.Using(BusSurfaces.Paint))
+                Mesh.Sheet(Colour.White, outline.Length, section.Length, Point, uv: (_, _) => swatch);
             Mesh.Sheet(Palette.Rubber, outline.Length, section.Length, (along, across) => Point(outline.Length - 1 - along, across));
         });
     }

@@ -48,10 +48,12 @@ internal sealed partial class BodyShop
         {
             var at = centre with { X = centre.X * side };
             var facing = Quaternion.FromEuler(90, 0, 0);
-            using (Mesh.At(at, facing, new Vector3(radius))) Mesh.Turned(housing, 10, new(0, -1.9f), new(0.85f, -1.1f), new(1.2f, 0), new(0.95f, 0.1f));
+            using (Mesh.At(at, facing, new Vector3(radius)))
+                Mesh.Turned(housing, 10, new(0, -1.9f), new(0.85f, -1.1f), new(1.2f, 0), new(0.95f, 0.1f));
             Wire(kind, at + Vector3.Forward * radius * 0.4f, Vector3.Forward, new Vector2(2 * radius), (mesh, colour, swell) =>
             {
-                using (mesh.At(at, facing, new Vector3(radius + 2 * swell))) mesh.Turned(colour, 10, new(1, 0.05f), new(0.6f, 0.3f), new(0, 0.4f));
+                using (mesh.At(at, facing, new Vector3(radius + 2 * swell)))
+                    mesh.Turned(colour, 10, new(1, 0.05f), new(0.6f, 0.3f), new(0, 0.4f));
             });
         }
     }

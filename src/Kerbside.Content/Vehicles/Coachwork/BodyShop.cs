@@ -42,7 +42,8 @@ internal sealed partial class BodyShop(BusHull hull, Material signs)
 
     public void FrontPlate(float height, float depth) => Sign(hull.Front(0, 0.52f, height, height + 0.13f), BusSigns.Plate, depth);
 
-    public void RearPlate(float height, float depth = 0.015f) => Sign(hull.Rear(0, 0.58f, height, height + 0.145f), BusSigns.Plate, depth);
+    public void RearPlate(float height, float depth = 0.015f) =>
+        Sign(hull.Rear(0, 0.58f, height, height + 0.145f), BusSigns.Plate, depth);
 
     /// <summary>A mirror on each side, on an arm from the pillar at <paramref name="mount"/> to <paramref name="head"/>.</summary>
     public void Mirrors(Vector3 mount, Vector3 head, Vector2 size, Colour colour, float arm = 0.018f) => Mesh.BothSides(() =>

@@ -4,7 +4,7 @@ namespace Kerbside.Content.Vehicles;
 /// <param name="Corner">The radius of its two corners, seen from above.</param>
 /// <param name="Bow">How far its middle bulges beyond them.</param>
 /// <param name="Setback">How far it stands back at each height.</param>
-/// <param name="Reach">Over what length the sides take up the setback. No door may lie within it unless the setback is slight.</param>
+/// <param name="Reach">Over what length the sides take up the setback. A door within it is skewed.</param>
 internal sealed record HullEnd(float Corner, float Bow, Curve Setback, float Reach);
 
 /// <summary>The shape of a cabin, beyond its plain measurements.</summary>
@@ -39,7 +39,8 @@ internal sealed class BusHull
         sideFront = design.Length / 2 - design.Bonnet - shape.Front.Bow - shape.Front.Corner;
         sideRear = -design.Length / 2 + shape.Rear.Bow + shape.Rear.Corner;
         var side = sideFront - sideRear;
-        Seams = [0, side, side + WidthOf(shape.Front), 2 * side + WidthOf(shape.Front), 2 * side + WidthOf(shape.Front) + WidthOf(shape.Rear)];
+        Seams = [0, side, side + WidthOf(shape.Front), 2 * side + WidthOf(shape.Front),
+            2 * side + WidthOf(shape.Front) + WidthOf(shape.Rear)];
     }
 
     public BusDesign Design { get; }
@@ -94,10 +95,13 @@ internal sealed class BusHull
     public Vector3 Normal(Vector2 place)
     {
         var (across, up) = (new Vector2(0.01f, 0), new Vector2(0, 0.005f));
-        return Vector3.Normalize(Vector3.Cross(Surface(place + up) - Surface(place - up), Surface(place + across) - Surface(place - across)));
+        return Vector3.Normalize(
+            Vector3.Cross(Surface(place + up) - Surface(place - up), Surface(place + across) - Surface(place - across)));
     }
 
-    /// <summary>Places from <paramref name="from"/> up to but without <paramref name="to"/>, close enough together to hug the wall.</summary>
+    /// <summary>
+    /// Places from <paramref name="from"/> up to but without <paramref name="to"/>, close enough together to hug the wall.
+    /// </summary>
     public IEnumerable<Vector2> Trace(Vector2 from, Vector2 to)
     {
         var (start, direction) = (Surface(from), (Surface(to) - Surface(from)).Normalized);
@@ -106,7 +110,10 @@ internal sealed class BusHull
         return straight ? [from] : Trace(from, (from + to) / 2).Concat(Trace((from + to) / 2, to));
     }
 
-    /// <summary>The inside of the door side's half of the wall at one height, from the middle of the rear to the middle of the front.</summary>
+    /// <summary>
+    /// The inside of the door side's half of the wall at one height, from the middle of the rear to the middle of the
+    /// front.
+    /// </summary>
     public Vector3[] HalfPlan(float height) =>
     [
         .. Creases.Select(x => x > RearMiddle - 0.001f ? x - Girth : x).Where(x => x < FrontMiddle + 0.001f).Order()

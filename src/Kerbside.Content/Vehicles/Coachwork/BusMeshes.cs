@@ -58,7 +58,8 @@ internal sealed class BusMeshes
     private static DoorLeaf Leaf(BusStyle style, HullSkin skin, BusDoor door, int half)
     {
         var hull = style.Hull;
-        var area = hull.Side(1, door.Z + half * door.Width / 4, door.Width / 2 - 0.05f, style.Design.Skirt + 0.05f, hull.Shape.Lintel - 0.03f);
+        var area = hull.Side(1, door.Z + half * door.Width / 4, door.Width / 2 - 0.05f,
+            style.Design.Skirt + 0.05f, hull.Shape.Lintel - 0.03f);
         var waist = style.Design.HasLowFloor ? area.Min.Y + 0.22f : hull.Shape.Belt - 0.3f;
         var hinge = new Vector3(style.Design.Width / 2 - 0.04f, 0, door.Z + half * door.Width / 2);
 
@@ -68,11 +69,15 @@ internal sealed class BusMeshes
         {
             using var aboutHinge = mesh.At(-hinge);
             var (left, right) = (area.Min.X, area.Max.X);
-            foreach (var x in new[] { left, right }) mesh.Pipe(Palette.Rubber, 0.028f, [At(x, area.Min.Y), At(x, hull.Shape.Belt), At(x, area.Max.Y)], 4);
-            foreach (var y in new[] { area.Min.Y, waist, area.Max.Y }) mesh.Pipe(Palette.Rubber, 0.028f, [At(left, y), At(right, y)], 4);
+            foreach (var x in new[] { left, right })
+                mesh.Pipe(Palette.Rubber, 0.028f, [At(x, area.Min.Y), At(x, hull.Shape.Belt), At(x, area.Max.Y)], 4);
+            foreach (var y in new[] { area.Min.Y, waist, area.Max.Y })
+                mesh.Pipe(Palette.Rubber, 0.028f, [At(left, y), At(right, y)], 4);
             mesh.Face(style.Lining.Shaded(0.7f), At(right, area.Min.Y), At(right, waist), At(left, waist), At(left, area.Min.Y));
-            using (mesh.Using(BusSurfaces.Paint)) skin.Cover(mesh, new Rect(area.Min, area.Max with { Y = waist }), Colour.White, -0.01f);
-            using (mesh.Using(Surfaces.Glass)) skin.Cover(mesh, new Rect(area.Min with { Y = waist }, area.Max), BusSurfaces.Tint, -0.015f);
+            using (mesh.Using(BusSurfaces.Paint))
+                skin.Cover(mesh, new Rect(area.Min, area.Max with { Y = waist }), Colour.White, -0.01f);
+            using (mesh.Using(Surfaces.Glass))
+                skin.Cover(mesh, new Rect(area.Min with { Y = waist }, area.Max), BusSurfaces.Tint, -0.015f);
         });
         return new DoorLeaf(model, hinge, -half * 100);
     }

@@ -30,7 +30,8 @@ internal static class BusSurfaces
         {
             using var glow = new SKPaint();
             glow.Shader = SKShader.CreateRadialGradient(
-                new SKPoint(16, 16), 16, [SKColors.White, SKColors.White.WithAlpha(70), SKColors.White.WithAlpha(0)], SKShaderTileMode.Clamp);
+                new SKPoint(16, 16), 16, [SKColors.White, SKColors.White.WithAlpha(70), SKColors.White.WithAlpha(0)],
+                SKShaderTileMode.Clamp);
             canvas.DrawPaint(glow);
         }),
     };

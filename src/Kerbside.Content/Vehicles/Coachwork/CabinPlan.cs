@@ -47,7 +47,8 @@ internal sealed class CabinPlan
     /// <summary>The solid blocks of a doorway's steps, lowest first.</summary>
     public IEnumerable<Bounds> Steps(BusDoor door) => Enumerable.Range(0, StepCount).Select(step => new Bounds(
         new Vector3(Design.Width / 2 - (step + 1) * Tread, Design.Skirt, door.Z - door.Width / 2),
-        new Vector3(Design.Width / 2 - Math.Max(step * Tread, 0.02f), float.Lerp(FirstStep, Design.Floor, (float)step / StepCount), door.Z + door.Width / 2)));
+        new Vector3(Design.Width / 2 - Math.Max(step * Tread, 0.02f),
+            float.Lerp(FirstStep, Design.Floor, (float)step / StepCount), door.Z + door.Width / 2)));
 
     /// <summary>As many benches as fit behind <paramref name="front"/>, clear of the walls, the doors and the wheel boxes.</summary>
     public IEnumerable<Bench> BenchesAt(float floor, float front, bool lowerDeck)
@@ -63,7 +64,8 @@ internal sealed class CabinPlan
             foreach (var run in new Stretch(rear, front).Without(gaps, clearance: 0.03f))
             {
                 var count = (int)(run.Length / Pitch + 0.05f);
-                for (var i = 0; i < count; i++) yield return new Bench(run.From + BackDepth + i * Math.Min(run.Length / count, Pitch * 1.15f), places);
+                for (var i = 0; i < count; i++)
+                    yield return new Bench(run.From + BackDepth + i * Math.Min(run.Length / count, Pitch * 1.15f), places);
             }
         }
     }

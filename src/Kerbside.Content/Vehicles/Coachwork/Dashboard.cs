@@ -6,7 +6,8 @@ internal readonly record struct Mount(Vector3 Position, Quaternion Rotation)
     /// <summary>A mount that faces the same way, offset in this one's own frame.</summary>
     public Mount At(float x, float y, float z) => this with { Position = Position + Rotation * new Vector3(x, y, z) };
 
-    public SceneObject Place(string name, SceneObject parent) => new(name, parent) { LocalPosition = Position, LocalRotation = Rotation };
+    public SceneObject Place(string name, SceneObject parent) =>
+        new(name, parent) { LocalPosition = Position, LocalRotation = Rotation };
 }
 
 /// <summary>The driver's place: its fixed furniture, the models of its moving parts, and where those go.</summary>
@@ -25,7 +26,8 @@ internal sealed class Dashboard(BusStyle style)
     public static Model SteeringWheelModel { get; } = MeshBuilder.Make(mesh =>
     {
         mesh.Material = Surfaces.Gloss;
-        mesh.Pipe(Palette.Rubber, 0.02f, [.. Enumerable.Range(0, 22).Select(i => Quaternion.FromEuler(0, 0, i * 18) * Vector3.Down * WheelRadius)], 6);
+        mesh.Pipe(Palette.Rubber, 0.02f,
+            [.. Enumerable.Range(0, 22).Select(i => Quaternion.FromEuler(0, 0, i * 18) * Vector3.Down * WheelRadius)], 6);
         foreach (var angle in new[] { 100, 180, 260 })
             mesh.Pipe(Palette.Steel, 0.016f, [Vector3.Back * 0.02f, Quaternion.FromEuler(0, 0, angle) * Vector3.Up * WheelRadius]);
         mesh.Blob(Vector3.Back * 0.01f, new Vector3(0.07f, 0.06f, 0.03f), Palette.Charcoal, 10);
@@ -85,13 +87,16 @@ internal sealed class Dashboard(BusStyle style)
         var shelf = Math.Max(seat.Z + 0.78f, design.Doors[0].Z + design.Doors[0].Width / 2 + 0.04f);
         var width = 2 * hull.HalfWidthAt(shelf, design.Scuttle);
         saloon.Chair(seat, 0.5f, Palette.Navy, 1.05f);
-        mesh.Box(seat with { Y = (design.Floor + seat.Y + 0.32f) / 2 }, new Vector3(0.34f, seat.Y + 0.32f - design.Floor, 0.34f), Palette.Charcoal);
+        mesh.Box(seat with { Y = (design.Floor + seat.Y + 0.32f) / 2 },
+            new Vector3(0.34f, seat.Y + 0.32f - design.Floor, 0.34f), Palette.Charcoal);
         if (seat.Y > design.Floor)
-            mesh.Box(new Vector3(seat.X, (design.Floor + seat.Y) / 2, seat.Z + 0.25f), new Vector3(0.9f, seat.Y - design.Floor, 1.1f), plastic);
+            mesh.Box(new Vector3(seat.X, (design.Floor + seat.Y) / 2, seat.Z + 0.25f),
+                new Vector3(0.9f, seat.Y - design.Floor, 1.1f), plastic);
 
         using var unlit = mesh.Using(Surfaces.Matt);
         saloon.Deck(new Stretch(shelf, design.Length), design.Scuttle - 0.01f, plastic);
-        mesh.Panel(new Vector3(0, (design.Floor + design.Scuttle) / 2, shelf), new Vector2(width, design.Scuttle - design.Floor - 0.02f), plastic.Shaded(0.85f));
+        mesh.Panel(new Vector3(0, (design.Floor + design.Scuttle) / 2, shelf),
+            new Vector2(width, design.Scuttle - design.Floor - 0.02f), plastic.Shaded(0.85f));
         mesh.Box(seat + new Vector3(0.2f, 0.72f, 0.8f), new Vector3(1.25f, 0.3f, 0.3f), plastic, 0.05f);
         mesh.Cylinder(SteeringWheel.At(0, 0, -0.02f).Position, SteeringWheel.At(0, 0, -0.45f).Position, 0.04f, Palette.Charcoal);
         Instruments(mesh, signs);
@@ -101,7 +106,8 @@ internal sealed class Dashboard(BusStyle style)
     private static void Dial(MeshBuilder mesh, Material signs, Mount at, float size, Rect picture)
     {
         const int Sides = 20;
-        static Vector2 Place(int side, int ring) => new Vector2(MathF.Sin(MathF.Tau * side / Sides), -MathF.Cos(MathF.Tau * side / Sides)) * (1 - ring) / 2;
+        static Vector2 Place(int side, int ring) =>
+            new Vector2(MathF.Sin(MathF.Tau * side / Sides), -MathF.Cos(MathF.Tau * side / Sides)) * (1 - ring) / 2;
 
         using var here = mesh.At(at.Position, at.Rotation);
         using var lit = mesh.Using(signs);
@@ -133,6 +139,7 @@ internal sealed class Dashboard(BusStyle style)
         using var here = mesh.At(Console.Position, Console.Rotation);
         mesh.Box(new Vector3(0, -0.03f, 0.07f), new Vector3(0.46f, 0.3f, 0.14f), plastic.Shaded(0.8f), 0.03f);
         Colour[] buttons = [Palette.Red, Palette.Yellow, Palette.Leaf, Palette.Blue, Palette.White];
-        for (var i = 0; i < buttons.Length; i++) mesh.Box(new Vector3(0.065f * (i - 2), -0.06f, -0.004f), new Vector3(0.04f, 0.028f, 0.016f), buttons[i]);
+        for (var i = 0; i < buttons.Length; i++)
+            mesh.Box(new Vector3(0.065f * (i - 2), -0.06f, -0.004f), new Vector3(0.04f, 0.028f, 0.016f), buttons[i]);
     }
 }

@@ -8,7 +8,9 @@ internal sealed record Opening(OpeningKind Kind, Rect Area, float Radius)
     public static Opening Window(Rect area, float radius) => new(OpeningKind.Window, area, radius);
 }
 
-/// <summary>Builds a hull's painted skin and its lining as one grid with the openings left out, and frames and glazes those.</summary>
+/// <summary>
+/// Builds a hull's painted skin and its lining as one grid with the openings left out, and frames and glazes those.
+/// </summary>
 internal sealed class HullSkin
 {
     private const float WidestPanel = 0.9f; // a dent needs vertices to move
@@ -41,7 +43,8 @@ internal sealed class HullSkin
         foreach (var opening in openings) Frame(mesh, opening, opening.Kind == OpeningKind.Window ? frames : Palette.Rubber);
         using (mesh.Using(BusSurfaces.Glass))
         {
-            foreach (var window in openings.Where(o => o.Kind == OpeningKind.Window)) Cover(mesh, window.Area, BusSurfaces.Tint, -0.004f);
+            foreach (var window in openings.Where(o => o.Kind == OpeningKind.Window))
+                Cover(mesh, window.Area, BusSurfaces.Tint, -0.004f);
         }
     }
 
@@ -55,7 +58,8 @@ internal sealed class HullSkin
     public void Cover(MeshBuilder mesh, Rect area, Colour colour, float lift)
     {
         float[] xs = [.. hull.Trace(area.Min, area.Min with { X = area.Max.X }).Select(place => place.X), area.Max.X];
-        float[] ys = [.. hull.Trace(area.Centre with { Y = area.Min.Y }, area.Centre with { Y = area.Max.Y }).Select(place => place.Y), area.Max.Y];
+        var (foot, head) = (area.Centre with { Y = area.Min.Y }, area.Centre with { Y = area.Max.Y });
+        float[] ys = [.. hull.Trace(foot, head).Select(place => place.Y), area.Max.Y];
         mesh.Sheet(colour, xs.Length, ys.Length, (i, j) => hull.Point(new Vector2(xs[i], ys[j]), lift),
             uv: (i, j) => layout.Uv(layout.SectionAt(area.Centre.X), new Vector2(xs[i], ys[j])));
     }
@@ -73,7 +77,9 @@ internal sealed class HullSkin
         return [.. cuts];
     }
 
-    /// <summary>Each corner of an opening, anticlockwise from the bottom left: its square point and the arc that replaces it.</summary>
+    /// <summary>
+    /// Each corner of an opening, anticlockwise from the bottom left: its square point and the arc that replaces it.
+    /// </summary>
     private static IEnumerable<(Vector2 Square, Vector2[] Arc)> Corners(Opening opening)
     {
         var area = opening.Area;
@@ -82,8 +88,10 @@ internal sealed class HullSkin
         {
             var radius = opening.Kind == OpeningKind.Window || corner >= 2 ? opening.Radius : 0;
             var steps = radius switch { 0 => 0, < 0.07f => 1, < 0.15f => 2, < 0.3f => 3, _ => 5 };
-            var centre = square + new Vector2(MathF.CopySign(radius, area.Centre.X - square.X), MathF.CopySign(radius, area.Centre.Y - square.Y));
-            var angles = Enumerable.Range(0, steps + 1).Select(step => MathF.PI / 2 * (2 + corner + (float)step / Math.Max(steps, 1)));
+            var centre = square + new Vector2(MathF.CopySign(radius, area.Centre.X - square.X),
+                MathF.CopySign(radius, area.Centre.Y - square.Y));
+            var angles = Enumerable.Range(0, steps + 1)
+                .Select(step => MathF.PI / 2 * (2 + corner + (float)step / Math.Max(steps, 1)));
             return (square, angles.Select(angle => centre + new Vector2(MathF.Cos(angle), MathF.Sin(angle)) * radius).ToArray());
         });
     }
@@ -99,7 +107,8 @@ internal sealed class HullSkin
             for (var row = 0; row < rows.Length - 1; row++)
             {
                 var centre = new Vector2(middle, (rows[row] + rows[row + 1]) / 2);
-                if (openings.Exists(opening => opening.Area.Contains(centre)) || (inside && rows[row + 1] < hull.Design.Floor)) continue;
+                if (openings.Exists(opening => opening.Area.Contains(centre)) || (inside && rows[row + 1] < hull.Design.Floor))
+                    continue;
 
                 var (left, right) = inside ? (column + 1, column) : (column, column + 1);
                 mesh.AddQuad(Corner(left, row), Corner(left, row + 1), Corner(right, row + 1), Corner(right, row));
@@ -114,11 +123,13 @@ internal sealed class HullSkin
     /// <summary>Closes the roof with a fan to its middle.</summary>
     private void BuildCrown(MeshBuilder mesh, Colour colour, bool inside)
     {
-        var rim = hull.Creases.Append(0).Order().Select(x => new Vector2(x, rows[^1])).DistinctBy(place => (int)(place.X * 100)).ToArray();
+        var rim = hull.Creases.Append(0).Order().Select(x => new Vector2(x, rows[^1]))
+            .DistinctBy(place => (int)(place.X * 100)).ToArray();
         var uv = layout.Uv(0, new Vector2(hull.Seams[1] / 2, rows[^1]));
         var (lift, normal) = inside ? (-BusHull.WallThickness, Vector3.Down) : (0, Vector3.Up);
         var edge = Array.ConvertAll(rim, place => mesh.AddVertex(hull.Point(place, lift), normal, uv, colour));
-        var middle = mesh.AddVertex(new Vector3(0, hull.Design.Height + lift, (hull.Sides.Front + hull.Sides.Rear) / 2), normal, uv, colour);
+        var middle = mesh.AddVertex(new Vector3(0, hull.Design.Height + lift, (hull.Sides.Front + hull.Sides.Rear) / 2),
+            normal, uv, colour);
         for (var i = 1; i < edge.Length; i++) mesh.AddTriangle(edge[inside ? i : i - 1], middle, edge[inside ? i - 1 : i]);
     }
 

@@ -63,12 +63,14 @@ internal sealed class Saloon(MeshBuilder mesh, BusStyle style)
         var half = width / 2 - 0.015f;
         Vector3[] Slab(float y, float z, float thickness, float narrowing = 0) =>
         [
-            new(narrowing - half, y, z - thickness), new(narrowing - half, y, z), new(half - narrowing, y, z), new(half - narrowing, y, z - thickness),
+            new(narrowing - half, y, z - thickness), new(narrowing - half, y, z), new(half - narrowing, y, z),
+            new(half - narrowing, y, z - thickness),
         ];
 
         const float Top = CabinPlan.SeatHeight;
         mesh.Loft(colour, Slab(Top - 0.12f, 0.2f, 0.4f), Slab(Top, 0.23f, 0.43f));
-        mesh.Loft(colour, Slab(Top - 0.05f, -0.13f, 0.09f), Slab(backHeight - 0.1f, -0.2f, 0.08f), Slab(backHeight, -0.23f, 0.05f, 0.07f));
+        mesh.Loft(colour, Slab(Top - 0.05f, -0.13f, 0.09f), Slab(backHeight - 0.1f, -0.2f, 0.08f),
+            Slab(backHeight, -0.23f, 0.05f, 0.07f));
     }
 
     private void Seats(Bench bench, float floor)
@@ -88,7 +90,8 @@ internal sealed class Saloon(MeshBuilder mesh, BusStyle style)
             Chair(middle with { X = x }, CabinPlan.SeatWidth, style.Upholstery, backHeight);
             if (!style.HighBackedSeats) continue;
 
-            using (mesh.At(new Vector3(x, floor + 0.99f, bench.Z - 0.19f), 180)) mesh.Panel(Vector3.Zero, new Vector2(0.26f, 0.18f), Palette.White);
+            using (mesh.At(new Vector3(x, floor + 0.99f, bench.Z - 0.19f), 180))
+                mesh.Panel(Vector3.Zero, new Vector2(0.26f, 0.18f), Palette.White);
         }
     }
 
@@ -97,7 +100,8 @@ internal sealed class Saloon(MeshBuilder mesh, BusStyle style)
         foreach (var step in plan.Steps(door))
         {
             mesh.Box(step.Centre, step.Size, Flooring.Shaded(0.8f));
-            mesh.Box(step.Max with { Z = door.Z } - new Vector3(0.025f, 0.01f, 0), new Vector3(0.06f, 0.03f, door.Width), Palette.Yellow);
+            mesh.Box(step.Max with { Z = door.Z } - new Vector3(0.025f, 0.01f, 0),
+                new Vector3(0.06f, 0.03f, door.Width), Palette.Yellow);
         }
 
         mesh.Box(new Vector3(plan.StairHead - 0.02f, (design.Skirt + design.Floor) / 2, door.Z),
@@ -107,7 +111,8 @@ internal sealed class Saloon(MeshBuilder mesh, BusStyle style)
         foreach (var z in new[] { door.Z - door.Width / 2 - 0.02f, door.Z + door.Width / 2 + 0.02f })
         {
             var top = Math.Min(design.Floor + 0.7f, hull.Shape.Belt);
-            mesh.Box(new Vector3((inner + outer) / 2, (design.Skirt + top) / 2, z), new Vector3(outer - inner, top - design.Skirt, 0.03f), style.Lining.Shaded(0.8f));
+            mesh.Box(new Vector3((inner + outer) / 2, (design.Skirt + top) / 2, z),
+                new Vector3(outer - inner, top - design.Skirt, 0.03f), style.Lining.Shaded(0.8f));
 
             // Beside the windscreen a pole would stand in the driver's view.
             if (z < design.DriverZ) Pole(inner, z);
@@ -119,10 +124,12 @@ internal sealed class Saloon(MeshBuilder mesh, BusStyle style)
 
     private void HandRails()
     {
-        foreach (var bench in plan.Benches.Where((_, i) => i % 2 == 0)) Pole(bench.Places[0] - MathF.CopySign(0.2f, bench.Places[0]), bench.Z - 0.28f);
+        foreach (var bench in plan.Benches.Where((_, i) => i % 2 == 0))
+            Pole(bench.Places[0] - MathF.CopySign(0.2f, bench.Places[0]), bench.Z - 0.28f);
 
         var height = design.Floor + 1.86f;
-        mesh.BothSides(() => mesh.Pipe(style.Rails, 0.018f, [new(0.45f, height, hull.Sides.Rear + 0.4f), new(0.45f, height, design.DriverZ - 0.6f)]));
+        mesh.BothSides(() =>
+            mesh.Pipe(style.Rails, 0.018f, [new(0.45f, height, hull.Sides.Rear + 0.4f), new(0.45f, height, design.DriverZ - 0.6f)]));
     }
 
     /// <summary>Dark towards the wheel; in a low floor it is also a box in the saloon.</summary>

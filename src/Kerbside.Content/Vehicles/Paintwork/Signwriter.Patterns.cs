@@ -70,9 +70,11 @@ internal sealed partial class Signwriter
     private float Aft(float x) => Scalar.PingPong(x - hull.FrontMiddle, hull.Girth / 2) / (hull.Girth / 2);
 
     /// <summary>A wave of about that length that meets itself after one lap.</summary>
-    private float Ripple(float x, float length) => MathF.Cos((x - hull.RearMiddle) * MathF.Tau * MathF.Round(hull.Girth / length) / hull.Girth);
+    private float Ripple(float x, float length) =>
+        MathF.Cos((x - hull.RearMiddle) * MathF.Tau * MathF.Round(hull.Girth / length) / hull.Girth);
 
-    private float SwooshLine(float x) => Scalar.SmoothStep(Design.Skirt + Flank * 0.22f, hull.Shape.Lintel + 0.12f, (Aft(x) - 0.42f) / 0.45f);
+    private float SwooshLine(float x) =>
+        Scalar.SmoothStep(Design.Skirt + Flank * 0.22f, hull.Shape.Lintel + 0.12f, (Aft(x) - 0.42f) / 0.45f);
 
     private float FlameLine(float x, float height)
     {
@@ -87,7 +89,8 @@ internal sealed partial class Signwriter
         for (var i = 0; i < colours.Length; i++)
         {
             var (drop, slant) = (i * Flank * 0.13f, i * 0.006f);
-            Below(x => Belt - drop - Flank * float.Lerp(0.4f, 0.08f, Scalar.InverseLerp(0.5f + slant, 0.53f + slant, Aft(x))), colours[i]);
+            Below(x => Belt - drop - Flank * float.Lerp(0.4f, 0.08f, Scalar.InverseLerp(0.5f + slant, 0.53f + slant, Aft(x))),
+                colours[i]);
         }
 
         PaintRoof(livery.Second);
@@ -119,7 +122,9 @@ internal sealed partial class Signwriter
 
     private void Flower(Vector2 centre, float radius, Colour petals, Colour heart)
     {
-        for (var i = 0; i < 6; i++) Disc(centre + new Vector2(MathF.Cos(i * MathF.PI / 3), MathF.Sin(i * MathF.PI / 3)) * radius * 0.64f, radius * 0.36f, petals);
+        for (var i = 0; i < 6; i++)
+            Disc(centre + new Vector2(MathF.Cos(i * MathF.PI / 3), MathF.Sin(i * MathF.PI / 3)) * radius * 0.64f,
+                radius * 0.36f, petals);
         Disc(centre, radius * 0.34f, heart);
     }
 

@@ -18,7 +18,8 @@ internal sealed partial class Signwriter(SKCanvas canvas, BusHull hull, Livery l
     public void Disc(Vector2 centre, float radius, Colour colour) => canvas.FillCircle(centre, radius, colour);
 
     /// <summary>A stripe right round the bus.</summary>
-    public void Band(float bottom, float top, Colour colour) => Fill(new Rect(new Vector2(-1, bottom), new Vector2(hull.Girth + 1, top)), colour);
+    public void Band(float bottom, float top, Colour colour) =>
+        Fill(new Rect(new Vector2(-1, bottom), new Vector2(hull.Girth + 1, top)), colour);
 
     /// <summary>Capitals as tall as the area, made smaller if they would not fit its width.</summary>
     public void Text(Rect area, string text, Colour colour)
@@ -57,7 +58,8 @@ internal sealed partial class Signwriter(SKCanvas canvas, BusHull hull, Livery l
         for (var i = 0; i < count; i++)
         {
             var y = area.Min.Y + area.Height * (i + 0.5f) / count;
-            canvas.Line(new Vector2(area.Min.X, y), new Vector2(area.Max.X, y), area.Height / count * 0.5f, colour ?? Gloss.WithAlpha(0.8f));
+            canvas.Line(new Vector2(area.Min.X, y), new Vector2(area.Max.X, y), area.Height / count * 0.5f,
+                colour ?? Gloss.WithAlpha(0.8f));
         }
     }
 
@@ -83,7 +85,8 @@ internal sealed partial class Signwriter(SKCanvas canvas, BusHull hull, Livery l
         Fill(area, ground, 0.02f);
         var sun = new Vector2(area.Min.X + area.Height * 0.55f, area.Centre.Y);
         Flower(sun, area.Height * 0.4f, picture, ink);
-        Text(new Rect(sun + area.Height * new Vector2(0.55f, -0.19f), new Vector2(area.Max.X - 0.08f, sun.Y + area.Height * 0.19f)), text, ink);
+        Text(new Rect(sun + area.Height * new Vector2(0.55f, -0.19f),
+            new Vector2(area.Max.X - 0.08f, sun.Y + area.Height * 0.19f)), text, ink);
     }
 
     public void PanelSeams()

@@ -29,7 +29,8 @@ public static class Tyres
     {
         // As (share of the radius, share of the width), from the back of the tyre over the tread to the hub.
         Vector2[] profile =
-            [new(0, -0.5f), new(0.92f, -0.5f), new(1, -0.3f), new(1, 0.3f), new(0.9f, 0.5f), new(0.66f, 0.5f), new(0.52f, 0.3f), new(0.2f, 0.46f), new(0, 0.5f)];
+            [new(0, -0.5f), new(0.92f, -0.5f), new(1, -0.3f), new(1, 0.3f), new(0.9f, 0.5f),
+                new(0.66f, 0.5f), new(0.52f, 0.3f), new(0.2f, 0.46f), new(0, 0.5f)];
         static Vector2 Spoke(int i) => new(MathF.Sin(MathF.Tau * i / Sides), -MathF.Cos(MathF.Tau * i / Sides));
 
         mesh.Material = BusSurfaces.Wheel;
@@ -94,6 +95,7 @@ public static class Tyres
 
     private static void Ring(int count, Action<Vector2> draw)
     {
-        for (var i = 0; i < count; i++) draw(new Vector2(MathF.Sin(MathF.Tau * i / count), -MathF.Cos(MathF.Tau * i / count)) * Pixels / 2);
+        for (var i = 0; i < count; i++)
+            draw(new Vector2(MathF.Sin(MathF.Tau * i / count), -MathF.Cos(MathF.Tau * i / count)) * Pixels / 2);
     }
 }

@@ -3,7 +3,8 @@ namespace Kerbside.Content.Vehicles;
 /// <summary>What a bus shows on its route signs.</summary>
 internal sealed record Blind(string Route, string Destination, Colour Ink, Colour Ground)
 {
-    public static Blind Electronic(string route, string destination) => new(route, destination, Colour.Hex(0xFFB92E), Colour.Hex(0x14181E));
+    public static Blind Electronic(string route, string destination) =>
+        new(route, destination, Colour.Hex(0xFFB92E), Colour.Hex(0x14181E));
 }
 
 /// <summary>What makes one bus look like itself: the shape of its hull, its windows, its fittings and its liveries.</summary>
@@ -70,7 +71,8 @@ internal abstract class BusStyle
         .. Windows,
         .. Design.Doors.Select(door => new Opening(OpeningKind.Door, Hull.Side(1, door.Z, door.Width, Design.Skirt, Lintel), 0.05f)),
         .. BothSides.SelectMany(side => Design.ArchSpans.Select(arch =>
-            new Opening(OpeningKind.WheelArch, Hull.Side(side, arch.Middle, arch.Length, Design.Skirt, Design.ArchTop), Design.ArchTop - Design.Skirt - 0.14f))),
+            new Opening(OpeningKind.WheelArch, Hull.Side(side, arch.Middle, arch.Length, Design.Skirt, Design.ArchTop),
+                Design.ArchTop - Design.Skirt - 0.14f))),
     ];
 
     protected abstract IEnumerable<Opening> Windows { get; }
@@ -88,10 +90,12 @@ internal abstract class BusStyle
     public abstract void Decorate(Signwriter brush);
 
     /// <summary>Windows of about that pitch down both sides, fitted between the doors.</summary>
-    protected IEnumerable<Opening> SideWindows(Stretch along, float pitch, float pillar, float radius, (float Bottom, float Top)? upstairs = null) =>
+    protected IEnumerable<Opening> SideWindows(Stretch along, float pitch, float pillar, float radius,
+        (float Bottom, float Top)? upstairs = null) =>
         from side in BothSides
         from run in along.Without(upstairs is null ? Design.DoorSpans(side) : [], clearance: 0.05f)
         where run.Length > 0.4f
         from bay in run.Divided(pitch)
-        select Opening.Window(Hull.Side(side, bay.Middle, bay.Length - pillar, upstairs?.Bottom ?? Belt, upstairs?.Top ?? Lintel), radius);
+        select Opening.Window(Hull.Side(side, bay.Middle, bay.Length - pillar, upstairs?.Bottom ?? Belt, upstairs?.Top ?? Lintel),
+            radius);
 }

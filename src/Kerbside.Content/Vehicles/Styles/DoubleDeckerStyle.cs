@@ -74,7 +74,8 @@ internal sealed class DoubleDeckerStyle(BusDesign design) : BusStyle(design, new
         {
             brush.Fill(Hull.Rear(side * 0.92f, 0.29f, 0.69f, 1.44f), Signwriter.Gloss, 0.14f);
             brush.Fill(Hull.Rear(side * 0.82f, 0.44f, 2.61f, 2.83f), Signwriter.Gloss, 0.11f);
-            brush.Poster(Hull.Side(side, 0, 5.6f, 2.48f, 2.98f), side > 0 ? "THE GREAT FLOWER SHOW" : "SEE THE OLD TOWN", Palette.Navy, Palette.White, Palette.Coral);
+            brush.Poster(Hull.Side(side, 0, 5.6f, 2.48f, 2.98f), side > 0 ? "THE GREAT FLOWER SHOW" : "SEE THE OLD TOWN",
+                Palette.Navy, Palette.White, Palette.Coral);
             brush.Legend(Hull.Side(side, 0.8f, 2.1f, 0.8f, 1.02f), "KERBSIDE");
             brush.Louvres(Hull.Side(side, -4f, 0.8f, 0.62f, 1.04f), 5);
         }

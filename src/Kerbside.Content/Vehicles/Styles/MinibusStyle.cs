@@ -2,7 +2,8 @@ namespace Kerbside.Content.Vehicles;
 
 /// <summary>A cheerful high-roofed van with a snub nose, round eyes and a smile.</summary>
 internal sealed class MinibusStyle(BusDesign design) : BusStyle(design, new HullShape(
-    new HullEnd(Corner: 0.45f, Bow: 0.12f, Curve.Linear((0.32f, 0.06f), (0.62f, 0), (1.2f, 0.05f), (1.4f, 0.2f), (1.58f, 0.62f), (2.5f, 1.1f)), Reach: 1.6f),
+    new HullEnd(Corner: 0.45f, Bow: 0.12f,
+        Curve.Linear((0.32f, 0.06f), (0.62f, 0), (1.2f, 0.05f), (1.4f, 0.2f), (1.58f, 0.62f), (2.5f, 1.1f)), Reach: 1.6f),
     new HullEnd(Corner: 0.28f, Bow: 0.04f, Curve.Linear((1.58f, 0), (2.5f, 0.08f)), Reach: 0.8f),
     Belt: 1.58f, Lintel: 2.5f, Shoulder: new Vector2(0.34f, 0.34f), Lean: 0.09f))
 {
@@ -38,7 +39,8 @@ internal sealed class MinibusStyle(BusDesign design) : BusStyle(design, new Hull
         foreach (var side in BothSides) shop.Moulding(Hull.Front(side * 0.74f, 0.36f, 0.84f, 1.2f), BusSurfaces.Chrome, 0.02f, 1);
         shop.FrontLamps(LampKind.Head, 0.74f, 1.02f, new Vector2(0.28f));
         shop.FrontLamps(LampKind.Blinker, 1.08f, 0.9f, new Vector2(0.13f));
-        shop.Mirrors(new Vector3(1.08f, 1.62f, 2.2f), new Vector3(1.3f, 1.86f, 2.22f), new Vector2(0.2f, 0.34f), Palette.Charcoal, 0.025f);
+        shop.Mirrors(new Vector3(1.08f, 1.62f, 2.2f), new Vector3(1.3f, 1.86f, 2.22f),
+            new Vector2(0.2f, 0.34f), Palette.Charcoal, 0.025f);
 
         shop.Moulding(Hull.Rear(0, 2.7f, 0.36f, 0.58f), Palette.Charcoal, 0.09f, 0.08f);
         foreach (var side in BothSides) shop.Moulding(Hull.Rear(side * 0.88f, 0.24f, 0.7f, 1.34f), Palette.Charcoal, 0.015f, 1);
@@ -52,7 +54,8 @@ internal sealed class MinibusStyle(BusDesign design) : BusStyle(design, new Hull
 
         var sign = new Vector3(0, Design.Height + 0.1f, 1.75f);
         shop.Mesh.Box(sign, new Vector3(1.3f, 0.3f, 0.3f), Palette.White, 0.05f);
-        foreach (var way in BothSides) shop.Sign(sign + new Vector3(0, 0.01f, way * 0.155f), 90 - way * 90, new Vector2(1.15f, 0.18f), BusSigns.Destination);
+        foreach (var way in BothSides)
+            shop.Sign(sign + new Vector3(0, 0.01f, way * 0.155f), 90 - way * 90, new Vector2(1.15f, 0.18f), BusSigns.Destination);
         shop.AirConditioner(-1.5f, new Vector3(1.1f, 0.17f, 1.5f), Palette.White);
         shop.RoofHatch(0.3f);
     }

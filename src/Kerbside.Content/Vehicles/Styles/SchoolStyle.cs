@@ -75,7 +75,8 @@ internal sealed class SchoolStyle(BusDesign design) : BusStyle(design, new HullS
         brush.Legend(Hull.Rear(0, 0.76f, 1.3f, 1.42f), "ON BOARD");
         foreach (var side in BothSides)
         {
-            foreach (var height in RubRails[1..]) brush.Fill(Hull.Rear(side * 0.96f, 0.9f, height - 0.03f, height + 0.03f), Palette.Rubber);
+            foreach (var height in RubRails[1..])
+                brush.Fill(Hull.Rear(side * 0.96f, 0.9f, height - 0.03f, height + 0.03f), Palette.Rubber);
             brush.Fill(Hull.Front(side * 0.815f, 0.46f, 2.67f, 2.91f), Palette.Rubber, 0.12f);
             brush.Fill(Hull.Rear(side * 0.815f, 0.46f, 2.65f, 2.89f), Palette.Rubber, 0.12f);
             brush.Legend(Hull.Side(side, -1.3f, 4.6f, 1.33f, 1.53f), "KERBSIDE SCHOOL DISTRICT");
@@ -85,13 +86,16 @@ internal sealed class SchoolStyle(BusDesign design) : BusStyle(design, new HullS
     private static void DressNose(BodyShop shop)
     {
         var mesh = shop.Mesh;
-        shop.Bonnet(0.85f, 0.24f, new(3.05f, 0.9f, 1.72f), new(3.9f, 0.76f, 1.67f), new(4.5f, 0.66f, 1.56f), new(4.64f, 0.58f, 1.47f));
-        shop.Wings(0.6f, default, new(3.1f, 0.5f), new(3.17f, 0.92f), new(3.42f, 1.2f), new(3.85f, 1.28f), new(4.3f, 1.2f), new(4.58f, 0.98f), new(4.64f, 0.6f));
+        shop.Bonnet(0.85f, 0.24f, new(3.05f, 0.9f, 1.72f), new(3.9f, 0.76f, 1.67f), new(4.5f, 0.66f, 1.56f),
+            new(4.64f, 0.58f, 1.47f));
+        shop.Wings(0.6f, default, new(3.1f, 0.5f), new(3.17f, 0.92f), new(3.42f, 1.2f), new(3.85f, 1.28f),
+            new(4.3f, 1.2f), new(4.58f, 0.98f), new(4.64f, 0.6f));
         shop.BowlLamps(LampKind.Head, new Vector3(0.88f, 1f, 4.63f), 0.125f, BusSurfaces.Chrome);
         shop.BowlLamps(LampKind.Blinker, new Vector3(1.02f, 1.3f, 4.25f), 0.065f, Palette.Rubber);
 
         mesh.Box(new Vector3(0, 1.08f, 4.64f), new Vector3(1.04f, 0.7f, 0.08f), BusSurfaces.Chrome, 0.035f);
-        for (var bar = 0; bar < 5; bar++) mesh.Box(new Vector3(0, 0.85f + bar * 0.115f, 4.675f), new Vector3(0.88f, 0.07f, 0.02f), Palette.Rubber);
+        for (var bar = 0; bar < 5; bar++)
+            mesh.Box(new Vector3(0, 0.85f + bar * 0.115f, 4.675f), new Vector3(0.88f, 0.07f, 0.02f), Palette.Rubber);
         mesh.Box(new Vector3(0, 0.6f, 4.69f), new Vector3(2.4f, 0.26f, 0.2f), Palette.Rubber, 0.06f);
         shop.Sign(new Vector3(0, 0.6f, 4.796f), 0, new Vector2(0.52f, 0.13f), BusSigns.Plate);
     }

@@ -2,7 +2,8 @@ namespace Kerbside.Content.Vehicles;
 
 /// <summary>A long airport express with a tram's round nose, bars of light and tanks along its roof.</summary>
 internal sealed class ThreeAxleStyle(BusDesign design) : BusStyle(design, new HullShape(
-    new HullEnd(Corner: 0.5f, Bow: 0.2f, Curve.Smooth((0.32f, 0.08f), (0.8f, 0), (1.32f, 0.03f), (1.9f, 0.13f), (2.5f, 0.3f), (3.08f, 0.56f)), Reach: 1.3f),
+    new HullEnd(Corner: 0.5f, Bow: 0.2f,
+        Curve.Smooth((0.32f, 0.08f), (0.8f, 0), (1.32f, 0.03f), (1.9f, 0.13f), (2.5f, 0.3f), (3.08f, 0.56f)), Reach: 1.3f),
     new HullEnd(Corner: 0.45f, Bow: 0.1f, Curve.Linear((0.32f, 0.08f), (0.8f, 0), (1.32f, 0), (3.08f, 0.24f)), Reach: 1.2f),
     Belt: 1.14f, Lintel: 2.5f, Shoulder: new Vector2(0.3f, 0.26f), Lean: 0.06f))
 {
@@ -40,7 +41,8 @@ internal sealed class ThreeAxleStyle(BusDesign design) : BusStyle(design, new Hu
         shop.FrontLamps(LampKind.Head, 0.9f, 0.96f, new Vector2(0.42f, 0.13f));
         shop.FrontLamps(LampKind.Blinker, 1.02f, 0.74f, new Vector2(0.28f, 0.07f));
         shop.Sign(Hull.Front(0, 1.5f, 2.57f, 2.8f), BusSigns.Destination);
-        shop.Mirrors(new Vector3(1.15f, 2.58f, 5.1f), new Vector3(1.45f, 2.2f, 5.6f), new Vector2(0.2f, 0.42f), Palette.Charcoal, 0.035f);
+        shop.Mirrors(new Vector3(1.15f, 2.58f, 5.1f), new Vector3(1.45f, 2.2f, 5.6f), new Vector2(0.2f, 0.42f),
+            Palette.Charcoal, 0.035f);
 
         shop.Moulding(Hull.Rear(0, 3.1f, 0.35f, 0.52f), Palette.Charcoal, 0.06f, 0.05f);
         shop.Lamp(LampKind.Tail, Hull.Rear(0, 1.3f, 1.36f, 1.41f), 0);
@@ -59,7 +61,8 @@ internal sealed class ThreeAxleStyle(BusDesign design) : BusStyle(design, new Hu
         }
 
         shop.AirConditioner(-1.3f, new Vector3(1.5f, 0.2f, 2f), Palette.White);
-        for (var slat = 0; slat < 6; slat++) shop.Mesh.Box(new Vector3(0, 3.4f, -4.6f + slat * 0.24f), new Vector3(1.1f, 0.02f, 0.1f), Palette.Charcoal);
+        for (var slat = 0; slat < 6; slat++)
+            shop.Mesh.Box(new Vector3(0, 3.4f, -4.6f + slat * 0.24f), new Vector3(1.1f, 0.02f, 0.1f), Palette.Charcoal);
     }
 
     public override void Decorate(Signwriter brush)

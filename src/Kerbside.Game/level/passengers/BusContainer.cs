@@ -10,7 +10,8 @@ public sealed class BusContainer : Component
     /// <summary>The scene's own loader, or else the standard one.</summary>
     public PeoplePrefabLoader Loader => peoplePrefabLoader.IfExists() ?? PeoplePrefabLoader.GetSington();
 
-    public static BusContainer GetSington() => sington.Exists() ? sington : sington = new SceneObject("BusContainerSington").Add<BusContainer>();
+    public static BusContainer GetSington() =>
+        sington.Exists() ? sington : sington = new SceneObject("BusContainerSington").Add<BusContainer>();
 
     protected override void OnCreate()
     {

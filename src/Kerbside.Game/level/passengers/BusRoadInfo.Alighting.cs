@@ -5,7 +5,8 @@ public sealed partial class BusRoadInfo
     private List<DancePeople> StartWalkOff()
     {
         if (getOffMission is { } off) return off.getOutList = Alight(off.peopleNumber, off.peoplePositions, off.Owner);
-        if (getOnAndOffMission is { } both) return both.getOutList = Alight(both.getOffPeopleNumber, both.peoplePositions, both.Owner);
+        if (getOnAndOffMission is { } both)
+            return both.getOutList = Alight(both.getOffPeopleNumber, both.peoplePositions, both.Owner);
         return [];
     }
 
@@ -67,7 +68,8 @@ public sealed partial class BusRoadInfo
     /// </summary>
     private void LeadOutOfSeats(List<BusSeatPosition> seats)
     {
-        var outsideRoutes = InQueueOrder(seats.Select(seat => seat.people!), getOffPathSortOrder).ConvertAll(person => person.walkPoints);
+        var outsideRoutes = InQueueOrder(seats.Select(seat => seat.people!), getOffPathSortOrder)
+            .ConvertAll(person => person.walkPoints);
         foreach (var (seat, outside) in seats.Zip(outsideRoutes))
         {
             var person = seat.people!;

@@ -61,7 +61,8 @@ public sealed partial class BusRoadInfo
     private void SendToDoor(DancePeople person)
     {
         var farSide = CheckLeftOfBus(person.Owner.Position);
-        List<SceneObject> route = [.. farSide ? PointsOf(getInInverseInitPathList, person.doorIndex) : [], .. PointsOf(getInPathList, person.doorIndex)];
+        var leadIn = farSide ? PointsOf(getInInverseInitPathList, person.doorIndex) : [];
+        List<SceneObject> route = [.. leadIn, .. PointsOf(getInPathList, person.doorIndex)];
         person.walktime = person.CaculateWalkTime(route, person.Owner.Position);
         person.WalkToTarget(route, WalkingState.GetOn, UntilQueued, farSide ? inverseSkipCount : DancePeople.NoSkip);
     }

@@ -35,7 +35,8 @@ public sealed partial class BusRoadInfo
         foreach (var person in queue)
         {
             person.delayTime = ahead?.doorIndex == person.doorIndex
-                ? Scalar.Clamp(ahead.walktime + ahead.delayTime - person.walktime + minInterval, ShortestDelay, ahead.delayTime + maxInterval)
+                ? Scalar.Clamp(ahead.walktime + ahead.delayTime - person.walktime + minInterval,
+                    ShortestDelay, ahead.delayTime + maxInterval)
                 : ShortestDelay;
             ahead = person;
         }
@@ -55,10 +56,11 @@ public sealed partial class BusRoadInfo
     {
         if (doorGetOnGetOffLimit == DoorGetOnGetOffLimit.ActionInSameTime) return;
 
+        var anyDoor = doorGetOnGetOffLimit == DoorGetOnGetOffLimit.RequireGetOffAllTheDoor;
         foreach (var boarder in currentMissionGetOnList)
         {
             var wait = currentMissionGetOffList
-                .Where(alighter => doorGetOnGetOffLimit == DoorGetOnGetOffLimit.RequireGetOffAllTheDoor || alighter.doorIndex == boarder.doorIndex)
+                .Where(alighter => anyDoor || alighter.doorIndex == boarder.doorIndex)
                 .Select(alighter => alighter.walktime + alighter.delayTime).DefaultIfEmpty().Max();
             if (wait > 0) boarder.delayTime += wait + doorGetOnGetOffMinInterval;
         }

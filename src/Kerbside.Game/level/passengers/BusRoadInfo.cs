@@ -70,7 +70,8 @@ public sealed partial class BusRoadInfo : Component
 
     public int PassagerNumber() => currentPeoplelist.Count(person => person.Exists());
 
-    public int GetDoorIndex(bool boarding, Vector3 point) => PathInfo.StartingNearest(boarding ? getInPathList : getOffPathList, point);
+    public int GetDoorIndex(bool boarding, Vector3 point) =>
+        PathInfo.StartingNearest(boarding ? getInPathList : getOffPathList, point);
 
     public void StartWalk(GetOnBusNode node)
     {
@@ -121,7 +122,8 @@ public sealed partial class BusRoadInfo : Component
 
         totalGetOnCount += CountCrossings(currentMissionGetOnList, inwards: true);
         totalGetOffCount += CountCrossings(currentMissionGetOffList, inwards: false);
-        if (AreThrough(currentMissionGetOnList, boarding: true) && AreThrough(currentMissionGetOffList, boarding: false)) FinishWalk();
+        if (AreThrough(currentMissionGetOnList, boarding: true) && AreThrough(currentMissionGetOffList, boarding: false))
+            FinishWalk();
     }
 
     /// <summary>A stop in progress keeps its node, which would otherwise never be completed.</summary>

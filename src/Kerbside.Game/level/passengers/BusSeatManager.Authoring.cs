@@ -9,7 +9,8 @@ public sealed partial class BusSeatManager
     /// <summary>Works out every free seat's row, doors and routes from the aisle point that it stands under.</summary>
     public void CaculateSeatInfo()
     {
-        foreach (var path in getOnDoorPath.Concat(getOffDoorPath).Concat(walkOnPath).Concat(walkOffPath)) path.pathPoints.ClearNullItem();
+        foreach (var path in getOnDoorPath.Concat(getOffDoorPath).Concat(walkOnPath).Concat(walkOffPath))
+            path.pathPoints.ClearNullItem();
         emptySeatPositions.ClearNullItem();
         usedSeatPositions.ClearNullItem();
 
@@ -31,7 +32,8 @@ public sealed partial class BusSeatManager
 
         var aisle = walkOnPath[seat.getOnPathIndex].pathPoints;
         seat.getOnDoorIndex = PathInfo.StartingNearest(getOnDoorPath, aisle[0].Position);
-        seat.getOnPath = [.. getOnDoorPath[seat.getOnDoorIndex].pathPoints, .. aisle[..(aisle.IndexOf(seat.targetWalkPoint) + 1)], seat.Owner];
+        seat.getOnPath =
+            [.. getOnDoorPath[seat.getOnDoorIndex].pathPoints, .. aisle[..(aisle.IndexOf(seat.targetWalkPoint) + 1)], seat.Owner];
     }
 
     private void RouteOut(BusSeatPosition seat)

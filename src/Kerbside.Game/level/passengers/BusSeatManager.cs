@@ -43,7 +43,8 @@ public sealed partial class BusSeatManager : Component
 
         var (source, target) = getOnFlag ? (emptySeatPositions, usedSeatPositions) : (usedSeatPositions, emptySeatPositions);
         var wanted = count < 0 ? source.Count : Math.Min(count, source.Count);
-        var candidates = source.FindAll(seat => doorIndex == AnyDoor || (getOnFlag ? seat.getOnDoorIndex : seat.getOffDoorIndex) == doorIndex);
+        var candidates = source.FindAll(seat =>
+            doorIndex == AnyDoor || (getOnFlag ? seat.getOnDoorIndex : seat.getOffDoorIndex) == doorIndex);
         var seats = new List<BusSeatPosition>();
         while (seats.Count < wanted && candidates.Count > 0)
         {
@@ -118,11 +119,14 @@ public sealed partial class BusSeatManager : Component
         people.Sort((a, b) => Place(a).CompareTo(Place(b)));
     }
 
-    /// <summary>How many go to each door: those nearest to it while it has seats, and then the others' overflow, lowest door first.</summary>
+    /// <summary>
+    /// How many go to each door: those nearest to it while it has seats, and then the others' overflow, lowest door first.
+    /// </summary>
     private int[] ShareOut(List<DancePeople> people)
     {
         var doors = Enumerable.Range(0, getOnDoorPath.Count).ToArray();
-        var limits = Array.ConvertAll(doors, door => emptySeatPositions.Concat(forbiddenSeatPositions).Count(seat => seat.getOnDoorIndex == door));
+        var limits = Array.ConvertAll(doors, door =>
+            emptySeatPositions.Concat(forbiddenSeatPositions).Count(seat => seat.getOnDoorIndex == door));
         var counts = Array.ConvertAll(doors, door => Math.Min(people.Count(person => person.doorIndex == door), limits[door]));
         foreach (var door in doors) counts[door] += Math.Min(people.Count - counts.Sum(), limits[door] - counts[door]);
         return counts;
@@ -132,7 +136,8 @@ public sealed partial class BusSeatManager : Component
     private List<BusSeatPosition> TakeForDoor(int count, int door)
     {
         var seats = GetSeatPositionList(getOnFlag: true, count, door);
-        var spares = emptySeatPositions.Concat(forbiddenSeatPositions).OrderBy(seat => seat.getOnDoorIndex != door).Take(count - seats.Count).ToList();
+        var spares = emptySeatPositions.Concat(forbiddenSeatPositions).OrderBy(seat => seat.getOnDoorIndex != door)
+            .Take(count - seats.Count).ToList();
         emptySeatPositions.RemoveAll(spares.Contains);
         forbiddenSeatPositions.RemoveAll(spares.Contains);
         usedSeatPositions.AddRange(spares);

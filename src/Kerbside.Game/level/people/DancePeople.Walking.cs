@@ -49,7 +49,8 @@ public sealed partial class DancePeople
 
     public bool InActionState() => walkingState != WalkingState.None;
 
-    public Vector3 GetGroundPosition(Vector3 sourcePosition) => SetGroundPosition.GetGroundPosition(sourcePosition, groundDetectOffset, groundLayer);
+    public Vector3 GetGroundPosition(Vector3 sourcePosition) =>
+        SetGroundPosition.GetGroundPosition(sourcePosition, groundDetectOffset, groundLayer);
 
     /// <summary>Stands on the ground under a spot, facing as it does.</summary>
     public void StandAt(SceneObject spot) => Owner.SetPose(GetGroundPosition(spot.Position), spot.Rotation);
@@ -145,17 +146,21 @@ public sealed partial class DancePeople
     {
         var ground = GetGroundPosition(Owner.Position + Owner.Forward * walkForwardSpeed * SpeedScale * Time.Delta);
         var isLevel = MathF.Abs(Owner.Position.Y - ground.Y) <= HeightTolerance;
-        Owner.Position = isLevel ? ground : ground with { Y = Scalar.MoveTowards(Owner.Position.Y, ground.Y, walkUpSpeed * 4 * Time.Delta) };
+        Owner.Position = isLevel
+            ? ground
+            : ground with { Y = Scalar.MoveTowards(Owner.Position.Y, ground.Y, walkUpSpeed * 4 * Time.Delta) };
     }
 
     private void FollowRoute()
     {
         var point = walkPoints[nowPoint];
-        Owner.Rotation = Owner.Rotation.TurnTowards(Quaternion.FromYaw((point.Position - Owner.Position).Heading), TurnSpeed * Time.Delta);
+        Owner.Rotation =
+            Owner.Rotation.TurnTowards(Quaternion.FromYaw((point.Position - Owner.Position).Heading), TurnSpeed * Time.Delta);
 
         var position = Owner.Position + Owner.Forward * walkForwardSpeed * SpeedScale * Time.Delta;
         var height = FootingAt(position, point);
-        if (MathF.Abs(position.Y - height) > HeightTolerance) position.Y = Scalar.MoveTowards(position.Y, height, walkUpSpeed * 2 * Time.Delta);
+        if (MathF.Abs(position.Y - height) > HeightTolerance)
+            position.Y = Scalar.MoveTowards(position.Y, height, walkUpSpeed * 2 * Time.Delta);
         Owner.Position = position;
 
         if (Across(position, point.Position) < thresholdValue) Reach(point);

@@ -4,7 +4,9 @@ public enum WalkingState { None, GetOn, GetOff, WalkForward }
 
 public enum IdleState { idleStand, idleSit }
 
-/// <summary>Somebody who waits at a stop or rides the bus. This file has their idling and greetings; the other their walking.</summary>
+/// <summary>
+/// Somebody who waits at a stop or rides the bus. This file has their idling and greetings; the other their walking.
+/// </summary>
 public sealed partial class DancePeople : Component
 {
     private const float QuickFade = 0.1f;

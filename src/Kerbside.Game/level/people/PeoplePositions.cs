@@ -21,7 +21,9 @@ public sealed class PeoplePositions : Component
     /// <summary>A free kerb spot: one of the <paramref name="preferred"/> while there are any.</summary>
     public SceneObject? RandomGetOffPosition(Predicate<SceneObject>? preferred = null)
     {
-        var choice = preferred is not null && emptyGetOffPosition.FindAll(preferred) is [_, ..] matches ? matches : emptyGetOffPosition;
+        var choice = preferred is not null && emptyGetOffPosition.FindAll(preferred) is [_, ..] matches
+            ? matches
+            : emptyGetOffPosition;
         return Take(choice, emptyGetOffPosition, usedGetOffPositionList);
     }
 

@@ -48,7 +48,8 @@ public sealed class AnimatorIKControl : Component, IIkPass
 
     protected override void OnStart() => DisableRender();
 
-    private void ShowMarkers(bool shown) => iKConfigures.ForEach(goal => goal.targetTransform.IfExists()?.Get<MeshRenderer>()?.Enabled = shown);
+    private void ShowMarkers(bool shown) =>
+        iKConfigures.ForEach(goal => goal.targetTransform.IfExists()?.Get<MeshRenderer>()?.Enabled = shown);
 }
 
 public sealed class IKConfigure

@@ -13,6 +13,7 @@ public sealed class Pai : Component
     {
         var renderer = Require<MeshRenderer>();
         var own = renderer.Material = mat = renderer.Material!.Copy();
-        Tween.To(this, () => own.Colour, colour => own.Colour = colour, Dimmed, HalfPeriod).Eased(Ease.InOutSine).Looped(Tween.Forever, LoopType.Yoyo);
+        Tween.To(this, () => own.Colour, colour => own.Colour = colour, Dimmed, HalfPeriod)
+            .Eased(Ease.InOutSine).Looped(Tween.Forever, LoopType.Yoyo);
     }
 }

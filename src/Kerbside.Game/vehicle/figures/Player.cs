@@ -28,7 +28,8 @@ public sealed class Player : Component
         moveDirection = Owner.Forward * speed * forward;
         moveDirection.Y += falling - gravity * Time.Delta;
 
-        if (forward != 0) body.LocalRotation = body.LocalRotation.LerpTo(Quaternion.FromYaw(forward > 0 ? 0 : 180), AboutFaceRate * Time.Delta);
+        if (forward != 0)
+            body.LocalRotation = body.LocalRotation.LerpTo(Quaternion.FromYaw(forward > 0 ? 0 : 180), AboutFaceRate * Time.Delta);
         Owner.Rotate(Vector3.Up * (forward < 0 ? -sideways : sideways) * TurnSpeed * Time.Delta);
         Become(forward != 0 || sideways != 0 ? PlayerState.walk : PlayerState.stand);
         controller.Move(moveDirection * Time.Delta);

@@ -3,7 +3,9 @@ namespace Kerbside.Game.Vehicle;
 /// <summary>Finds the surface under a point, and can stand its own object on it.</summary>
 public sealed class SetGroundPosition : Component
 {
-    /// <summary>A trigger with this in its name can be stood on: a bus's floor has to carry people without bumping the road.</summary>
+    /// <summary>
+    /// A trigger with this in its name can be stood on: a bus's floor has to carry people without bumping the road.
+    /// </summary>
     public const string GroundName = "Ground";
 
     public LayerMask groundLayer;
