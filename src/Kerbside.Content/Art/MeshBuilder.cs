@@ -135,6 +135,13 @@ public sealed partial class MeshBuilder
         return new Model(new Mesh([.. vertices], [.. all], [.. parts]), [.. indices.Keys]);
     }
 
+    /// <summary>Starts afresh in the same memory, which saves much garbage when many large models are built in a row.</summary>
+    public void Clear()
+    {
+        vertices.Clear();
+        indices.Clear();
+    }
+
     private static Vector3 NormalOf(ReadOnlySpan<Vector3> corners)
     {
         var sum = Vector3.Zero;

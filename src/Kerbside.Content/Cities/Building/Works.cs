@@ -5,6 +5,9 @@ internal sealed class Works(CityPlan plan)
 {
     public const float BlockSize = 80;
 
+    // Each worker holds a few megabytes of scratch space.
+    private const int Workers = 4;
+
     private readonly OrderedDictionary<Vector2, List<Action<Scenery, Random>>> jobs = [];
 
     public CityPlan Plan => plan;
@@ -25,17 +28,19 @@ internal sealed class Works(CityPlan plan)
     public CityBlock[] Run()
     {
         var blocks = new CityBlock[jobs.Count];
-        Parallel.For(0, jobs.Count, index =>
-        {
-            var (place, list) = jobs.GetAt(index);
-            var (scenery, random) = (new Scenery(), new Random(index));
-            foreach (var job in list) job(scenery, random);
-
-            var corner = plan.Terrain.Area.Min + place * BlockSize;
-            var isReachable = new Rect(corner, corner + new Vector2(BlockSize)).Overlaps(plan.Bounds.Grow(5));
-            blocks[index] = new CityBlock(scenery.Build(), isReachable);
-            if (isReachable && blocks[index].Scenery.Ground is { } ground) MeshCollider.Prepare(ground.Mesh);
-        });
+        using var scenery = new ThreadLocal<Scenery>(() => new Scenery());
+        Parallel.For(0, jobs.Count, new ParallelOptions { MaxDegreeOfParallelism = Workers }, index => blocks[index] = Build(index, scenery.Value!));
         return blocks;
+    }
+
+    private CityBlock Build(int index, Scenery scenery)
+    {
+        var ((place, list), random) = (jobs.GetAt(index), new Random(index));
+        foreach (var job in list) job(scenery, random);
+
+        var corner = plan.Terrain.Area.Min + place * BlockSize;
+        var block = new CityBlock(scenery.Build(), new Rect(corner, corner + new Vector2(BlockSize)).Overlaps(plan.Bounds.Grow(5)));
+        if (block is { IsReachable: true, Scenery.Ground: { } ground }) MeshCollider.Prepare(ground.Mesh);
+        return block;
     }
 }

@@ -53,7 +53,15 @@ public sealed class Scenery
     public void AddRotor(Vector3 hub, Vector3 axis, float degreesPerSecond, Action<MeshBuilder> build) =>
         rotors.Add(new Rotor(MeshBuilder.Make(build), InWorld(hub, 0), axis, degreesPerSecond));
 
-    public SceneryModel Build() => new(Built(Ground), Built(Paint), Built(Bulk), Built(Trim), Built(Props), Built(Glow), solids, rotors);
+    /// <summary>Finishes the patch, and leaves this empty for the next.</summary>
+    public SceneryModel Build()
+    {
+        var model = new SceneryModel(Built(Ground), Built(Paint), Built(Bulk), Built(Trim), Built(Props), Built(Glow), [.. solids], [.. rotors]);
+        foreach (var layer in layers) layer.Clear();
+        solids.Clear();
+        rotors.Clear();
+        return model;
+    }
 
     private static Model? Built(MeshBuilder layer) => layer.IsEmpty ? null : layer.Build();
 
