@@ -5,5 +5,6 @@ public sealed class BlankRenderer : IRenderer
 {
     public Texture ReadScreen(DrawList frame, Vector2 size) => new((int)size.X, (int)size.Y);
 
-    public Texture ReadViews(IReadOnlyList<View> views, IReadOnlyList<WorldPanel> panels, RenderTexture target) => new(target.Width, target.Height);
+    public Texture ReadViews(IReadOnlyList<View> views, IReadOnlyList<WorldPanel> panels, RenderTexture target) =>
+        new(target.Width, target.Height);
 }

@@ -28,11 +28,14 @@ public sealed partial class TestDriver
         }
 
         var free = 0.5f;
-        while (free < LookAhead && !IsClaimed(path.PoseAt(done + free).Offset(0, -rearAxle))) free = done + free < end ? free + 1.5f : LookAhead;
+        while (free < LookAhead && !IsClaimed(path.PoseAt(done + free).Offset(0, -rearAxle)))
+            free = done + free < end ? free + 1.5f : LookAhead;
 
         // A car that waits for us while we wait for it has to be nudged aside.
         waited = free > 4 ? 0 : waited + Time.Delta;
-        return waited > Patience ? Creep * 2 : free >= LookAhead ? float.MaxValue : MathF.Sqrt(2 * Slowing * 1.3f * Math.Max(free - 3.5f, 0));
+        return waited > Patience ? Creep * 2 : free >= LookAhead
+            ? float.MaxValue
+            : MathF.Sqrt(2 * Slowing * 1.3f * Math.Max(free - 3.5f, 0));
     }
 
     private void Claim(NpcCar other)
@@ -40,7 +43,8 @@ public sealed partial class TestDriver
         var (body, local) = (other.Owner, Pose.ToLocal(other.Owner.Position));
         if (local.Length() > 2 * LookAhead) return;
 
-        if (local.Z > -hull.Y / 2) claimed.AddRange([body.Position - body.Forward * 1.7f, body.Position, body.Position + body.Forward * 1.7f]);
+        if (local.Z > -hull.Y / 2)
+            claimed.AddRange([body.Position - body.Forward * 1.7f, body.Position, body.Position + body.Forward * 1.7f]);
         var standing = claimed.Count;
         ClaimWay(body.Position, other.target, Math.Max(other.nowSpeed, other.speed / 2) * Foresight);
 
@@ -54,7 +58,8 @@ public sealed partial class TestDriver
 
         var leg = Vector3.Distance(from, target.Position);
         for (var along = 3f; along < Math.Min(leg + 3, distance); along += 3) claimed.Add(from.MoveTowards(target.Position, along));
-        foreach (var next in target.Get<TrafficPointInfo>()?.nextSegments ?? [target.Next!]) ClaimWay(target.Position, next, distance - leg);
+        foreach (var next in target.Get<TrafficPointInfo>()?.nextSegments ?? [target.Next!])
+            ClaimWay(target.Position, next, distance - leg);
     }
 
     private bool IsClaimed(GroundPose middle, int first = 0)
@@ -63,7 +68,8 @@ public sealed partial class TestDriver
         for (var i = first; i < claimed.Count; i++)
         {
             var offset = claimed[i] - middle.Position;
-            if (MathF.Abs(Vector3.Dot(offset, right)) < hull.X / 2 + CarRadius && MathF.Abs(Vector3.Dot(offset, ahead)) < hull.Y / 2 + CarRadius) return true;
+            if (MathF.Abs(Vector3.Dot(offset, right)) < hull.X / 2 + CarRadius
+                && MathF.Abs(Vector3.Dot(offset, ahead)) < hull.Y / 2 + CarRadius) return true;
         }
 
         return false;

@@ -85,7 +85,8 @@ public sealed partial class TestDriver
     private static Polyline Approach(GroundPose from, GroundPose to, int direction)
     {
         var settled = to.Offset(0, -direction * Math.Min(9, Vector3.Distance(from.Position, to.Position) / 3)).Position;
-        return new Polyline([.. Polyline.Turn(from.Position, from.Forward * direction, settled, to.Forward * direction).Points, to.Position]);
+        return new Polyline([.. Polyline.Turn(from.Position, from.Forward * direction, settled, to.Forward * direction).Points,
+            to.Position]);
     }
 
     /// <summary>Radians a metre; positive bends to the right.</summary>
@@ -104,11 +105,13 @@ public sealed partial class TestDriver
             var axle = Bus.PointToWorld(Vector3.Forward * rearAxle);
             done += path.PoseAt(done).ToLocal(axle).Z;
             if (end - done < StoppingDistance) break;
-            if (Time.RealElapsed > deadline) throw new PlayException($"The driver is stuck at {Bus.Position}, {end - done:0} m from the end.", []);
+            if (Time.RealElapsed > deadline)
+                throw new PlayException($"The driver is stuck at {Bus.Position}, {end - done:0} m from the end.", []);
 
             var speed = Vector3.Dot(car.VehicleRigidbody.Velocity, Bus.Forward) * direction;
             Steer(path, done, axle, speed, direction);
-            Pedal(speed, direction > 0 ? Math.Min(SpeedFor(path, done, end), SpeedInTraffic(path, done, end)) : Math.Min(ReversingSpeed, SpeedFor(path, done, end)));
+            Pedal(speed, direction > 0 ? Math.Min(SpeedFor(path, done, end),
+                SpeedInTraffic(path, done, end)) : Math.Min(ReversingSpeed, SpeedFor(path, done, end)));
             play.Frames();
             EachFrame?.Invoke();
         }
@@ -122,7 +125,8 @@ public sealed partial class TestDriver
     {
         var speed = Math.Min(CruisingSpeed / 3.6f, Creep + MathF.Sqrt(Slowing * Math.Max(end - done - 1, 0)));
         for (var ahead = 0f; ahead < Math.Min(end - done, 70); ahead += 3)
-            speed = Math.Min(speed, MathF.Sqrt(Cornering / Math.Max(MathF.Abs(Curvature(path, done + ahead)), 1e-4f) + 2 * Slowing * Math.Max(ahead - 4, 0)));
+            speed = Math.Min(speed, MathF.Sqrt(Cornering / Math.Max(MathF.Abs(Curvature(path, done + ahead)),
+                1e-4f) + 2 * Slowing * Math.Max(ahead - 4, 0)));
         return speed;
     }
 

@@ -19,8 +19,10 @@ internal static class CityOutlines
             PastureFences(root, plan, street);
         }
 
-        foreach (var basin in plan.Basins) Fences(root, CitySurfaces.Railing, Around(basin.Grow(0.3f)).Select(point => RailingPost(plan, point)));
-        Fences(root, CitySurfaces.FarmFence, Around(plan.Bounds).Select(point => IsLand(plan, point) ? plan.Terrain.Surface(point) : (Vector3?)null));
+        foreach (var basin in plan.Basins)
+            Fences(root, CitySurfaces.Railing, Around(basin.Grow(0.3f)).Select(point => RailingPost(plan, point)));
+        Fences(root, CitySurfaces.FarmFence, Around(plan.Bounds).Select(point =>
+            IsLand(plan, point) ? plan.Terrain.Surface(point) : (Vector3?)null));
         Limits(root, plan.Bounds);
     }
 
@@ -33,15 +35,18 @@ internal static class CityOutlines
     {
         Vector2[] corners = [area.Min, area.At(Vector2.UnitY), area.Max, area.At(Vector2.UnitX), area.Min];
         return corners.Zip(corners.Skip(1)).SelectMany(side =>
-            Polyline.Steps(0, 1, 8 / Vector2.Distance(side.First, side.Second)).Select(share => Vector2.Lerp(side.First, side.Second, share)));
+            Polyline.Steps(0, 1, 8 / Vector2.Distance(side.First, side.Second)).Select(share =>
+                Vector2.Lerp(side.First, side.Second, share)));
     }
 
     /// <summary>The water is railed off, except at bridges, which have parapets, and at the quay.</summary>
     private static Vector3? RailingPost(CityPlan plan, Vector2 point)
     {
         var atQuay = plan.Sites[SiteKind.Quay].Door.ToLocal(point.AtHeight());
-        var isOpen = !plan.Bounds.Contains(point) || !IsLand(plan, point) || MathF.Abs(atQuay.X) < Site.Length / 2 + 3 && MathF.Abs(atQuay.Z) < 6;
-        return isOpen || plan.Streets.Any(street => street.Bridges.Count > 0 && street.Centre.DistanceTo(point.AtHeight()) < Street.BackOffset + 1)
+        var isOpen = !plan.Bounds.Contains(point) || !IsLand(plan, point) || MathF.Abs(atQuay.X) < Site.Length / 2 + 3
+            && MathF.Abs(atQuay.Z) < 6;
+        return isOpen || plan.Streets.Any(street =>
+            street.Bridges.Count > 0 && street.Centre.DistanceTo(point.AtHeight()) < Street.BackOffset + 1)
             ? null
             : plan.Terrain.Surface(point);
     }
@@ -50,7 +55,8 @@ internal static class CityOutlines
     {
         foreach (var side in (int[])[1, -1])
         {
-            var line = Polyline.Steps(street.Open.From, street.Open.To, 7.5f).Select(distance => street.Centre.Beside(distance, side * 12.5f).XZ);
+            var line = Polyline.Steps(street.Open.From, street.Open.To, 7.5f).Select(distance =>
+                street.Centre.Beside(distance, side * 12.5f).XZ);
             Fences(root, CitySurfaces.FarmFence, line.Select(point =>
                 plan.Character == CityCharacter.Village && plan.DistrictAt(point) == District.Meadow && plan.Land.IsFree(point)
                     ? plan.Terrain.Surface(point)
@@ -69,7 +75,8 @@ internal static class CityOutlines
 
             if (run.Count > 1)
             {
-                var maker = new SplineFenceMaker { fenceHeight = FenceHeight, normalDirection = NormalDirection.Both, textureUnitSize = new Vector2(2.4f, FenceHeight) };
+                var maker = new SplineFenceMaker { fenceHeight = FenceHeight, normalDirection = NormalDirection.Both,
+                    textureUnitSize = new Vector2(2.4f, FenceHeight) };
                 Make(root, "Fence", Layers.Build, run, material, maker).DrawDistance = FenceDistance;
             }
 
@@ -81,7 +88,8 @@ internal static class CityOutlines
     {
         const int corners = 12;
         var centre = Premises.PoseOf(plan, mark).Position;
-        var outline = Enumerable.Range(0, corners).Select(i => centre + Quaternion.FromYaw(i * 360f / corners) * Vector3.Forward * (mark.Radius - 0.5f));
+        var outline = Enumerable.Range(0, corners).Select(i =>
+            centre + Quaternion.FromYaw(i * 360f / corners) * Vector3.Forward * (mark.Radius - 0.5f));
         var paving = CitySurfaces.Paving.Copy();
         paving.Colour = Palette.Brick.LerpTo(Palette.Cream, 0.6f);
         Make(root, "Square", Layers.Ground, outline, paving, new SplinePlaneMaker()).CastsShadows = false;
@@ -89,7 +97,8 @@ internal static class CityOutlines
 
     private static void Tube(SceneObject root, Street street, Stretch covered)
     {
-        var axis = Polyline.Steps(covered.From, covered.To, 8).Select(distance => street.Centre.At(distance) + Vector3.Up * Crossings.TubeAxis);
+        var axis = Polyline.Steps(covered.From, covered.To, 8).Select(distance =>
+            street.Centre.At(distance) + Vector3.Up * Crossings.TubeAxis);
         var tiles = CitySurfaces.Paving.Copy();
         (tiles.Colour, tiles.Emission) = (Palette.Cream.Shaded(0.8f), CitySurfaces.LampColour.Shaded(0.16f));
         Make(root, "Underpass", Layers.Build, axis, tiles, new SplineRectangleMaker
@@ -101,7 +110,8 @@ internal static class CityOutlines
         });
     }
 
-    private static MeshRenderer Make(SceneObject root, string name, int layer, IEnumerable<Vector3> points, Material material, SplineMeshMaker maker)
+    private static MeshRenderer Make(SceneObject root, string name, int layer, IEnumerable<Vector3> points,
+        Material material, SplineMeshMaker maker)
     {
         var shape = Spline.Through(name, root, points).Owner;
         shape.Layer = layer;

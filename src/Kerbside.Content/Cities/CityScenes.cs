@@ -9,7 +9,8 @@ public static class CityScenes
         foreach (var key in CityPlan.Keys) content.AddScene(key, () => Build(CityPlan.Of(key)), () => Prepare(CityPlan.Of(key)));
     }
 
-    private static void Prepare(CityPlan plan) => Parallel.Invoke(() => CityModel.Of(plan), () => _ = Facades.Material, () => _ = plan.Map);
+    private static void Prepare(CityPlan plan) =>
+        Parallel.Invoke(() => CityModel.Of(plan), () => _ = Facades.Material, () => _ = plan.Map);
 
     private static void Build(CityPlan plan)
     {

@@ -42,7 +42,8 @@ internal static class CitySky
             weatherLight = weatherLight,
             light = light,
             zenithCurve = ByHour(row => row.Zenith),
-            nightCurve = Curve.Linear((4.8f, 1), (6, 0.5f), (LampsOff, 0), (LampsOn - 0.1f, 0), (17.7f, 0.4f), (18, 0.58f), (18.7f, 1)),
+            nightCurve = Curve.Linear((4.8f, 1), (6, 0.5f), (LampsOff, 0), (LampsOn - 0.1f, 0),
+                (17.7f, 0.4f), (18, 0.58f), (18.7f, 1)),
             moonColour = Colour.Hex(0x5A6A94),
             moonAngle = new Vector3(38, 200, 0),
         });
@@ -50,15 +51,19 @@ internal static class CitySky
         return light.Owner;
     }
 
-    /// <summary>Gives the city its own copies of the materials with windows, and switches them and the lamplight with the hour.</summary>
+    /// <summary>
+    /// Gives the city its own copies of the materials with windows, and switches them and the lamplight with the hour.
+    /// </summary>
     public static void SwitchLights(SceneObject city)
     {
         var own = Facades.Lit.ToDictionary(shared => shared, shared => shared.Copy());
         foreach (var material in own.Values) material.Emission = Colour.Black;
 
         var renderers = city.GetAllInChildren<MeshRenderer>();
-        foreach (var renderer in renderers) renderer.Materials = Array.ConvertAll(renderer.Materials, material => own.GetValueOrDefault(material, material));
-        city.Add(new BuildLightmapDayTimeHandle { buildMaterials = [.. own.Values], dayTimeStart = LampsOff, dayTimeEnd = LampsOn });
+        foreach (var renderer in renderers)
+            renderer.Materials = Array.ConvertAll(renderer.Materials, material => own.GetValueOrDefault(material, material));
+        city.Add(new BuildLightmapDayTimeHandle { buildMaterials = [.. own.Values],
+            dayTimeStart = LampsOff, dayTimeEnd = LampsOn });
         city.Add(new DayNightItem
         {
             nightItem = [.. renderers.Select(renderer => renderer.Owner).Where(layer => layer.Name == SceneryModel.GlowName)],
@@ -80,7 +85,8 @@ internal static class CitySky
             shadowCurve = Curve.Linear((6, 0.6f), (8, 1), (16, 1), (18, 0.6f)),
         };
         var sun = holder.AddChild("Sun").Add(new Light { Enabled = false });
-        return holder.Add(new ZeldDayTimeSystem { nowTime = 12, changeSpeed = ClockSpeed, datas = [day], sun = sun, sky = holder.Add<SkyLayer>() });
+        return holder.Add(new ZeldDayTimeSystem { nowTime = 12, changeSpeed = ClockSpeed, datas = [day],
+            sun = sun, sky = holder.Add<SkyLayer>() });
     }
 
     private static ColorCurveData ByHour(Func<(float Hour, uint Sun, uint Ambient, uint Horizon, uint Zenith), uint> column)

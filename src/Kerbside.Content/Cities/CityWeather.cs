@@ -3,7 +3,7 @@ namespace Kerbside.Content.Cities;
 /// <summary>The four weathers of a city, its rain, and the snow that a level may bring.</summary>
 public static class CityWeather
 {
-    private static readonly Vector3 AboveTheCamera = new(0, 5, 0);
+    private static readonly Vector3 AboveTheCamera = new(0, 8, 0);
 
     /// <summary>The two snowfalls, both off. They add to the city's own weather and end with <paramref name="parent"/>.</summary>
     public static WeatherCtrl AddSnow(SceneObject parent)
@@ -26,7 +26,7 @@ public static class CityWeather
             sky = weather.Add<SkyLayer>(),
             light = light,
             water = water,
-            rain = Fall(weather, "Rain", Effects.Rain(), Sound.AmbientSounds.Rain),
+            rain = Fall(weather, "Rain", Downpour(), Sound.AmbientSounds.Rain),
         });
 
         foreach (var street in plan.Streets)
@@ -34,8 +34,10 @@ public static class CityWeather
             if (street.Underpass is not { } covered) continue;
 
             var pose = street.Centre.PoseAt(covered.Middle);
-            var zone = new SceneObject("NoRain", weather) { Layer = Layers.IgnoreRaycast, LocalPosition = pose.Position, LocalRotation = pose.Rotation };
-            zone.Add(new BoxCollider { IsTrigger = true, Size = Crossings.TubeSize.WithZ(covered.Length), Centre = Vector3.Up * Crossings.TubeAxis });
+            var zone = new SceneObject("NoRain", weather) { Layer = Layers.IgnoreRaycast,
+                LocalPosition = pose.Position, LocalRotation = pose.Rotation };
+            zone.Add(new BoxCollider { IsTrigger = true, Size = Crossings.TubeSize.WithZ(covered.Length),
+                Centre = Vector3.Up * Crossings.TubeAxis });
             zone.Add(new NoRainTrigger { sceneChanger = changer });
         }
     }
@@ -51,10 +53,19 @@ public static class CityWeather
         },
         new()
         {
-            skipBox = new SkyBox(1, 0.85f, 260), skyBoxColor = Colour.Hex(0xC4CCD6), skyColor = new Colour(1.12f, 1.1f, 1.06f),
+            skipBox = new SkyBox(1, 0.85f, 260), skyBoxColor = Colour.Hex(0xB4BDC9), skyColor = new Colour(0.93f, 0.95f, 0.96f),
             waterColor = Colour.Hex(0x4A7F9A), lightColor = Colour.Hex(0xDCE6F5), lightValue = 0.2f, rain = true,
         },
     ];
+
+    /// <summary>Wide enough to take in both the bus, which the camera's rig is centred on, and the lens behind it.</summary>
+    private static ParticleEmitter Downpour()
+    {
+        var rain = Effects.Rain();
+        (rain.Volume, rain.Rate, rain.Capacity) = (new Vector3(46, 12, 46), 2400, 1800);
+        (rain.StartSize, rain.Streak, rain.Colour) = (0.035f, 0.055f, rain.Colour.WithAlpha(0.42f));
+        return rain;
+    }
 
     private static SceneObject Fall(SceneObject parent, string name, ParticleEmitter emitter, AudioClip? sound = null)
     {

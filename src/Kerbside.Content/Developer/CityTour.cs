@@ -47,7 +47,11 @@ public sealed class CityTour : Component
         var tour = new SceneObject("Tour");
         tour.Add(new Body { IsKinematic = true });
         tour.AddChild(EasyTrafficSystem.AreaName).Add(new SphereCollider { IsTrigger = true, Radius = 90 });
-        new SceneObject("Camera", tour) { Tag = Camera.MainTag, LocalPosition = Vector3.Up * 6, LocalEuler = Vector3.Right * Pitch }.Add<Camera>();
+        new SceneObject("Camera", tour)
+        {
+            Tag = Camera.MainTag, LocalPosition = Vector3.Up * 6,
+            LocalEuler = Vector3.Right * Pitch
+        }.Add<Camera>();
         tour.Add(new CityTour { Plan = plan });
     }
 

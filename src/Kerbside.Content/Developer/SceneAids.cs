@@ -3,7 +3,9 @@ using Kerbside.Game.Tools;
 
 namespace Kerbside.Content.Developer;
 
-/// <summary>The developer scene "SceneAids": the scene aids and the older traffic parts at work. A and D steer the tractor.</summary>
+/// <summary>
+/// The developer scene "SceneAids": the scene aids and the older traffic parts at work. A and D steer the tractor.
+/// </summary>
 public static class SceneAids
 {
     private const string BallPath = "Developer/Ball";
@@ -11,18 +13,27 @@ public static class SceneAids
     public static void Register(ContentTable content)
     {
         content.AddScene("SceneAids", Build);
-        content.AddResource(BallPath, () => MeshBuilder.Make(mesh => mesh.Ball(Vector3.Up, Vector3.One, Palette.Plum, 12)).Place("Ball"));
+        content.AddResource(BallPath, () =>
+            MeshBuilder.Make(mesh => mesh.Ball(Vector3.Up, Vector3.One, Palette.Plum, 12)).Place("Ball"));
     }
 
     private static void Build()
     {
         new SceneObject("Sun") { Euler = new Vector3(48, 30, 0) }.Add<Light>();
-        var camera = new SceneObject("Camera") { Tag = Camera.MainTag, Position = new Vector3(0, 9, -20), Euler = Vector3.Right * 18 };
+        var camera = new SceneObject("Camera")
+        {
+            Tag = Camera.MainTag, Position = new Vector3(0, 9, -20),
+            Euler = Vector3.Right * 18
+        };
         camera.Add<Camera>();
         camera.Add<CameraCullByDistanceWithLayer>().cullDistance[Layers.SmallItem] = 60;
 
         var ground = Block("Ground", Vector3.Down, new Vector3(800, 1, 800), Palette.Grass);
-        ground.Add(new BoxCollider { Size = new Vector3(800, 1, 800), Centre = Vector3.Up / 2, Material = new PhysicsMaterial("Ice", Friction: 0) });
+        ground.Add(new BoxCollider
+        {
+            Size = new Vector3(800, 1, 800), Centre = Vector3.Up / 2,
+            Material = new PhysicsMaterial("Ice", Friction: 0)
+        });
         ground.Add<SetGameObjectLayer>();
 
         Trackers(OldTraffic());
@@ -60,7 +71,11 @@ public static class SceneAids
         foreach (var x in Masonry.Bays(20, 2))
         {
             Block("Crate", new Vector3(x, 0, 10), Vector3.One, Palette.Sand, crates)
-                .Add(new TransformAdjustRandom { targetProperties = TransformProperties.Rotaition, randomEndValue = Vector3.Up * 90 });
+                .Add(new TransformAdjustRandom
+                {
+                    targetProperties = TransformProperties.Rotaition,
+                    randomEndValue = Vector3.Up * 90
+                });
         }
 
         crates.Add(new RandomDestroy { keepCount = 6 }).Reset();
@@ -72,7 +87,8 @@ public static class SceneAids
     private static void Lamp()
     {
         var post = Block("Lamp", new Vector3(-9, 0, 0), new Vector3(0.2f, 4, 0.2f), Palette.Navy);
-        var light = post.AddChild("Light", Vector3.Up * 3).Add(new Light { Kind = LightKind.Point, Colour = Palette.Orange, Intensity = 3 });
+        var light = post.AddChild("Light",
+            Vector3.Up * 3).Add(new Light { Kind = LightKind.Point, Colour = Palette.Orange, Intensity = 3 });
         post.Add(new LampCull { light = light });
     }
 
@@ -85,12 +101,17 @@ public static class SceneAids
             mesh.Material = glass;
             foreach (var (face, way) in Cubemap.Faces.Index())
             {
-                using (mesh.At(Vector3.Zero, way * Quaternion.FromYaw(180))) mesh.Panel(Vector3.Back * 2, new Vector2(4), Colour.White, Cubemap.AreaOf(face));
+                using (mesh.At(Vector3.Zero, way * Quaternion.FromYaw(180)))
+                    mesh.Panel(Vector3.Back * 2, new Vector2(4), Colour.White, Cubemap.AreaOf(face));
             }
         }).Place("Mirror", localPosition: new Vector3(-4, 2.5f, 2));
         mirror.Layer = Layers.Item;
         var eye = mirror.Add(new Camera { Enabled = false, Sees = LayerMask.AllExcept(Layers.Item) });
-        mirror.Add(new RenderSkyboxCubemap { useRealtimeReflection = true, renderCamera = eye, targetMaterials = [glass], targetProprotyNames = ["Texture"] });
+        mirror.Add(new RenderSkyboxCubemap
+        {
+            useRealtimeReflection = true, renderCamera = eye, targetMaterials = [glass],
+            targetProprotyNames = ["Texture"]
+        });
     }
 
     private static void Lifetimes()
@@ -98,7 +119,11 @@ public static class SceneAids
         var stand = Block("Stand", new Vector3(7, 0, 0), new Vector3(2, 1, 2), Palette.Orange);
         stand.Add(new DelayDistroy { dalaySecond = 5 });
         Block("Stays", Vector3.Up, Vector3.One, Palette.Teal, stand).Add<SetParent>();
-        new SceneObject("Placeholder") { Position = new Vector3(3, 0, 2) }.Add(new Replace { replaceObj = Resources.Require<SceneObject>(BallPath) });
+        new SceneObject("Placeholder")
+        {
+            Position = new Vector3(3, 0,
+            2)
+        }.Add(new Replace { replaceObj = Resources.Require<SceneObject>(BallPath) });
         new SceneObject("Survivor").Add<Dontde>();
     }
 
@@ -111,6 +136,7 @@ public static class SceneAids
 
     private sealed class SoftSteering : Component
     {
-        protected override void OnFrame() => SoftAxes.Set("Horizontal", Keyboard.IsHeld(Key.D) ? 1 : Keyboard.IsHeld(Key.A) ? -1 : 0);
+        protected override void OnFrame() =>
+            SoftAxes.Set("Horizontal", Keyboard.IsHeld(Key.D) ? 1 : Keyboard.IsHeld(Key.A) ? -1 : 0);
     }
 }

@@ -8,7 +8,8 @@ public sealed class Cubemap(int faceSize, CubemapFormat format)
 {
     /// <summary>The way each face looks, from left to right in the strip.</summary>
     public static IReadOnlyList<Quaternion> Faces { get; } =
-        [.. new Vector3[] { new(0, 0, 0), new(0, 90, 0), new(0, 180, 0), new(0, 270, 0), new(-90, 0, 0), new(90, 0, 0) }.Select(Quaternion.FromEuler)];
+        [.. new Vector3[] { new(0, 0, 0), new(0, 90, 0), new(0, 180, 0), new(0, 270, 0), new(-90, 0, 0),
+            new(90, 0, 0) }.Select(Quaternion.FromEuler)];
 
     public CubemapFormat Format => format;
 

@@ -38,7 +38,8 @@ public sealed class Spline : Component
     }
 
     /// <summary>Makes a new object with a spline through points of its own space.</summary>
-    public static Spline Through(string name, SceneObject? parent, IEnumerable<Vector3> localPoints, bool closed = false, bool smooth = false)
+    public static Spline Through(string name, SceneObject? parent, IEnumerable<Vector3> localPoints,
+        bool closed = false, bool smooth = false)
     {
         var spline = new SceneObject(name, parent).Add(new Spline { IsClosed = closed, IsSmooth = smooth });
         spline.Append(localPoints);

@@ -1,6 +1,9 @@
 namespace Kerbside.Engine.Splines;
 
-/// <summary>A control point: a child of a <see cref="Splines.Spline"/>'s object. It knows its place from the spline's last measuring.</summary>
+/// <summary>
+/// A control point: a child of a <see cref="Splines.Spline"/>'s object. It knows its place from the spline's last
+/// measuring.
+/// </summary>
 public sealed class SplinePoint : Component
 {
     public Spline Spline => Owner.Parent!.Require<Spline>();

@@ -14,12 +14,14 @@ internal static class CityDrive
     public static Play Start(string city, GroundPose? pose = null, float hour = 12, bool watched = false) => Play.Scene(() =>
     {
         var (start, design) = (pose ?? CityPlan.Of(city).Stations[0].Pose, BusDesign.All.MaxBy(bus => bus.Length)!);
-        var bus = Resources.Require<SceneObject>("Bus/" + design.Key).Instantiate(start.Position + Vector3.Up * 0.1f, start.Rotation);
+        var bus = Resources.Require<SceneObject>("Bus/" + design.Key).Instantiate(start.Position + Vector3.Up * 0.1f,
+            start.Rotation);
         bus.Require<VHCCarControllerV2>().Enabled = true;
         CameraRig.Build().ChangeTargetNow(bus);
         DrivingHud.Build();
         new SceneObject("Loader").Add(new CityLoader { City = city });
-    }, options => options with { StartTime = options.StartTime.Date.AddHours(hour), Renderer = watched ? new BlankRenderer() : null })
+    }, options =>
+        options with { StartTime = options.StartTime.Date.AddHours(hour), Renderer = watched ? new BlankRenderer() : null })
         .Hold(Key.S).Seconds(2).Release(Key.S);
 
     /// <summary>Sets the bus down at the start of a way, on an empty road.</summary>

@@ -7,17 +7,23 @@ public sealed class CityDrivingTests
 {
     [Theory]
     [MemberData(nameof(CityDrive.Keys), MemberType = typeof(CityDrive))]
-    public void The_longest_bus_drives_the_whole_route_in_legs_of_30_to_90_seconds(string city)
+    public void The_longest_bus_drives_the_route_in_legs_of_30_to_90_seconds_through_ten_minutes_of_flowing_traffic(string city)
     {
         using var play = CityDrive.Start(city);
-        var driver = new TestDriver(play);
+        var (plan, driver) = (CityPlan.Of(city), new TestDriver(play));
+        var watch = new TrafficWatch(plan, driver);
+        driver.EachFrame = watch.Check;
 
-        foreach (var station in CityPlan.Of(city).Stations.Skip(1))
+        for (var leg = 1; leg < plan.Stations.Count || Time.Elapsed < 600; leg++)
         {
             var start = Time.Elapsed;
-            AssertParks(driver, station);
-            Assert.InRange(Time.Elapsed - start, 30, 90);
+            AssertParks(driver, plan.Stations[leg % plan.Stations.Count]);
+            if (leg < plan.Stations.Count) Assert.InRange(Time.Elapsed - start, 30, 90);
         }
+
+        Assert.Equal(10, watch.MostAtOnce);
+        Assert.True(watch.Seen.Count > 60, $"Only {watch.Seen.Count} cars came and went");
+        Assert.True(watch.Seen.DistinctBy(car => car.Owner.Name).Count() >= 5);
     }
 
     [Theory]
@@ -49,12 +55,25 @@ public sealed class CityDrivingTests
         play.Hold(Key.W).Until(() => plan.AccidentZone.Contains(bus.Position), within: 15);
     }
 
-    private static void AssertParks(TestDriver driver, Destination place)
+    [Fact]
+    public void A_forecourt_has_room_to_reverse_into_a_bay_and_to_leave_again()
     {
-        driver.DriveTo(place);
+        var yard = CityPlan.Of("scene1").Sites[SiteKind.TrailerYard];
+        using var play = CityDrive.Start("scene1", yard.Pose.Offset(-8, 22));
+        var driver = new TestDriver(play);
+        var (bay, onTheStreet) = (yard.Pose.Offset(0, -20), yard.Street.PoseAt(yard.Bay.Side, 90, Street.LaneOffset));
 
+        AssertStandsAt(driver.ReverseTo(bay), bay);
+        AssertStandsAt(driver.DriveTo(onTheStreet), onTheStreet);
+    }
+
+    private static void AssertParks(TestDriver driver, Destination place) => AssertStandsAt(driver.DriveTo(place), place.Pose);
+
+    private static void AssertStandsAt(TestDriver driver, GroundPose pose)
+    {
         Assert.Empty(driver.SceneryHits);
-        Assert.True(Vector3.Distance(driver.Pose.Position, place.Pose.Position) < 0.3f, $"{place.Name}: stopped at {driver.Pose}");
-        Assert.InRange(Scalar.DeltaAngle(place.Pose.Yaw, driver.Pose.Yaw), -3, 3);
+        Assert.True(Vector3.Distance(driver.Pose.Position, pose.Position) < 0.3f,
+            $"Stopped at {driver.Pose.Position}, not {pose.Position}");
+        Assert.InRange(Scalar.DeltaAngle(pose.Yaw, driver.Pose.Yaw), -3, 3);
     }
 }

@@ -25,7 +25,8 @@ public sealed class CityPlanTests
             var (start, end) = (street.Centre.PoseAt(bay.Stretch.From), street.Centre.PoseAt(bay.Stretch.To));
             Assert.Equal(0, Scalar.DeltaAngle(start.Yaw, end.Yaw), 0.2f);
             Assert.Equal(start.Position.Y, end.Position.Y, 0.01f);
-            Assert.True(street.Open.Contains(bay.WithTapers.From) && street.Open.Contains(bay.WithTapers.To), $"{place.Name} is in a junction");
+            Assert.True(street.Open.Contains(bay.WithTapers.From)
+                && street.Open.Contains(bay.WithTapers.To), $"{place.Name} is in a junction");
             Assert.False(street.IsEnclosed(bay.WithTapers), $"{place.Name} is on a bridge or in the underpass");
             Assert.Single(street.Bays, other => other.Side == bay.Side && other.WithTapers.Overlaps(bay.WithTapers));
         });
@@ -63,6 +64,7 @@ public sealed class CityPlanTests
     private static void AssertClearGround(Vector3 point)
     {
         Assert.True(Rays.Cast(point + Vector3.Up * 5, Vector3.Down, 10, out var hit), $"There is a hole at {point}");
-        Assert.True(hit.Collider.Owner.Layer == Layers.Ground && MathF.Abs(hit.Point.Y - point.Y) < 0.05f, $"{hit.Collider} is at {hit.Point}, not {point}");
+        Assert.True(hit.Collider.Owner.Layer == Layers.Ground
+            && MathF.Abs(hit.Point.Y - point.Y) < 0.05f, $"{hit.Collider} is at {hit.Point}, not {point}");
     }
 }

@@ -20,7 +20,8 @@ public sealed class SceneAidTests
         Assert.Equal(new Vector3(7, 1, 0), SceneObject.Find("Stays")!.Position);
         Assert.Null(SceneObject.Find("Stand") ?? SceneObject.Find("Placeholder"));
         Assert.Equal(10, SceneObject.Find<TLJHear>()!.nowangel);
-        Assert.Equal(6, play.World.DrawList.Views.Count(view => view.Target == SceneObject.Find("Mirror")!.Require<MeshRenderer>().Material!.Texture));
+        Assert.Equal(6, play.World.DrawList.Views.Count(view =>
+            view.Target == SceneObject.Find("Mirror")!.Require<MeshRenderer>().Material!.Texture));
         Assert.True(lamp.Enabled);
 
         SceneObject.Find<RenderSkyboxCubemap>()!.useRealtimeReflection = false;
@@ -33,20 +34,24 @@ public sealed class SceneAidTests
         Assert.False(lamp.Enabled);
     }
 
-    /// <summary>The object stands at (1, 0, 0) of a parent that is turned a quarter to the right, and is turned a quarter more.</summary>
+    /// <summary>
+    /// The object stands at (1, 0, 0) of a parent that is turned a quarter to the right, and is turned a quarter more.
+    /// </summary>
     [Theory]
     [InlineData(TransformAdjustSpace.World, TransformAdjustCalculation.Addition, 2, -1)]
     [InlineData(TransformAdjustSpace.Self, TransformAdjustCalculation.Addition, -2, -1)]
     [InlineData(TransformAdjustSpace.Local, TransformAdjustCalculation.Addition, 0, -3)]
     [InlineData(TransformAdjustSpace.Self, TransformAdjustCalculation.multiply, 0, -2)]
     [InlineData(TransformAdjustSpace.World, TransformAdjustCalculation.SetValue, 2, 0)]
-    public void An_adjustment_works_in_its_space(TransformAdjustSpace space, TransformAdjustCalculation calculation, float x, float z)
+    public void An_adjustment_works_in_its_space(TransformAdjustSpace space,
+        TransformAdjustCalculation calculation, float x, float z)
     {
         using var play = Play.Empty();
         var thing = new SceneObject("Parent") { Euler = Vector3.Up * 90 }.AddChild("Thing", Vector3.Right);
         thing.LocalEuler = Vector3.Up * 90;
 
-        thing.Add(new TransformAdjust { targetSpace = space, targetCaculation = calculation, adjustValue = Vector3.Right * 2 }).Adjust();
+        thing.Add(new TransformAdjust { targetSpace = space, targetCaculation = calculation,
+            adjustValue = Vector3.Right * 2 }).Adjust();
 
         Assert.InRange(Vector3.Distance(new Vector3(x, 0, z), thing.Position), 0, 1e-4f);
     }

@@ -62,7 +62,8 @@ public sealed class SplineMakerTests
         Mesh[] Both(Func<SplineMeshMaker> maker) => [Make(maker(), Corner), Make(maker(), Corner, euler: new Vector3(20, 70, 10))];
 
         foreach (var pair in (Mesh[][])[Both(() => Tube(directions)), Both(() => new SplineFenceMaker())])
-            Assert.All(pair[0].Vertices.Zip(pair[1].Vertices), v => Assert.InRange(Vector3.Distance(v.First.Position, v.Second.Position), 0, 1e-3f));
+            Assert.All(pair[0].Vertices.Zip(pair[1].Vertices), v =>
+                Assert.InRange(Vector3.Distance(v.First.Position, v.Second.Position), 0, 1e-3f));
     }
 
     [Theory]

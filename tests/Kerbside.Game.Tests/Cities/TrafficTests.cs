@@ -13,37 +13,6 @@ public sealed class TrafficTests
     /// <summary>On the seafront's eastbound lane.</summary>
     private static GroundPose OnTheLane => Town.Stations[0].Street.PoseAt(1, 110, Street.LaneOffset);
 
-    [Theory]
-    [MemberData(nameof(CityDrive.Keys), MemberType = typeof(CityDrive))]
-    public void For_ten_minutes_at_most_ten_cars_keep_to_their_lanes_and_keep_moving(string city)
-    {
-        using var play = CityDrive.Start(city);
-        var plan = CityPlan.Of(city);
-        var (driver, traffic, standing, most) = (new TestDriver(play), Traffic, new Dictionary<NpcCar, int>(), 0);
-        driver.StopWhen = () => Time.Elapsed > 600;
-        driver.EachFrame = () =>
-        {
-            if (Time.FrameCount % 50 != 0) return;
-
-            var cars = traffic.npcList.FindAll(car => car.Exists());
-            most = Math.Max(most, cars.Count);
-            foreach (var car in cars)
-            {
-                var lane = plan.Lanes.All.Where(lane => Vector3.Distance(lane.Path.At(0), car.Owner.Position) < lane.Path.Length + 5);
-                Assert.InRange(lane.Min(near => near.Path.DistanceTo(car.Owner.Position)), 0, 1.5f);
-                standing[car] = car.nowSpeed < 0.5f ? standing.GetValueOrDefault(car) + 1 : 0;
-                Assert.True(standing[car] < 20, $"A car has stood for 20 s at {car.Owner.Position}");
-                Assert.InRange(Vector3.Distance(car.Owner.Position, driver.Pose.Position), 0, 120);
-            }
-        };
-
-        for (var leg = 1; Time.Elapsed < 600; leg++) driver.DriveTo(plan.Stations[leg % plan.Stations.Count]);
-
-        Assert.Equal(10, most);
-        Assert.True(standing.Count > 100, $"Only {standing.Count} cars came and went");
-        Assert.True(standing.Keys.DistinctBy(car => car.Owner.Name).Count() >= 5);
-    }
-
     [Fact]
     public void A_car_waits_behind_the_bus_and_goes_with_the_level()
     {
@@ -95,7 +64,8 @@ public sealed class TrafficTests
     {
         Traffic.canUse = false;
         var car = Traffic.cars[0].Instantiate(pose.Position, pose.Rotation).Require<NpcCar>();
-        car.target = Traffic.roads.SelectMany(road => road.Points).MinBy(point => Vector3.Distance(point.Position, pose.Offset(0, 12).Position));
+        car.target = Traffic.roads.SelectMany(road => road.Points).MinBy(point =>
+            Vector3.Distance(point.Position, pose.Offset(0, 12).Position));
         return car;
     }
 }

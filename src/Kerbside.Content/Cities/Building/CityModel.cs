@@ -12,7 +12,6 @@ public sealed class CityModel
     private CityModel(CityPlan plan)
     {
         var works = new Works(plan);
-        Landscape.Add(works);
         Roadway.Add(works);
         Roadside.Add(works);
         Crossings.Add(works);
@@ -20,6 +19,9 @@ public sealed class CityModel
         Grounds.Add(works);
         Waterfront.Add(works);
         Airspace.Add(works);
+
+        // Last, so that it is drawn last, and the pixels under the streets are not shaded twice.
+        Landscape.Add(works);
         Blocks = works.Run();
     }
 

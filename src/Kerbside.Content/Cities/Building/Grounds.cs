@@ -9,8 +9,10 @@ internal static class Grounds
     {
         var plan = works.Plan;
         foreach (var planting in plan.Land.Plantings)
-            works.Add(new GroundPose(planting.Position, 0), (scenery, _) => Fill(scenery, plan, planting, new Random(planting.Seed)));
-        foreach (var path in plan.Land.Paths) works.Add(path.At(path.Length / 2), (scenery, random) => Path(scenery, plan.Terrain, path, random));
+            works.Add(new GroundPose(planting.Position, 0), (scenery, _) =>
+                Fill(scenery, plan, planting, new Random(planting.Seed)));
+        foreach (var path in plan.Land.Paths)
+            works.Add(path.At(path.Length / 2), (scenery, random) => Path(scenery, plan.Terrain, path, random));
     }
 
     private static void Fill(Scenery scenery, CityPlan plan, Planting planting, Random random)
@@ -38,7 +40,8 @@ internal static class Grounds
                 Plants.Pine(scenery, Vector3.Zero, scale, random);
                 break;
             default:
-                Plants.Broadleaf(scenery, Vector3.Zero, scale, random, Plants.Showy(random), planting.District == District.Park ? 3 : 2);
+                Plants.Broadleaf(scenery, Vector3.Zero, scale, random, Plants.Showy(random),
+                    planting.District == District.Park ? 3 : 2);
                 break;
         }
 
@@ -60,7 +63,8 @@ internal static class Grounds
         {
             for (var table = 0; table < 3; table++)
             {
-                using (scenery.At(new GroundPose(Vector3.Zero, table * 120).Offset(0, 2.1f))) StreetFurniture.CafeTable(scenery, colour);
+                using (scenery.At(new GroundPose(Vector3.Zero, table * 120).Offset(0, 2.1f)))
+                    StreetFurniture.CafeTable(scenery, colour);
             }
         }
         else
@@ -109,7 +113,8 @@ internal static class Grounds
         for (var i = 1; i < cuts.Length; i++)
         {
             const float half = PathWidth / 2;
-            scenery.Ground.Pave(Palette.Sand.LerpTo(Palette.Cream, 0.5f), At(cuts[i - 1], -half), At(cuts[i], -half), At(cuts[i], half), At(cuts[i - 1], half));
+            scenery.Ground.Pave(Palette.Sand.LerpTo(Palette.Cream, 0.5f), At(cuts[i - 1], -half), At(cuts[i], -half),
+                At(cuts[i], half), At(cuts[i - 1], half));
             Plants.Flowers(scenery, At(cuts[i], i % 2 == 0 ? 2.6f : -2.6f), random);
             if (i % 7 != 3) continue;
 

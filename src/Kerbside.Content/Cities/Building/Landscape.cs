@@ -8,7 +8,8 @@ internal static class Landscape
 
     private static readonly Colour[] Crops =
     [
-        Palette.Sand.LerpTo(Palette.Yellow, 0.5f), Palette.Grass.LerpTo(Palette.Yellow, 0.3f), Palette.Plum.LerpTo(Palette.White, 0.3f),
+        Palette.Sand.LerpTo(Palette.Yellow, 0.5f), Palette.Grass.LerpTo(Palette.Yellow, 0.3f),
+        Palette.Plum.LerpTo(Palette.White, 0.3f),
         Palette.Leaf.LerpTo(Palette.Grass, 0.4f), Palette.Yellow.LerpTo(Palette.Grass, 0.15f),
     ];
 
@@ -48,7 +49,8 @@ internal static class Landscape
     {
         for (var row = south; row < Math.Min(south + CellsPerBlock, plan.Terrain.Rows); row++)
         {
-            for (var column = west; column < Math.Min(west + CellsPerBlock, plan.Terrain.Columns); column++) Cell(scenery, plan, column, row, random);
+            for (var column = west; column < Math.Min(west + CellsPerBlock, plan.Terrain.Columns); column++)
+                Cell(scenery, plan, column, row, random);
         }
     }
 
@@ -72,18 +74,22 @@ internal static class Landscape
         }
 
         scenery.Ground.AddQuad(first, first + 1, first + 2, first + 3);
-        if (district == District.Fields && corners.All(corner => plan.Land.IsFree(corner.XZ) && plan.Land.IsFree(middle.XZ))) Crop(scenery, corners, random);
+        if (district == District.Fields && corners.All(corner => plan.Land.IsFree(corner.XZ) && plan.Land.IsFree(middle.XZ)))
+            Crop(scenery, corners, random);
         else if (district is District.Park or District.Meadow && random.Chance(0.2f)) Wildflowers(scenery, plan, middle.XZ, random);
     }
 
     private static Colour PavingColour(District district) =>
-        district == District.Promenade ? Palette.Sand.LerpTo(Palette.Cream, 0.5f) : Palette.Concrete.Shaded(district == District.Docks ? 0.88f : 1);
+        district == District.Promenade
+            ? Palette.Sand.LerpTo(Palette.Cream, 0.5f)
+            : Palette.Concrete.Shaded(district == District.Docks ? 0.88f : 1);
 
     private static Colour TurfColour(Vector3 point, District district)
     {
         if (point.Y < -0.45f) return Palette.Sand.LerpTo(Palette.Cream, 0.35f);
 
-        var lush = Palette.Grass.LerpTo(Palette.Leaf, (district == District.Woods ? 0.4f : 0.16f) + 0.16f * Terrain.Noise(point.XZ, 35));
+        var lush = Palette.Grass.LerpTo(Palette.Leaf,
+            (district == District.Woods ? 0.4f : 0.16f) + 0.16f * Terrain.Noise(point.XZ, 35));
         return lush.LerpTo(Palette.Yellow, 0.07f + 0.07f * Terrain.Noise(point.XZ + new Vector2(90), 80));
     }
 
@@ -122,7 +128,9 @@ internal static class Landscape
 
         var (waterline, bed) = (Terrain.WaterLevel + 0.5f, Terrain.BedLevel);
         scenery.Bulk.Face(Buildings.Stone, start with { Y = waterline }, end with { Y = waterline }, end, start);
-        scenery.Bulk.Face(Palette.Pine.LerpTo(Palette.Steel, 0.4f), start with { Y = bed }, end with { Y = bed }, end with { Y = waterline }, start with { Y = waterline });
-        scenery.Bulk.Beam(start + Vector3.Down * 0.1f, end + Vector3.Down * 0.1f, new Vector2(0.9f, 0.36f), Palette.White.Shaded(0.92f));
+        scenery.Bulk.Face(Palette.Pine.LerpTo(Palette.Steel, 0.4f), start with { Y = bed }, end with { Y = bed },
+            end with { Y = waterline }, start with { Y = waterline });
+        scenery.Bulk.Beam(start + Vector3.Down * 0.1f, end + Vector3.Down * 0.1f,
+            new Vector2(0.9f, 0.36f), Palette.White.Shaded(0.92f));
     }
 }

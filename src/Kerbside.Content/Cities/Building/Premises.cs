@@ -9,9 +9,12 @@ internal static class Premises
     public static void Add(Works works)
     {
         var plan = works.Plan;
-        foreach (var lot in plan.Land.Lots) works.Add(lot.Pose.Position, (scenery, _) => Buildings.OnLot(scenery, lot, plan.Character));
-        foreach (var mark in plan.Landmarks) works.Add(PoseOf(plan, mark), (scenery, random) => Landmarks.Build(scenery, mark.Kind, random));
-        foreach (var site in plan.Sites.Values) works.Add(site.Door.Offset(0, 0, 180), (scenery, random) => Forecourt(scenery, site.Kind, plan.Character, random));
+        foreach (var lot in plan.Land.Lots)
+            works.Add(lot.Pose.Position, (scenery, _) => Buildings.OnLot(scenery, lot, plan.Character));
+        foreach (var mark in plan.Landmarks)
+            works.Add(PoseOf(plan, mark), (scenery, random) => Landmarks.Build(scenery, mark.Kind, random));
+        foreach (var site in plan.Sites.Values)
+            works.Add(site.Door.Offset(0, 0, 180), (scenery, random) => Forecourt(scenery, site.Kind, plan.Character, random));
     }
 
     /// <summary>The frame that a landmark is built in. It faces -z there; a ship's bow points along its yaw.</summary>
@@ -32,7 +35,8 @@ internal static class Premises
         }
 
         scenery.Bulk.Walls(new Vector3(0, -7.02f, (apron - depth) / 2), new Vector3(length + 5, 7, depth + apron), Buildings.Stone);
-        scenery.Glow.Tile(new Vector3(0, 0.06f, -depth / 2), new Vector2(length * 1.3f, depth * 1.5f), CitySurfaces.LampColour.Shaded(0.34f));
+        scenery.Glow.Tile(new Vector3(0, 0.06f, -depth / 2), new Vector2(length * 1.3f, depth * 1.5f),
+            CitySurfaces.LampColour.Shaded(0.34f));
         foreach (var x in Masonry.Bays(length - 14, 3.2f).Where(_ => kind != SiteKind.Quay))
             scenery.Paint.Tile(new Vector3(x, 0.02f, -2.8f), new Vector2(0.12f, 5), Palette.White.Shaded(0.85f));
 
@@ -49,7 +53,9 @@ internal static class Premises
 
     /// <summary>Gravel in the country and concrete in town; dark enough for white paint to show.</summary>
     private static Colour YardColour(CityCharacter character) =>
-        character == CityCharacter.Village ? Palette.Sand.LerpTo(Palette.Wood, 0.3f).LerpTo(Palette.Steel, 0.35f) : Palette.Concrete.Shaded(0.74f);
+        character == CityCharacter.Village
+            ? Palette.Sand.LerpTo(Palette.Wood, 0.3f).LerpTo(Palette.Steel, 0.35f)
+            : Palette.Concrete.Shaded(0.74f);
 
     private static void Boundary(Scenery scenery, SiteKind kind, float length, Random random)
     {

@@ -15,16 +15,20 @@ internal static class Roadside
             foreach (var bay in street.Bays.Where(bay => bay.Kind == BayKind.Parking)) Park(works, street, bay);
         }
 
-        foreach (var stop in works.Plan.Destinations.OfType<Stop>()) works.Add(stop.Pose, (scenery, random) => BusStop(scenery, works.Plan, stop, random));
+        foreach (var stop in works.Plan.Destinations.OfType<Stop>())
+            works.Add(stop.Pose, (scenery, random) => BusStop(scenery, works.Plan, stop, random));
         foreach (var junction in works.Plan.Junctions) Signpost(works, junction);
     }
 
-    /// <summary>The light that a lamp throws on the street; it lies just above the kerb, so that it covers the pavement too.</summary>
+    /// <summary>
+    /// The light that a lamp throws on the street; it lies just above the kerb, so that it covers the pavement too.
+    /// </summary>
     public static void LightPool(Scenery scenery, Street street, float distance, float offset, float strength = 0.46f)
     {
         const float radius = 12;
         Vector3 Corner(float across, float along) =>
-            street.Centre.Beside(distance + along * radius * 1.15f, offset + across * radius * 0.85f) + Vector3.Up * (Street.KerbHeight + 0.04f);
+            street.Centre.Beside(distance + along * radius * 1.15f, offset + across * radius * 0.85f)
+                + Vector3.Up * (Street.KerbHeight + 0.04f);
         foreach (var half in (ReadOnlySpan<int>)[-1, 0])
         {
             scenery.Glow.Picture(Corner(-1, half), Corner(-1, half + 1), Corner(1, half + 1), Corner(1, half),
@@ -38,7 +42,8 @@ internal static class Roadside
         foreach (var distance in Masonry.Bays(street.Open.Length - 8, SlotLength).Select(bay => street.Open.Middle + bay))
         {
             var turn = slot++ % SlotsPerLamp;
-            var isKeptClear = street.Bays.Exists(bay => bay.Side == side && bay.Kind != BayKind.Parking && bay.WithTapers.Grow(bay.IsStop ? 2 : 9).Contains(distance));
+            var isKeptClear = street.Bays.Exists(bay =>
+                bay.Side == side && bay.Kind != BayKind.Parking && bay.WithTapers.Grow(bay.IsStop ? 2 : 9).Contains(distance));
             if (isKeptClear || street.Underpass?.Grow(5).Contains(distance) == true) continue;
 
             // Furniture faces -z, so this pose looks away from the road.
@@ -48,7 +53,8 @@ internal static class Roadside
             var isBridge = street.IsEnclosed(Stretch.Around(distance, 6));
 
             if (turn == 0) Lamp(works, street, side, distance, pose, district);
-            else if (turn == 2 && !isBridge) works.Add(pose.Offset(0, 1.3f), (scenery, random) => Tree(scenery, plan, district, random));
+            else if (turn == 2 && !isBridge)
+                works.Add(pose.Offset(0, 1.5f), (scenery, random) => Tree(scenery, plan, district, random));
             else if (!isBridge) works.Add(pose, (scenery, random) => Clutter(scenery, district, width, random));
 
             var isFestive = plan.Character != CityCharacter.Downtown && side > 0 && turn == 1 && district == District.OldTown;
@@ -71,7 +77,7 @@ internal static class Roadside
 
         works.Add(street.Centre.At(distance), (scenery, _) =>
         {
-            const float height = 9.6f;
+            const float height = 11;
             scenery.Props.Pole(Foot(-1), height, 0.06f, Palette.White, 3);
             scenery.Props.Pole(Foot(1), height, 0.06f, Palette.White, 3);
             StreetFurniture.Bunting(scenery, Foot(-1) + Vector3.Up * height, Foot(1) + Vector3.Up * height);
@@ -82,8 +88,9 @@ internal static class Roadside
     {
         if (district == District.Docks) return;
 
-        if (plan.Character == CityCharacter.Harbour && district is District.Promenade or District.Meadow) Plants.Palm(scenery, Vector3.Zero, random);
-        else Plants.Broadleaf(scenery, Vector3.Zero, random.Range(0.85f, 1.05f), random, Plants.Showy(random));
+        if (plan.Character == CityCharacter.Harbour && district is District.Promenade or District.Meadow)
+            Plants.Palm(scenery, Vector3.Zero, random);
+        else Plants.Broadleaf(scenery, Vector3.Zero, random.Range(0.82f, 1), random, Plants.Showy(random), isPruned: true);
         scenery.Paint.Tile(Vector3.Up * 0.02f, new Vector2(1.3f), Palette.Wood.Shaded(0.8f));
         scenery.AddSolid(Vector3.Zero, new Vector3(0.4f, 4, 0.4f));
     }
@@ -93,12 +100,15 @@ internal static class Roadside
     {
         if (district is District.Fields or District.Meadow or District.Woods)
         {
-            if (district == District.Fields) Plants.Hedge(scenery, new Vector3(0, -0.2f, pavement + 1.4f), random.Range(9, 12f), random);
-            else if (random.Chance(0.6f)) Plants.Flowers(scenery, new Vector3(random.Range(-3f, 3), -0.3f, pavement + 1.5f), random);
+            if (district == District.Fields)
+                Plants.Hedge(scenery, new Vector3(0, -0.2f, pavement + 1.4f), random.Range(9, 12f), random);
+            else if (random.Chance(0.6f))
+                Plants.Flowers(scenery, new Vector3(random.Range(-3f, 3), -0.3f, pavement + 1.5f), random);
             return;
         }
 
-        var (choice, isLeisurely) = (random.Next(Roadway.IsBuiltUp(district) ? 9 : 22), district is District.Park or District.Promenade);
+        var (choice, isLeisurely) = (random.Next(Roadway.IsBuiltUp(district) ? 9 : 22),
+            district is District.Park or District.Promenade);
         if (isLeisurely || choice == 0)
         {
             using (scenery.At(0, 0, pavement - 0.6f)) StreetFurniture.Bench(scenery);
@@ -153,8 +163,10 @@ internal static class Roadside
     {
         var (isStation, length) = (stop.Bay.Kind == BayKind.Station, Stop.BayLength);
         scenery.Paint.Tile(new Vector3(0.1f, 0.012f, 0), new Vector2(3.2f, length), Roadway.Tarmac.LerpTo(Palette.Brick, 0.45f));
-        scenery.Paint.Tile(new Vector3(Stop.KerbGap + 0.55f, Street.KerbHeight + 0.015f, 0), new Vector2(0.35f, length), Palette.Yellow);
-        foreach (var z in Masonry.Bays(length, 2)) scenery.Paint.Tile(new Vector3(-1.45f, 0.025f, z), new Vector2(0.2f, 1.2f), Palette.Yellow);
+        scenery.Paint.Tile(new Vector3(Stop.KerbGap + 0.55f, Street.KerbHeight + 0.015f, 0),
+            new Vector2(0.35f, length), Palette.Yellow);
+        foreach (var z in Masonry.Bays(length, 2))
+            scenery.Paint.Tile(new Vector3(-1.45f, 0.025f, z), new Vector2(0.2f, 1.2f), Palette.Yellow);
         scenery.Glow.Tile(new Vector3(1, Street.KerbHeight + 0.05f, 0), new Vector2(22, 40), CitySurfaces.LampColour.Shaded(0.36f));
 
         using var platform = scenery.At(Stop.BenchOffset, Street.KerbHeight, 0, 90);

@@ -41,10 +41,12 @@ internal static class Roadway
     private static void Piece(Scenery scenery, CityPlan plan, Street street, Stretch piece)
     {
         var cuts = Cuts(street, piece);
-        var (left, right) = (Array.ConvertAll(cuts, cut => EdgeAt(plan, street, -1, cut)), Array.ConvertAll(cuts, cut => EdgeAt(plan, street, 1, cut)));
+        var (left, right) = (Array.ConvertAll(cuts, cut => EdgeAt(plan, street, -1, cut)),
+            Array.ConvertAll(cuts, cut => EdgeAt(plan, street, 1, cut)));
         for (var i = 1; i < cuts.Length; i++)
         {
-            using (scenery.Ground.Using(CitySurfaces.Asphalt)) scenery.Ground.Pave(Tarmac, left[i - 1].Kerb, left[i].Kerb, right[i].Kerb, right[i - 1].Kerb);
+            using (scenery.Ground.Using(CitySurfaces.Asphalt))
+                scenery.Ground.Pave(Tarmac, left[i - 1].Kerb, left[i].Kerb, right[i].Kerb, right[i - 1].Kerb);
             Pavement(scenery, plan, right[i - 1], right[i]);
             Pavement(scenery, plan, left[i], left[i - 1]);
         }
@@ -56,9 +58,12 @@ internal static class Roadway
     private static float[] Cuts(Street street, Stretch piece)
     {
         var changes = street.Bays.SelectMany(bay => bay.Kind == BayKind.Forecourt
-            ? new[] { DriveFrom - 1, DriveFrom, DriveTo, DriveTo + 1 }.SelectMany(gap => new[] { bay.Stretch.Middle - gap, bay.Stretch.Middle + gap })
-            : [bay.WithTapers.From, bay.Stretch.From, bay.Stretch.To, bay.WithTapers.To]).Where(piece.Grow(-0.05f).Contains).ToList();
-        var even = Polyline.Steps(piece.From, piece.To, SliceLength).ToArray()[1..^1].Where(cut => !changes.Exists(change => MathF.Abs(change - cut) < 1));
+            ? new[] { DriveFrom - 1, DriveFrom, DriveTo, DriveTo + 1 }.SelectMany(gap =>
+                new[] { bay.Stretch.Middle - gap, bay.Stretch.Middle + gap })
+            : [bay.WithTapers.From, bay.Stretch.From, bay.Stretch.To,
+                bay.WithTapers.To]).Where(piece.Grow(-0.05f).Contains).ToList();
+        var even = Polyline.Steps(piece.From, piece.To, SliceLength).ToArray()[1..^1].Where(cut =>
+            !changes.Exists(change => MathF.Abs(change - cut) < 1));
         return [.. even.Concat(changes).Append(piece.From).Append(piece.To).Order().Distinct()];
     }
 
@@ -68,8 +73,10 @@ internal static class Roadway
             && MathF.Abs(distance - bay.Stretch.Middle) is > DriveFrom - 0.1f and < DriveTo + 0.1f);
         var isPaved = street.BayAt(side, distance) is not null || street.IsEnclosed(Stretch.Around(distance, 1));
         var district = plan.DistrictAt(street.Centre.Beside(distance, side * 14).XZ);
-        return new Edge(street.Centre.Beside(distance, side * street.KerbAt(side, distance)), street.Centre.Beside(distance, side * street.BackAt(side, distance)),
-            distance, isDrive ? 0 : Street.KerbHeight, isPaved || IsBuiltUp(district), !street.Bridges.Exists(bridge => bridge.Grow(-2).Contains(distance)));
+        return new Edge(street.Centre.Beside(distance, side * street.KerbAt(side, distance)),
+            street.Centre.Beside(distance, side * street.BackAt(side, distance)),
+            distance, isDrive ? 0 : Street.KerbHeight, isPaved
+                || IsBuiltUp(district), !street.Bridges.Exists(bridge => bridge.Grow(-2).Contains(distance)));
     }
 
     /// <summary>A length of pavement, which lies on the right when going from one edge to the other.</summary>
@@ -79,8 +86,10 @@ internal static class Roadway
         {
             using var scope = scenery.Ground.Using(material);
             int Corner(Edge edge, float across, float down) =>
-                scenery.Ground.AddVertex(edge.At(across) + Vector3.Down * down, Vector3.Up, new Vector2(edge.Clamp(across), edge.Along), colour);
-            scenery.Ground.AddQuad(Corner(from, inner, 0), Corner(to, inner, 0), Corner(to, outer, drop), Corner(from, outer, drop));
+                scenery.Ground.AddVertex(edge.At(across) + Vector3.Down * down, Vector3.Up,
+                    new Vector2(edge.Clamp(across), edge.Along), colour);
+            scenery.Ground.AddQuad(Corner(from, inner, 0), Corner(to, inner, 0),
+                Corner(to, outer, drop), Corner(from, outer, drop));
         }
 
         if (from.Height + to.Height == 0)
@@ -92,9 +101,12 @@ internal static class Roadway
         var (isPaved, slabs) = (from.IsPaved && to.IsPaved, SlabColour(plan.Character));
         scenery.Ground.Face(Palette.Concrete.Shaded(0.9f), from.Kerb, to.Kerb, to.At(0), from.At(0));
         Strip(Surfaces.Matt, Palette.White.Shaded(0.9f), 0, KerbstoneWidth);
-        Strip(isPaved ? CitySurfaces.Paving : CitySurfaces.Turf, isPaved ? BorderColour(plan.Character) : Palette.Grass, KerbstoneWidth, VergeWidth);
+        Strip(isPaved ? CitySurfaces.Paving : CitySurfaces.Turf, isPaved
+            ? BorderColour(plan.Character)
+            : Palette.Grass, KerbstoneWidth, VergeWidth);
         Strip(CitySurfaces.Paving, slabs, VergeWidth, Edge.Back);
-        if (from.HasBank && to.HasBank) Strip(CitySurfaces.Turf, isPaved ? slabs.Shaded(0.92f) : Palette.Grass, Edge.Back, Edge.Back + 2, drop: 0.75f);
+        if (from.HasBank && to.HasBank)
+            Strip(CitySurfaces.Turf, isPaved ? slabs.Shaded(0.92f) : Palette.Grass, Edge.Back, Edge.Back + 2, drop: 0.75f);
     }
 
     private static Colour SlabColour(CityCharacter character) =>
@@ -107,7 +119,8 @@ internal static class Roadway
     {
         var lined = new Stretch(Math.Max(piece.From, street.Open.From + 6), Math.Min(piece.To, street.Open.To - 6));
         var centreColour = plan.Character == CityCharacter.Downtown ? Palette.Yellow : Palette.White;
-        foreach (var dash in Masonry.Bays(lined.Length, 7.5f)) Line(scenery, street, Stretch.Around(lined.Middle + dash, 3.4f), 0, 0.2f, centreColour);
+        foreach (var dash in Masonry.Bays(lined.Length, 7.5f))
+            Line(scenery, street, Stretch.Around(lined.Middle + dash, 3.4f), 0, 0.2f, centreColour);
 
         foreach (var side in (ReadOnlySpan<int>)[1, -1])
         {
@@ -115,7 +128,8 @@ internal static class Roadway
             foreach (var slice in cuts.Zip(cuts.Skip(1), (from, to) => new Stretch(from, to)))
             {
                 var isOpen = street.BayAt(side, slice.Middle) is not null;
-                Line(scenery, street, isOpen ? slice.Grow(-1) : slice, side * (Street.KerbOffset - 0.4f), 0.14f, Palette.White.Shaded(0.9f));
+                Line(scenery, street, isOpen ? slice.Grow(-1) : slice, side * (Street.KerbOffset - 0.4f),
+                    0.14f, Palette.White.Shaded(0.9f));
             }
         }
     }
@@ -128,7 +142,8 @@ internal static class Roadway
             var (kerb, back) = (junction.Corner(arm, Street.KerbOffset), junction.Corner(arm, Street.BackOffset));
             var isPaved = IsBuiltUp(plan.DistrictAt(back.Beside(back.Length / 2, -6).XZ));
             var edges = Polyline.Steps(0, 1, 1.001f / slices).Select(share =>
-                new Edge(kerb.At(share * kerb.Length), back.At(share * back.Length), share * kerb.Length, Street.KerbHeight, isPaved, HasBank: true)).ToArray();
+                new Edge(kerb.At(share * kerb.Length), back.At(share * back.Length), share * kerb.Length,
+                    Street.KerbHeight, isPaved, HasBank: true)).ToArray();
             var mouth = junction.Arms[arm].Mouth;
 
             using var asphalt = scenery.Ground.Using(CitySurfaces.Asphalt);

@@ -1,6 +1,6 @@
 namespace Kerbside.Content.Cities;
 
-/// <summary>Boats on the water and a beach's huts and parasols.</summary>
+/// <summary>Boats on the water and parasols on the beach.</summary>
 internal static class Waterfront
 {
     private const float BoatRoom = 9;
@@ -16,12 +16,12 @@ internal static class Waterfront
                 var point = area.Centre + new Vector2(x + random.Range(-2f, 2), z + random.Range(-2f, 2));
                 var height = plan.Terrain.Surface(point).Y;
                 if (IsOpenWater(plan, point, BoatRoom)) Moor(works, point, random);
-                else if (plan.Character == CityCharacter.Harbour && !plan.IsBasin(point) && height is > Terrain.WaterLevel + 0.3f and < -0.5f)
-                    works.Add(new GroundPose(point.AtHeight(height), 0), (scenery, own) => StreetFurniture.Parasol(scenery, own.Pick(Buildings.Accents)));
+                else if (plan.Character == CityCharacter.Harbour && !plan.IsBasin(point)
+                    && height is > Terrain.WaterLevel + 0.3f and < -0.5f)
+                    works.Add(new GroundPose(point.AtHeight(height), 0), (scenery, own) =>
+                        StreetFurniture.Parasol(scenery, own.Pick(Buildings.Accents)));
             }
         }
-
-        if (plan.Character == CityCharacter.Harbour) BeachHuts(works);
     }
 
     private static bool IsOpenWater(CityPlan plan, Vector2 point, float radius)
@@ -45,19 +45,5 @@ internal static class Waterfront
         if (Vector2.Distance(plan.Sites[SiteKind.Quay].Door.Position.XZ, point) < 40) return;
 
         works.Add(new GroundPose(point.AtHeight(Terrain.WaterLevel), random.Range(-25f, 25) + 180 * random.Next(2)), Boats.Small);
-    }
-
-    private static void BeachHuts(Works works)
-    {
-        for (var x = -395f; x < -235; x += 7)
-        {
-            works.Add(new GroundPose(works.Plan.Terrain.Surface(new Vector2(x, -31)), 180), (scenery, random) =>
-            {
-                var (colour, size) = (random.Pick(Buildings.Accents).LerpTo(Palette.White, 0.2f), new Vector3(3.2f, 2.9f, 3.6f));
-                Buildings.Shell(scenery, Vector3.Zero, size, colour);
-                using (scenery.Bulk.At(Vector3.Up * size.Y, 90)) scenery.Bulk.Gable(Vector3.Zero, new Vector2(size.Z, size.X), 1.3f, Palette.White, colour, 0.25f);
-                scenery.Door(0, random.Next(1, Facades.DoorKinds), -size.Z / 2);
-            });
-        }
     }
 }

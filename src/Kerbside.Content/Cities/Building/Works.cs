@@ -1,6 +1,8 @@
 namespace Kerbside.Content.Cities;
 
-/// <summary>The jobs that build a city, sorted into blocks. The blocks are built side by side, each in the order of its jobs.</summary>
+/// <summary>
+/// The jobs that build a city, sorted into blocks. The blocks are built side by side, each in the order of its jobs.
+/// </summary>
 internal sealed class Works(CityPlan plan)
 {
     public const float BlockSize = 80;
@@ -29,7 +31,8 @@ internal sealed class Works(CityPlan plan)
     {
         var blocks = new CityBlock[jobs.Count];
         using var scenery = new ThreadLocal<Scenery>(() => new Scenery());
-        Parallel.For(0, jobs.Count, new ParallelOptions { MaxDegreeOfParallelism = Workers }, index => blocks[index] = Build(index, scenery.Value!));
+        Parallel.For(0, jobs.Count, new ParallelOptions { MaxDegreeOfParallelism = Workers }, index =>
+            blocks[index] = Build(index, scenery.Value!));
         return blocks;
     }
 

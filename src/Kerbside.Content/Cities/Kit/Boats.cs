@@ -27,7 +27,8 @@ public static class Boats
         Hull(scenery.Bulk, new Vector3(12, 4.2f, 52), Palette.Navy);
         for (var deck = 0; deck < 3; deck++)
         {
-            var (foot, size) = (new Vector3(0, 4.2f + deck * Fronts.Storey, deck * 2 - 5), new Vector3(10 - deck, Fronts.Storey, 32 - deck * 9));
+            var (foot, size) = (new Vector3(0, 4.2f + deck * Fronts.Storey, deck * 2 - 5),
+                new Vector3(10 - deck, Fronts.Storey, 32 - deck * 9));
             scenery.Bulk.Walls(foot, size, Palette.White);
             scenery.Bulk.Box(foot + Vector3.Up * size.Y, new Vector3(size.X + 1.2f, 0.2f, size.Z + 2), Palette.Sky);
             scenery.WindowsAround(foot, size.XZ, 1, WindowStyle.Modern, random, gap: 0.5f);
@@ -43,7 +44,8 @@ public static class Boats
         Vector3[] Outline(float y, float scale)
         {
             var (x, z) = (size.X / 2 * scale, size.Z / 2 * (1 + scale) / 2);
-            return [new(-x * 0.85f, y, -z), new(-x, y, z * 0.1f), new(-x * 0.7f, y, z * 0.6f), new(0, y, z), new(x * 0.7f, y, z * 0.6f), new(x, y, z * 0.1f), new(x * 0.85f, y, -z)];
+            return [new(-x * 0.85f, y, -z), new(-x, y, z * 0.1f), new(-x * 0.7f, y, z * 0.6f), new(0, y, z),
+                new(x * 0.7f, y, z * 0.6f), new(x, y, z * 0.1f), new(x * 0.85f, y, -z)];
         }
 
         mesh.Loft(colour, Outline(-0.3f, 0.72f), Outline(size.Y * 0.8f, 0.98f));

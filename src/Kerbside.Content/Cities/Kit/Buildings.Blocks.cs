@@ -110,7 +110,8 @@ public static partial class Buildings
     {
         var size = new Vector3(2.5f, 2.6f, 12);
         scenery.Bulk.Block(foot, size, colour);
-        foreach (var z in Masonry.Bays(size.Z, 1.9f)) scenery.Props.Walls(foot + new Vector3(0, 0.15f, z), new Vector3(2.62f, 2.3f, 0.6f), colour.Shaded(0.88f));
+        foreach (var z in Masonry.Bays(size.Z, 1.9f))
+            scenery.Props.Walls(foot + new Vector3(0, 0.15f, z), new Vector3(2.62f, 2.3f, 0.6f), colour.Shaded(0.88f));
         scenery.AddSolid(foot, size);
     }
 
@@ -118,7 +119,8 @@ public static partial class Buildings
     public static void Glazed(Scenery scenery, Vector3 foot, Vector3 size, Glazing glazing, Colour colour)
     {
         using (scenery.Bulk.Using(Facades.Of(glazing))) scenery.Bulk.Walls(foot, size, colour, GlazingRepeat);
-        scenery.Bulk.Block(foot + Vector3.Up * size.Y, new Vector3(size.X + 0.4f, 0.9f, size.Z + 0.4f), Pale(colour, 0.6f), Palette.Steel);
+        scenery.Bulk.Block(foot + Vector3.Up * size.Y, new Vector3(size.X + 0.4f, 0.9f, size.Z + 0.4f),
+            Pale(colour, 0.6f), Palette.Steel);
     }
 
     private static void Containers(Scenery scenery, Vector2 plot, Random random)
@@ -147,7 +149,8 @@ public static partial class Buildings
     }
 
     private static void Pilasters(Scenery scenery, Vector3 size, Colour colour) => scenery.Bulk.BothSides(() =>
-        scenery.Bulk.Walls(new Vector3(size.X / 2 - 0.28f, Fronts.ShopHeight, 0.1f), new Vector3(0.6f, size.Y - Fronts.ShopHeight, 0.5f), colour));
+        scenery.Bulk.Walls(new Vector3(size.X / 2 - 0.28f, Fronts.ShopHeight, 0.1f),
+            new Vector3(0.6f, size.Y - Fronts.ShopHeight, 0.5f), colour));
 
     private static void RoofGear(Scenery scenery, Vector3 roof, Vector2 plan, Random random)
     {
@@ -162,7 +165,8 @@ public static partial class Buildings
     private static void Crown(Scenery scenery, Vector3 roof, Vector2 plan, Random random)
     {
         var kind = random.Next(3);
-        if (kind == 0) scenery.Bulk.Taper(roof, plan, Vector2.Zero, plan.X * 0.8f, random.Pick([Pale(Palette.Teal, 0.3f), Terracotta, Slate]));
+        if (kind == 0)
+            scenery.Bulk.Taper(roof, plan, Vector2.Zero, plan.X * 0.8f, random.Pick([Pale(Palette.Teal, 0.3f), Terracotta, Slate]));
         else scenery.Bulk.Block(roof, new Vector3(plan.X * 0.7f, 3.5f, plan.Y * 0.7f), Palette.Concrete);
         if (kind == 1) scenery.Bulk.Pole(roof, 18, 0.4f, Palette.White, 4, 0.2f);
     }

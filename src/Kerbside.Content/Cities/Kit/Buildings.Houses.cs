@@ -11,7 +11,9 @@ public static partial class Buildings
     /// <summary>A narrow house that stands wall to wall with its neighbours, most often over a shop.</summary>
     public static void TownHouse(Scenery scenery, Vector2 plot, CityCharacter character, Random random)
     {
-        var storeys = character == CityCharacter.Village ? random.Next(1, 3) : random.Next(1, 4) + (character == CityCharacter.Downtown ? 1 : 0);
+        var storeys = character == CityCharacter.Village
+            ? random.Next(1, 3)
+            : random.Next(1, 4) + (character == CityCharacter.Downtown ? 1 : 0);
         var (wall, style) = (WallColour(character, random), random.Pick(HomelyWindows));
         var size = new Vector3(plot.X - 0.05f, Fronts.ShopHeight + storeys * Fronts.Storey + random.Range(0.2f, 0.8f), plot.Y - 1);
         using var frame = scenery.At(0, 0, random.Range(0.15f, 0.5f));
@@ -27,7 +29,8 @@ public static partial class Buildings
         else HomeFront(scenery, size.X, style, random);
 
         if (character == CityCharacter.Village && random.Chance(0.55f)) Timbers(scenery, size, style);
-        else if (storeys > 1 && random.Chance(0.25f)) scenery.Balcony(0, Fronts.ShopHeight + Fronts.Storey, size.X * 0.55f, Palette.White);
+        else if (storeys > 1 && random.Chance(0.25f))
+            scenery.Balcony(0, Fronts.ShopHeight + Fronts.Storey, size.X * 0.55f, Palette.White);
 
         TownRoof(scenery, foot + Vector3.Up * size.Y, size.XZ, wall, character, random);
     }
@@ -39,7 +42,8 @@ public static partial class Buildings
         var (wall, roof) = (WallColour(character, random), random.Pick(Roofs));
         if (character == CityCharacter.Village && random.Chance(0.3f)) roof = Palette.Sand.LerpTo(Palette.Wood, 0.35f);
         var style = random.Chance(0.3f) ? WindowStyle.Cottage : random.Pick(HomelyWindows);
-        var size = new Vector3(Math.Min(plot.X - 3.5f, random.Range(9.5f, 13)), storeys * Fronts.Storey + 0.4f, random.Range(7, 8.5f));
+        var size = new Vector3(Math.Min(plot.X - 3.5f, random.Range(9.5f, 13)),
+            storeys * Fronts.Storey + 0.4f, random.Range(7, 8.5f));
         var setBack = Math.Min(plot.Y - size.Z - 1, random.Range(4.5f, 7));
         if (hasGarden) Garden(scenery, plot.X, setBack, character, random);
 
@@ -63,7 +67,8 @@ public static partial class Buildings
         }
 
         if (!hasGarden) return;
-        using (scenery.Props.At(new Vector3(0, 2.55f, -0.5f), 90)) scenery.Props.Gable(Vector3.Zero, new Vector2(1, 2), 0.6f, roof, Palette.White, 0.15f);
+        using (scenery.Props.At(new Vector3(0, 2.55f, -0.5f), 90))
+            scenery.Props.Gable(Vector3.Zero, new Vector2(1, 2), 0.6f, roof, Palette.White, 0.15f);
     }
 
     public static void Hipped(Scenery scenery, Vector3 eaves, Vector2 plan, float pitch, Colour roof)
@@ -85,7 +90,8 @@ public static partial class Buildings
         var (timber, height) = (Palette.Wood.Shaded(0.65f), size.Y - Fronts.ShopHeight);
         var bays = Masonry.Bays(size.X - 0.6f, Facades.SizeOf(style).X + 0.85f).Count();
         for (var post = 0; post <= bays; post++)
-            scenery.Props.Panel(new Vector3((size.X - 0.4f) * ((float)post / bays - 0.5f), size.Y - height / 2, -0.03f), new Vector2(0.28f, height), timber);
+            scenery.Props.Panel(new Vector3((size.X - 0.4f) * ((float)post / bays - 0.5f), size.Y - height / 2, -0.03f),
+                new Vector2(0.28f, height), timber);
         for (var y = Fronts.ShopHeight + 0.45f; y < size.Y; y += Fronts.Storey - 0.25f)
             scenery.Props.Panel(new Vector3(0, y, -0.03f), new Vector2(size.X, 0.26f), timber);
     }
@@ -97,7 +103,8 @@ public static partial class Buildings
         switch (random.Next(character == CityCharacter.Village ? 4 : 6))
         {
             case 0 or 1:
-                using (scenery.Bulk.At(eaves, 90)) scenery.Bulk.Gable(Vector3.Zero, new Vector2(plan.Y, plan.X), pitch, roof, wall, 0.3f);
+                using (scenery.Bulk.At(eaves, 90))
+                    scenery.Bulk.Gable(Vector3.Zero, new Vector2(plan.Y, plan.X), pitch, roof, wall, 0.3f);
                 scenery.Window(0, eaves.Y + 0.5f, WindowStyle.Cottage, random);
                 break;
             case 2 or 3:
@@ -140,7 +147,8 @@ public static partial class Buildings
         foreach (var x in Masonry.Bays(width - 1.5f, 3.8f))
         {
             scenery.Bulk.Walls(new Vector3(x, y, z + 1.3f), new Vector3(1.8f, 1.8f, 2.6f), wall);
-            using (scenery.Bulk.At(new Vector3(x, y + 1.8f, z + 1.3f), 90)) scenery.Bulk.Gable(Vector3.Zero, new Vector2(2.6f, 1.8f), 0.7f, roof, wall, 0.2f);
+            using (scenery.Bulk.At(new Vector3(x, y + 1.8f, z + 1.3f), 90))
+                scenery.Bulk.Gable(Vector3.Zero, new Vector2(2.6f, 1.8f), 0.7f, roof, wall, 0.2f);
             scenery.Window(x, y + 0.35f, WindowStyle.Cottage, random, z);
         }
     }
@@ -149,7 +157,8 @@ public static partial class Buildings
     {
         const float gate = 1.8f;
         var boundary = random.Next(3);
-        scenery.Bulk.Block(new Vector3(0, -Footing, depth / 2), new Vector3(width, Footing - 0.03f, depth), Stone.Shaded(0.8f), Palette.Grass);
+        scenery.Bulk.Block(new Vector3(0, -Footing, depth / 2), new Vector3(width, Footing - 0.03f, depth),
+            Stone.Shaded(0.8f), Palette.Grass);
         scenery.Paint.Tile(new Vector3(0, 0, depth / 2), new Vector2(1.4f, depth), Palette.Sand);
 
         foreach (var side in (ReadOnlySpan<int>)[-1, 1])
@@ -161,7 +170,8 @@ public static partial class Buildings
 
             var bed = new Vector3(side * random.Range(2.6f, width / 2 - 1.5f), 0, depth * 0.55f);
             if (side > 0 || depth < 5) Plants.Flowers(scenery, bed, random);
-            else if (character == CityCharacter.Harbour && random.Chance(0.4f)) Plants.Cypress(scenery, bed with { X = 1.8f - width / 2 }, random);
+            else if (character == CityCharacter.Harbour && random.Chance(0.4f))
+                Plants.Cypress(scenery, bed with { X = 1.8f - width / 2 }, random);
             else Plants.Broadleaf(scenery, bed with { X = 1.8f - width / 2 }, 0.65f, random, Plants.Showy(random));
         }
     }

@@ -9,7 +9,8 @@ public static partial class Buildings
     /// <summary>Metres that walls go on below the ground floor, for plots on a slope.</summary>
     private const float Footing = 4;
 
-    public static IReadOnlyList<Colour> Accents { get; } = [Palette.Red, Palette.Teal, Palette.Orange, Palette.Blue, Palette.Leaf, Palette.Yellow];
+    public static IReadOnlyList<Colour> Accents { get; } = [Palette.Red, Palette.Teal, Palette.Orange,
+        Palette.Blue, Palette.Leaf, Palette.Yellow];
 
     public static Colour Stone { get; } = Palette.Concrete.LerpTo(Palette.Sand, 0.4f);
 
@@ -19,8 +20,10 @@ public static partial class Buildings
 
     private static readonly Colour[] Seaside =
     [
-        Palette.Coral, Pale(Palette.Yellow, 0.3f), Palette.Sky, Palette.Mint, Palette.White, Pale(Palette.Teal, 0.3f), Palette.Cream,
-        Pale(Palette.Red, 0.15f), Pale(Palette.Blue, 0.3f), Pale(Palette.Orange, 0.3f), Pale(Palette.Coral, 0.5f), Pale(Palette.Plum, 0.5f),
+        Palette.Coral, Pale(Palette.Yellow, 0.3f), Palette.Sky, Palette.Mint, Palette.White,
+        Pale(Palette.Teal, 0.3f), Palette.Cream,
+        Pale(Palette.Red, 0.15f), Pale(Palette.Blue, 0.3f), Pale(Palette.Orange, 0.3f),
+        Pale(Palette.Coral, 0.5f), Pale(Palette.Plum, 0.5f),
     ];
 
     private static readonly Colour[] Rustic =
@@ -32,7 +35,8 @@ public static partial class Buildings
         Pale(Palette.Navy, 0.5f), Palette.Coral, Pale(Palette.Yellow, 0.4f),
     ];
 
-    private static readonly Colour[] Roofs = [Terracotta, Terracotta, Palette.Brick, Slate, Slate, Palette.Brick.LerpTo(Palette.Wood, 0.6f)];
+    private static readonly Colour[] Roofs = [Terracotta, Terracotta, Palette.Brick, Slate, Slate,
+        Palette.Brick.LerpTo(Palette.Wood, 0.6f)];
 
     public static void OnLot(Scenery scenery, Lot lot, CityCharacter character)
     {
@@ -65,7 +69,8 @@ public static partial class Buildings
     public static void Shell(Scenery scenery, Vector3 foot, Vector3 size, Colour colour)
     {
         scenery.Bulk.Walls(foot, size, colour);
-        scenery.Bulk.Block(foot + Vector3.Down * Footing, new Vector3(size.X + 0.06f, Footing + 0.45f, size.Z + 0.06f), Stone.Shaded(0.8f));
+        scenery.Bulk.Block(foot + Vector3.Down * Footing, new Vector3(size.X + 0.06f, Footing + 0.45f, size.Z + 0.06f),
+            Stone.Shaded(0.8f));
         scenery.AddSolid(foot + Vector3.Down * Footing, size + Vector3.Up * Footing);
     }
 

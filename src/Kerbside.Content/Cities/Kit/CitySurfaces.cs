@@ -57,7 +57,8 @@ public static class CitySurfaces
 
     // A fence's v runs upwards and a picture's downwards.
     private static Material Fence(string name, Action<SKCanvas> paint) =>
-        new() { Name = name, Texture = Texture.Paint(TileSize, 64, paint, repeats: true), UvScale = new Vector2(1, -1), Blend = Blend.Cutout };
+        new() { Name = name, Texture = Texture.Paint(TileSize, 64, paint, repeats: true),
+            UvScale = new Vector2(1, -1), Blend = Blend.Cutout };
 
     private static void Speckle(SKCanvas canvas, int count, float smallest, float largest, float strength)
     {
@@ -76,7 +77,8 @@ public static class CitySurfaces
         var random = new Random(3);
         canvas.Clear(Colour.White.Shaded(0.85f).ToSkia());
         for (var i = 0; i < 16; i++)
-            canvas.FillRect(new Rect(i % 4 * slab, i / 4 * slab, slab, slab).Grow(-0.7f), Colour.White.Shaded(random.Range(0.94f, 1)));
+            canvas.FillRect(new Rect(i % 4 * slab, i / 4 * slab, slab, slab).Grow(-0.7f),
+                Colour.White.Shaded(random.Range(0.94f, 1)));
     }
 
     private static void PaintRipples(SKCanvas canvas)

@@ -8,7 +8,8 @@ public static partial class Facades
 
     private static Colour Lamplit => Colour.Hex(0xE69E3C);
 
-    private static Colour[] Brights => [Palette.Red, Palette.Yellow, Palette.Teal, Palette.Orange, Palette.Plum, Palette.Blue, Palette.Leaf];
+    private static Colour[] Brights =>
+        [Palette.Red, Palette.Yellow, Palette.Teal, Palette.Orange, Palette.Plum, Palette.Blue, Palette.Leaf];
 
     private static void PaintSheet(Brush brush)
     {
@@ -32,7 +33,9 @@ public static partial class Facades
     {
         if (style is WindowStyle.GreenShutters or WindowStyle.BlueShutters or WindowStyle.RedShutters)
         {
-            var shutter = style == WindowStyle.GreenShutters ? Palette.Pine : style == WindowStyle.BlueShutters ? Palette.Blue : Palette.Brick;
+            var shutter = style == WindowStyle.GreenShutters ? Palette.Pine : style == WindowStyle.BlueShutters
+                ? Palette.Blue
+                : Palette.Brick;
             brush.Fill(0, 0, 1, 1, shutter);
             for (var slat = 0.1f; slat < 0.9f; slat += 0.12f) brush.Fill(0.04f, slat, 0.92f, 0.03f, shutter.Shaded(0.78f));
             brush = brush.Within(0.22f, 0, 0.56f, 1);
@@ -54,7 +57,8 @@ public static partial class Facades
         brush.Fill(0, 0.95f, 1, 0.05f, frame.Shaded(0.72f));
         if (style != WindowStyle.Flowers) return;
 
-        for (var i = 0; i < 7; i++) brush.Dot(0.11f + i * 0.13f, 0.8f - i % 2 * 0.03f, 0.09f, i % 2 == 0 ? Palette.Leaf : Palette.Red);
+        for (var i = 0; i < 7; i++)
+            brush.Dot(0.11f + i * 0.13f, 0.8f - i % 2 * 0.03f, 0.09f, i % 2 == 0 ? Palette.Leaf : Palette.Red);
         brush.Fill(0.02f, 0.84f, 0.96f, 0.16f, Palette.Wood);
     }
 
@@ -128,7 +132,8 @@ public static partial class Facades
         brush.Fill(0, 0, 1, 1, Palette.Navy);
         brush.Dot(0.5f, 0.5f, 0.45f, Palette.White, 0.9f);
         for (var hour = 0; hour < 12; hour++)
-            brush.Dot(0.5f + 0.37f * MathF.Sin(hour * MathF.PI / 6), 0.5f + 0.37f * MathF.Cos(hour * MathF.PI / 6), 0.025f, Palette.Navy);
+            brush.Dot(0.5f + 0.37f * MathF.Sin(hour * MathF.PI / 6), 0.5f + 0.37f * MathF.Cos(hour * MathF.PI / 6),
+                0.025f, Palette.Navy);
         brush.Fill(0.475f, 0.18f, 0.05f, 0.34f, Palette.Navy);
         brush.Fill(0.475f, 0.47f, 0.25f, 0.06f, Palette.Navy);
     }
@@ -192,7 +197,9 @@ public static partial class Facades
             _ => bay.Within(0.22f, 0.2f, 0.56f, 0.56f),
         };
         var byDay = Glass.LerpTo(Palette.Sky, random.Range(0, 0.2f) + (glazing == Glazing.Curtain ? 0.5f : 0.12f));
-        var byNight = random.Chance(0.4f) ? Lamplit.LerpTo(Palette.White, random.Range(0, 0.5f)).Shaded(random.Range(0.45f, 0.85f)) : Colour.Black;
+        var byNight = random.Chance(0.4f)
+            ? Lamplit.LerpTo(Palette.White, random.Range(0, 0.5f)).Shaded(random.Range(0.45f, 0.85f))
+            : Colour.Black;
         pane.Fill(0, 0, 1, 1, bay.Night ? byNight : byDay, 1);
         pane.Fill(0, 0, 1, 0.12f, byDay.Shaded(0.75f));
     }
@@ -211,14 +218,16 @@ public static partial class Facades
         public void Dot(float x, float y, float radius, Colour colour, float glow = 0) =>
             Canvas.FillCircle(Cell.At(new Vector2(x, y)), radius * Cell.Width, Night ? colour.Shaded(glow) : colour);
 
-        public void Write(string text, Colour colour) => Canvas.Label(text, Cell.Centre, Cell.Height * 0.92f, colour.Shaded(Night ? 0.8f : 1), Cell.Width);
+        public void Write(string text, Colour colour) =>
+            Canvas.Label(text, Cell.Centre, Cell.Height * 0.92f, colour.Shaded(Night ? 0.8f : 1), Cell.Width);
 
         /// <summary>Glass that mirrors the sky by day.</summary>
         public void Pane(float glow)
         {
             const int bands = 6;
             Fill(0, 0, 1, 1, Night ? Lamplit : Glass, glow);
-            for (var band = 1; band < bands && !Night; band++) Fill(0, 0.08f, 1, 0.9f * (bands - band) / bands, Glass.LerpTo(Palette.Sky, 0.09f * band));
+            for (var band = 1; band < bands && !Night; band++)
+                Fill(0, 0.08f, 1, 0.9f * (bands - band) / bands, Glass.LerpTo(Palette.Sky, 0.09f * band));
         }
     }
 }

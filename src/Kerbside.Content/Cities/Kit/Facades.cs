@@ -5,7 +5,9 @@ public enum WindowStyle { Sash, Cottage, Modern, GreenShutters, BlueShutters, Re
 /// <summary>Walls that are all windows, drawn as one repeating picture.</summary>
 public enum Glazing { Curtain, Ribbon, Punched }
 
-/// <summary>One picture that holds every window, door, shop window and sign of the cities, and a second of how they shine at night.</summary>
+/// <summary>
+/// One picture that holds every window, door, shop window and sign of the cities, and a second of how they shine at night.
+/// </summary>
 public static partial class Facades
 {
     /// <summary>Windows across and down one repeat of a <see cref="Glazing"/>.</summary>
@@ -22,17 +24,23 @@ public static partial class Facades
 
     public static IReadOnlyList<(string Name, Colour Colour)> Shops { get; } =
     [
-        ("BAKERY", Palette.Wood), ("BOOKS", Palette.Navy), ("CAFE", Palette.Red), ("FLOWERS", Palette.Leaf), ("FISH & CHIPS", Palette.Blue),
-        ("GROCER", Palette.Pine), ("TOYS", Palette.Orange), ("PIZZA", Palette.Red), ("BARBER", Palette.Navy), ("ICE CREAM", Palette.Coral),
-        ("MUSIC", Palette.Plum), ("CYCLES", Palette.Teal), ("TEA ROOM", Palette.Teal), ("CHEMIST", Palette.Leaf), ("DELI", Palette.Brick),
-        ("ANTIQUES", Palette.Plum), ("HOTEL", Palette.Navy), ("SHOES", Palette.Orange), ("NOODLES", Palette.Red), ("GALLERY", Palette.Charcoal),
+        ("BAKERY", Palette.Wood), ("BOOKS", Palette.Navy), ("CAFE", Palette.Red), ("FLOWERS", Palette.Leaf),
+        ("FISH & CHIPS", Palette.Blue),
+        ("GROCER", Palette.Pine), ("TOYS", Palette.Orange), ("PIZZA", Palette.Red),
+        ("BARBER", Palette.Navy), ("ICE CREAM", Palette.Coral),
+        ("MUSIC", Palette.Plum), ("CYCLES", Palette.Teal), ("TEA ROOM", Palette.Teal),
+        ("CHEMIST", Palette.Leaf), ("DELI", Palette.Brick),
+        ("ANTIQUES", Palette.Plum), ("HOTEL", Palette.Navy), ("SHOES", Palette.Orange),
+        ("NOODLES", Palette.Red), ("GALLERY", Palette.Charcoal),
     ];
 
     private static readonly (string Name, Colour Colour)[] Signs =
     [
         .. Shops,
-        ("BUS DEPOT", Palette.Navy), ("SCHOOL", Palette.Orange), ("FUEL", Palette.Red), ("DINER", Palette.Teal), ("PARCELS", Palette.Wood),
-        ("REST AREA", Palette.Pine), ("POLICE", Palette.Blue), ("HOSPITAL", Palette.Red), ("TRAILERS", Palette.Charcoal), ("QUAY", Palette.Navy),
+        ("BUS DEPOT", Palette.Navy), ("SCHOOL", Palette.Orange), ("FUEL", Palette.Red),
+        ("DINER", Palette.Teal), ("PARCELS", Palette.Wood),
+        ("REST AREA", Palette.Pine), ("POLICE", Palette.Blue), ("HOSPITAL", Palette.Red),
+        ("TRAILERS", Palette.Charcoal), ("QUAY", Palette.Navy),
         ("MARKET", Palette.Pine), ("MUSEUM", Palette.Plum), ("CARGO", Palette.Blue),
         .. CityPlan.Keys.SelectMany(key => CityPlan.Of(key).Destinations.OfType<Stop>()).Select(stop => (stop.Name, Palette.Navy)),
     ];
@@ -96,7 +104,8 @@ public static partial class Facades
 
     private static Rect IconCell(int index) => new(704 + index * 80, 224, 80, 80);
 
-    private static Rect SignCell(int index) => new(index % SignColumns * SignSize.X, 356 + index / SignColumns * SignSize.Y, SignSize.X, SignSize.Y);
+    private static Rect SignCell(int index) =>
+        new(index % SignColumns * SignSize.X, 356 + index / SignColumns * SignSize.Y, SignSize.X, SignSize.Y);
 
     private static Rect Uv(Rect cell) => new(cell.Grow(-1.5f).Min / Size, cell.Grow(-1.5f).Max / Size);
 }

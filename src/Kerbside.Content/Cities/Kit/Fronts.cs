@@ -26,12 +26,14 @@ public static class Fronts
             var size = Facades.SizeOf(style);
             foreach (var x in Masonry.Bays(width - 0.6f, size.X + gap))
             {
-                for (var storey = 0; storey < storeys; storey++) scenery.Window(x, y + storey * Storey + 2.65f - size.Y, style, random);
+                for (var storey = 0; storey < storeys; storey++)
+                    scenery.Window(x, y + storey * Storey + 2.65f - size.Y, style, random);
             }
         }
 
         /// <summary>Windows on every wall of a block but those that <paramref name="skip"/> names.</summary>
-        public void WindowsAround(Vector3 foot, Vector2 plan, int storeys, WindowStyle style, Random random, int skip = -1, float gap = 2.2f) =>
+        public void WindowsAround(Vector3 foot, Vector2 plan, int storeys, WindowStyle style,
+            Random random, int skip = -1, float gap = 2.2f) =>
             scenery.Trim.OnWalls(foot, plan, (wall, width) =>
             {
                 if (wall != skip) scenery.Windows(width, 0, storeys, style, random, gap);
@@ -53,10 +55,12 @@ public static class Fronts
             scenery.Door(doorSide * (width / 2 - 1.2f), 0);
             var glazed = Masonry.Bays(width - 2.6f, 3.8f).ToArray();
             foreach (var bay in glazed)
-                scenery.Picture(bay - doorSide * 0.8f, 0.45f, new Vector2((width - 2.6f) / glazed.Length - 0.15f, 2.2f), Facades.Display(display));
+                scenery.Picture(bay - doorSide * 0.8f, 0.45f, new Vector2((width - 2.6f) / glazed.Length - 0.15f, 2.2f),
+                    Facades.Display(display));
 
             scenery.Sign(0, 3.15f, 4.8f, name);
-            if (random.Chance(0.72f)) scenery.Awning(width - 0.7f, 3.1f, random.Chance(0.5f) ? colour : random.Pick(Buildings.Accents));
+            if (random.Chance(0.72f))
+                scenery.Awning(width - 0.7f, 3.1f, random.Chance(0.5f) ? colour : random.Pick(Buildings.Accents));
             scenery.Glow.Tile(new Vector3(0, 0.06f, -1), new Vector2(width + 2, 6), CitySurfaces.LampColour.Shaded(0.25f));
         }
 
@@ -72,8 +76,10 @@ public static class Fronts
             }
 
             var corner = new Vector3(width / 2, height, 0);
-            scenery.Props.Face(colour.Shaded(0.7f), corner + slope, corner, corner with { X = -corner.X }, corner with { X = -corner.X } + slope);
-            scenery.Props.BothSides(() => scenery.Props.Cloth(colour, corner, corner + slope, corner + slope + hem, corner + hem + Vector3.Down * 0.55f));
+            scenery.Props.Face(colour.Shaded(0.7f), corner + slope, corner, corner with { X = -corner.X },
+                corner with { X = -corner.X } + slope);
+            scenery.Props.BothSides(() =>
+                scenery.Props.Cloth(colour, corner, corner + slope, corner + slope + hem, corner + hem + Vector3.Down * 0.55f));
         }
 
         public void Balcony(float x, float y, float width, Colour colour)

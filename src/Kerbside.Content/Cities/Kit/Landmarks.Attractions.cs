@@ -18,7 +18,8 @@ public static partial class Landmarks
                 using var frame = sails.At(Vector3.Zero, Quaternion.FromEuler(0, 0, sail * 90));
                 sails.Box(Vector3.Up * 5.2f, new Vector3(0.3f, 10.4f, 0.3f), Palette.Wood);
                 sails.Box(new Vector3(1.2f, 6.2f, 0), new Vector3(2.2f, 8, 0.08f), Palette.Cream);
-                foreach (var y in Masonry.Bays(8, 1.3f)) sails.Box(new Vector3(1.2f, 6.2f + y, 0), new Vector3(2.4f, 0.12f, 0.16f), Palette.Wood);
+                foreach (var y in Masonry.Bays(8, 1.3f))
+                    sails.Box(new Vector3(1.2f, 6.2f + y, 0), new Vector3(2.4f, 0.12f, 0.16f), Palette.Wood);
             }
         });
     }
@@ -29,7 +30,8 @@ public static partial class Landmarks
         const float radius = 18;
         var hub = Vector3.Up * (radius + 4.5f);
         foreach (var z in (float[])[-1, 1])
-            scenery.Bulk.BothSides(() => scenery.Bulk.Beam(new Vector3(9, -1, z * 4.5f), hub + Vector3.Forward * z * 2, new Vector2(0.8f), Palette.White));
+            scenery.Bulk.BothSides(() =>
+                scenery.Bulk.Beam(new Vector3(9, -1, z * 4.5f), hub + Vector3.Forward * z * 2, new Vector2(0.8f), Palette.White));
         scenery.Bulk.Block(Vector3.Down, new Vector3(21, 2, 11), Palette.Red, Palette.Cream);
         scenery.AddSolid(Vector3.Down, new Vector3(21, 6, 11));
 
@@ -72,9 +74,11 @@ public static partial class Landmarks
         var (mesh, water) = (scenery.Bulk, Palette.Sky.LerpTo(Palette.Blue, 0.35f));
         mesh.Lathe(Palette.White, 12, new(5.2f, -1), new(5.2f, 0.8f), new(4.6f, 0.8f), new(4.6f, 0.4f));
         mesh.Lathe(water, 12, new(4.6f, 0.55f), new(0, 0.55f));
-        mesh.Lathe(Palette.White, 8, new(1, 0.5f), new(0.5f, 2.2f), new(2.4f, 2.9f), new(0.35f, 2.9f), new(0.3f, 4.2f), new(1.2f, 4.6f), new(0, 4.6f));
+        mesh.Lathe(Palette.White, 8, new(1, 0.5f), new(0.5f, 2.2f), new(2.4f, 2.9f), new(0.35f, 2.9f),
+            new(0.3f, 4.2f), new(1.2f, 4.6f), new(0, 4.6f));
         using (mesh.Using(Surfaces.Glass))
-            mesh.Lathe(Palette.Sky.WithAlpha(0.45f), 10, new(3, 0.55f), new(2.4f, 3), new(1.5f, 3), new(1.2f, 4.7f), new(0.3f, 5), new(0, 6.4f));
+            mesh.Lathe(Palette.Sky.WithAlpha(0.45f), 10, new(3, 0.55f), new(2.4f, 3), new(1.5f, 3),
+                new(1.2f, 4.7f), new(0.3f, 5), new(0, 6.4f));
         scenery.AddSolid(Vector3.Zero, new Vector3(8.5f, 3, 8.5f));
         scenery.Glow.Tile(Vector3.Up * 0.9f, new Vector2(26), CitySurfaces.LampColour.Shaded(0.35f));
 
@@ -83,6 +87,20 @@ public static partial class Landmarks
             using var frame = scenery.At(new GroundPose(Vector3.Zero, i * 45).Offset(0, 9.5f));
             if (i % 2 == 0) StreetFurniture.Bench(scenery);
             else StreetFurniture.Planter(scenery, random);
+        }
+    }
+
+    private static void BeachHuts(Scenery scenery, Random random)
+    {
+        var size = new Vector3(3.2f, 2.9f, 3.6f);
+        foreach (var x in Masonry.Bays(30, 5))
+        {
+            var colour = random.Pick(Buildings.Accents).LerpTo(Palette.White, 0.2f);
+            using var hut = scenery.At(x, 0, 0);
+            Buildings.Shell(scenery, Vector3.Zero, size, colour);
+            scenery.Door(0, random.Next(1, Facades.DoorKinds), -size.Z / 2);
+            using (scenery.Bulk.At(Vector3.Up * size.Y, 90))
+                scenery.Bulk.Gable(Vector3.Zero, new Vector2(size.Z, size.X), 1.3f, Palette.White, colour, 0.25f);
         }
     }
 
@@ -108,7 +126,8 @@ public static partial class Landmarks
         scenery.Props.Block(Vector3.Down * 0.3f, new Vector3(3.8f, 1.2f, 1.8f), Palette.Wood.Shaded(1.3f));
         scenery.Props.BothSides(() => scenery.Props.Pole(new Vector3(1.8f, 0, 0), 3.1f, 0.07f, Palette.Wood, 4));
         foreach (var x in Masonry.Bays(3.6f, 0.9f))
-            scenery.Props.Taper(new Vector3(x, 0.9f, 0), new Vector2(0.8f, 1.5f), new Vector2(0.4f, 0.9f), 0.3f, random.Pick(Buildings.Accents));
+            scenery.Props.Taper(new Vector3(x, 0.9f, 0), new Vector2(0.8f, 1.5f), new Vector2(0.4f, 0.9f),
+                0.3f, random.Pick(Buildings.Accents));
         foreach (var yaw in (ReadOnlySpan<float>)[0, 180])
         {
             using (scenery.At(0, 0, 0, yaw)) scenery.Awning(4.4f, 3.1f, colour, 1.7f);

@@ -19,6 +19,7 @@ public static partial class Landmarks
             LandmarkKind.Farm => Farm,
             LandmarkKind.Spire => Spire,
             LandmarkKind.Museum => Museum,
+            LandmarkKind.BeachHuts => BeachHuts,
             _ => Market,
         };
         build(scenery, random);
@@ -29,10 +30,12 @@ public static partial class Landmarks
         const float band = 4.4f, top = 3 + 5 * band;
         var mesh = scenery.Bulk;
         for (var rock = 0; rock < 11; rock++)
-            mesh.Lump(Quaternion.FromYaw(rock * 33) * new Vector3(0, 0, random.Range(7, 11f)), new Vector3(5, random.Range(2, 3.6f), 5), Palette.Steel, random);
+            mesh.Lump(Quaternion.FromYaw(rock * 33) * new Vector3(0, 0, random.Range(7, 11f)),
+                new Vector3(5, random.Range(2, 3.6f), 5), Palette.Steel, random);
         mesh.Cylinder(Vector3.Zero, Vector3.Up * 3.2f, 8, Buildings.Stone, 10);
         for (var i = 0; i < 5; i++)
-            mesh.Lathe(i % 2 == 0 ? Palette.White : Palette.Red, 12, new(4 - i * 0.32f, 3 + i * band), new(3.68f - i * 0.32f, 3 + (i + 1) * band));
+            mesh.Lathe(i % 2 == 0 ? Palette.White : Palette.Red, 12, new(4 - i * 0.32f, 3 + i * band),
+                new(3.68f - i * 0.32f, 3 + (i + 1) * band));
 
         mesh.Cylinder(Vector3.Up * top, Vector3.Up * (top + 0.8f), 3.4f, Palette.Charcoal, 12);
         using (mesh.Using(CitySurfaces.Lantern)) mesh.Pole(Vector3.Up * (top + 0.8f), 2.8f, 1.8f, Palette.Cream, 8);
@@ -44,10 +47,12 @@ public static partial class Landmarks
     {
         var (nave, size) = (new Vector3(0, 0, 5), new Vector3(12, 9, 24));
         Buildings.Shell(scenery, nave, size, Buildings.Stone);
-        using (scenery.Bulk.At(nave + Vector3.Up * size.Y, 90)) scenery.Bulk.Gable(Vector3.Zero, new Vector2(size.Z, size.X), 6, Buildings.Slate, Buildings.Stone);
+        using (scenery.Bulk.At(nave + Vector3.Up * size.Y, 90))
+            scenery.Bulk.Gable(Vector3.Zero, new Vector2(size.Z, size.X), 6, Buildings.Slate, Buildings.Stone);
         scenery.Trim.OnWalls(nave, size.XZ, (_, width) =>
         {
-            foreach (var x in Masonry.Bays(width, 4.5f)) scenery.Picture(x, 2.5f, new Vector2(1.7f, 4.6f), Facades.Window(WindowStyle.Tall, lit: true));
+            foreach (var x in Masonry.Bays(width, 4.5f))
+                scenery.Picture(x, 2.5f, new Vector2(1.7f, 4.6f), Facades.Window(WindowStyle.Tall, lit: true));
         });
 
         using (scenery.At(0, 0, -10)) Belfry(scenery, 7, 21, Buildings.Stone, Buildings.Slate, 17);
@@ -71,7 +76,8 @@ public static partial class Landmarks
     {
         var plan = new Vector2(width);
         Buildings.Shell(scenery, Vector3.Zero, new Vector3(width, height, width), wall);
-        foreach (var y in (ReadOnlySpan<float>)[6, height - 6.5f, height]) Buildings.Cornice(scenery, Vector3.Up * y, plan, Palette.Cream);
+        foreach (var y in (ReadOnlySpan<float>)[6, height - 6.5f, height])
+            Buildings.Cornice(scenery, Vector3.Up * y, plan, Palette.Cream);
         scenery.Bulk.Taper(Vector3.Up * (height + 0.5f), plan, Vector2.Zero, spire, roof);
         scenery.Bulk.Ball(Vector3.Up * (height + spire + 0.4f), new Vector3(0.5f), Palette.Yellow, 5);
         scenery.Picture(0, 0, new Vector2(2.6f, 4.2f), Facades.Door(4), -width / 2);
@@ -91,7 +97,8 @@ public static partial class Landmarks
         {
             foreach (var x in Masonry.Bays(width, 3)) mesh.Block(new Vector3(x, 0, 0), new Vector3(1.6f, 1.4f, 1), stone);
         });
-        foreach (var (x, z, height) in (ReadOnlySpan<(float, float, float)>)[(-17, -15, 16), (17, -15, 16), (-17, 15, 16), (17, 15, 16), (8, 3, 32)])
+        foreach (var (x, z, height) in (ReadOnlySpan<(float, float, float)>)[(-17, -15, 16), (17, -15, 16),
+            (-17, 15, 16), (17, 15, 16), (8, 3, 32)])
         {
             using var frame = mesh.At(new Vector3(x, 0, z));
             mesh.Lathe(stone, 10, new(4.4f, -12), new(3.8f, height - 2), new(4.6f, height - 1), new(4.6f, height));
@@ -111,16 +118,19 @@ public static partial class Landmarks
         Buildings.Shell(scenery, foot, size, Palette.Cream);
         Buildings.Cornice(scenery, foot + Vector3.Up * size.Y, size.XZ, Palette.White);
         scenery.WindowsAround(foot + Vector3.Up * 1.5f, size.XZ, 3, WindowStyle.Tall, random);
-        for (var step = 0; step < 4; step++) mesh.Block(new Vector3(0, -1, -12), new Vector3(25 - step, 1.3f + step * 0.3f, 10 - step * 1.2f), Buildings.Stone);
+        for (var step = 0; step < 4; step++)
+            mesh.Block(new Vector3(0, -1, -12), new Vector3(25 - step, 1.3f + step * 0.3f, 10 - step * 1.2f), Buildings.Stone);
         scenery.AddSolid(new Vector3(0, 0, -12), new Vector3(24, 8, 9));
         foreach (var x in Masonry.Bays(21, 3.4f)) mesh.Pole(new Vector3(x, 1.2f, -14), 8.8f, 0.7f, Palette.White, 8, 0.85f);
         mesh.Box(new Vector3(0, 11, -12), new Vector3(21, 2, 6), Palette.White);
-        using (mesh.At(new Vector3(0, 12, -10), 90)) mesh.Gable(Vector3.Zero, new Vector2(10, 21), 3.8f, Buildings.Slate, Palette.Cream);
+        using (mesh.At(new Vector3(0, 12, -10), 90))
+            mesh.Gable(Vector3.Zero, new Vector2(10, 21), 3.8f, Buildings.Slate, Palette.Cream);
         scenery.Sign(0, 10.25f, 9, "MUSEUM", -15);
 
         using var dome = mesh.At(foot + Vector3.Up * size.Y);
         mesh.Pole(Vector3.Zero, 5, 7.5f, Palette.Cream, 14);
-        mesh.Lathe(Palette.Teal.LerpTo(Palette.Mint, 0.5f), 14, new(8, 5), new(7.2f, 8.4f), new(4.8f, 11.4f), new(1, 13), new(0.8f, 15), new(0, 17));
+        mesh.Lathe(Palette.Teal.LerpTo(Palette.Mint, 0.5f), 14, new(8, 5), new(7.2f, 8.4f), new(4.8f, 11.4f),
+            new(1, 13), new(0.8f, 15), new(0, 17));
     }
 
     private static void Spire(Scenery scenery, Random random)
@@ -136,13 +146,16 @@ public static partial class Landmarks
 
     private static void Farm(Scenery scenery, Random random)
     {
-        using (scenery.At(-9, 0, -8)) Buildings.Shed(scenery, new Vector3(13, 6.5f, 20), Palette.Red.Shaded(0.85f), Buildings.Slate, random);
+        using (scenery.At(-9, 0, -8))
+            Buildings.Shed(scenery, new Vector3(13, 6.5f, 20), Palette.Red.Shaded(0.85f), Buildings.Slate, random);
         using (scenery.At(11, 0, -16)) Buildings.House(scenery, new Vector2(15), CityCharacter.Village, hasGarden: false, random);
-        using (scenery.Bulk.At(new Vector3(3, 0, 9))) scenery.Bulk.Lathe(Palette.Concrete, 10, new(3, -3), new(3, 13), new(2.1f, 15), new(0, 16));
+        using (scenery.Bulk.At(new Vector3(3, 0, 9)))
+            scenery.Bulk.Lathe(Palette.Concrete, 10, new(3, -3), new(3, 13), new(2.1f, 15), new(0, 16));
         scenery.AddSolid(new Vector3(3, 0, 9), new Vector3(5, 13, 5));
         for (var i = 0; i < 5; i++) Bale(scenery, new Vector3(9 + i * 2.2f, 0, 6 + i % 2 * 3));
     }
 
     public static void Bale(Scenery scenery, Vector3 foot) =>
-        scenery.Bulk.Cylinder(foot + new Vector3(-0.7f, 0.75f, 0), foot + new Vector3(0.7f, 0.75f, 0), 0.9f, Palette.Sand.LerpTo(Palette.Yellow, 0.4f));
+        scenery.Bulk.Cylinder(foot + new Vector3(-0.7f, 0.75f, 0), foot + new Vector3(0.7f, 0.75f, 0),
+            0.9f, Palette.Sand.LerpTo(Palette.Yellow, 0.4f));
 }

@@ -34,7 +34,9 @@ public static class Masonry
             for (int i = 0, last = 3; i < 4; last = i++)
             {
                 var normal = Vector3.Cross(low[i] - low[last], up).Normalized;
-                var (u, v) = metresPerRepeat == default ? (0, 0) : WholePanes(Vector3.Distance(low[last], low[i]), size.Y, metresPerRepeat);
+                var (u, v) = metresPerRepeat == default
+                    ? (0, 0)
+                    : WholePanes(Vector3.Distance(low[last], low[i]), size.Y, metresPerRepeat);
                 var shift = metresPerRepeat == default ? 0 : (i * 3 + (int)size.Y) % Facades.Panes / (float)Facades.Panes;
                 mesh.AddQuad(
                     mesh.AddVertex(low[last], normal, new Vector2(shift, shift + v), shaded),
@@ -48,7 +50,8 @@ public static class Masonry
         public void Gable(Vector3 foot, Vector2 plan, float height, Colour roof, Colour wall, float overhang = 0.4f)
         {
             var (x, z) = (plan.X / 2, plan.Y / 2);
-            var (ridge, eave) = (new Vector3(x + overhang, height, 0), new Vector3(x + overhang, -overhang * height / z, -z - overhang));
+            var (ridge, eave) = (new Vector3(x + overhang, height, 0),
+                new Vector3(x + overhang, -overhang * height / z, -z - overhang));
             var (lift, across) = (Vector3.Up * EaveThickness, Vector3.Left * 2 * ridge.X);
             foreach (var yaw in (ReadOnlySpan<float>)[0, 180])
             {
@@ -62,7 +65,10 @@ public static class Masonry
             }
         }
 
-        /// <summary>Builds on each of a block's four walls, given its number (0 is the front) and width, in a frame that faces out along -z.</summary>
+        /// <summary>
+        /// Builds on each of a block's four walls, given its number (0 is the front) and width, in a frame that faces out
+        /// along -z.
+        /// </summary>
         public void OnWalls(Vector3 foot, Vector2 plan, Action<int, float> build)
         {
             for (var wall = 0; wall < 4; wall++)
@@ -137,7 +143,8 @@ public static class Masonry
     private static Vector3[] Corners(Vector3 centre, Vector2 size)
     {
         var (x, z) = (size.X / 2, size.Y / 2);
-        return [centre + new Vector3(-x, 0, -z), centre + new Vector3(-x, 0, z), centre + new Vector3(x, 0, z), centre + new Vector3(x, 0, -z)];
+        return [centre + new Vector3(-x, 0, -z), centre + new Vector3(-x, 0, z), centre + new Vector3(x, 0, z),
+            centre + new Vector3(x, 0, -z)];
     }
 
     private static (float U, float V) WholePanes(float width, float height, Vector2 metresPerRepeat) => (

@@ -56,7 +56,8 @@ public sealed class Scenery
     /// <summary>Finishes the patch, and leaves this empty for the next.</summary>
     public SceneryModel Build()
     {
-        var model = new SceneryModel(Built(Ground), Built(Paint), Built(Bulk), Built(Trim), Built(Props), Built(Glow), [.. solids], [.. rotors]);
+        var model = new SceneryModel(Built(Ground), Built(Paint), Built(Bulk), Built(Trim), Built(Props),
+            Built(Glow), [.. solids], [.. rotors]);
         foreach (var layer in layers) layer.Clear();
         solids.Clear();
         rotors.Clear();

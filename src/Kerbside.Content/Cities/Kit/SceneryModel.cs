@@ -3,7 +3,8 @@ namespace Kerbside.Content.Cities;
 /// <summary>A finished patch of <see cref="Scenery"/>. It is immutable, so it may be cached and placed many times.</summary>
 [Shared]
 public sealed record SceneryModel(
-    Model? Ground, Model? Paint, Model? Bulk, Model? Trim, Model? Props, Model? Glow, IReadOnlyList<Solid> Solids, IReadOnlyList<Rotor> Rotors)
+    Model? Ground, Model? Paint, Model? Bulk, Model? Trim, Model? Props, Model? Glow,
+        IReadOnlyList<Solid> Solids, IReadOnlyList<Rotor> Rotors)
 {
     /// <summary>The name of the child that holds the lamplight.</summary>
     public const string GlowName = "Glow";
@@ -18,14 +19,15 @@ public sealed record SceneryModel(
     public SceneObject Place(string name, SceneObject? parent)
     {
         var root = new SceneObject(name, parent);
-        Show(root, nameof(Ground), Ground, float.PositiveInfinity, castsShadows: false);
         Show(root, nameof(Paint), Paint, PaintDistance, castsShadows: false);
         Show(root, nameof(Bulk), Bulk, float.PositiveInfinity, castsShadows: true);
         Show(root, nameof(Trim), Trim, TrimDistance, castsShadows: false);
         Show(root, nameof(Props), Props, PropDistance, castsShadows: true);
+        Show(root, nameof(Ground), Ground, float.PositiveInfinity, castsShadows: false);
         Show(root, GlowName, Glow, GlowDistance, castsShadows: false);
         foreach (var rotor in Rotors)
-            rotor.Model.Place("Rotor", root, rotor.Hub.Position, rotor.Hub.Yaw).Add(new Turning { Rate = rotor.Axis * rotor.DegreesPerSecond });
+            rotor.Model.Place("Rotor", root, rotor.Hub.Position,
+                rotor.Hub.Yaw).Add(new Turning { Rate = rotor.Axis * rotor.DegreesPerSecond });
         return root;
     }
 
@@ -40,13 +42,15 @@ public sealed record SceneryModel(
 
         foreach (var (foot, size) in Solids)
         {
-            var solid = new SceneObject("Solid", placed) { Layer = Layers.Build, LocalPosition = foot.Position, LocalRotation = foot.Rotation };
+            var solid = new SceneObject("Solid", placed) { Layer = Layers.Build, LocalPosition = foot.Position,
+                LocalRotation = foot.Rotation };
             solid.Add(new BoxCollider { Size = size, Centre = Vector3.Up * size.Y / 2, Material = VehicleDefaults.Wall });
         }
     }
 
     private static void Show(SceneObject root, string name, Model? model, float distance, bool castsShadows)
     {
-        if (model?.ShowOn(root.AddChild(name)) is { } renderer) (renderer.DrawDistance, renderer.CastsShadows) = (distance, castsShadows);
+        if (model?.ShowOn(root.AddChild(name)) is { } renderer)
+            (renderer.DrawDistance, renderer.CastsShadows) = (distance, castsShadows);
     }
 }

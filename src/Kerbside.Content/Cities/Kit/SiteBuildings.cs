@@ -1,6 +1,8 @@
 namespace Kerbside.Content.Cities;
 
-/// <summary>What stands behind each site's forecourt. The forecourt's far edge is the line z = 0, and the forecourt lies towards -z.</summary>
+/// <summary>
+/// What stands behind each site's forecourt. The forecourt's far edge is the line z = 0, and the forecourt lies towards -z.
+/// </summary>
 public static class SiteBuildings
 {
     public static string SignOf(SiteKind kind) => kind switch
@@ -41,7 +43,8 @@ public static class SiteBuildings
 
     private static void School(Scenery scenery, Random random)
     {
-        var roof = Hall(scenery, SiteKind.School, new Vector2(44, 13), 2, Palette.Yellow.LerpTo(Palette.Cream, 0.5f), WindowStyle.Tall, random);
+        var roof = Hall(scenery, SiteKind.School, new Vector2(44, 13), 2, Palette.Yellow.LerpTo(Palette.Cream, 0.5f),
+            WindowStyle.Tall, random);
         Buildings.Hipped(scenery, roof, new Vector2(44, 13), 4, Buildings.Terracotta);
         var turret = roof + new Vector3(0, 0, -4.6f);
         scenery.Bulk.Walls(turret, new Vector3(4.4f, 6, 4.4f), Palette.White);
@@ -53,7 +56,8 @@ public static class SiteBuildings
     private static void FillingStation(Scenery scenery, Random random)
     {
         scenery.Bulk.Box(new Vector3(0, 6.6f, 1), new Vector3(30, 1.5f, 13), Palette.Red, 0.25f);
-        using (scenery.Bulk.Using(CitySurfaces.Lantern)) scenery.Bulk.Box(new Vector3(0, 5.85f, 1), new Vector3(28, 0.1f, 11), Palette.White);
+        using (scenery.Bulk.Using(CitySurfaces.Lantern))
+            scenery.Bulk.Box(new Vector3(0, 5.85f, 1), new Vector3(28, 0.1f, 11), Palette.White);
         scenery.Sign(0, 6, 7.2f, SignOf(SiteKind.FillingStation), -5.5f);
         scenery.Glow.Tile(new Vector3(0, 0.05f, 0), new Vector2(40, 26), CitySurfaces.LampColour.Shaded(0.5f));
         foreach (var x in Masonry.Bays(28, 9))
@@ -118,7 +122,8 @@ public static class SiteBuildings
 
     private static void PoliceStation(Scenery scenery, Random random)
     {
-        var roof = Hall(scenery, SiteKind.PoliceStation, new Vector2(32, 14), 3, Palette.Sky.LerpTo(Palette.Steel, 0.4f), WindowStyle.Sash, random);
+        var roof = Hall(scenery, SiteKind.PoliceStation, new Vector2(32, 14), 3, Palette.Sky.LerpTo(Palette.Steel, 0.4f),
+            WindowStyle.Sash, random);
         Buildings.Cornice(scenery, roof, new Vector2(32, 14), Palette.Navy);
         scenery.Bulk.Pole(roof + Vector3.Right * 10, 9, 0.15f, Palette.White, 4);
         foreach (var x in (ReadOnlySpan<float>)[-27, -23, 22, 26])
@@ -153,7 +158,8 @@ public static class SiteBuildings
             scenery.Sign(0, 5.3f, 11, SignOf(SiteKind.TrailerYard));
         }
 
-        for (var i = 0; i < 13; i++) Buildings.Container(scenery, new Vector3(2 + i % 9 * 3.6f, i / 9 * 2.6f, 10), random.Pick(Buildings.Accents));
+        for (var i = 0; i < 13; i++)
+            Buildings.Container(scenery, new Vector3(2 + i % 9 * 3.6f, i / 9 * 2.6f, 10), random.Pick(Buildings.Accents));
     }
 
     /// <summary>Nothing but a painted edge and low bollards keeps a vehicle out of the water.</summary>
@@ -167,12 +173,14 @@ public static class SiteBuildings
 
         foreach (var x in Masonry.Bays(Site.Length, 12))
         {
-            using (scenery.Props.At(new Vector3(x, 0, -0.5f))) scenery.Props.Lathe(Palette.Charcoal, 6, new(0.2f, 0), new(0.18f, 0.4f), new(0.32f, 0.5f), new(0, 0.62f));
+            using (scenery.Props.At(new Vector3(x, 0, -0.5f)))
+                scenery.Props.Lathe(Palette.Charcoal, 6, new(0.2f, 0), new(0.18f, 0.4f), new(0.32f, 0.5f), new(0, 0.62f));
         }
     }
 
     /// <summary>A public building with a porch and its name over the door. Returns the middle of its eaves.</summary>
-    private static Vector3 Hall(Scenery scenery, SiteKind kind, Vector2 plan, int storeys, Colour wall, WindowStyle style, Random random)
+    private static Vector3 Hall(Scenery scenery, SiteKind kind, Vector2 plan, int storeys,
+        Colour wall, WindowStyle style, Random random)
     {
         const float setBack = 4;
         var (foot, height) = (new Vector3(0, 0, setBack + plan.Y / 2), storeys * Fronts.Storey + 1.4f);
@@ -197,12 +205,14 @@ public static class SiteBuildings
         scenery.Bulk.Box(new Vector3(0, 4.6f, plan.Y / 2), new Vector3(plan.X + 1.2f, 0.9f, plan.Y + 1.2f), trim, 0.3f);
         scenery.Door(0, 0);
         scenery.Awning(plan.X, 3.7f, trim);
-        foreach (var x in Masonry.Bays(plan.X, 4.5f).Where(x => MathF.Abs(x) > 3)) scenery.Picture(x, 0.7f, new Vector2(4.2f, 2.1f), Facades.Display(display));
+        foreach (var x in Masonry.Bays(plan.X, 4.5f).Where(x => MathF.Abs(x) > 3))
+            scenery.Picture(x, 0.7f, new Vector2(4.2f, 2.1f), Facades.Display(display));
     }
 
     private static void Trees(Scenery scenery, Random random, params ReadOnlySpan<float> xs)
     {
-        foreach (var x in xs) Plants.Broadleaf(scenery, new Vector3(x, 0, random.Range(9, 16f)), 1.3f, random, Plants.Showy(random));
+        foreach (var x in xs)
+            Plants.Broadleaf(scenery, new Vector3(x, 0, random.Range(9, 16f)), 1.3f, random, Plants.Showy(random));
     }
 
     private static void Parked(Scenery scenery, Random random, params ReadOnlySpan<float> xs)

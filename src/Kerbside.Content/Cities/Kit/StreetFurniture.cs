@@ -18,11 +18,13 @@ public static class StreetFurniture
         }
         else
         {
-            using (props.Using(CitySurfaces.Lantern)) props.Taper(head + Vector3.Down * 0.32f, new Vector2(0.28f), new Vector2(0.52f), 0.62f, Palette.Cream);
+            using (props.Using(CitySurfaces.Lantern))
+                props.Taper(head + Vector3.Down * 0.32f, new Vector2(0.28f), new Vector2(0.52f), 0.62f, Palette.Cream);
             props.Taper(head + Vector3.Up * 0.3f, new Vector2(0.72f), Vector2.Zero, 0.4f, iron);
         }
 
-        if (banner is { } cloth) props.Cloth(cloth, new(0, 3.1f, 0.12f), new(0, 4.7f, 0.12f), new(0, 4.7f, 0.85f), new(0, 3.35f, 0.85f));
+        if (banner is { } cloth)
+            props.Cloth(cloth, new(0, 3.1f, 0.12f), new(0, 4.7f, 0.12f), new(0, 4.7f, 0.85f), new(0, 3.35f, 0.85f));
         Halo(scenery, head, 3.2f);
         scenery.AddSolid(Vector3.Zero, new Vector3(0.3f, 5, 0.3f));
     }
@@ -31,7 +33,8 @@ public static class StreetFurniture
     {
         foreach (var yaw in (ReadOnlySpan<float>)[0, 90])
         {
-            using (scenery.Glow.At(centre, yaw)) scenery.Glow.Panel(Vector3.Zero, new Vector2(size), CitySurfaces.LampColour.Shaded(0.42f));
+            using (scenery.Glow.At(centre, yaw))
+                scenery.Glow.Panel(Vector3.Zero, new Vector2(size), CitySurfaces.LampColour.Shaded(0.42f));
         }
     }
 
@@ -40,8 +43,10 @@ public static class StreetFurniture
         var (props, timber) = (scenery.Props, Palette.Wood.Shaded(1.3f));
         props.Box(new Vector3(0, Stop.SeatHeight - 0.04f, 0), new Vector3(length, 0.08f, 0.5f), timber);
         props.Box(new Vector3(0, 0.78f, 0.28f), new Vector3(length, 0.34f, 0.06f), timber);
-        props.BothSides(() => props.Walls(new Vector3(length / 2 - 0.2f, -0.2f, 0.05f), new Vector3(0.08f, 0.6f, 0.5f), Palette.Charcoal));
-        props.BothSides(() => props.Walls(new Vector3(length / 2 - 0.2f, 0.4f, 0.33f), new Vector3(0.08f, 0.5f, 0.05f), Palette.Charcoal));
+        props.BothSides(() =>
+            props.Walls(new Vector3(length / 2 - 0.2f, -0.2f, 0.05f), new Vector3(0.08f, 0.6f, 0.5f), Palette.Charcoal));
+        props.BothSides(() =>
+            props.Walls(new Vector3(length / 2 - 0.2f, 0.4f, 0.33f), new Vector3(0.08f, 0.5f, 0.05f), Palette.Charcoal));
     }
 
     public static void Bin(Scenery scenery) =>
@@ -70,7 +75,8 @@ public static class StreetFurniture
         var plan = new Vector2(1.1f);
         scenery.Props.Block(Vector3.Down * 0.1f, new Vector3(plan.X, 2.7f, plan.Y), Palette.Pine);
         scenery.Props.Taper(Vector3.Up * 2.6f, plan * 1.3f, Vector2.Zero, 0.6f, Palette.Pine);
-        scenery.Trim.OnWalls(Vector3.Zero, plan, (_, _) => scenery.Picture(0, 0.7f, new Vector2(1, 1.6f), Facades.Poster(random.Next())));
+        scenery.Trim.OnWalls(Vector3.Zero, plan, (_, _) =>
+            scenery.Picture(0, 0.7f, new Vector2(1, 1.6f), Facades.Poster(random.Next())));
         scenery.AddSolid(Vector3.Zero, new Vector3(plan.X, 2.6f, plan.Y));
     }
 
@@ -88,7 +94,8 @@ public static class StreetFurniture
         {
             var rim = new Vector3(0, 2.15f, 1.35f);
             scenery.Props.Cloth(gore % 2 == 0 ? colour : Palette.White,
-                Quaternion.FromYaw(gore * 360f / gores) * rim, Quaternion.FromYaw((gore + 1) * 360f / gores) * rim, Vector3.Up * 2.7f);
+                Quaternion.FromYaw(gore * 360f / gores) * rim, Quaternion.FromYaw((gore + 1) * 360f / gores) * rim,
+                    Vector3.Up * 2.7f);
         }
     }
 
@@ -126,7 +133,8 @@ public static class StreetFurniture
         for (var i = 0; i < pennants; i++)
         {
             var (start, end) = (At((float)i / pennants), At((i + 1f) / pennants));
-            scenery.Props.Cloth(Buildings.Accents[i % Buildings.Accents.Count], start, end, (start + end) / 2 + Vector3.Down * 0.75f);
+            scenery.Props.Cloth(Buildings.Accents[i % Buildings.Accents.Count], start, end,
+                (start + end) / 2 + Vector3.Down * 0.75f);
         }
     }
 
@@ -136,9 +144,12 @@ public static class StreetFurniture
         const float length = 8.4f, height = 2.9f;
         var props = scenery.Props;
         props.Box(new Vector3(0, height, -0.35f), new Vector3(length + 0.7f, 0.24f, 2.7f), colour, 0.1f);
-        foreach (var x in (ReadOnlySpan<float>)[-length / 2, 0, length / 2]) props.Walls(new Vector3(x, 0, 0.7f), new Vector3(0.14f, height, 0.14f), Palette.Charcoal);
-        using (props.Using(Surfaces.Glass)) props.Panel(new Vector3(0, 1.55f, 0.7f), new Vector2(length, 2.4f), Palette.Sky.WithAlpha(0.4f));
-        using (props.Using(CitySurfaces.Lantern)) props.Box(new Vector3(0, height - 0.15f, -0.3f), new Vector3(length - 2, 0.07f, 0.2f), Palette.White);
+        foreach (var x in (ReadOnlySpan<float>)[-length / 2, 0, length / 2])
+            props.Walls(new Vector3(x, 0, 0.7f), new Vector3(0.14f, height, 0.14f), Palette.Charcoal);
+        using (props.Using(Surfaces.Glass))
+            props.Panel(new Vector3(0, 1.55f, 0.7f), new Vector2(length, 2.4f), Palette.Sky.WithAlpha(0.4f));
+        using (props.Using(CitySurfaces.Lantern))
+            props.Box(new Vector3(0, height - 0.15f, -0.3f), new Vector3(length - 2, 0.07f, 0.2f), Palette.White);
 
         props.Block(new Vector3(0, height, -1.4f), new Vector3(5.6f, 1.1f, 0.14f), Palette.White);
         scenery.Sign(0, height + 0.15f, 5.4f, name, -1.45f);

@@ -57,7 +57,8 @@ internal static class CityMap
         }
 
         using var image = land.ToImage();
-        canvas.DrawImage(image, new SKRect(area.Min.X, area.Min.Y, area.Max.X, area.Max.Y), new SKSamplingOptions(SKFilterMode.Linear));
+        canvas.DrawImage(image, new SKRect(area.Min.X, area.Min.Y, area.Max.X, area.Max.Y),
+            new SKSamplingOptions(SKFilterMode.Linear));
     }
 
     private static void PaintWater(SKCanvas canvas, CityPlan plan)
@@ -71,7 +72,9 @@ internal static class CityMap
     private static void PaintLot(SKCanvas canvas, Lot lot)
     {
         var isDetached = lot.District is District.Cottages or District.Villas;
-        var colour = Colour.Hex(lot.District is District.Towers or District.Docks ? 0xAEB9C8u : 0xDDB096u).Shaded(0.94f + lot.Seed % 4 * 0.03f);
+        var colour = Colour.Hex(lot.District is District.Towers or District.Docks
+            ? 0xAEB9C8u
+            : 0xDDB096u).Shaded(0.94f + lot.Seed % 4 * 0.03f);
         PaintPlot(canvas, lot.Pose.Offset(0, lot.Size.Y / 2), lot.Size - new Vector2(isDetached ? 6 : 1), colour);
     }
 
@@ -88,7 +91,8 @@ internal static class CityMap
         foreach (var street in plan.Streets)
         {
             if (street.Underpass is { } covered)
-                PaintPlot(canvas, street.Centre.PoseAt(covered.Middle), new Vector2(26, covered.Length), Palette.Steel.WithAlpha(0.55f));
+                PaintPlot(canvas, street.Centre.PoseAt(covered.Middle), new Vector2(26, covered.Length),
+                    Palette.Steel.WithAlpha(0.55f));
         }
     }
 

@@ -115,7 +115,8 @@ public sealed class CityPlan
     public float DistanceToShore(Vector2 point)
     {
         var nearest = float.MaxValue;
-        foreach (var water in sketch.Waterways) nearest = Math.Min(nearest, water.Course.DistanceTo(point.AtHeight()) - water.Radius);
+        foreach (var water in sketch.Waterways)
+            nearest = Math.Min(nearest, water.Course.DistanceTo(point.AtHeight()) - water.Radius);
         return nearest;
     }
 
@@ -149,7 +150,8 @@ public sealed class CityPlan
                 var room = bay.WithTapers.Grow(5);
                 var district = DistrictAt(street.Centre.Beside(room.Middle, side * 16).XZ);
                 var isStraight = Vector3.Angle(street.Centre.DirectionAt(room.From), street.Centre.DirectionAt(room.To)) < 1;
-                var isTaken = street.IsEnclosed(room) || street.Bays.Exists(other => other.Side == side && other.WithTapers.Overlaps(room));
+                var isTaken = street.IsEnclosed(room)
+                    || street.Bays.Exists(other => other.Side == side && other.WithTapers.Overlaps(room));
                 if (district < District.OldTown || !isStraight || isTaken) continue;
 
                 street.Bays.Add(bay);

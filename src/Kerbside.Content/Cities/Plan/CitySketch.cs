@@ -3,12 +3,17 @@ namespace Kerbside.Content.Cities;
 /// <summary>What stands on the land.</summary>
 public enum District { Woods, Fields, Meadow, Park, Promenade, Cottages, Villas, OldTown, Docks, Midtown, Towers }
 
-public enum LandmarkKind { Lighthouse, Church, Windmill, ClockTower, Fountain, FerrisWheel, Crane, Ferry, Castle, Farm, Spire, Museum, Market }
+public enum LandmarkKind
+{
+    Lighthouse, Church, Windmill, ClockTower, Fountain, FerrisWheel, Crane, Ferry, Castle, Farm, Spire, Museum, Market, BeachHuts,
+}
 
 /// <summary>The look that a city's kits share.</summary>
 public enum CityCharacter { Harbour, Village, Downtown }
 
-/// <summary>Something to steer by. It faces along <paramref name="Yaw"/>, and nothing else stands within <paramref name="Radius"/>.</summary>
+/// <summary>
+/// Something to steer by. It faces along <paramref name="Yaw"/>, and nothing else stands within <paramref name="Radius"/>.
+/// </summary>
 public sealed record Landmark(LandmarkKind Kind, Vector2 Position, float Yaw, float Radius);
 
 /// <summary>A river, lake or bay with natural banks: everything within <paramref name="Radius"/> of its course.</summary>
@@ -90,7 +95,8 @@ internal sealed class CitySketch(string key, CityCharacter character, Rect bound
         Districts.Add((new Rect(new Vector2(west, south), new Vector2(east, north)), kind));
 
     /// <summary>Water between quay walls. Its edges lie on the terrain's grid.</summary>
-    public void Basin(float west, float south, float east, float north) => Basins.Add(new Rect(new Vector2(west, south), new Vector2(east, north)));
+    public void Basin(float west, float south, float east, float north) =>
+        Basins.Add(new Rect(new Vector2(west, south), new Vector2(east, north)));
 
     public void Water(float radius, params (float X, float Z)[] course) =>
         Waterways.Add(new Waterway(Polyline.Rounded([.. OnGround(course)], 60), radius));
@@ -100,7 +106,8 @@ internal sealed class CitySketch(string key, CityCharacter character, Rect bound
     public void Landmark(LandmarkKind kind, float x, float z, float yaw = 0, float radius = 18) =>
         Landmarks.Add(new Landmark(kind, new Vector2(x, z), yaw, radius));
 
-    private static IEnumerable<Vector3> OnGround((float X, float Z)[] points) => points.Select(point => new Vector3(point.X, 0, point.Z));
+    private static IEnumerable<Vector3> OnGround((float X, float Z)[] points) =>
+        points.Select(point => new Vector3(point.X, 0, point.Z));
 
     private void AddStop(string name, BayKind kind, float x, float z)
     {

@@ -18,7 +18,9 @@ public sealed class Junction(Vector3 position)
     /// <summary>Clockwise as seen from above.</summary>
     public List<Arm> Arms { get; } = [];
 
-    /// <summary>The line from the right of an arm round to the left of the next, <paramref name="offset"/> from their centres.</summary>
+    /// <summary>
+    /// The line from the right of an arm round to the left of the next, <paramref name="offset"/> from their centres.
+    /// </summary>
     public Polyline Corner(int arm, float offset)
     {
         var (from, to) = (Arms[arm].Mouth, Arms[(arm + 1) % Arms.Count].Mouth);

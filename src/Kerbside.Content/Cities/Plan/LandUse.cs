@@ -11,7 +11,9 @@ public sealed record Lot(District District, GroundPose Pose, Vector2 Size, bool 
 /// <summary>A place away from the streets for a tree, or for whatever else the district has.</summary>
 public readonly record struct Planting(District District, Vector3 Position, int Seed);
 
-/// <summary>Shares out the land that streets, sites, landmarks and water leave: plots along the streets, more behind, then trees.</summary>
+/// <summary>
+/// Shares out the land that streets, sites, landmarks and water leave: plots along the streets, more behind, then trees.
+/// </summary>
 public sealed class LandUse
 {
     private const float CellSize = 1;
@@ -69,7 +71,7 @@ public sealed class LandUse
     private static float TreeDensity(District district) => district switch
     {
         District.Woods => 0.62f,
-        District.Promenade => 0.85f,
+        District.Promenade => 1.6f,
         District.Park => 0.6f,
         District.Docks => 0.4f,
         District.Villas or District.Cottages or District.OldTown => 0.3f,
@@ -95,7 +97,8 @@ public sealed class LandUse
             }
         }
 
-        foreach (var junction in plan.Junctions) Reserve(new GroundPose(junction.Position - Vector3.Forward * 11, 0), new Vector2(22));
+        foreach (var junction in plan.Junctions)
+            Reserve(new GroundPose(junction.Position - Vector3.Forward * 11, 0), new Vector2(22));
         foreach (var site in plan.Sites.Values)
             Reserve(site.Pose.Offset(-Site.Depth / 2, 0, 90), new Vector2(Site.Length + 2, Site.Depth + Site.BuildingDepth));
         foreach (var mark in plan.Landmarks)
@@ -176,8 +179,10 @@ public sealed class LandUse
         {
             List<GroundPose> steps = [new GroundPose(fountain.Position.AtHeight(), heading).Offset(0, fountain.Radius - 2)];
             bool IsOpen(Vector2 point) =>
-                Vector2.Distance(point, fountain.Position) < fountain.Radius * 1.5f || IsFree(point) && plan.DistrictAt(point) == District.Park;
-            while (steps.Count < 60 && IsOpen(steps[^1].Position.XZ)) steps.Add(steps[^1].Offset(0, stride, 5 * MathF.Cos(steps.Count * 0.22f + heading)));
+                Vector2.Distance(point, fountain.Position) < fountain.Radius * 1.5f || IsFree(point)
+                    && plan.DistrictAt(point) == District.Park;
+            while (steps.Count < 60 && IsOpen(steps[^1].Position.XZ))
+                steps.Add(steps[^1].Offset(0, stride, 5 * MathF.Cos(steps.Count * 0.22f + heading)));
 
             if (steps.Count < 7) continue;
             paths.Add(new Polyline(steps.Select(step => step.Position)));
@@ -204,7 +209,8 @@ public sealed class LandUse
         {
             var district = plan.DistrictAt(point);
             var density = TreeDensity(district) * (1 + 0.8f * Terrain.Noise(point, 45)) * (plan.Bounds.Contains(point) ? 1 : 0.6f);
-            if (random.Chance(density) && HasRoom(point, 3.5f)) plantings.Add(new Planting(district, plan.Terrain.Surface(point), random.Next()));
+            if (random.Chance(density) && HasRoom(point, 3))
+                plantings.Add(new Planting(district, plan.Terrain.Surface(point), random.Next()));
         }
     }
 

@@ -48,24 +48,22 @@ public sealed class LaneGraph
     public Lane LaneAt(GroundPose pose) => lanes.MinBy(lane =>
     {
         var nearest = lane.Path.PoseAt(lane.Path.Nearest(pose.Position));
-        return Vector2.Distance(nearest.Position.XZ, pose.Position.XZ) + WrongWayPenalty * (1 - Vector3.Dot(nearest.Forward, pose.Forward));
+        return Vector2.Distance(nearest.Position.XZ, pose.Position.XZ)
+            + WrongWayPenalty * (1 - Vector3.Dot(nearest.Forward, pose.Forward));
     })!;
 
     /// <summary>The shortest way without a U-turn, from a lane, a stop or a forecourt to the destination's pose.</summary>
     public Polyline Route(GroundPose from, Destination to)
     {
         var wayIn = to.WayIn;
-        if (Remainder(wayIn, from) is { } arriving && Vector3.Distance(from.Position, to.Pose.Position) > 4) return new Polyline(arriving);
+        if (Remainder(wayIn, from) is { } arriving && Vector3.Distance(from.Position, to.Pose.Position) > 4)
+            return new Polyline(arriving);
 
-        var start = destinations.FirstOrDefault(place => Holds(place, from));
-        var wayOut = start?.WayOut;
-        var lane = start is null ? LaneAt(from) : ofStreet[(start.Street, start.Bay.Side)];
-        var onLanes = Along(lane, wayOut?.Points[^1] ?? from.Position, ofStreet[(to.Street, to.Bay.Side)], wayIn.Points[0]);
-        return new Polyline([.. wayOut?.Between(wayOut.Nearest(from.Position), wayOut.Length) ?? [], .. onLanes, .. wayIn.Points]);
+        return new Polyline([.. Way(from, LaneOf(to), wayIn.Points[0]), .. wayIn.Points]);
     }
 
     /// <summary>The shortest way along the lanes to the point of them nearest to a pose.</summary>
-    public Polyline Route(GroundPose from, GroundPose to) => new(Along(LaneAt(from), from.Position, LaneAt(to), to.Position));
+    public Polyline Route(GroundPose from, GroundPose to) => new(Way(from, LaneAt(to), to.Position));
 
     private static IEnumerable<Vector3>? Remainder(Polyline way, GroundPose pose)
     {
@@ -106,16 +104,31 @@ public sealed class LaneGraph
         return between;
     }
 
+    private Lane LaneOf(Destination place) => ofStreet[(place.Street, place.Bay.Side)];
+
+    /// <summary>From a stop or a forecourt it begins with the way out.</summary>
+    private List<Vector3> Way(GroundPose from, Lane last, Vector3 to)
+    {
+        if (destinations.FirstOrDefault(place => Holds(place, from)) is not { } start)
+            return Along(LaneAt(from), from.Position, last, to);
+
+        var wayOut = start.WayOut;
+        return [.. wayOut.Between(wayOut.Nearest(from.Position), wayOut.Length),
+            .. Along(LaneOf(start), wayOut.Points[^1], last, to)];
+    }
+
     private void AddLane(Street street, int side, float from, float to)
     {
-        var points = Polyline.Steps(from, to, Polyline.Spacing).Select(distance => street.Centre.Beside(distance, side * Street.LaneOffset));
+        var points = Polyline.Steps(from, to, Polyline.Spacing).Select(distance =>
+            street.Centre.Beside(distance, side * Street.LaneOffset));
         lanes.Add(ofStreet[(street, side)] = new Lane(new Polyline(points), isTurn: false));
     }
 
     private void AddTurn(Lane from, Lane to)
     {
         var (start, end) = (from.Path.PoseAt(from.Path.Length), to.Path.PoseAt(0));
-        var turn = new Lane(Polyline.Turn(start.Position, start.Forward, end.Position, end.Forward), isTurn: true) { Next = { to } };
+        var turn = new Lane(Polyline.Turn(start.Position, start.Forward, end.Position, end.Forward),
+            isTurn: true) { Next = { to } };
         from.Next.Add(turn);
         lanes.Add(turn);
     }

@@ -20,7 +20,8 @@ public abstract class Destination(string name, Street street, Bay bay)
     public abstract Polyline WayOut { get; }
 
     /// <summary>A pose on this side of the street, <paramref name="ahead"/> metres past the middle of the bay.</summary>
-    protected GroundPose Roadside(float offset, float ahead = 0) => street.PoseAt(bay.Side, bay.Stretch.Middle + bay.Side * ahead, offset);
+    protected GroundPose Roadside(float offset, float ahead = 0) =>
+        street.PoseAt(bay.Side, bay.Stretch.Middle + bay.Side * ahead, offset);
 }
 
 /// <summary>A straight, level lay-by with a platform on its right.</summary>
@@ -51,11 +52,14 @@ public sealed class Stop(string name, Street street, Bay bay) : Destination(name
 
     /// <summary>On the platform under each place on the benches, facing the road. A middle stop has them too.</summary>
     public IReadOnlyList<GroundPose> Seats =>
-        [.. Benches.SelectMany(bench => new[] { -0.8f, 0, 0.8f }.Select(seat => Pose.Offset(BenchOffset, bench + seat, -90, Street.KerbHeight)))];
+        [.. Benches.SelectMany(bench =>
+            new[] { -0.8f, 0, 0.8f }.Select(seat => Pose.Offset(BenchOffset, bench + seat, -90, Street.KerbHeight)))];
 
-    public override Polyline WayIn => new([.. Swing(Roadside(Street.LaneOffset, -9 - SwingLength), Pose.Offset(0, -9)), Pose.Position]);
+    public override Polyline WayIn =>
+        new([.. Swing(Roadside(Street.LaneOffset, -9 - SwingLength), Pose.Offset(0, -9)), Pose.Position]);
 
-    public override Polyline WayOut => new([Pose.Position, .. Swing(Pose.Offset(0, 3), Roadside(Street.LaneOffset, 3 + SwingLength))]);
+    public override Polyline WayOut =>
+        new([Pose.Position, .. Swing(Pose.Offset(0, 3), Roadside(Street.LaneOffset, 3 + SwingLength))]);
 
     private static IEnumerable<Vector3> Swing(GroundPose from, GroundPose to) =>
         Polyline.Turn(from.Position, from.Forward, to.Position, to.Forward).Points;

@@ -2,7 +2,9 @@ namespace Kerbside.Content.Cities;
 
 public enum BayKind { Station, MiddleStop, Parking, Forecourt }
 
-/// <summary>Something that takes up a stretch of kerb. <paramref name="Side"/> is 1 on the street's right and -1 on its left.</summary>
+/// <summary>
+/// Something that takes up a stretch of kerb. <paramref name="Side"/> is 1 on the street's right and -1 on its left.
+/// </summary>
 public sealed record Bay(BayKind Kind, int Side, Stretch Stretch)
 {
     public bool IsStop => Kind is BayKind.Station or BayKind.MiddleStop;
@@ -52,9 +54,11 @@ public sealed class Street
     public float KerbAt(int side, float distance) => KerbOffset + Widening(side, distance, StopDepth, ParkingDepth);
 
     /// <summary>The pavement's far edge.</summary>
-    public float BackAt(int side, float distance) => BackOffset + Widening(side, distance, StopDepth + Stop.PlatformDepth - PavementWidth, ParkingDepth);
+    public float BackAt(int side, float distance) =>
+        BackOffset + Widening(side, distance, StopDepth + Stop.PlatformDepth - PavementWidth, ParkingDepth);
 
-    public Bay? BayAt(int side, float distance) => Bays.Find(bay => bay.Side == side && bay.WithTapers.Grow(0.1f).Contains(distance));
+    public Bay? BayAt(int side, float distance) =>
+        Bays.Find(bay => bay.Side == side && bay.WithTapers.Grow(0.1f).Contains(distance));
 
     /// <summary>On a bridge or in the underpass, where nothing stands beside the street.</summary>
     public bool IsEnclosed(Stretch stretch) => Bridges.Exists(stretch.Overlaps) || Underpass?.Overlaps(stretch) == true;
@@ -63,7 +67,9 @@ public sealed class Street
     public GroundPose PoseAt(int side, float distance, float offset) =>
         new(Centre.Beside(distance, side * offset), (Centre.DirectionAt(distance) * side).Heading);
 
-    /// <summary>Gives the centre line its heights. Junctions, stops and forecourts stay level; the climbs lie between them.</summary>
+    /// <summary>
+    /// Gives the centre line its heights. Junctions, stops and forecourts stay level; the climbs lie between them.
+    /// </summary>
     internal void Grade()
     {
         var steps = Polyline.Steps(0, Centre.Length, Polyline.Spacing).ToArray();

@@ -1,6 +1,8 @@
 namespace Kerbside.Content.Cities;
 
-/// <summary>A city's land as a grid of heights: it hugs the streets, rolls between them and rises into hills that hide its edge.</summary>
+/// <summary>
+/// A city's land as a grid of heights: it hugs the streets, rolls between them and rises into hills that hide its edge.
+/// </summary>
 public sealed class Terrain
 {
     public const float CellSize = 10;
@@ -30,7 +32,8 @@ public sealed class Terrain
         streetSamples = [.. plan.Streets.SelectMany(street =>
             Polyline.Steps(0, street.Centre.Length, 20).Select(distance => (street.Centre.At(distance), street, distance)))];
         forecourts = [.. plan.Sites.Values.Select(site => site.Pose.Offset(Site.BuildingDepth / 2, 0))];
-        terraces = [.. plan.Landmarks.Select(mark => (mark.Position.AtHeight(Shape(mark.Position, out _) + Clearance), mark.Radius))];
+        terraces = [.. plan.Landmarks.Select(mark =>
+            (mark.Position.AtHeight(Shape(mark.Position, out _) + Clearance), mark.Radius))];
 
         heights = new float[Columns + 1, Rows + 1];
         toStreet = new float[Columns + 1, Rows + 1];
@@ -55,10 +58,12 @@ public sealed class Terrain
     }
 
     public Vector3 Corner(int column, int row) =>
-        (Area.Min + new Vector2(column, row) * CellSize).AtHeight(heights[Math.Clamp(column, 0, Columns), Math.Clamp(row, 0, Rows)]);
+        (Area.Min + new Vector2(column, row) * CellSize).AtHeight(heights[Math.Clamp(column, 0, Columns),
+            Math.Clamp(row, 0, Rows)]);
 
     public Vector3 NormalAt(int column, int row) =>
-        Vector3.Cross(Corner(column, row + 1) - Corner(column, row - 1), Corner(column + 1, row) - Corner(column - 1, row)).Normalized;
+        Vector3.Cross(Corner(column, row + 1) - Corner(column, row - 1),
+            Corner(column + 1, row) - Corner(column - 1, row)).Normalized;
 
     /// <summary>Metres from a corner of the grid to the nearest street's centre line.</summary>
     public float DistanceToStreet(int column, int row) => toStreet[column, row];
@@ -120,12 +125,14 @@ public sealed class Terrain
         var beyond = Vector2.Distance(point, Vector2.Clamp(point, plan.Bounds.Min, plan.Bounds.Max));
         var rim = plan.Character switch { CityCharacter.Village => 52, CityCharacter.Harbour => 38, _ => 20 };
         var relief = rim * Blend(beyond, -10, Margin - 20) * (1 + 0.4f * Noise(point, 110));
-        foreach (var hill in plan.Hills) relief += hill.Height * Blend(Vector2.Distance(point, hill.Centre), hill.Radius, hill.Radius * 0.15f);
+        foreach (var hill in plan.Hills)
+            relief += hill.Height * Blend(Vector2.Distance(point, hill.Centre), hill.Radius, hill.Radius * 0.15f);
         if (plan.DistrictAt(point) <= District.Meadow) relief += 1.5f + 1.5f * Noise(point, 55);
 
         // Quays are level, and the land comes down to a shore gently.
         var toWater = plan.DistanceToShore(point);
-        foreach (var basin in plan.Basins) toWater = Math.Min(toWater, Vector2.Distance(point, Vector2.Clamp(point, basin.Min, basin.Max)));
+        foreach (var basin in plan.Basins)
+            toWater = Math.Min(toWater, Vector2.Distance(point, Vector2.Clamp(point, basin.Min, basin.Max)));
         return relief * Blend(toWater, 10, 110);
     }
 

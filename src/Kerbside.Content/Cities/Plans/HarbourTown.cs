@@ -96,6 +96,8 @@ internal static class HarbourTown
         city.Landmark(LandmarkKind.Church, 100, 422, 180, 22);
         city.Landmark(LandmarkKind.Fountain, 45, 352);
         city.Landmark(LandmarkKind.FerrisWheel, -375, 34, 180, 22);
+        city.Landmark(LandmarkKind.BeachHuts, -270, -30, 0, 14);
+        city.Landmark(LandmarkKind.BeachHuts, -372, -30, 0, 14);
         city.Landmark(LandmarkKind.Castle, -160, 500, 180, 28);
     }
 }

@@ -1,6 +1,8 @@
 namespace Kerbside.Content.Cities;
 
-/// <summary>A village at a crossroads, inside a ring of country lanes that climb to a windmill and cross the river three times.</summary>
+/// <summary>
+/// A village at a crossroads, inside a ring of country lanes that climb to a windmill and cross the river three times.
+/// </summary>
 internal static class HillVillage
 {
     public static CitySketch Sketch()

@@ -7,7 +7,8 @@ public sealed class CameraCullByDistanceWithLayer : Component
 
     public void DefaultData() => Array.Fill(cullDistance, Require<Camera>().Far);
 
-    public void FreashData() => cullDistance = Array.ConvertAll(cullDistance, distance => distance > 0 ? distance : Require<Camera>().Far);
+    public void FreashData() =>
+        cullDistance = Array.ConvertAll(cullDistance, distance => distance > 0 ? distance : Require<Camera>().Far);
 
     protected override void OnStart() => Require<Camera>().LayerDistances = [.. cullDistance];
 }

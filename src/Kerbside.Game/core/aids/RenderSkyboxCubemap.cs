@@ -19,7 +19,8 @@ public sealed class RenderSkyboxCubemap : Component
     private Camera[] faces = [];
 
     protected override void OnCreate() => faces = [.. Cubemap.Faces.Select((_, face) =>
-        Owner.AddChild("Face").Add(new Camera { Enabled = false, FieldOfView = 90, ShadowDistance = 0, Viewport = Cubemap.AreaOf(face) }))];
+        Owner.AddChild("Face").Add(new Camera { Enabled = false, FieldOfView = 90, ShadowDistance = 0,
+            Viewport = Cubemap.AreaOf(face) }))];
 
     protected override void OnFrame()
     {
@@ -42,6 +43,8 @@ public sealed class RenderSkyboxCubemap : Component
         face.Owner.SetPose(renderCamera.Owner.Position, way);
         (face.Target, face.Near, face.Far, face.Sees) = (strip, renderCamera.Near, renderCamera.Far, renderCamera.Sees);
         (face.Background, face.Atmosphere) = (renderCamera.Background, renderCamera.Atmosphere);
-        face.BackgroundColour = targetFormat == CubemapFormat.Rgb24 ? renderCamera.BackgroundColour.WithAlpha(1) : renderCamera.BackgroundColour;
+        face.BackgroundColour = targetFormat == CubemapFormat.Rgb24
+            ? renderCamera.BackgroundColour.WithAlpha(1)
+            : renderCamera.BackgroundColour;
     }
 }

@@ -38,7 +38,8 @@ public class TransformAdjust : Component
         if (targetCaculation == TransformAdjustCalculation.SetValue) Value = adjustValue;
         else if (targetCaculation == TransformAdjustCalculation.multiply) Value *= adjustValue;
         else if (targetProperties == TransformProperties.Scale || targetSpace == TransformAdjustSpace.Local) Value += adjustValue;
-        else if (targetProperties == TransformProperties.Position) Owner.Position += InWorld ? adjustValue : Owner.DirectionToWorld(adjustValue);
+        else if (targetProperties == TransformProperties.Position)
+            Owner.Position += InWorld ? adjustValue : Owner.DirectionToWorld(adjustValue);
         else if (InWorld) Owner.Rotation = Quaternion.FromEuler(adjustValue) * Owner.Rotation;
         else Owner.Rotate(adjustValue);
     }

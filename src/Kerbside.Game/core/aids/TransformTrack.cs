@@ -1,6 +1,8 @@
 namespace Kerbside.Game.Core;
 
-/// <summary>Copies one object's position or rotation to another, axis by axis: a flag of 0 pins an axis and -1 mirrors it.</summary>
+/// <summary>
+/// Copies one object's position or rotation to another, axis by axis: a flag of 0 pins an axis and -1 mirrors it.
+/// </summary>
 public sealed class TransformTrack : Component
 {
     public SceneObject? targetTrackPositionTransform;

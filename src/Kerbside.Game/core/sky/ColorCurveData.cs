@@ -9,7 +9,8 @@ public sealed class ColorCurveData
 
     public Colour GetColor(float time) => new(R.Evaluate(time), G.Evaluate(time), B.Evaluate(time));
 
-    public void AddColor(Colour colour, float time) => (R, G, B) = (R.With(time, colour.R), G.With(time, colour.G), B.With(time, colour.B));
+    public void AddColor(Colour colour, float time) =>
+        (R, G, B) = (R.With(time, colour.R), G.With(time, colour.G), B.With(time, colour.B));
 
     public void Clear() => (R, G, B) = (new Curve(), new Curve(), new Curve());
 }

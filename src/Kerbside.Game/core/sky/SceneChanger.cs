@@ -40,6 +40,7 @@ public sealed class SceneChanger : Component
         (sky.box, sky.tint, sky.ambient) = (weather.skipBox, weather.skyBoxColor, weather.skyColor);
         (water.Colour, light.Colour, light.Intensity) = (weather.waterColor, weather.lightColor, weather.lightValue);
         rain.Active = weather.rain;
+        Log.Info($"Weather {index + 1}: {(weather.rain ? "rain" : "dry")}");
     }
 
     public void SetWeather1() => SetWeather(0);

@@ -26,7 +26,8 @@ public sealed class SkyMixer : Component
         {
             (tint, ambient, shadows) = (tint * layer.tint, ambient * layer.ambient, shadows * layer.shadowStrength);
             exposure *= layer.exposure / SkyLayer.NormalExposure;
-            if (layer.box is { } sky) box = new Vector3(Math.Max(box.X, sky.CloudCover), Math.Max(box.Y, sky.Greyness), Math.Min(box.Z, sky.Visibility));
+            if (layer.box is { } sky)
+                box = new Vector3(Math.Max(box.X, sky.CloudCover), Math.Max(box.Y, sky.Greyness), Math.Min(box.Z, sky.Visibility));
         }
 
         var (air, gloom) = (Atmosphere.Global, Scalar.Clamp01(2 * (1 - exposure)));
@@ -47,7 +48,8 @@ public sealed class SkyMixer : Component
 
     protected override void OnDisable() => Atmosphere.Global.NightGlow = 0;
 
-    private static Colour Greyed(Colour colour, float share) => colour.LerpTo(Colour.White.Shaded((colour.R + colour.G + colour.B) / 3), share);
+    private static Colour Greyed(Colour colour, float share) =>
+        colour.LerpTo(Colour.White.Shaded((colour.R + colour.G + colour.B) / 3), share);
 
     private void AimLight(float night, float clearness)
     {

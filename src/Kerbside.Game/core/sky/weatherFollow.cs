@@ -1,6 +1,8 @@
 namespace Kerbside.Game.Core;
 
-/// <summary>Keeps rain or snow over the follow camera, and plays its sound. With no such camera, as in the menus, it is silent.</summary>
+/// <summary>
+/// Keeps rain or snow over the follow camera, and plays its sound. With no such camera, as in the menus, it is silent.
+/// </summary>
 public sealed class weatherFollow : Component
 {
     private const float SearchInterval = 0.5f; // s
@@ -21,7 +23,8 @@ public sealed class weatherFollow : Component
     {
         if (rainSoundclip is null) return;
 
-        rainaudio = VHCCreateAudioSource.NewAudioSource(Owner, "Rain", 10, 20, 0, rainSoundclip, loop: true, playNow: true, destroyAfterFinished: false);
+        rainaudio = VHCCreateAudioSource.NewAudioSource(Owner, "Rain", 10, 20, 0, rainSoundclip, loop: true,
+            playNow: true, destroyAfterFinished: false);
         (rainaudio.SpatialBlend, rainaudio.PlayOnEnable) = (0, true);
     }
 

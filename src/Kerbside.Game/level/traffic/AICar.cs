@@ -15,7 +15,8 @@ public sealed class AICar : Component
         if (!point.Exists()) return;
 
         var toPoint = point.Owner.Position - Owner.Position;
-        Owner.Rotation = Quaternion.FromYaw(Owner.Forward.Heading).TurnTowards(Quaternion.FromYaw(toPoint.Heading), TurnRate * Time.Delta);
+        Owner.Rotation = Quaternion.FromYaw(Owner.Forward.Heading).TurnTowards(Quaternion.FromYaw(toPoint.Heading),
+            TurnRate * Time.Delta);
         if (toPoint.Length() < ArrivalDistance) point = point.next;
     }
 

@@ -15,7 +15,8 @@ public sealed class CreatCarTrigger : Component, ITriggerListener
     /// <summary>The player stands here. The city outlives the player's vehicle, which leaves without an exit.</summary>
     public bool hadCar => marker.Exists();
 
-    public void GetTarget(Spline spline, float fraction) => target = spline.Points.FirstOrDefault(point => point.Fraction >= fraction) ?? target;
+    public void GetTarget(Spline spline, float fraction) =>
+        target = spline.Points.FirstOrDefault(point => point.Fraction >= fraction) ?? target;
 
     public void OnTriggerEnter(Collider other)
     {

@@ -1,6 +1,8 @@
 namespace Kerbside.Game.Level;
 
-/// <summary>Puts cars on a city's lanes as the player's area reaches its spawn points, and remembers the last point passed.</summary>
+/// <summary>
+/// Puts cars on a city's lanes as the player's area reaches its spawn points, and remembers the last point passed.
+/// </summary>
 public sealed class EasyTrafficSystem : Component
 {
     /// <summary>The resource that spawn points are made from.</summary>

@@ -2,7 +2,9 @@ namespace Kerbside.Game.Level;
 
 public enum NpcCarState { run, hit, pause }
 
-/// <summary>A car of the traffic: follows its lane's control points, brakes for what is ahead and stands for a while when hit.</summary>
+/// <summary>
+/// A car of the traffic: follows its lane's control points, brakes for what is ahead and stands for a while when hit.
+/// </summary>
 public sealed class NpcCar : Component, ICollisionListener, ITriggerListener
 {
     private const float ArrivalDistance = 6; // m
@@ -81,5 +83,6 @@ public sealed class NpcCar : Component, ICollisionListener, ITriggerListener
         Owner.SetPose(ground.Point, Owner.Rotation.LerpTo(onSlope, TiltRate * Time.Delta));
     }
 
-    private bool SeesObstacle(SceneObject? eye) => eye.Exists() && Rays.Cast(eye.Position, eye.Forward, rayDistance, out _, barrierLayer);
+    private bool SeesObstacle(SceneObject? eye) =>
+        eye.Exists() && Rays.Cast(eye.Position, eye.Forward, rayDistance, out _, barrierLayer);
 }

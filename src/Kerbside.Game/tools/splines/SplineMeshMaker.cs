@@ -35,15 +35,18 @@ public class SplineMeshMaker : Component
 
     public Vector3 worldRightDirection => targetSpline!.Owner.Right;
 
-    public static Vector3 GetPosition(Spline spline, SceneObject targetTransform) => GetLocalPosition(spline, targetTransform.Position);
+    public static Vector3 GetPosition(Spline spline, SceneObject targetTransform) =>
+        GetLocalPosition(spline, targetTransform.Position);
 
     public static Vector3 GetWorldPosition(Spline spline, Vector3 segmentPosition) => spline.Owner.PointToWorld(segmentPosition);
 
-    public static Vector3 GetWorldDirection(Spline spline, Vector3 segmentDirection) => spline.Owner.DirectionToWorld(segmentDirection);
+    public static Vector3 GetWorldDirection(Spline spline, Vector3 segmentDirection) =>
+        spline.Owner.DirectionToWorld(segmentDirection);
 
     public static Vector3 GetLocalPosition(Spline spline, Vector3 segmentPosition) => spline.Owner.PointToLocal(segmentPosition);
 
-    public static Vector3 GetLocalDirection(Spline spline, Vector3 segmentDirection) => spline.Owner.DirectionToLocal(segmentDirection);
+    public static Vector3 GetLocalDirection(Spline spline, Vector3 segmentDirection) =>
+        spline.Owner.DirectionToLocal(segmentDirection);
 
     public virtual void Reset() => GetRequireComponent();
 
@@ -80,7 +83,9 @@ public class SplineMeshMaker : Component
 
     protected Vertex MakeVertex(Vector3 position, Vector2 uv) => new(position, Vector3.Up, uv + textureUVOffset, Colour.White);
 
-    /// <summary>The steps that every maker shares. A spline that is too short keeps the old mesh, and the rebuild stays due.</summary>
+    /// <summary>
+    /// The steps that every maker shares. A spline that is too short keeps the old mesh, and the rebuild stays due.
+    /// </summary>
     protected void Rebuild(int fewestPoints, string tooFew, Func<Spline, Mesh> build)
     {
         SplineCheck();

@@ -9,6 +9,7 @@ public sealed class SplinePlaneMaker : SplineMeshMaker
     {
         var corners = spline.Points.Select(point => GetPosition(spline, point.Owner));
         int[] fan = [.. Enumerable.Range(0, spline.Points.Count - 2).SelectMany(j => (int[])[0, j + 1, j + 2])];
-        return new Mesh([.. corners.Select(corner => MakeVertex(corner, corner.XZ / textureUnitSize))], Faces(fan, normalDirection));
+        return new Mesh([.. corners.Select(corner => MakeVertex(corner, corner.XZ / textureUnitSize))],
+            Faces(fan, normalDirection));
     }
 }

@@ -15,7 +15,8 @@ public sealed partial class SplineRectangleMaker
 
             var u = behind < 0
                 ? textureUVOffset.X
-                : CarriedOn(vertices[behind].Uv.X, mean) + Vector3.Distance(vertices[i].Position, vertices[behind].Position) / textureUnitSize.X;
+                : CarriedOn(vertices[behind].Uv.X, mean) + Vector3.Distance(vertices[i].Position,
+                    vertices[behind].Position) / textureUnitSize.X;
             vertices[i].Uv = new Vector2(u, 0.5f + across[j] / textureUnitSize.Y + textureUVOffset.Y);
         }
 

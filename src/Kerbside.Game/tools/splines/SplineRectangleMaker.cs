@@ -52,11 +52,14 @@ public sealed partial class SplineRectangleMaker : SplineMeshMaker
         {
             var point = spline.Points[section % spline.Points.Count].Owner;
             var (side, up) = (SideAt(spline, section) * half.X, GetLocalDirection(spline, point.Up) * half.Y);
-            vertices.AddRange(ring.Select(corner => MakeVertex(GetPosition(spline, point) + side * corner.X + up * corner.Y, default)));
+            vertices.AddRange(ring.Select(corner =>
+                MakeVertex(GetPosition(spline, point) + side * corner.X + up * corner.Y, default)));
             for (var j = 0; section > 0 && j < eachSectionVertiesCount; j++)
             {
-                var (b, bNext) = (section * eachSectionVertiesCount + j, section * eachSectionVertiesCount + (j + 1) % eachSectionVertiesCount);
-                front.AddRange([b - eachSectionVertiesCount, b, bNext, b - eachSectionVertiesCount, bNext, bNext - eachSectionVertiesCount]);
+                var (b, bNext) = (section * eachSectionVertiesCount + j,
+                    section * eachSectionVertiesCount + (j + 1) % eachSectionVertiesCount);
+                front.AddRange([b - eachSectionVertiesCount, b, bNext, b - eachSectionVertiesCount,
+                    bNext, bNext - eachSectionVertiesCount]);
             }
         }
 
@@ -70,7 +73,9 @@ public sealed partial class SplineRectangleMaker : SplineMeshMaker
         var mesh = CreateRectangleMesh(RingSize, Vector2.One, normalDirection);
         if (IsHollow)
         {
-            var inward = normalDirection is NormalDirection.Front or NormalDirection.Back ? normalDirection ^ NormalDirection.Both : NormalDirection.Both;
+            var inward = normalDirection is NormalDirection.Front or NormalDirection.Back
+                ? normalDirection ^ NormalDirection.Both
+                : NormalDirection.Both;
             mesh = CombineMesh(mesh, CreateRectangleMesh(RingSize, hollowShapePercent, inward))!;
         }
 
@@ -79,11 +84,15 @@ public sealed partial class SplineRectangleMaker : SplineMeshMaker
         return mesh;
     }
 
-    /// <summary>The section's right-hand direction in the spline's space, lengthened in a bend so that the walls keep their thickness.</summary>
+    /// <summary>
+    /// The section's right-hand direction in the spline's space, lengthened in a bend so that the walls keep their
+    /// thickness.
+    /// </summary>
     private Vector3 SideAt(Spline spline, int section)
     {
         var count = spline.Points.Count;
-        if (pointDirectionType == PointDirectionType.PointDirection) return GetLocalDirection(spline, spline.Points[section % count].Owner.Right);
+        if (pointDirectionType == PointDirectionType.PointDirection)
+            return GetLocalDirection(spline, spline.Points[section % count].Owner.Right);
 
         Vector3 RightOf(int from) => from < 0 && !spline.IsClosed || from >= count - 1 && !spline.IsClosed
             ? Vector3.Zero
