@@ -153,6 +153,8 @@ internal static unsafe class Gl
         (delegate* unmanaged<int, int, int, int, int, int, int, int, void*, void>)Find("glTexImage2D");
     public static readonly delegate* unmanaged<int, int, int, void> TexParameteri =
         (delegate* unmanaged<int, int, int, void>)Find("glTexParameteri");
+    public static readonly delegate* unmanaged<int, int, int, int, int, int, int, int, void*, void> TexSubImage2D =
+        (delegate* unmanaged<int, int, int, int, int, int, int, int, void*, void>)Find("glTexSubImage2D");
     public static readonly delegate* unmanaged<int, int, void> Uniform1i =
         (delegate* unmanaged<int, int, void>)Find("glUniform1i");
     public static readonly delegate* unmanaged<int, int, Vector4*, void> Uniform4fv =

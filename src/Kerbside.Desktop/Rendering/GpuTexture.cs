@@ -7,6 +7,7 @@ namespace Kerbside.Desktop.Rendering;
 internal sealed unsafe class GpuTexture : IDisposable
 {
     private const int Anisotropy = 8;
+    private const int StripRows = 64;
 
     private readonly uint name = Gl.Make(Gl.GenTextures);
     private int version = -1;
@@ -37,19 +38,30 @@ internal sealed unsafe class GpuTexture : IDisposable
 
     public void Dispose() => Gl.Free(Gl.DeleteTextures, name);
 
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    /// <summary>In strips, so that no second copy of a large picture is ever held.</summary>
     private static void Upload(Texture texture)
     {
-        var source = texture.Pixels;
-        var pixels = ArrayPool<PackedColour>.Shared.Rent(source.Length);
+        var width = texture.Width;
+        Gl.TexImage2D(Gl.Texture2D, 0, Gl.Rgba8, width, texture.Height, 0, Gl.Rgba, Gl.UnsignedByte, null);
+
+        var strip = ArrayPool<PackedColour>.Shared.Rent(width * StripRows);
+        for (var top = 0; top < texture.Height; top += StripRows)
+        {
+            var rows = Math.Min(StripRows, texture.Height - top);
+            Premultiply(texture.Pixels.AsSpan(top * width, rows * width), strip);
+            fixed (PackedColour* first = strip) Gl.TexSubImage2D(Gl.Texture2D, 0, 0, top, width, rows, Gl.Rgba, Gl.UnsignedByte, first);
+        }
+
+        ArrayPool<PackedColour>.Shared.Return(strip);
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private static void Premultiply(ReadOnlySpan<PackedColour> source, Span<PackedColour> target)
+    {
         for (var i = 0; i < source.Length; i++)
         {
             var p = source[i];
-            pixels[i] = p.A == 255 ? p : new((byte)(p.R * p.A / 255), (byte)(p.G * p.A / 255), (byte)(p.B * p.A / 255), p.A);
+            target[i] = p.A is 255 ? p : new((byte)(p.R * p.A / 255), (byte)(p.G * p.A / 255), (byte)(p.B * p.A / 255), p.A);
         }
-
-        fixed (PackedColour* first = pixels)
-            Gl.TexImage2D(Gl.Texture2D, 0, Gl.Rgba8, texture.Width, texture.Height, 0, Gl.Rgba, Gl.UnsignedByte, first);
-        ArrayPool<PackedColour>.Shared.Return(pixels);
     }
 }
