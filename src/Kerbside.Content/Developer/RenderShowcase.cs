@@ -19,7 +19,8 @@ public static class RenderShowcase
         eye.Add(new CameraBlur { Enabled = false });
         eye.Add<Keys>();
         Monitor();
-        Ui.Canvas("Keys", CanvasOrder.Screen, Ui.Plate(Theme.Panel, 620, 64, Ui.Label("B blur   ·   Space sparks   ·   S snow   ·   C capture")).Inset(Align.Bottom));
+        Ui.Canvas("Keys", CanvasOrder.Screen,
+            Ui.Plate(Theme.Panel, 620, 64, Ui.Label("B blur   ·   Space sparks   ·   S snow   ·   C capture")).Inset(Align.Bottom));
 
         var chimney = new SceneObject("Smoke") { Position = new Vector3(7.5f, 0.3f, 0) };
         chimney.Add(Effects.Smoke(Palette.White));
@@ -97,7 +98,8 @@ public static class RenderShowcase
             mesh.Cylinder(Vector3.Zero, Vector3.Up * 5, 0.08f, Palette.Charcoal);
             using (mesh.Using(Surfaces.Shining)) mesh.Ball(Vector3.Up * 5.2f, new Vector3(0.3f), Palette.Cream);
         }).Place("Lamp", localPosition: foot);
-        lamp.AddChild("Glow", Vector3.Up * 5).Add(new Light { Kind = LightKind.Point, Range = 12, Intensity = 2, Colour = Palette.Sand, Enabled = lit });
+        lamp.AddChild("Glow", Vector3.Up * 5)
+            .Add(new Light { Kind = LightKind.Point, Range = 12, Intensity = 2, Colour = Palette.Sand, Enabled = lit });
 
         var beam = new SceneObject("Beam") { Position = new Vector3(-2, 1, -5), Euler = new Vector3(8, 0, 0) };
         beam.Add(new Light { Kind = LightKind.Spot, Range = 35, Intensity = 3, Enabled = lit });
@@ -114,7 +116,8 @@ public static class RenderShowcase
         {
             mesh.Box(Vector3.Zero, new Vector3(2.8f, 2.8f, 0.2f), Palette.Charcoal);
             mesh.Cylinder(Vector3.Down * 2.6f, Vector3.Down, 0.08f, Palette.Charcoal);
-            using (mesh.Using(new Material { Texture = picture, Unlit = true })) mesh.Panel(Vector3.Back * 0.11f, new Vector2(2.6f), Colour.White);
+            using (mesh.Using(new Material { Texture = picture, Unlit = true }))
+                mesh.Panel(Vector3.Back * 0.11f, new Vector2(2.6f), Colour.White);
         }).Place("Monitor", localPosition: new Vector3(-8, 2.6f, 2), yaw: -20).Layer = Layers.UI;
     }
 

@@ -25,7 +25,8 @@ internal sealed class TestTrackCameras : Component
         Lens(turntable, Vector3.Back * 60).Sees = LayerMask.All;
 
         // A unit is a metre here, so this is the track's right half seen from its end.
-        var elevation = Lens(new SceneObject("Elevation"), Vector3.Zero).With(new OrthoCameraSetter { targetWidth = 32, targetHeight = 18 });
+        var elevation = Lens(new SceneObject("Elevation"), Vector3.Zero)
+            .With(new OrthoCameraSetter { targetWidth = 32, targetHeight = 18 });
 
         // Slides the follow camera's lens out to the side, until the next shake puts it back.
         var sidestep = new SceneObject("Sidestep").With(new ShowCarCameraInfo { targetPosition = Vector3.Right * 20 });
@@ -72,7 +73,8 @@ internal sealed class TestTrackCameras : Component
         (swoop.durationTime, swoop.acurve) = (2.5f, Curve.Smooth((0, 0), (1, 1)));
 
         var circle = flight.AddAnimation();
-        circle.becurve = lens.Owner.Root.Add(new BezierPath { Points = [swoop.EndPosition, new(26, 4, 8), new(4, 5, 28), new(-12, 6, 12)] });
+        circle.becurve = lens.Owner.Root
+            .Add(new BezierPath { Points = [swoop.EndPosition, new(26, 4, 8), new(4, 5, 28), new(-12, 6, 12)] });
         (circle.StartRotation, circle.EndRotation) = (swoop.EndRotation, new Vector3(16, 140, 0));
         (circle.durationTime, circle.userBezierCurve, circle.isFade, circle.FadeSequence) = (4, true, true, false);
 

@@ -47,13 +47,15 @@ internal sealed class TestTrackGadgets : Component
     private static UiToggle Gears()
     {
         var lamps = new ONOFF { on = Ui.Icon(Icons.ArrowUp, 30, Theme.Green), off = Ui.Icon(Icons.ArrowDown, 30, Theme.Orange) };
-        return Ui.Plate(Theme.Well, 72, 44, lamps.on, lamps.off).Named("Old gears").TakingHits().With(lamps).Owner.Add(new UiToggle { IsOn = true });
+        return Ui.Plate(Theme.Well, 72, 44, lamps.on, lamps.off).Named("Old gears").TakingHits().With(lamps)
+            .Owner.Add(new UiToggle { IsOn = true });
     }
 
     private static UiButton Tab(string name, Sprite icon)
     {
         var (on, off) = (DrivingArt.SwitchFace(icon, Theme.Blue), DrivingArt.SwitchFace(icon, Theme.Well));
-        var tab = new ChangeImage { TypeName = "Gadgets", ImageName = name, ActivateImage = on, NoActivateImage = off, isImageChange = true };
+        var tab =
+            new ChangeImage { TypeName = "Gadgets", ImageName = name, ActivateImage = on, NoActivateImage = off, isImageChange = true };
         return Ui.Image(off).Named(name).TakingHits().With(tab).With(new ButtonSoundOnClick { click = InterfaceSounds.Click })
             .Owner.Add(new UiButton()).OnClick(ShowTab, name);
     }

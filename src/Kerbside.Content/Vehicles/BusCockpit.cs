@@ -70,7 +70,8 @@ internal static class BusCockpit
     }
 
     private static SceneObject Panel(string name, Vector2 metres, float unitsWide, params Destructible[] content) =>
-        Ui.WorldCanvas(name, unitsWide, unitsWide * metres.Y / metres.X, metres.X, content).Set(root => root.Require<UiCanvas>().TakesHits = false);
+        Ui.WorldCanvas(name, unitsWide, unitsWide * metres.Y / metres.X, metres.X, content)
+            .Set(root => root.Require<UiCanvas>().TakesHits = false);
 
     private static SceneObject Mount(SceneObject panel, SceneObject place)
     {

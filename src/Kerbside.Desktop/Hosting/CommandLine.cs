@@ -32,7 +32,8 @@ internal static class CommandLine
     /// <summary>Null when the arguments only asked for help or the version, which has then been printed.</summary>
     public static LaunchOptions? Parse(string[] arguments)
     {
-        var command = new RootCommand("Kerbside, a bus-driving game") { DataDir, Size, Fullscreen, Scene, Seed, Clock, QuitAfter, Services };
+        var command =
+            new RootCommand("Kerbside, a bus-driving game") { DataDir, Size, Fullscreen, Scene, Seed, Clock, QuitAfter, Services };
         var result = command.Parse(arguments);
         if (result.Errors is [var error, ..]) throw new StartupException($"{error.Message} See --help.");
 

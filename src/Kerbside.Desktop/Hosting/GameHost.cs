@@ -106,7 +106,7 @@ public sealed class GameHost : IDisposable
 
         renderer.Draw(World.DrawList, World.ScreenSize);
         window.Present();
-        if (Time.FrameCount == 1) Log.Info($"First frame after {(DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds:F0} ms.");
+        if (Time.FrameCount == 1) Log.Info("First frame shown.");
     }
 
     public void Dispose()

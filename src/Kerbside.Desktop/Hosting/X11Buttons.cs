@@ -32,7 +32,8 @@ internal static unsafe partial class X11Buttons
     {
         var keep = decode(display, decoded, wire);
         var button = decoded->Button switch { 1 => Key.MouseLeft, 2 => Key.MouseMiddle, 3 => Key.MouseRight, _ => Key.None };
-        if (button != Key.None) Changes.Enqueue(new ButtonChange(button, decoded->Type == ButtonPress, new Vector2(decoded->X, decoded->Y)));
+        if (button != Key.None)
+            Changes.Enqueue(new ButtonChange(button, decoded->Type == ButtonPress, new Vector2(decoded->X, decoded->Y)));
         return keep;
     }
 

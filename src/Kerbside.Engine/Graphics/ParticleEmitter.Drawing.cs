@@ -27,7 +27,8 @@ public sealed partial class ParticleEmitter
         if (shown == 0) return;
 
         mesh.MarkChanged(bounds);
-        if (view.Sees(bounds)) view.Add(new DrawItem(mesh, new MeshPart(0, shown * QuadCorners.Length), Material, Matrix4x4.Identity, bounds));
+        if (view.Sees(bounds))
+            view.Add(new DrawItem(mesh, new MeshPart(0, shown * QuadCorners.Length), Material, Matrix4x4.Identity, bounds));
     }
 
     private static Mesh NewMesh(int quads)

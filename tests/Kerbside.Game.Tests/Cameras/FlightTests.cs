@@ -82,7 +82,8 @@ public sealed class FlightTests : IDisposable
     [Theory]
     [InlineData(0.1f, 12)]
     [InlineData(0, 2)]
-    public void Sampling_a_step_ends(float precision, int points) => Assert.Equal(points, Flight().animList[0].GetPrecision(precision).Count);
+    public void Sampling_a_step_ends(float precision, int points) =>
+        Assert.Equal(points, Flight().animList[0].GetPrecision(precision).Count);
 
     private static QZCameraTween Flight(Action<AnimationInfo>? adjust = null)
     {

@@ -61,7 +61,8 @@ public sealed class CockpitTests : Track
     public void Wipers_restarted_on_their_way_down_still_sweep_the_whole_glass_and_then_park()
     {
         Game.Tap(Key.V).Seconds(0.7f).Tap(Key.V).Tap(Key.V).Seconds(1);
-        var angles = Enumerable.Range(0, 100).Select(_ => Game.Frames()).Select(_ => Scalar.DeltaAngle(0, Cab.swperLeft.LocalEuler.Z)).ToList();
+        var angles = Enumerable.Range(0, 100).Select(_ => Game.Frames())
+            .Select(_ => Scalar.DeltaAngle(0, Cab.swperLeft.LocalEuler.Z)).ToList();
         Assert.Equal(-84, angles.Min(), 3f);
         Assert.Equal(0, angles.Max(), 3f);
 

@@ -58,7 +58,8 @@ public sealed class ControlTests : Track
         Game.Lift().Seconds(0.25f);
         Assert.Equal(0, Steering);
 
-        Vector2 OnRim(float degrees) => centre + Vector2.Transform(new Vector2(80, 0), Matrix3x2.CreateRotation(degrees * Scalar.DegreesToRadians));
+        Vector2 OnRim(float degrees) =>
+            centre + Vector2.Transform(new Vector2(80, 0), Matrix3x2.CreateRotation(degrees * Scalar.DegreesToRadians));
     }
 
     [Theory]

@@ -86,14 +86,14 @@ internal static class DrivingArt
         canvas.Label("R", new Vector2(21, 65.5f), 23, inDrive ? Tone.Quiet.Face : Theme.Text);
     });
 
-    private static Sprite Dial(string name, float radius, Action<SKCanvas> drawScale) => Sprite.Drawn(2 * radius, 2 * radius, name: name, draw: canvas =>
+    private static Sprite Dial(string name, float radius, Action<SKCanvas> scale) => Sprite.Drawn(2 * radius, 2 * radius, canvas =>
     {
         canvas.Translate(radius, radius);
         canvas.FillCircle(Vector2.Zero, radius - 1, Theme.Ink.WithAlpha(0.92f));
         using var bezel = Painting.Stroke(Tone.Quiet.Face, 3);
         canvas.DrawCircle(0, 0, radius - 2, bezel);
-        drawScale(canvas);
-    });
+        scale(canvas);
+    }, name: name);
 
     private static void Stamp(SKCanvas canvas, Sprite icon, Vector2 centre, float size, Colour colour)
     {

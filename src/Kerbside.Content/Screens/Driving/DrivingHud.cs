@@ -19,7 +19,8 @@ public static partial class DrivingHud
         Ui.Canvas("MobileCarControl", CanvasOrder.Controls,
                 Ui.Box("Steering", SteeringWidth, SteeringWidth, sets).Inset(Align.BottomLeft),
                 Switches(hud).At(Align.BottomLeft, Theme.Margin + SteeringWidth + Theme.Gap, Theme.Margin),
-                Gauges(hud).At(Align.BottomRight, -Theme.Margin - PedalsWidth - Theme.Gap, Theme.Gap).Slides("UIBusInfo", 0, -220, shown: true),
+                Gauges(hud).At(Align.BottomRight, -Theme.Margin - PedalsWidth - Theme.Gap, Theme.Gap)
+                    .Slides("UIBusInfo", 0, -220, shown: true),
                 Pedals(hud).Inset(Align.BottomRight))
             .With(new CarControlUI { contrls = sets })
             .With(hud);
@@ -31,14 +32,16 @@ public static partial class DrivingHud
     {
         var row = Ui.Row().Named("Steering choice").Spaced(12);
         var choice = row.Owner.Add<CtrlChoose>();
-        choice.yess = [Card("Arrows", Icons.Arrows, choice.Choose1), Card("Wheel", Icons.Steering, choice.Choose2), Card("Tilt", Icons.Tilt, choice.Choose3)];
+        choice.yess =
+            [Card("Arrows", Icons.Arrows, choice.Choose1), Card("Wheel", Icons.Steering, choice.Choose2), Card("Tilt", Icons.Tilt, choice.Choose3)];
         return choice;
 
         SceneObject Card(string name, Sprite icon, Action choose)
         {
             var tick = Ui.Image(Shapes.Outline(14), Theme.Yellow).Named("Chosen").Stretched().Hidden()
                 .Holding(Ui.Icon(Icons.Check, 20, Theme.Yellow).Inset(Align.TopRight, 9));
-            var card = Ui.Plate(Theme.Card, 148, 88, Ui.Icon(icon, 42).At(Align.Top, 0, -10), Ui.Caption(name).Tinted(Theme.Text).At(Align.Bottom, 0, 8), tick);
+            var card = Ui.Plate(Theme.Card, 148, 88,
+                Ui.Icon(icon, 42).At(Align.Top, 0, -10), Ui.Caption(name).Tinted(Theme.Text).At(Align.Bottom, 0, 8), tick);
             Ui.Clickable(card.Named(name), choose).In(row);
             return tick.Owner;
         }
@@ -54,7 +57,8 @@ public static partial class DrivingHud
     private static SceneObject Wheel()
     {
         var face = Ui.Image(DrivingArt.Wheel).Stretched();
-        return Ui.Layer("Steering wheel", face, Half("Steer left", Align.Left, "A", Key.A, Key.Left), Half("Steer right", Align.Right, "D", Key.D, Key.Right))
+        return Ui.Layer("Steering wheel", face,
+            Half("Steer left", Align.Left, "A", Key.A, Key.Left), Half("Steer right", Align.Right, "D", Key.D, Key.Right))
             .With(new SteeringWheel { axisName = "Horizontal", face = face.Owner })
             .Hidden();
 
@@ -127,7 +131,8 @@ public static partial class DrivingHud
     /// <summary>A button whose whole face lights up in each of its states after the first.</summary>
     private static TwoStateButton Switch(string name, Sprite icon, params (Sprite Icon, Colour Colour)[] lit)
     {
-        Sprite[] looks = [DrivingArt.SwitchFace(icon, Colour.Clear), .. lit.Select(state => DrivingArt.SwitchFace(state.Icon, state.Colour))];
+        Sprite[] looks = [DrivingArt.SwitchFace(icon, Colour.Clear),
+            .. lit.Select(state => DrivingArt.SwitchFace(state.Icon, state.Colour))];
         var picture = Ui.Image(looks[0]);
         return Ui.BlankButton(name, SwitchSize, SwitchSize, null, Tone.Hud, picture)
             .Owner.Add(new TwoStateButton { icons = looks, targetImage = picture });
@@ -137,5 +142,6 @@ public static partial class DrivingHud
         control.Keys(keys).Holding(Cap(cap).At(Align.TopRight, 4, 4));
 
     private static UiImage Cap(string key) =>
-        Ui.Image(Shapes.Rounded(5), Theme.SoftText).Named("Key").Sized(17, 17).Holding(Ui.Heading(key).FontSize(11).Tinted(Theme.Ink).Stretched());
+        Ui.Image(Shapes.Rounded(5), Theme.SoftText).Named("Key").Sized(17, 17)
+            .Holding(Ui.Heading(key).FontSize(11).Tinted(Theme.Ink).Stretched());
 }

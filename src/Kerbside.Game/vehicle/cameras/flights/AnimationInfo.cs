@@ -138,7 +138,8 @@ public sealed class AnimationInfo
         precision > 0 ? Enumerable.Range(0, (int)(1 / precision) + 1).Select(k => k * precision) : [0];
 
     private Vector3 PositionAt(float t) =>
-        CalculatePosition(StartPosition, EndPosition, editorMode == EditorMode.Details ? position.Evaluate(t) : new Vector3(acurve.Evaluate(t)));
+        CalculatePosition(StartPosition, EndPosition,
+            editorMode == EditorMode.Details ? position.Evaluate(t) : new Vector3(acurve.Evaluate(t)));
 
     private Vector3 RotationShareAt(float t) =>
         FollowsBezier || editorMode == EditorMode.Both ? new Vector3(bcurve.Evaluate(t))
