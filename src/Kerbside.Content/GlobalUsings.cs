@@ -13,5 +13,6 @@ global using Kerbside.Game.Level;
 global using Kerbside.Game.Ui;
 global using Kerbside.Game.Vehicle;
 global using QZHintInfo;
+global using SkelvoUI;
 global using VxControls;
 global using Shapes = Kerbside.Content.Screens.Kit.Shapes;

@@ -6,5 +6,6 @@ global using Kerbside.Game.Level;
 global using Kerbside.Game.Ui;
 global using Kerbside.Game.Vehicle;
 global using QZHintInfo;
+global using SkelvoUI;
 global using TarvexMethodLibrary;
 global using VxControls;

@@ -21,6 +21,9 @@ public static class Layers
     public const int NpcCar = 18;
     public const int ParkArea = 19;
 
+    /// <summary>What stands for a moment to have its picture taken, in a light of its own.</summary>
+    public const int Portrait = 30;
+
     /// <summary>The menus' own 3D sets. The city lives on under them, so their cameras see this layer alone.</summary>
     public const int Stage = 31;
 

@@ -53,4 +53,8 @@ public sealed class CarDataRecord(string key)
     public int nowLanLevel { get; set => Set(ref field, value); }
     public string fullUpdatekey { get; set => Set(ref field, value); } = "";
     public List<ItemDataRecord> borad_list { get; set => Set(ref field, value); } = [];
+
+    public float SpeedAt(int level) => speed + speedAdd * level;
+
+    public float HandlingAt(int level) => handl + handlAdd * level;
 }

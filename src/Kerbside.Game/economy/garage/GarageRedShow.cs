@@ -1,7 +1,10 @@
 namespace Kerbside.Game.Economy;
 
 /// <summary>Marks the way to the garage when a vehicle can be bought.</summary>
-public sealed class GarageRedShow : Component
+public sealed class GarageRedShow : GarageMarker
 {
-    public void FreshState() { }
+    private List<CarDataRecord>? cars;
+
+    public void FreshState() =>
+        buyCarAvailable.Active = CheckBuyCar(cars ??= GameDataExtensions.GetDataList<CarDataRecord>(), Wallet.Balance);
 }

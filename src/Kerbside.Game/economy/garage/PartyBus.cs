@@ -16,12 +16,12 @@ public sealed class PartyBus : Component
     {
         if (Row is not { } car) return;
 
-        Wear(body, car.nowpaint);
-        Wear(wheel, car.nowwheel);
-        if (Get<VHCCarControllerV2>() is not { } controller) return;
-
-        controller.steerAngle = car.handl + car.handlAdd * car.nowLevel;
-        controller.maxspeed = car.speed + car.speedAdd * car.nowLevel;
+        // A preview is still stored when the garage was left by any way but its play button.
+        var controller = Get<VHCCarControllerV2>();
+        Wear(body, controller is null || car.nowpaint.isunlcok ? car.nowpaint : car.temppaint);
+        Wear(wheel, controller is null || car.nowwheel.isunlcok ? car.nowwheel : car.tempwheel);
+        controller?.steerAngle = car.HandlingAt(car.nowLevel);
+        controller?.maxspeed = car.SpeedAt(car.nowLevel);
     }
 
     public void FreashPartyBusSurface_Temp_Wheel() => Wear(wheel, Row?.tempwheel);

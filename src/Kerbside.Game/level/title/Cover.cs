@@ -90,7 +90,7 @@ public sealed class Cover : Component
         UITween.ShowTween("Cover");
         sound.SetSilently(!SoundSetting.MixerMuted);
         music.SetSilently(!SoundSetting.MusicMuted);
-        Main.Sington.GetUserData();
+        SceneSelect.LeaveLockedCity();
         CheckFreeModeIsUnlock();
         FreshStarNumber();
     }
