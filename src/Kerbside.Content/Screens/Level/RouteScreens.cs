@@ -24,9 +24,12 @@ public static class RouteScreens
 
     private static SceneObject StationPanel(CarParkGameRule rule)
     {
+        var marker = Ui.Badge().Named("BusAvailable").Scaled(1.3f).Hidden().Owner;
+        rule.uiCtrl.Owner.Add(new GarageRedShow { buyCarAvailable = marker });
+
         var panel = Ui.TitledPanel("Where to next?", 460,
             Ui.PrimaryButton("Route map", rule.uiCtrl.openMissionMapPanel, Icons.Map).Keys(Key.M).Wide().Height(80),
-            Ui.Button("Garage", rule.OnLevelSelect, Icons.Garage).Wide(),
+            Ui.Button("Garage", rule.OnLevelSelect, Icons.Garage).Wide().Holding(marker),
             Ui.Button("Title", rule.OnMenu, Icons.Home, Tone.Quiet).Wide());
         return Ui.WorldCanvas("StationPanel", 460, 380, metresWide: 5, panel).Set(root => root.Require<UiCanvas>().AlwaysOnTop = true);
     }

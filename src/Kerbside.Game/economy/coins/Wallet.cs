@@ -14,4 +14,21 @@ public static class Wallet
         Add(coins);
         Sounds.Play("Buy");
     }
+
+    /// <summary>Takes the price, or takes nothing and offers the shop; see <see cref="OfferShop"/>.</summary>
+    public static bool TrySpend(int price, SceneObject buyer, string noFunction = "")
+    {
+        var canPay = Balance >= price;
+        if (canPay) Add(-price);
+        else OfferShop(buyer, noFunction);
+        return canPay;
+    }
+
+    /// <summary>The not-enough-cash dialog. Its yes sends "GoShop" to the buyer.</summary>
+    public static void OfferShop(SceneObject buyer, string noFunction = "") =>
+        InfoWindowsCtrl.AddInfo(buyer, InfoWindowsCtrl.notEnoughMoney, "GoShop", isTip: false, noFunction);
+
+    /// <summary>Pushes the shop; the window beneath it stays if <paramref name="lastActive"/>.</summary>
+    public static void OpenShop(bool lastActive) => Novabit.Widget.WidgetManager.Instance?.Push(Novabit.Widget.WidgetName.ShopPanel,
+        isPlayHideTween: true, lastActive, lastInteractive: false, firstChild: false, isPlayShowTween: true);
 }
