@@ -15,6 +15,7 @@ public static class GameContent
         Cities.CityScenes.Register(content);
         DrivingHud.Register(content);
         VehicleDefaults.Register(content);
+        Developer.AdSampler.Register(content);
         Developer.BusYard.Register(content);
         Developer.CityTour.Register(content);
         Developer.FlowSampler.Register(content);

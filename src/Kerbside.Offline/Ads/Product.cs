@@ -9,5 +9,9 @@ internal sealed record Product(string Name, string Slogan, string Address, Colou
     [
         new("Rocket Toast", "Breakfast, now in orbit.", "https://rocket-toast.example", Colour.Hex(0xE8503F),
             ToastFilm.Emblem, stage => new ToastFilm(stage)),
+        new("Dozy Pillows", "Even the sheep nod off.", "https://dozy-pillows.example", Colour.Hex(0x6A55D1),
+            SheepFilm.Emblem, stage => new SheepFilm(stage)),
+        new("Zippy Fizz", "One sip. No brakes.", "https://zippy-fizz.example", Colour.Hex(0x12976F),
+            SnailFilm.Emblem, stage => new SnailFilm(stage)),
     ];
 }

@@ -9,8 +9,6 @@ internal abstract class Film(SceneObject stage)
 
     public abstract AudioClip Tune { get; }
 
-    protected SceneObject Stage => stage;
-
     /// <summary>Seconds from the start.</summary>
     public abstract void Pose(float t);
 
