@@ -1,3 +1,5 @@
+using Kerbside.Game.CrossMarketing;
+
 namespace Kerbside.Content;
 
 /// <summary>The designer's values for the ads, the store and the rate prompt.</summary>
@@ -12,6 +14,10 @@ public static class Advertising
             .Add(new AdNetworkManagers { networkEventsTemplate = new SceneObject("AdEvents").Add<AdListener>() }));
         content.AddResource(nameof(RatemeLevelHandler), () => new SceneObject(nameof(RatemeLevelHandler)).Add<RatemeLevelHandler>());
     }
+
+    /// <summary>For a screen that keeps the middle of that edge free of controls: 468 by 60 units.</summary>
+    public static SDKBannerAdComponent Banner(NetworkBannerPosition position) =>
+        new() { ShowOption = new BannerShowOptions(position, KestraBannerType.Banner) };
 
     private static SDKManager Facade()
     {

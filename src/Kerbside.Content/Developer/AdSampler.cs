@@ -33,6 +33,9 @@ public sealed class AdSampler : Component
             Ui.Row(Videos(sampler), Payouts(), PopUps(sampler), Others(sampler), Addresses()).Spaced(12).Aligned(Align.Top),
             UnlockPopup(),
             sampler.gift).With(sampler).With(sampler.banner);
+
+        // The demonstration's boxes never close themselves.
+        Ui.Canvas("Closer", CanvasOrder.Message + 1, Ui.Button("Close box", CloseBox, tone: Tone.Quiet).At(Align.BottomRight, -26, 76));
     }
 
     private static UiColumn Group(string title, params Destructible[] pieces) =>
@@ -59,7 +62,7 @@ public sealed class AdSampler : Component
         twice.OnReward.Bind(doubling.CoinRewardWithAnim, 1f);
 
         return Group("Payouts",
-            Ui.Chip(Icons.Coins, out var balance).With(new FinalPosition()).Set(_ => balance.With(new moneyShow())),
+            CoinCounter.Build(),
             fly.With(flying).Holding(flying.cashAnim),
             twice.With(doubling).Holding(doubling.cashAnim),
             Figure("Reward", "250", out doubling.TargetText),
@@ -99,14 +102,19 @@ public sealed class AdSampler : Component
             Ui.Button("Move banner", sampler.MoveBanner),
             Ui.Button("Resize banner", sampler.ResizeBanner),
             Ui.Button("Lock banner", toggler.LockBanner).With(toggler),
-            Ui.Button("Unlock banner", toggler.UnLockBanner),
-            Ui.Button("Close box", CloseBox, tone: Tone.Quiet).With(new UiCanvas { Order = CanvasOrder.Message + 1 }));
+            Ui.Button("Unlock banner", toggler.UnLockBanner));
     }
 
     private static UiColumn Addresses() => Group("Links",
         Ui.Button("Rate prompt", AskForRating),
-        Ui.Clickable(Ui.Plate(Theme.Card, 0, 0, Ui.Label("Store page"))).With(new RateShowScrpit()),
+        Link("Store page", new RatemeButton()),
+        Link("Store, with a click", new RateShowScrpit()),
+        Link("Community", new FaceBookButton()),
+        Link("News", new TwitterButton()),
         Ui.Button("Another app").With(new OpenApp { url = Links.StoreWebStart + "details?id=example.lamplight.trams" }));
+
+    private static UiImage Link(string text, Component opener) =>
+        Ui.Plate(Theme.Card, 0, 0, Ui.Label(text)).Named(text).TakingHits().With(opener);
 
     private static SceneObject UnlockPopup()
     {

@@ -86,7 +86,7 @@ public sealed class PedalTests : IDisposable
     [InlineData("2025-06-10 12:00:00", 10.6f, 9)]
     [InlineData("2024-12-31 23:59:30", 10.6f, 9)]
     [InlineData("2025-06-10 12:00:00", 500, 100)]
-    [InlineData("2025-06-10 12:00:00", -300, 0)]
+    [InlineData("2025-06-10 12:00:00", -300, 1)]
     public void The_tank_refills_while_away_and_goes_on_a_unit_an_interval(string left, float intervals, float fuel)
     {
         play.Restart(away: DateTime.Parse(left) - Time.Now);

@@ -17,6 +17,7 @@ public static class ResultPanels
         var ways = Ui.Row(
             Ui.IconButton("Title", Icons.Home, rule.OnMenu, Tone.Quiet),
             Ui.IconButton("Retry", Icons.Retry, rule.OnReset),
+            BonusVideo(rule),
             Ui.PrimaryButton("Continue", rule.OnNextLevel, Icons.Play));
 
         return ui.win = Ui.Dialog("Level complete!", tween: "win", 680,
@@ -29,7 +30,12 @@ public static class ResultPanels
         Ui.Icon(Icons.Warning, 84, Theme.Orange),
         Ui.Title("").Out(out rule.uiCtrl.OverInfo),
         Ui.PrimaryButton("Retry", rule.OnReset, Icons.Retry).Wide(),
-        Ui.Row(Ui.Button("Garage", rule.OnLevelSelect, Icons.Garage), Ui.Button("Title", rule.OnMenu, Icons.Home, Tone.Quiet))).Hidden();
+        Ui.Row(Ui.Button("Garage", rule.OnLevelSelect, Icons.Garage), Ui.Button("Title", rule.OnMenu, Icons.Home, Tone.Quiet)))
+        .Hidden().With(Advertising.Banner(NetworkBannerPosition.BOTTOM));
+
+    private static WatchAdButtonWithTwoStates BonusVideo(CarParkGameRule rule) =>
+        Ui.TwoStateVideoButton("Bonus", new WatchAdButtonWithTwoStates { analyticsKeyWord = "win bonus" }).Width(200)
+            .Set(button => button.OnReward.Bind(rule.SuccessGetAdditionRewoard, button.Owner));
 
     private static UiImage Star(int number, float size) => Ui.Icon(Icons.EmptyStar, size)
         .Holding(Ui.Icon(Icons.Star, size).Named("Star" + number).Pops("Star" + number, delay: 0.3f * number));

@@ -10,6 +10,7 @@ internal static class BootScreen
         Ui.Canvas("Boot", CanvasOrder.Screen, Ui.Backdrop(), glow, logo)
             .With(new SplashScreen
             {
+                showSplashLoadingAd = true,
                 splashImage = logo,
                 splashAnims = [new SplashImage { splashSprite = Logo.Sprite, useScale = true }],
             });

@@ -40,8 +40,9 @@ internal static class LoadingScreen
             bus,
             bar.At(Align.Bottom, 0, 72),
             Ui.Row(Ui.Heading("Loading"), Ui.Spacer(), percent).Width(BarWidth - 8).At(Align.Bottom, 0, 24),
-            Ui.TitledPanel("Driver's tip", TipSize.X + 64, tip).At(Align.Centre, 0, 165))
+            Ui.TitledPanel("Driver's tip", TipSize.X + 64, tip).At(Align.Centre, 0, 140))
             .With(loading)
+            .With(Advertising.Banner(NetworkBannerPosition.TOP))
             .With(new SceneItemLoadCheck { loadingItem = loading })
             .With(new LoadingPos { loadvulae = loading, rectpos = bus.UiRect, MinPos = BusStart, MaxPos = BarWidth / 2 })
             .With(new ChangeTips

@@ -57,9 +57,16 @@ internal static class TitleScreen
     private static SceneObject SettingsDialog(Cover cover) => Ui.Dialog("Settings", tween: "Setting",
         Ui.Setting(Icons.Sound, "Sound", Ui.Switch("Sound", cover.OnSound).Out(out cover.sound)),
         Ui.Setting(Icons.Music, "Music", Ui.Switch("Music", cover.OnMusic).Out(out cover.music)),
-        Ui.Gap(0),
+        Ui.Grid(2, 240, 56,
+            Ui.Button("Rate us", RatemeButton.ShowGameRatePage, Icons.Star, Tone.Quiet),
+            Ui.Button("Our games", OpenPublisherPage, Icons.Games, Tone.Quiet),
+            Ui.Button("Community", FaceBookButton.OpenFacebook, Icons.Person, Tone.Quiet),
+            Ui.Button("News", TwitterButton.OpenTwitter, Icons.Radio, Tone.Quiet)),
+        Ui.Caption($"{App.Name} {App.Version}, by {Advertising.Publisher}"),
         Ui.PrimaryButton("Done", cover.OnCloseSetting, Icons.Check),
         Ui.CloseButton(cover.OnCloseSetting));
+
+    private static void OpenPublisherPage() => SDKManager.Instance().GoToPublisherPage();
 
     private static SceneObject FreeModeDialog(Cover cover) => Ui.Dialog("Free mode", tween: "FreeModePanel",
         Ui.Row(Ui.Icon(Icons.Star, 84), Ui.Gap(Theme.Gap), Ui.Title("").Out(out cover.nowStar2),
