@@ -22,6 +22,7 @@ public static class GameContent
         Developer.KitSampler.Register(content);
         Developer.PeopleStudio.Register(content);
         Developer.PracticeStop.Register(content);
+        Developer.OlderWindows.Register(content);
         Developer.RenderShowcase.Register(content);
         Developer.SceneAids.Register(content);
         Developer.SoundBoard.Register(content);
@@ -30,6 +31,7 @@ public static class GameContent
         SoundBank.Register(content);
         Routes.Register(content);
         LevelScene.Register(content);
+        EconomyScreens.Register(content);
         GarageScene.Register(content);
         return content;
     }

@@ -19,6 +19,8 @@ public static class GarageScene
     {
         Ui.Canvas("GarageScreen", CanvasOrder.Screen, Ui.Backdrop());
 
+        TopBar.Build();
+
         var windows = Ui.Layer("Windows");
         Ui.Canvas("WindowCanvas", CanvasOrder.Window, windows).With(new WidgetManager { m_parent = windows });
 

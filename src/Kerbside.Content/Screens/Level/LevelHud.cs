@@ -6,12 +6,13 @@ public static class LevelHud
     private const float Edge = Theme.Gap;
     private const float ButtonSize = 56;
 
-    public static SceneObject Build(CarParkGameRule rule, CityPlan city)
+    public static SceneObject Build(CarParkGameRule rule, CityPlan city, SceneObject dialogs)
     {
         var ui = rule.uiCtrl;
+        var fuel = ui.oilShowObj = Fuel.Gauge(canTopUp: false).At(Align.TopLeft, Edge, -Edge - ButtonSize - Theme.SmallGap);
         rule.controlRoot = Ui.Layer("Driving",
             rule.truckUI = DrivingHud.Build(),
-            Ui.Layer("Instruments", Buttons(rule), TripStrip(ui), LevelMaps.Small(city)).With(new HideUiSprite()));
+            Ui.Layer("Instruments", Buttons(rule), fuel, TripStrip(ui), FlyingGift.Build(dialogs), LevelMaps.Small(city)).With(new HideUiSprite()));
 
         return Ui.Layer("Hud",
             Coins(ui),
@@ -39,7 +40,8 @@ public static class LevelHud
     private static SceneObject Coins(CarParkUICtrl ui)
     {
         var flyer = Ui.HudText("+10", Theme.TitleText).Tinted(Theme.Yellow).Out(out ui.cashAnimText).At(Align.Centre, 0, 60).Hidden();
-        var counter = CoinCounter.Build().At(Align.TopRight, -2 * Edge - LevelMaps.SmallSize, -Edge);
+        var counter = CoinCounter.Build().At(Align.TopRight, -2 * Edge - LevelMaps.SmallSize, -Edge)
+            .Pops(Novabit.Widget.ShopW.OpenerTween, shown: true);
         return Ui.Layer("Coins", counter, flyer).With(ui.cashAnim = new GetRewardAnim { targetText = flyer.Owner });
     }
 

@@ -53,9 +53,9 @@ public static class LevelScene
         var screen = Ui.Canvas("LevelUI", CanvasOrder.Screen);
         rule.uiCtrl = screen.Add(new CarParkUICtrl { gameRule = rule });
 
-        screen.Holding(LevelHud.Build(rule, city), PausePanel.Build(rule), ResultPanels.Win(rule), ResultPanels.Fail(rule));
+        var dialogs = Ui.Canvas("FWindow", CanvasOrder.Dialog).With(new FinalPosition { positionType = FinalPosition.PositionType.FWindow });
+        screen.Holding(LevelHud.Build(rule, city, dialogs), PausePanel.Build(rule), ResultPanels.Win(rule), ResultPanels.Fail(rule));
         rule.uiCtrl.widgetManager = screen.Add(new Novabit.Widget.WidgetManager { m_parent = screen });
-        Ui.Canvas("FWindow", CanvasOrder.Dialog).With(new FinalPosition { positionType = FinalPosition.PositionType.FWindow });
         Ui.Canvas("Opening", CanvasOrder.Fade,
             Ui.Image(null, Colour.Black).Named("BlackPanel").Stretched().Out(out rule.blackPanel),
             rule.uiCtrl.blackmask = Ui.Blocker().Tinted(Colour.Black).Owner);

@@ -107,7 +107,7 @@ public sealed partial class CarParkUICtrl : Component
     {
         cashAnimText.Text = "+" + reward;
         cashAnim.PlayAnim();
-        CallAfter(cashAnim.animTime, () => Wallet.Earn(reward), Clock.Real);
+        DueReward.PayAfter(cashAnim.animTime, () => Wallet.Earn(reward));
     }
 
     /// <summary>Has the driving controls take up the stored control set again.</summary>

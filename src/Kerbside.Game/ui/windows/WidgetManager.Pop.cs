@@ -2,6 +2,12 @@ namespace Novabit.Widget;
 
 public sealed partial class WidgetManager
 {
+    /// <summary>One step back in the scene's stack, if it has a window.</summary>
+    public static void PopIfAny()
+    {
+        if (Instance is { nowStackSize: > 0 } stack) stack.Pop(isPlayShowTween: true);
+    }
+
     /// <summary>Removes the top window. A dialog beneath replays its show if <paramref name="isPlayShowTween"/>.</summary>
     public void Pop(bool isPlayShowTween)
     {
