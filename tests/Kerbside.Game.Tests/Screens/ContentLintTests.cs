@@ -51,7 +51,7 @@ public class ContentLintTests
 
         var named = TweenNamesIn(placed.Select(component => component.GetType()).Distinct()).ToHashSet();
         Assert.Contains("FreeModePanel", named);
-        Assert.Empty(named.Except(placed.OfType<UITween>().Select(tween => tween.tweenName)));
+        Assert.Empty(named.Except(placed.OfType<NamedTween>().Select(tween => tween.tweenName)));
     }
 
     private static List<SceneObject> AllTemplates(Play game) =>
@@ -77,7 +77,7 @@ public class ContentLintTests
 
     private static void AssertWhole(List<Component> components, bool checkTweens)
     {
-        var tweens = components.OfType<UITween>().Select(tween => tween.tweenName).Append("").ToHashSet();
+        var tweens = components.OfType<NamedTween>().Select(tween => tween.tweenName).Append("").ToHashSet();
         List<string> problems =
         [
             .. from c in components from member in UnsetReferences(c) select $"{c} lacks {member}",

@@ -149,7 +149,15 @@ public sealed partial class Garage : SDKComponent
         upgredeButton._button?.Clicked.Listen(UpgradeClick);
 
         CallAfter(CentreListDelay, CentreList, Clock.Real);
+        CallAfter(DailyPanelDelay, OfferDailyBonus, Clock.Real);
         CallAfter(CityLightDelay, HideCityLight, Clock.Real);
+    }
+
+    private static void OfferDailyBonus()
+    {
+        // The bar's button toggles, so a player who was quicker must not have the panel closed on them.
+        if (DailyBonusControl.TodayIsFirstEnterGame() && SceneObject.Find<Novabit.Widget.TopBarW>() is { dailyButton.choosed: false } bar)
+            bar.OnDailyClick();
     }
 
     private static void HideCityLight() => MultiSceneManage.GetSingle().nowScene.IfExists()?.hideDirectLight();

@@ -91,6 +91,9 @@ public sealed class Cover : Component
         sound.SetSilently(!SoundSetting.MixerMuted);
         music.SetSilently(!SoundSetting.MusicMuted);
         SceneSelect.LeaveLockedCity();
+
+        // Before any level: there the tank does not refill, and what was earned while away would be lost.
+        OilAdder.GetSington();
         CheckFreeModeIsUnlock();
         FreshStarNumber();
     }

@@ -1,0 +1,122 @@
+using Kerbside.Game.Core;
+using Kerbside.Game.Economy;
+
+namespace Kerbside.Game.Tests.Economy;
+
+public sealed class FuelTests
+{
+    private static UserDataRecord User => Main.Sington.GetUserData();
+
+    [Fact]
+    public void Fuel_falls_only_under_throttle_by_key_or_mouse_and_warns_three_times()
+    {
+        using var game = OnTheRoad(fuel: 15.2f);
+        game.Seconds(20).Hold(Key.S).Seconds(1);
+        Assert.Equal(15.2f, User.gameOil);
+
+        game.Press("Gas").Seconds(1.2f).Lift();
+        Assert.Equal(15.1f, User.gameOil, 0.02f);
+
+        var warnedAt = new List<int>();
+        for (game.Hold(Key.W); User.gameOil > 1; game.Frames())
+        {
+            if (!game.Sees("running low")) continue;
+
+            warnedAt.Add((int)MathF.Round(User.gameOil));
+            game.Seconds(4);
+        }
+
+        Assert.Equal([15, 10, 5], warnedAt);
+    }
+
+    [Theory]
+    [InlineData("Buy fuel", 0)]
+    [InlineData("Watch", 6000)]
+    public void An_empty_tank_opens_the_dialog_and_either_offer_gives_half_a_tank(string offer, int coinsLeft)
+    {
+        using var game = OnTheRoad(fuel: 0.05f, coins: 6000);
+        game.Hold(Key.W).UntilSees("Fill up").Release(Key.W);
+
+        var button = game.PointOf(offer);
+        game.ClickAt(button);
+        if (offer == "Watch") game.WatchVideo();
+        game.Seconds(1);
+
+        Assert.Equal((50f, coinsLeft), (User.gameOil, Wallet.Balance));
+        Assert.False(game.Sees("Fill up"));
+        Assert.True(game.Hold(Key.W).Seconds(2).Level.userCar.speed > 5);
+    }
+
+    [Fact]
+    public void With_no_fuel_no_coins_and_no_video_the_garage_refills_the_tank()
+    {
+        using var game = OnTheRoad(fuel: 0, coins: 5999, Play.Ads(rewarded: Offline.AdSupply.NoFill));
+        game.Tap(Key.W).Click("Buy fuel").UntilSees("Not enough cash").Click("Yes").UntilSees("Shop").Seconds(1).Tap(Key.Escape).Seconds(1);
+        Assert.Equal((0f, 5999), (User.gameOil, Wallet.Balance));
+
+        game.Tap(Key.W).Click("Garage").UntilScene("Garage").Seconds(61);
+
+        Assert.InRange(User.gameOil, 4, 6);
+    }
+
+    [Fact]
+    public void Fuel_and_lives_come_back_while_the_game_is_closed_also_over_the_new_year()
+    {
+        using var game = Play.Game("Garage", Depleted, options => options with { StartTime = new(2025, 12, 31, 23, 58, 0) });
+        game.Seconds(1).Restart("Cover", away: TimeSpan.FromMinutes(10)).Seconds(1);
+        Assert.InRange(User.gameOil, 58, 60);
+
+        game.Restart("Garage", away: TimeSpan.FromMinutes(25)).Seconds(1);
+        Assert.Equal((100f, 2), (User.gameOil, User.gamePP));
+        Assert.Equal(2, SceneObject.Find<LifeSlider>()!.cells.Count(cell => cell.Enabled));
+
+        game.Click("Lives").Click("PPAddCanvas/Watch").WatchVideo();
+        Assert.Equal(3, User.gamePP);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_gift_flies_to_its_tune_and_fills_the_tank_even_if_the_player_quits_at_once(bool quits)
+    {
+        using var game = OnTheRoad(fuel: 30);
+        game.Until(() => Sounds.Music.PlaylistName == "GIFT", within: 125).Until(() => game.CanClick("Gift"));
+
+        game.Tap(Key.G).Click("Watch").WatchVideo().UntilSees("You got full Gas.").Click("OK");
+        Assert.Equal(("Freemode", 30f), (Sounds.Music.PlaylistName, User.gameOil));
+
+        if (quits) game.Restart("Cover");
+        else game.Seconds(2.1f);
+        Assert.Equal((100f, 1f), (User.gameOil, Time.Scale));
+    }
+
+    [Fact]
+    public void Gift_rewards_are_drawn_by_weight_after_a_first_one_that_is_given_once()
+    {
+        using var game = Play.Empty();
+        var (first, light, heavy) = (0, 0, 0);
+        var rewards = new SceneObject("Rewards").Add(new FlyRewards { firstRewardAction = { weight = 1 } });
+        rewards.firstRewardAction.action.Listen(() => first++);
+        rewards.AddActionList(() => light++, 1);
+        rewards.AddActionList(() => heavy++, 3);
+        rewards.SetActionList(rewards.actionList);
+
+        for (var i = 0; i < 401; i++) rewards.InvokeRandomAction();
+
+        Assert.Equal((1, 400), (first, light + heavy));
+        Assert.InRange(light, 70, 130);
+    }
+
+    private static void Depleted()
+    {
+        (User.gameOil, User.gamePP) = (10, 0);
+        Settings.SetInt("IsFreeMode", 1);
+        Settings.SetInt("FristTime_Set", 1);
+    }
+
+    private static Play OnTheRoad(float fuel, int coins = 0, Func<WorldOptions, WorldOptions>? adjust = null)
+    {
+        var game = Play.AtRouteMap(before: () => (User.gameOil, User.money) = (fuel, coins), adjust: adjust).ChooseStation(1).Click("Skip");
+        return game.Until(() => game.Level.CarControl).Seconds(1);
+    }
+}
