@@ -12,7 +12,8 @@ public sealed class AnalyticsFile : IAnalytics
     private (DateTime Began, DateTime LastEvent)? visit;
     private bool hasFailed;
 
-    public IReadOnlyList<string> PredefinedNames { get; } = ["time", "visit", "user", "name", "parameters", IAnalytics.SignUpMethodProperty];
+    public IReadOnlyList<string> PredefinedNames { get; } =
+        ["time", "visit", "user", "name", "parameters", IAnalytics.SignUpMethodProperty];
 
     public bool IsCollecting { get; set; } = true;
 

@@ -2,7 +2,9 @@ using Kerbside.Game.CrossMarketing;
 
 namespace Kerbside.Content.Developer;
 
-/// <summary>Every kind of video button, pop-up, banner and link on one page. Start it with ads that fill to see them all.</summary>
+/// <summary>
+/// Every kind of video button, pop-up, banner and link on one page. Start it with ads that fill to see them all.
+/// </summary>
 public sealed class AdSampler : Component
 {
     private const int Prize = 100;
@@ -35,7 +37,8 @@ public sealed class AdSampler : Component
             sampler.gift).With(sampler).With(sampler.banner);
 
         // The demonstration's boxes never close themselves.
-        Ui.Canvas("Closer", CanvasOrder.Message + 1, Ui.Button("Close box", CloseBox, tone: Tone.Quiet).At(Align.BottomRight, -26, 76));
+        Ui.Canvas("Closer", CanvasOrder.Message + 1,
+            Ui.Button("Close box", CloseBox, tone: Tone.Quiet).At(Align.BottomRight, -26, 76));
     }
 
     private static UiColumn Group(string title, params Destructible[] pieces) =>
@@ -73,11 +76,13 @@ public sealed class AdSampler : Component
     private static RewardResponses FlyingPayout()
     {
         var text = Ui.HudText("").Tinted(Theme.Yellow);
-        return new RewardResponses { cashAnimText = text, cashAnim = text.With(new GetRewardAnim { targetText = text.Owner }).Owner };
+        text.With(new GetRewardAnim { targetText = text.Owner });
+        return new RewardResponses { cashAnimText = text, cashAnim = text.Owner };
     }
 
     private static UiRow Figure(string name, string value, out UiText? text) =>
-        Ui.Row(Ui.Caption(name), Ui.Spacer(), text = Ui.Heading(value).Named(name + " figure")).On(Theme.Card).Padded(Theme.Gap, 0);
+        Ui.Row(Ui.Caption(name), Ui.Spacer(), text = Ui.Heading(value).Named(name + " figure")).On(Theme.Card)
+            .Padded(Theme.Gap, 0);
 
     private static UiColumn PopUps(AdSampler sampler)
     {
@@ -94,7 +99,8 @@ public sealed class AdSampler : Component
 
     private static UiColumn Others(AdSampler sampler)
     {
-        var (interstitial, toggler) = (new InterstitialAdStateButton { adType = SDKManager.InterstitialAdsType.InterstitialAd }, new BannerToggler());
+        var interstitial = new InterstitialAdStateButton { adType = SDKManager.InterstitialAdsType.InterstitialAd };
+        var toggler = new BannerToggler();
         var button = Ui.Button("Interstitial", interstitial.ShowInterstitialAds).Holding(Ui.Badge().Out(out var badge));
         interstitial.availableStateItems = [badge.Owner];
         return Group("Ads",
@@ -122,19 +128,22 @@ public sealed class AdSampler : Component
         var (buy, watch) = (Ui.Button("Buy", popup.OnBuy, Icons.Coin, Tone.Go), Ui.VideoButton("Watch", popup.OnWatchAd));
         popup.itembuyText = buy.Owner.Descendant("Label")!.Require<UiText>();
         popup.buttonimage = watch.Owner.Descendant("Icon")!.Require<UiImage>();
-        return Ui.Dialog("Unlock", WatchAdToUnlockItem.TweenName, popup.info = Ui.Paragraph(""), Ui.Row(buy, watch), Ui.CloseButton(popup.Close))
-            .With(popup);
+        return Ui.Dialog("Unlock", WatchAdToUnlockItem.TweenName,
+            popup.info = Ui.Paragraph(""), Ui.Row(buy, watch), Ui.CloseButton(popup.Close)).With(popup);
     }
 
     private static void CloseBox() => MessageBox.Instance.CloseMessageBox();
 
     private static void AskForRating() => RatemeLevelHandler.Instance.ShowRatemeDialog();
 
-    private void AskQuestion() => InfoWindowsCtrl.AddInfo(Owner, InfoWindowsCtrl.notEnoughMoney, nameof(Pay), false, nameof(Spend));
+    private void AskQuestion() =>
+        InfoWindowsCtrl.AddInfo(Owner, InfoWindowsCtrl.notEnoughMoney, nameof(Pay), false, nameof(Spend));
 
-    private void Offer() => InfoWindowsCtrl.AddWatchADInfo(Owner, "Spend coins, or earn some?", $"{Prize}", nameof(Spend), nameof(Pay), "");
+    private void Offer() =>
+        InfoWindowsCtrl.AddWatchADInfo(Owner, "Spend coins, or earn some?", $"{Prize}", nameof(Spend), nameof(Pay), "");
 
-    private void OfferUnlock() => WatchAdToUnlockItem.AddInfo(Owner, "Spend coins, or earn some?", $"{Prize}", nameof(Spend), nameof(Pay));
+    private void OfferUnlock() =>
+        WatchAdToUnlockItem.AddInfo(Owner, "Spend coins, or earn some?", $"{Prize}", nameof(Spend), nameof(Pay));
 
     private void OfferGift() => gift.ShowInfo("Get a gift by watching a short video!", isTip: false,
         _WatchAdSucceedFunction: () => gift.ShowInfo($"You got {Prize} coins.", Pay),
@@ -143,7 +152,8 @@ public sealed class AdSampler : Component
     private void MoveBanner()
     {
         var options = banner.ShowOption;
-        options.Position = options.Position == NetworkBannerPosition.TOP ? NetworkBannerPosition.BOTTOM : NetworkBannerPosition.TOP;
+        options.Position =
+            options.Position == NetworkBannerPosition.TOP ? NetworkBannerPosition.BOTTOM : NetworkBannerPosition.TOP;
         banner.FreashData();
     }
 

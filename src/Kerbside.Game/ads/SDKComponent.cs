@@ -5,7 +5,12 @@ public class SDKComponent : Component
 {
     protected static bool IsVideoReady => SDKManager.Instance().IsRewardAdReady();
 
+    /// <summary>Applies the component's settings again.</summary>
     public virtual void FreashData() { }
+
+    public virtual void TwPostSucceeded() { }
+
+    public virtual void FBPostSucceeded() { }
 
     /// <summary>Runs once, when a video was watched to the end and this was the last to ask for one.</summary>
     public virtual void OnRewardAdCompleted() { }

@@ -30,7 +30,8 @@ public sealed partial class SDKManager
     }
 
     /// <summary>Gives the house banner's options the network banner's place and size. True when they had them already.</summary>
-    public static bool CheckBannerOptions(NetworkBannerPosition position, KestraBannerType size, ref KestraBannerShowOptions kestraOptions)
+    public static bool CheckBannerOptions(
+        NetworkBannerPosition position, KestraBannerType size, ref KestraBannerShowOptions kestraOptions)
     {
         var housePosition = position == NetworkBannerPosition.TOP ? KestraBannerPosition.Top : KestraBannerPosition.Botton;
         var unchanged = kestraOptions.Position == housePosition && kestraOptions.Size == size;
@@ -40,7 +41,8 @@ public sealed partial class SDKManager
 
     public bool IsBannerAdReady() => CheckIfEnableCashAd_Banner() && AdNetworkManagers.IsBannerAdReady();
 
-    public bool IsBannerAdReady(BannerShowOptions options) => CheckIfEnableCashAd_Banner() && AdNetworkManagers.IsBannerAdReady(options);
+    public bool IsBannerAdReady(BannerShowOptions options) =>
+        CheckIfEnableCashAd_Banner() && AdNetworkManagers.IsBannerAdReady(options);
 
     /// <summary>No options means the last ones, here and in <see cref="ShowBannerAd"/>.</summary>
     public void LoadBannerAd(BannerShowOptions? options, bool hide)

@@ -20,7 +20,8 @@ public sealed partial class SDKManager
     public static void ShowInterstitialAdByCheckAllAdTypes(InterstitialAdPosition adPosition, bool ignoreMoreGameList)
     {
         Instance();
-        if (Kestra.CheckAllowInterstitialAd(adPosition)) ShowInterstitialAdWithoutAdPosition(ignoreMoreGameList, adPosition.ToString());
+        if (Kestra.CheckAllowInterstitialAd(adPosition))
+            ShowInterstitialAdWithoutAdPosition(ignoreMoreGameList, adPosition.ToString());
     }
 
     public static void ShowInterstitialAdWithoutAdPosition(bool ignoreMoreGameList, string menuAnalyticsName)
@@ -56,7 +57,8 @@ public sealed partial class SDKManager
     public static void CheckRandomHouseAdType(
         ref InterstitialAdsType targetType, bool isInterstitialHouseAdReadyFlag, bool isFullScreenInterstitialHouseAdReadyFlag)
     {
-        if (targetType is not (InterstitialAdsType.InterstitialHouseAd or InterstitialAdsType.FullScreenInterstitialHouseAd)) return;
+        if (targetType is not (InterstitialAdsType.InterstitialHouseAd or InterstitialAdsType.FullScreenInterstitialHouseAd))
+            return;
 
         var (other, ownIsReady, otherIsReady) = targetType == InterstitialAdsType.InterstitialHouseAd
             ? (InterstitialAdsType.FullScreenInterstitialHouseAd, isInterstitialHouseAdReadyFlag, isFullScreenInterstitialHouseAdReadyFlag)

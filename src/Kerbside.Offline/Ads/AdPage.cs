@@ -56,10 +56,12 @@ internal sealed class AdPage(Product product, bool isRewarded, Func<bool> isPaus
     private void BuildControls(SceneObject canvas)
     {
         canvas.Image(Pieces.Pill, Glass, 60, 40).At(Align.TopLeft, 24, -30).Owner.Text("Ad", 20, Colour.White, 60);
-        if (isRewarded) countdown = canvas.Image(Pieces.Pill, Glass, 200, 52).At(Align.TopRight, -88, -24).Owner.Text("", 22, Colour.White, 190);
+        if (isRewarded)
+            countdown = canvas.Image(Pieces.Pill, Glass, 200, 52).At(Align.TopRight, -88, -24).Owner.Text("", 22, Colour.White, 190);
 
         canvas.Button("Close ad", Glass, new Rect(-24, -24, 52, 52), Align.TopRight, Close, Key.Escape).Image(Pieces.Cross);
-        canvas.Button("Learn more", Glass, new Rect(-24, 32, 180, 52), Align.BottomRight, visit).Text("Learn more", 21, Colour.White, 170);
+        canvas.Button("Learn more", Glass, new Rect(-24, 32, 180, 52), Align.BottomRight, visit)
+            .Text("Learn more", 21, Colour.White, 170);
 
         progress = canvas.Image(null, Colour.Hex(0xFFD23F), 0, 8).At(Align.BottomLeft);
         (progress.UiRect.AnchorMax, progress.UiRect.SizeDelta) = (Vector2.UnitX, new Vector2(0, 8));

@@ -11,7 +11,8 @@ internal static class BannerStrip
     public static SceneObject Build(Product product, BannerSize size, NetworkBannerPosition position, Action clicked)
     {
         var canvas = Pieces.Canvas("NetworkBanner", PageStack.LowestOrder - 1);
-        var strip = canvas.Image(null, product.Colour, StandardWidth, Height).At(position == NetworkBannerPosition.TOP ? Align.Top : Align.Bottom);
+        var strip = canvas.Image(null, product.Colour, StandardWidth, Height)
+            .At(position == NetworkBannerPosition.TOP ? Align.Top : Align.Bottom);
         (strip.Owner.Name, strip.TakesHits) = ("Banner", true);
         strip.Owner.Add<UiButton>().Clicked.Listen(clicked);
         if (size == BannerSize.Adaptive)

@@ -41,7 +41,8 @@ internal sealed class OfflineAdNetwork(AdSettings settings, PageStack pages, Off
     }
 
     public void ValidateIntegration() => Log.Info(
-        $"Ad network: {(listener is null ? "not initialised" : "initialised")}, {(settings.AppKey == "" ? "no" : "with an")} app key. {settings}.");
+        $"Ad network: {(listener is null ? "not initialised" : "initialised")}, "
+        + $"{(settings.AppKey == "" ? "no" : "with an")} app key. {settings}.");
 
     public void SetPaused(bool paused) => isPaused = paused;
 
@@ -50,7 +51,7 @@ internal sealed class OfflineAdNetwork(AdSettings settings, PageStack pages, Off
     public void ShowInterstitial()
     {
         if (ShowFailure(IsInterstitialReady, settings.Interstitial) is { } failure) Raise(InterstitialShowFailed, failure);
-        else Present(isRewarded: false, InterstitialOpened, InterstitialShowSucceeded, InterstitialClicked, _ => Raise(InterstitialClosed));
+        else Present(isRewarded: false, InterstitialOpened, InterstitialShowSucceeded, InterstitialClicked, EndInterstitial);
 
         IsInterstitialReady = false;
     }
@@ -107,6 +108,8 @@ internal sealed class OfflineAdNetwork(AdSettings settings, PageStack pages, Off
         Raise(opened);
         Raise(started);
     }
+
+    private void EndInterstitial(AdPage page) => Raise(InterstitialClosed);
 
     private void EndVideo(AdPage page)
     {

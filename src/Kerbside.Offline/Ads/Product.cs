@@ -2,8 +2,11 @@ using Kerbside.Offline.Ads.Films;
 
 namespace Kerbside.Offline.Ads;
 
-/// <summary>Something that does not exist, and the film that sells it. White must read well on its <paramref name="Colour"/>.</summary>
-internal sealed record Product(string Name, string Slogan, string Address, Colour Colour, Sprite Emblem, Func<SceneObject, Film> Shoot)
+/// <summary>
+/// Something that does not exist, and the film that sells it. White must read well on its <paramref name="Colour"/>.
+/// </summary>
+internal sealed record Product(
+    string Name, string Slogan, string Address, Colour Colour, Sprite Emblem, Func<SceneObject, Film> Shoot)
 {
     public static readonly Product[] All =
     [

@@ -42,7 +42,8 @@ internal static class Pieces
             return cover;
         }
 
-        public UiText Text(string text, float size, Colour colour, float width, Align align = Align.Centre, SKTypeface? font = null) =>
+        public UiText Text(
+            string text, float size, Colour colour, float width, Align align = Align.Centre, SKTypeface? font = null) =>
             parent.Box("Text", width, size * 1.5f).Add(new UiText
             {
                 Text = text,

@@ -36,8 +36,10 @@ public sealed class AdFlowTests
         game.Level.MissionComplete();
         game.CloseAd().Click("Continue", within: 8).UntilScene("Loading");
 
-        string[] expected = ["SplashScreen_1", "ExitDialog_1", "GamePlay_1", "GamePause_1", "GameFail_1", "GamePlay_2", "GameComplete_1"];
-        var shown = game.AnalyticsEvents.Where(name => name.Contains("_interstitial_")).Select(name => name.Replace("interstitial_popup_times_", ""));
+        string[] expected =
+            ["SplashScreen_1", "ExitDialog_1", "GamePlay_1", "GamePause_1", "GameFail_1", "GamePlay_2", "GameComplete_1"];
+        var shown = game.AnalyticsEvents.Where(name => name.Contains("_interstitial_"))
+            .Select(name => name.Replace("interstitial_popup_times_", ""));
         Assert.Equal(expected.Order(), shown.Order());
     }
 
@@ -65,7 +67,8 @@ public sealed class AdFlowTests
 
         game.UntilSees("Are you enjoying").Click("MessageBox/Yes").Click("Maybe later").UntilStationPanel();
 
-        Assert.Equal(["splashscreen_display_times_1", "rating_display_times_1", "rating_maybelater_tap_times_1"], game.AnalyticsEvents);
+        Assert.Equal(["splashscreen_display_times_1", "rating_display_times_1", "rating_maybelater_tap_times_1"],
+            game.AnalyticsEvents);
     }
 
     private static void AssertBannerCoversNoControl(Play game)

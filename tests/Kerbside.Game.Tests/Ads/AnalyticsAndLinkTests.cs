@@ -24,7 +24,8 @@ public sealed class AnalyticsAndLinkTests
         AnalyticsEvent.LogEventHit("Fare", "Count:", 7);
 
         Assert.Equal(
-            ["Event_3_stars_won", "Coins_1", "Unlock_Vehicle_ByWatch_Ad_Clicked", "Coins_2", "shop_tap_times_1", "Fare"], game.AnalyticsEvents);
+            ["Event_3_stars_won", "Coins_1", "Unlock_Vehicle_ByWatch_Ad_Clicked", "Coins_2", "shop_tap_times_1", "Fare"],
+            game.AnalyticsEvents);
         Assert.Contains("""{"Count:":7}""", File.ReadAllText(Path.Combine(game.DataFolder, "analytics.jsonl")));
     }
 
@@ -64,7 +65,8 @@ public sealed class AnalyticsAndLinkTests
     public void An_installation_keeps_its_own_id_and_runs_a_version_action_once_even_if_it_fails()
     {
         var runs = 0;
-        List<AppVersionAction.VersionAction> actions = [new("1.0", "1", () => throw new IOException()), new("1.1", "2", () => runs++)];
+        List<AppVersionAction.VersionAction> actions =
+            [new("1.0", "1", () => throw new IOException()), new("1.1", "2", () => runs++)];
         string id;
         using (var game = Play.Empty())
         {

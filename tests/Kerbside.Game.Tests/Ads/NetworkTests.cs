@@ -12,7 +12,8 @@ public sealed class NetworkTests
     [InlineData(AdSupply.Fail)]
     public void A_network_with_nothing_to_show_is_asked_rarely_and_never_stops_the_game(AdSupply supply)
     {
-        var settings = new ServiceSettings { Ads = new() { AppKey = "hush-hush", Rewarded = supply, Interstitial = supply, Banner = supply } };
+        var settings =
+            new ServiceSettings { Ads = new() { AppKey = "hush-hush", Rewarded = supply, Interstitial = supply, Banner = supply } };
         using var game = Play.Game("AdSampler", adjust: options => options.WithServices(settings)).Seconds(1);
         var coins = Wallet.Balance;
 

@@ -47,7 +47,8 @@ public sealed class RatingTests : IDisposable
         Assert.Equal((false, 1), (Asks(1), answered));
 
         SceneLoader.Load("Test");
-        game.UntilSees("Would you like to rate us?").Click("Yes").UntilSees("details?id=" + App.Identifier).Click("Back to the game");
+        game.UntilSees("Would you like to rate us?").Click("Yes").UntilSees("details?id=" + App.Identifier)
+            .Click("Back to the game");
 
         Assert.Equal((true, 1), (SDKManager.Instance().IsRatemeDisabled(), answered));
         Assert.Empty(game.Frames().VisibleTexts);

@@ -63,17 +63,33 @@ public sealed class VideoTests
         Assert.True(Time.Elapsed > before + 1 && SceneLoader.ActiveSceneName == "Cover" && game.CanClick("Play"));
     }
 
+    [Theory]
+    [InlineData(1, true)]
+    [InlineData(0, false)]
+    public void A_video_silences_the_music_and_obeys_the_sound_switch(float soundVolume, bool heard)
+    {
+        using var game = Play.Game("Cover").Seconds(1);
+        Sounds.StoredSoundVolume = soundVolume;
+        SDKManager.Instance().WatchRewardAd(new SceneObject("Requester").Add<Requester>());
+        game.Listen(0.5f);
+
+        Assert.Equal(heard, game.Listen(2).Peak > 0.01f);
+        Assert.True(game.CloseAd().Listen(2).Peak > 0.01f);
+    }
+
     [Fact]
     public void With_no_fill_every_button_tells_so_and_nothing_changes()
     {
         using var game = Play.Game(Sampler, adjust: Play.Ads(rewarded: AdSupply.NoFill)).Frames(2);
         var coins = Wallet.Balance;
-        var buttons = SceneObject.FindAll<UiText>().Where(text => text.Text == "No video" && UiHits.IsShowing(text.Owner)).ToList();
+        var buttons = SceneObject.FindAll<UiText>().Where(text => text.Text == "No video" && UiHits.IsShowing(text.Owner))
+            .ToList();
         Assert.Equal(7, buttons.Count);
 
         foreach (var label in buttons)
         {
-            game.Click(label.Owner.GetInParents<UiButton>()!.Owner).UntilSees(InfoWindowsCtrl.notAdCheckinternet, within: 1).Click("OK");
+            game.Click(label.Owner.GetInParents<UiButton>()!.Owner).UntilSees(InfoWindowsCtrl.notAdCheckinternet, within: 1)
+                .Click("OK");
             Assert.False(game.IsShowingAd || game.Sees("No Ad Available"));
         }
 
@@ -122,7 +138,8 @@ public sealed class VideoTests
 
         game.Click("Double").WatchVideo().Seconds(4.5f);
 
-        Assert.Equal(["500", "650", "x2"], new[] { "Reward", "Total", "Multiplier" }.Select(name => game.TextOf(name + " figure")));
+        string[] figures = ["Reward", "Total", "Multiplier"];
+        Assert.Equal(["500", "650", "x2"], figures.Select(name => game.TextOf(name + " figure")));
         Assert.Equal((coins + 250, false), (Wallet.Balance, game.CanClick("Double")));
     }
 

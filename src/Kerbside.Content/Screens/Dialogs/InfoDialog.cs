@@ -11,7 +11,8 @@ internal static class InfoDialog
     {
         var dialog = new InfoWindowsCtrl { havead = VideoIcons.Ready, haveoil = VideoIcons.Ready, noad = VideoIcons.Missing };
         dialog.info = Ui.Label("").Named("Info").FontSize(25).Sized(Width - 64, 104).With(Step(dialog.PlayButton2)).Scaled(0);
-        dialog.moneyInfo = Ui.Heading("").FontSize(22).Tinted(Theme.Yellow).Sized(Width - 64, 30).At(Align.Bottom, 0, 92).Floating();
+        dialog.moneyInfo = Ui.Heading("").FontSize(22).Tinted(Theme.Yellow).Sized(Width - 64, 30).At(Align.Bottom, 0, 92)
+            .Floating();
         dialog.ok = Answer(Ui.PrimaryButton("OK", dialog.Close, Icons.Check).Keys(Key.Escape), 0);
         dialog.yes = Answer(Ui.PrimaryButton("Yes", dialog.OnYes, Icons.Check), -ButtonsApart);
         dialog.no = Answer(Ui.Button("No", dialog.OnNo, Icons.Close, Tone.Quiet).Keys(Key.Escape), ButtonsApart);
@@ -29,8 +30,8 @@ internal static class InfoDialog
             dialog.moneyInfo,
             Ui.Box("Answers", Width - 64, Theme.ButtonHeight, dialog.ok, dialog.yes, dialog.no, dialog.buyOBJ, dialog.watchOBJ),
             dialog.closeButton);
-        return Ui.Canvas("Dialog", CanvasOrder.Message, Ui.Scrim(), panel.With(dialog.bgImage).With(new EventSounds { showSound = "PanelShow" }))
-            .With(dialog);
+        panel.With(dialog.bgImage).With(new EventSounds { showSound = "PanelShow" });
+        return Ui.Canvas("Dialog", CanvasOrder.Message, Ui.Scrim(), panel).With(dialog);
     }
 
     private static SceneObject Answer(UiButton button, float x) => button.At(Align.Centre, x).With(Step(null)).Scaled(0).Owner;

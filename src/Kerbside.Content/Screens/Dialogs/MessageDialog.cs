@@ -22,7 +22,8 @@ internal static class MessageDialog
         box.yesButton = Labelled(Ui.PrimaryButton("Yes"), out box.yesButtonText);
         box.noButton = Labelled(Ui.Button("No", tone: Tone.Quiet), out box.noButtonText).Keys(Key.Escape);
         box.cancelButton = Ui.CloseButton(null);
-        foreach (var button in new[] { box.okButton, box.yesButton, box.noButton, box.cancelButton }) button.OnClick(box.OnButtonClick, button);
+        foreach (var button in new[] { box.okButton, box.yesButton, box.noButton, box.cancelButton })
+            button.OnClick(box.OnButtonClick, button);
 
         return Ui.Panel(Width,
             Dialogs.Medallion(Icons.Bus),
@@ -46,7 +47,8 @@ internal static class MessageDialog
                 Ui.Button("Never", handler.NeverClicked, tone: Tone.Quiet))).With(handler).PopsUp();
     }
 
-    private static UiImage Star(int number) => Ui.Icon(Icons.EmptyStar, 88).Named($"Star {number}").TakingHits().With(new StarButton());
+    private static UiImage Star(int number) =>
+        Ui.Icon(Icons.EmptyStar, 88).Named($"Star {number}").TakingHits().With(new StarButton());
 
     private static UiButton Labelled(UiButton button, out UiText label)
     {

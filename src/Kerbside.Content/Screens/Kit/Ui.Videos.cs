@@ -1,6 +1,6 @@
 namespace Kerbside.Content.Screens.Kit;
 
-// Buttons for rewarded videos: purple with a play mark while there is one, and grey with the mark struck out while not.
+// Buttons for rewarded videos: they carry a play mark, which is struck out while there is no video.
 public static partial class Ui
 {
     public const string NoVideoText = "No video";
@@ -37,14 +37,18 @@ public static partial class Ui
         return root.Add(requester);
     }
 
-    /// <summary>A <see cref="WatchADsGetRewardNoWait"/>, or a <see cref="WatchAdGetReward"/> with its countdown; bind <c>OnReward</c>.</summary>
+    /// <summary>
+    /// A <see cref="WatchADsGetRewardNoWait"/>, or a <see cref="WatchAdGetReward"/> with its countdown; bind
+    /// <c>OnReward</c>.
+    /// </summary>
     public static T RepeatVideoButton<T>(string text, T requester) where T : WatchADsGetRewardNoWait
     {
         var (limited, noAd) = (requester as WatchAdGetReward, new NoADAvailable());
         requester.watchAdButton = VideoButton(text);
         requester.noAdButton = NoVideoButton(limited is null ? noAd.OnClick : limited.OnNoAD).Hidden();
         limited?.waitAdButton = WaitButton(out limited.text).Hidden();
-        return Looks("Video button", requester.watchAdButton, requester.noAdButton, limited?.waitAdButton).With(noAd).Add(requester);
+        return Looks("Video button", requester.watchAdButton, requester.noAdButton, limited?.waitAdButton).With(noAd)
+            .Add(requester);
     }
 
     /// <summary>The shop's coins for a video. Its looks are found by name, so a scene can hold only one.</summary>
@@ -77,7 +81,9 @@ public static class VideoIcons
 {
     public static readonly Sprite Ready = OnButton(Icons.Video);
 
-    public static readonly Sprite Missing = OnButton(IconPen.Make("NoVideo", p => p.Fill(IconPen.Box(2, 4.5f, 20, 15, 4)).Struck()));
+    public static readonly Sprite Missing =
+        OnButton(IconPen.Make("NoVideo", p => p.Fill(IconPen.Box(2, 4.5f, 20, 15, 4)).Struck()));
 
-    private static Sprite OnButton(Sprite icon) => Sprite.Drawn(32, 32, canvas => icon.DrawInto(canvas, new Rect(0, 0, 32, 32)), name: icon.Name);
+    private static Sprite OnButton(Sprite icon) =>
+        Sprite.Drawn(32, 32, canvas => icon.DrawInto(canvas, new Rect(0, 0, 32, 32)), name: icon.Name);
 }

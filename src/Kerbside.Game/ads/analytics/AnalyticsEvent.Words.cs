@@ -49,7 +49,8 @@ public partial class AnalyticsEvent
     public static void LogUnlockItemShowMenuEvent(string itemType, string keyword = "") =>
         LogEventName(_unlock, itemType, keyword, _showMenu);
 
-    public static void LogUnlockItemClickEvent(string itemType, string unlockType) => LogUnlockItemClickEvent(itemType, "", unlockType);
+    public static void LogUnlockItemClickEvent(string itemType, string unlockType) =>
+        LogUnlockItemClickEvent(itemType, "", unlockType);
 
     public static void LogUnlockItemClickEvent(string itemType, string keyword, string unlockType) =>
         LogEventName(_unlock, itemType, keyword, unlockType, _clicked);
@@ -63,7 +64,8 @@ public partial class AnalyticsEvent
     public static void LogUnlockGameModeShowMenu(string keyword, string unlockType) =>
         LogEventName(_gameMode + keyword, unlockType, _showMenu);
 
-    public static void LogUnlockGameModeClick(string keyword, string unlockType) => LogUnlockItemClickEvent(_gameMode, keyword, unlockType);
+    public static void LogUnlockGameModeClick(string keyword, string unlockType) =>
+        LogUnlockItemClickEvent(_gameMode, keyword, unlockType);
 
     public static void LogUnlockGameModeSuccess(string keyword, string unlockType) =>
         LogUnlockItemSuccessEvent(_gameMode, keyword, unlockType);

@@ -109,7 +109,8 @@ public sealed class RewardResponses : Component
         }
 
         if (TargetTotalText.Exists()) Count(TargetTotalText, NumberIn(TargetTotalText), TotalCountTime);
-        if (TargetMultiText.Exists() && pesent != NoShare) TargetMultiText.Text = $"x{(pesent + 1) * NumberIn(TargetMultiText, from: 1)}";
+        if (TargetMultiText.Exists() && pesent != NoShare)
+            TargetMultiText.Text = $"x{(pesent + 1) * NumberIn(TargetMultiText, from: 1)}";
 
         void Count(UiText text, int from, float time) => StartRoutine(DoAnim(text, from, from + added, time, ToggleWatchAdButton));
     }

@@ -17,7 +17,8 @@ public sealed partial class AdNetworkManagers
 
     public static KestraBannerType preBannerSize => preBannerShowOptions.Size;
 
-    public static bool CompareShowOptions(BannerShowOptions a, BannerShowOptions b) => a.Position == b.Position && a.Size == b.Size;
+    public static bool CompareShowOptions(BannerShowOptions a, BannerShowOptions b) =>
+        a.Position == b.Position && a.Size == b.Size;
 
     public static void CopyShowOptions(ref BannerShowOptions old, BannerShowOptions value) =>
         (old.Position, old.Size) = (value.Position, value.Size);
@@ -37,7 +38,8 @@ public sealed partial class AdNetworkManagers
 
     public static bool HasLockByItems() => Instance().CheckIsLockBanner();
 
-    public static bool IsWaitingBySpecialItem(SceneObject? item) => isBannerWantShowNow && Instance().CheckIsOnlyLockBySpecialItem(item);
+    public static bool IsWaitingBySpecialItem(SceneObject? item) =>
+        isBannerWantShowNow && Instance().CheckIsOnlyLockBySpecialItem(item);
 
     public static void LockBanner(SceneObject item)
     {

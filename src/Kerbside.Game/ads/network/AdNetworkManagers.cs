@@ -20,8 +20,8 @@ public sealed partial class AdNetworkManagers : Component
     private static IAdNetwork Network => Outside.Ads;
 
     /// <summary>Built once a run: a destroyed wrapper stays missing.</summary>
-    public static AdNetworkManagers Instance() =>
-        _instance ??= SceneObject.Find<AdNetworkManagers>() ?? Resources.Require<AdNetworkManagers>(nameof(AdNetworkManagers)).Instantiate();
+    public static AdNetworkManagers Instance() => _instance ??=
+        SceneObject.Find<AdNetworkManagers>() ?? Resources.Require<AdNetworkManagers>(nameof(AdNetworkManagers)).Instantiate();
 
     public static bool IsInterstitialAdReady() => Instance().Exists() && Network.IsInterstitialReady;
 

@@ -1,6 +1,8 @@
 namespace Kerbside.Game.Ui;
 
-/// <summary>The flying gift's dialog: offers a video, tells that there is none, or tells what was won. It stops game time.</summary>
+/// <summary>
+/// The flying gift's dialog: offers a video, tells that there is none, or tells what was won. It stops game time.
+/// </summary>
 public sealed class DialogPanel_FlyReward : Component
 {
     public const string TweenName = "DialogPanel";

@@ -43,7 +43,8 @@ public sealed class InfoWindowsCtrl : SDKComponent
     public static void TellNoAd(SceneObject target) => AddInfo(target, notAdCheckinternet, "", isTip: true);
 
     /// <summary>Opens a tip or a question, in place of any that is open. An empty name sends no answer.</summary>
-    public static void AddInfo(SceneObject target, string info, string yesFunction, bool isTip, string nofunction = "", string iteminfo = "")
+    public static void AddInfo(
+        SceneObject target, string info, string yesFunction, bool isTip, string nofunction = "", string iteminfo = "")
     {
         var dialog = Open(target, info);
         (dialog.messFunction, dialog.noFunction, dialog.istip) = (yesFunction, nofunction, isTip);
@@ -52,7 +53,9 @@ public sealed class InfoWindowsCtrl : SDKComponent
         if (iteminfo != "") dialog.moneyInfo.Text = iteminfo;
     }
 
-    /// <summary>Opens the offer to buy or watch. <paramref name="backcall"/> is sent whenever it ends in <see cref="Close"/>.</summary>
+    /// <summary>
+    /// Opens the offer to buy or watch. <paramref name="backcall"/> is sent whenever it ends in <see cref="Close"/>.
+    /// </summary>
     public static void AddWatchADInfo(
         SceneObject target, string info, string itemtext, string buyFunction, string watchadFunction, string backcall)
     {
@@ -115,7 +118,8 @@ public sealed class InfoWindowsCtrl : SDKComponent
         sington.IfExists()?.Owner.Destroy();
 
         // It has a canvas of its own, so it also shows in a scene that has no anchor for it.
-        var dialog = sington = Resources.Require<SceneObject>("Dialog").Instantiate(FinalPosition.GetFWindow()).Require<InfoWindowsCtrl>();
+        var dialog = sington = Resources.Require<SceneObject>("Dialog").Instantiate(FinalPosition.GetFWindow())
+            .Require<InfoWindowsCtrl>();
         (dialog.messTarget, dialog.info.Text) = (target, text);
         HoldBack(dialog.info.Owner);
         dialog.bgImage.Show();

@@ -29,7 +29,8 @@ public sealed class MessageBox : Component
     public static void ShowTip(string message, string ok = "OK", Action? okCallBackAction = null) =>
         ShowOptions(message, ok, okCallBackAction, "", null, null);
 
-    public static void ShowYesNoDialog(string message, string yes, Action? yesCallBackAction, string no, Action? noCallBackAction) =>
+    public static void ShowYesNoDialog(
+        string message, string yes, Action? yesCallBackAction, string no, Action? noCallBackAction) =>
         ShowOptions(message, yes, yesCallBackAction, no, noCallBackAction, null);
 
     /// <summary>Replaces whatever the box shows. Without a second option it is a tip.</summary>

@@ -13,7 +13,8 @@ internal abstract class Film(SceneObject stage)
     public abstract void Pose(float t);
 
     /// <summary>From 0 to 1 between two moments.</summary>
-    public static float Between(float t, float from, float to, Ease ease = Ease.Linear) => ease.Evaluate(Scalar.InverseLerp(from, to, t));
+    public static float Between(float t, float from, float to, Ease ease = Ease.Linear) =>
+        ease.Evaluate(Scalar.InverseLerp(from, to, t));
 
     /// <summary>From 0 up to 1 and back between two moments.</summary>
     protected static float Hump(float t, float from, float to) => MathF.Sin(MathF.PI * Between(t, from, to));
@@ -27,7 +28,8 @@ internal abstract class Film(SceneObject stage)
     protected static void Say(UiText line, float t, float from, float to, float x = 0, float y = 250) =>
         line.Put(x, y, Between(t, from, from + 0.3f, Ease.OutBack) * (1 - Between(t, to - 0.15f, to)), 3);
 
-    protected UiImage Wall(uint rgb, float height = 720, float y = 0) => stage.Image(null, Colour.Hex(rgb), Size.X, height).Put(0, y);
+    protected UiImage Wall(uint rgb, float height = 720, float y = 0) =>
+        stage.Image(null, Colour.Hex(rgb), Size.X, height).Put(0, y);
 
     protected UiImage Prop(Sprite sprite) => stage.Image(sprite);
 

@@ -18,7 +18,8 @@ internal sealed class SheepFilm : Film
 
     private static readonly Sprite Asleep = Fleece(0xF7F9FF).Line(Drawing.White, 4, "M166 74Q174 83 182 74M194 74Q202 83 210 74");
     private static readonly Sprite Leg = new Drawing(18, 64).Box(0x3A3550, 0, 0, 18, 64, 9);
-    private static readonly Sprite Hills = new Drawing(1280, 260).Fill(0x35507F, "M0 260V90Q220-40 480 100Q700 190 900 70Q1100-30 1280 80V260Z");
+    private static readonly Sprite Hills =
+        new Drawing(1280, 260).Fill(0x35507F, "M0 260V90Q220-40 480 100Q700 190 900 70Q1100-30 1280 80V260Z");
     private static readonly Sprite Moon = new Drawing(150, 150).Fill(0xFFE9A8, "M90 4A72 72 0 1 0 146 100A58 58 0 0 1 90 4Z");
 
     private static readonly Sprite Fence = new Drawing(190, 150).Box(0xB9855A, 0, 50, 190, 18, 6).Box(0xB9855A, 0, 100, 190, 18, 6)
@@ -57,7 +58,8 @@ internal sealed class SheepFilm : Film
 
     public override void Pose(float t)
     {
-        for (var i = 0; i < stars.Length; i++) stars[i].Put(640 * Strewn(i), 190 + 170 * Strewn(i + 50)).Alpha = 0.6f + 0.4f * Wave(t, 1, Strewn(i));
+        for (var i = 0; i < stars.Length; i++)
+            stars[i].Put(640 * Strewn(i), 190 + 170 * Strewn(i + 50)).Alpha = 0.6f + 0.4f * Wave(t, 1, Strewn(i));
         for (var i = 0; i < flock.Length; i++) PoseSheep(i, t);
 
         var arrival = Between(t, Landing - 0.5f, Landing - 0.1f, Ease.OutBack);
@@ -94,7 +96,8 @@ internal sealed class SheepFilm : Film
         var x = PillowX + 900 * (isLast ? Math.Min(t - lands, 0) : t - lands);
         var leap = Between(t, lands - 0.8f, lands);
         var y = Ground + 30 + 1000 * leap * (1 - leap) + (isLast ? 40 * leap - 30 * Hump(t, lands, lands + 0.35f) : 0);
-        body.Put(x, y, 1, 18 * MathF.Sin(MathF.Tau * leap), sleep * (0.06f + 0.03f * Wave(t, 0.8f))).Sprite = sleep > 0 ? Asleep : Awake;
+        body.Put(x, y, 1, 18 * MathF.Sin(MathF.Tau * leap), sleep * (0.06f + 0.03f * Wave(t, 0.8f)));
+        body.Sprite = sleep > 0 ? Asleep : Awake;
         for (var i = 0; i < legs.Length; i++) legs[i].Put(x - 70 + 32 * i, y - 44, 1 - sleep, 35 * Wave(t, 4, i * 0.3f));
 
         Say(number, t, lands - 0.7f, lands + 0.05f + (isLast ? 0.25f : 0), 60, 270);

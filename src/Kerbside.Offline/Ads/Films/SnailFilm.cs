@@ -22,7 +22,8 @@ internal sealed class SnailFilm : Film
         .Line(0x8A5A1E, 6, "M262 140Q282 160 302 138").Oval(0xFFA98A, 244, 146, 11, 8);
 
     private static readonly Sprite Shades = new Drawing(124, 50)
-        .Fill(0x23203A, "M0 2H124V14H120Q120 48 92 48Q68 48 66 16H58Q56 48 32 48Q4 48 4 14H0Z").Line(Drawing.White, 4, "M20 28L32 14M82 28L94 14");
+        .Fill(0x23203A, "M0 2H124V14H120Q120 48 92 48Q68 48 66 16H58Q56 48 32 48Q4 48 4 14H0Z")
+        .Line(Drawing.White, 4, "M20 28L32 14M82 28L94 14");
 
     private static readonly Sprite Tree = new Drawing(200, 300).Box(0x8A5A3A, 86, 150, 28, 150, 6)
         .Disc(0x3DA85C, 60, 130, 58).Disc(0x3DA85C, 140, 130, 58).Disc(0x4FBF6C, 100, 74, 72);
@@ -31,7 +32,8 @@ internal sealed class SnailFilm : Film
         .Box(Drawing.White, 0, 48, 240, 52, 26).Disc(Drawing.White, 90, 50, 48).Disc(Drawing.White, 156, 58, 36);
 
     private static readonly Sprite Flame = new Drawing(280, 110)
-        .Fill(0xFF7A2F, "M280 6V104C180 116 80 80 2 55C80 30 180-6 280 6Z").Fill(0xFFE066, "M280 28V82C220 90 160 70 110 55C160 40 220 20 280 28Z");
+        .Fill(0xFF7A2F, "M280 6V104C180 116 80 80 2 55C80 30 180-6 280 6Z")
+        .Fill(0xFFE066, "M280 28V82C220 90 160 70 110 55C160 40 220 20 280 28Z");
 
     private static readonly AudioClip Music = Jingle.Of("Zippy Fizz",
         "0 . . . -1 . . . 7 9 11 12 . 24 19 24 19 21 17 21 17 19 23 26 . . 23 19 24",
@@ -94,11 +96,13 @@ internal sealed class SnailFilm : Film
     private void PoseDrink(float t, float travelled)
     {
         var tilt = Between(t, Sip, Sip + 0.3f, Ease.OutBack);
-        bottle.Put(200 - 55 * tilt - travelled, Ground + 40 * tilt + 0.3f * travelled, 1, 112 * tilt + 4 * tilt * Wave(t, 5) + 0.5f * travelled);
+        bottle.Put(200 - 55 * tilt - travelled, Ground + 40 * tilt + 0.3f * travelled, 1,
+            112 * tilt + 4 * tilt * Wave(t, 5) + 0.5f * travelled);
         for (var i = 0; i < bubbles.Length; i++)
         {
             var rise = Between(t, Sip + 0.2f + 0.05f * i, Sip + 0.8f + 0.05f * i);
-            bubbles[i].Put(30 + 130 * Strewn(i) * rise - travelled, Ground + 240 * rise, MathF.Sin(MathF.PI * rise) * (1 + 0.5f * Strewn(i + 9)));
+            bubbles[i].Put(30 + 130 * Strewn(i) * rise - travelled, Ground + 240 * rise,
+                MathF.Sin(MathF.PI * rise) * (1 + 0.5f * Strewn(i + 9)));
         }
     }
 }

@@ -30,7 +30,8 @@ internal sealed class ToastFilm : Film
         .Box(0x3AA4F2, 4, 4, 104, 116, 20).Box(Drawing.White, 4, 46, 104, 22);
 
     private static readonly Sprite Flame = new Drawing(110, 200)
-        .Fill(0xFF7A2F, "M8 0H102C116 80 80 140 55 198C30 140-6 80 8 0Z").Fill(0xFFE066, "M28 0H82C90 50 70 90 55 128C40 90 20 50 28 0Z");
+        .Fill(0xFF7A2F, "M8 0H102C116 80 80 140 55 198C30 140-6 80 8 0Z")
+        .Fill(0xFFE066, "M28 0H82C90 50 70 90 55 128C40 90 20 50 28 0Z");
 
     private static readonly Sprite Moon = new Drawing(300, 300).Disc(0xF4F1DC, 150, 150, 148)
         .Disc(0xDDD8B8, 70, 100, 24).Disc(0xDDD8B8, 226, 224, 28).Disc(0xDDD8B8, 190, 50, 16)
@@ -90,7 +91,8 @@ internal sealed class ToastFilm : Film
 
         var blast = Between(t, Launch, Launch + 0.9f, Ease.OutCubic);
         for (var i = 0; i < smoke.Length; i++)
-            smoke[i].Put((i - 4.5f) * 70 * blast, y + 40 + 50 * Strewn(i) * blast, Hump(t, Launch, Launch + 1) * (1 + 0.3f * Strewn(i + 20)));
+            smoke[i].Put((i - 4.5f) * 70 * blast, y + 40 + 50 * Strewn(i) * blast,
+                Hump(t, Launch, Launch + 1) * (1 + 0.3f * Strewn(i + 20)));
     }
 
     private void PoseSky(float t, float camera)
