@@ -34,12 +34,19 @@ internal sealed class ResourceCache(ContentTable content)
 {
     private readonly Dictionary<string, object> built = new(StringComparer.OrdinalIgnoreCase);
 
+    // A picture is large and can be painted again, so it stays only while something shows it.
+    private readonly Dictionary<string, WeakReference<Texture>> pictures = new(StringComparer.OrdinalIgnoreCase);
+
     public object? Find(string path)
     {
         if (built.TryGetValue(path, out var known)) return known;
+        if (pictures.TryGetValue(path, out var held) && held.TryGetTarget(out var shown)) return shown;
         if (content.FindResource(path) is not { } build) return null;
 
         var resource = Templates.Author(build);
-        return built[path] = resource is Component component ? component.Owner : resource;
+        if (resource is not Texture picture) return built[path] = resource is Component component ? component.Owner : resource;
+
+        pictures[path] = new WeakReference<Texture>(picture);
+        return picture;
     }
 }

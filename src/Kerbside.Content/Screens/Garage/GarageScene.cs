@@ -12,12 +12,13 @@ public static class GarageScene
 
     public static void Register(ContentTable content)
     {
-        content.AddScene(Name, Build);
+        content.AddScene(Name, Build, Showroom.Prepare);
+        Portraits.Register(content);
     }
 
     private static void Build()
     {
-        Ui.Canvas("GarageScreen", CanvasOrder.Screen, Ui.Backdrop());
+        Ui.Canvas("GarageScreen", CanvasOrder.Screen, GarageScreen.Build(), CitySelectPanel.Build());
 
         TopBar.Build();
 

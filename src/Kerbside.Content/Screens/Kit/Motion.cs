@@ -51,6 +51,14 @@ public static class Motion
             return piece.With(gate).Scaled(shown ? 1 : 0);
         }
 
+        /// <summary>Comes and goes within the frame, for a piece that is told again and again what it already is.</summary>
+        public T Switches(string tween, bool shown = false)
+        {
+            var gate = Growing(tween, 1, 0);
+            gate.showTime = gate.hideTime = 0;
+            return piece.With(gate).Scaled(shown ? 1 : 0);
+        }
+
         /// <summary>Makes a layer a dialog: it appears, its scrim fades and its panel pops, all by one name.</summary>
         public T Modal(string tween, Destructible scrim, Destructible panel)
         {

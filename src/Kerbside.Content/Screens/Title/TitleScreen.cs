@@ -73,6 +73,7 @@ internal static class TitleScreen
             Ui.Title("").Out(out cover.destStar2)).Spaced(0),
         Ui.Row(Ui.Label("Earn"), Ui.Heading("").Tinted(Theme.Yellow).Out(out cover.destStar3),
             Ui.Label("stars in the levels to unlock it.")).Spaced(7),
+        Ui.Bar(out var fill, 360).Set(_ => fill.With(new SetStarFill { CurValueText = cover.nowStar2, maxValueText = cover.destStar3 })),
         Ui.Paragraph("Or press Play: your first trip opens it too.").Tinted(Theme.SoftText),
         Ui.Gap(0),
         Ui.PrimaryButton("OK", cover.HideFreePanel, Icons.Check),
