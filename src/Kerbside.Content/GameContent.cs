@@ -33,6 +33,7 @@ public static class GameContent
         LevelScene.Register(content);
         EconomyScreens.Register(content);
         GarageScene.Register(content);
+        Developer.DeveloperScenes.Register(content);
         return content;
     }
 }

@@ -19,7 +19,8 @@ internal static class Program
     {
         try
         {
-            return CommandLine.Parse(arguments) is { } options ? Play(options) : 0;
+            var content = GameContent.Create();
+            return CommandLine.Parse(arguments, content) is { } options ? Play(options, content) : 0;
         }
         catch (Exception exception) when (exception is StartupException or DataFolderInUseException)
         {
@@ -27,14 +28,14 @@ internal static class Program
         }
     }
 
-    private static int Play(LaunchOptions options)
+    private static int Play(LaunchOptions options, ContentTable content)
     {
         // Being told to stop is an ordinary quit, so that whatever is saved on quitting is saved.
         using var stop = new CancellationTokenSource();
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Stop);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Stop);
 
-        using var host = new GameHost(options, GameContent.Create());
+        using var host = new GameHost(options, content);
         return host.Run(stop.Token);
 
         void Stop(PosixSignalContext signal)

@@ -14,7 +14,8 @@ public sealed class AdSampler : Component
     public DialogPanel_FlyReward gift = null!;
     public SDKBannerAdComponent banner = null!;
 
-    public static void Register(ContentTable content) => content.AddScene(nameof(AdSampler), Build);
+    public static void Register(ContentTable content) =>
+        content.AddDeveloperScene(nameof(AdSampler), "Video buttons, pop-ups, banners, links", Build);
 
     /// <summary>Also the answer that the pop-ups send by name.</summary>
     public void Pay() => Wallet.Earn(Prize);

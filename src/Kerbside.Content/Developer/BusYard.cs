@@ -8,7 +8,8 @@ public static class BusYard
 {
     private const float Spacing = 4.2f;
 
-    public static void Register(ContentTable content) => content.AddScene("Buses", Build);
+    public static void Register(ContentTable content) =>
+        content.AddDeveloperScene("Buses", "Every bus, in every paint", Build);
 
     private static void Build()
     {

@@ -19,7 +19,8 @@ public sealed class CityTour : Component
 
     public static void Register(ContentTable content)
     {
-        foreach (var key in CityPlan.Keys) content.AddScene("CityTour" + key[^1], () => Build(CityPlan.Of(key)));
+        foreach (var key in CityPlan.Keys)
+            content.AddDeveloperScene("CityTour" + key[^1], "A flight through a city", () => Build(CityPlan.Of(key)));
     }
 
     protected override void OnCreate()

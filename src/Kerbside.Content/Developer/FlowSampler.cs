@@ -7,7 +7,8 @@ namespace Kerbside.Content.Developer;
 public static class FlowSampler
 {
     public static void Register(ContentTable content) =>
-        content.AddScene("FlowSampler", () => Build([.. content.Scenes.Select(scene => scene.Name)]));
+        content.AddDeveloperScene("FlowSampler", "Scene switcher, fades, hints and tips",
+            () => Build([.. content.Scenes.Select(scene => scene.Name)]));
 
     private static void Build(List<string> scenes)
     {

@@ -5,7 +5,8 @@ namespace Kerbside.Content.Developer;
 /// <summary>Every piece of the screen kit and every icon on one page, for judging a change to the theme.</summary>
 public static class KitSampler
 {
-    public static void Register(ContentTable content) => content.AddScene("KitSampler", Build);
+    public static void Register(ContentTable content) =>
+        content.AddDeveloperScene("KitSampler", "The screen kit and its icons", Build);
 
     private static void Build() => Ui.Canvas("Sampler", CanvasOrder.Screen,
         Ui.Backdrop(),
@@ -19,7 +20,7 @@ public static class KitSampler
 
     private static UiColumn Buttons() => Ui.Column(
         Ui.Row(
-            Ui.PrimaryButton("Dialog", icon: Icons.Play).OnClick(UITween.ShowTween, "Sample"),
+            Ui.Button("Dialog", icon: Icons.Play, tone: Tone.Primary).OnClick(UITween.ShowTween, "Sample"),
             Ui.Button("Normal"),
             Ui.Button("4,000", icon: Icons.Coin, tone: Tone.Go)),
         Ui.Row(

@@ -8,7 +8,7 @@ public static class OlderWindows
 {
     public static void Register(ContentTable content)
     {
-        content.AddScene("Windows", Build);
+        content.AddDeveloperScene("Windows", "The older windows and their controls", Build);
         content.AddResource("DailyBonusCanvas", OlderDaily);
         content.AddResource("Window/DailyBonusWindow", () => OlderDaily().Add<GameWindowInterface>());
         content.AddResource("Window/ShopWindow", () => Registry(GameWindow.Shop, "Shop", Ui.Paragraph("Coins come from fares and videos.")));

@@ -8,7 +8,8 @@ public static class PeopleStudio
 {
     private const float Spacing = 0.95f;
 
-    public static void Register(ContentTable content) => content.AddScene("People", Build);
+    public static void Register(ContentTable content) =>
+        content.AddDeveloperScene("People", "Figures and their moves", Build);
 
     private static void Build()
     {

@@ -9,7 +9,8 @@ namespace Kerbside.Content.Developer;
 /// </summary>
 public static class PracticeStop
 {
-    public static void Register(ContentTable content) => content.AddScene("BusStop", Build);
+    public static void Register(ContentTable content) =>
+        content.AddDeveloperScene("BusStop", "Boarding and getting off", Build);
 
     private static void Build()
     {

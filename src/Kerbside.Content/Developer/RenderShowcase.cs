@@ -3,7 +3,8 @@ namespace Kerbside.Content.Developer;
 /// <summary>The developer scene "Renderer": one of everything that can be drawn. It is night when the clock says so.</summary>
 public static class RenderShowcase
 {
-    public static void Register(ContentTable content) => content.AddScene("Renderer", Build);
+    public static void Register(ContentTable content) =>
+        content.AddDeveloperScene("Renderer", "Every feature of the renderer", Build);
 
     private static void Build()
     {

@@ -12,7 +12,7 @@ public static class SceneAids
 
     public static void Register(ContentTable content)
     {
-        content.AddScene("SceneAids", Build);
+        content.AddDeveloperScene("SceneAids", "Scene aids and the older traffic", Build);
         content.AddResource(BallPath, () =>
             MeshBuilder.Make(mesh => mesh.Ball(Vector3.Up, Vector3.One, Palette.Plum, 12)).Place("Ball"));
     }

@@ -7,7 +7,7 @@ public static class SoundBoard
 
     public static void Register(ContentTable content)
     {
-        content.AddScene("SoundBoard", () => Build(content));
+        content.AddDeveloperScene("SoundBoard", "Every sound and tune", () => Build(content));
         content.AddScene(CityScene.SharedScene, () => new SceneObject(CityScene.SharedScene).Add<SceneSoundPlay>());
     }
 

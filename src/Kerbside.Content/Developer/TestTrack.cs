@@ -5,7 +5,7 @@ public static class TestTrack
 {
     public static void Register(ContentTable content)
     {
-        content.AddScene("TestTrack", Build);
+        content.AddDeveloperScene("TestTrack", "Drive any bus over any ground", Build);
         content.AddResource(TestMule.Path, TestMule.Build);
     }
 

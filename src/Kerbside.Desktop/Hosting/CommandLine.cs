@@ -30,7 +30,7 @@ internal static class CommandLine
         new("--services") { HelpName = "FILE", Description = "JSON: the server's address and keys, and which ads fill" };
 
     /// <summary>Null when the arguments only asked for help or the version, which has then been printed.</summary>
-    public static LaunchOptions? Parse(string[] arguments)
+    public static LaunchOptions? Parse(string[] arguments, ContentTable content)
     {
         var command =
             new RootCommand("Kerbside, a bus-driving game") { DataDir, Size, Fullscreen, Scene, Seed, Clock, QuitAfter, Services };
@@ -46,6 +46,11 @@ internal static class CommandLine
         if (result.GetValue(DataDir) is "") throw new StartupException("--data-dir needs a folder.");
 
         var defaults = new LaunchOptions();
+
+        // Developer scenes change and wipe what is stored, so they stay out of the player's saved game.
+        if (content.FindScene(result.GetValue(Scene) ?? "") is { DeveloperNote: not null })
+            defaults = defaults with { DataFolder = defaults.DataFolder + "-developer" };
+
         return new LaunchOptions
         {
             DataFolder = result.GetValue(DataDir) ?? defaults.DataFolder,

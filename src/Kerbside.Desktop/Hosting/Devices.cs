@@ -16,6 +16,7 @@ internal sealed class Devices
         (KeyboardKey.LeftShift, Key.Shift), (KeyboardKey.RightShift, Key.Shift),
         (KeyboardKey.LeftControl, Key.Control), (KeyboardKey.RightControl, Key.Control),
         (KeyboardKey.LeftAlt, Key.Alt), (KeyboardKey.RightAlt, Key.Alt),
+        (KeyboardKey.F1, Key.F1), (KeyboardKey.F2, Key.F2),
     ];
 
     private static readonly (MouseButton Native, Key Key)[] Buttons =

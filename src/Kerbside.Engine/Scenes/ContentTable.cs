@@ -7,7 +7,11 @@ namespace Kerbside.Engine.Scenes;
 /// Optional heavy work that touches no scene object (meshes, pictures, sounds) and leaves its results in caches.
 /// It runs before <paramref name="Build"/>, off the main thread when the host allows.
 /// </param>
-public sealed record SceneDefinition(string Name, Action Build, Action? Prepare = null);
+public sealed record SceneDefinition(string Name, Action Build, Action? Prepare = null)
+{
+    /// <summary>What a developer's scene is for, in a few words. The player's scenes have none.</summary>
+    public string? DeveloperNote { get; init; }
+}
 
 /// <summary>Every scene and resource that can be asked for by name. Nothing is built until it is.</summary>
 public sealed class ContentTable
@@ -20,10 +24,12 @@ public sealed class ContentTable
 
     public IEnumerable<string> ResourcePaths => resources.Keys;
 
-    public void AddScene(string name, Action build, Action? prepare = null)
+    public void AddScene(string name, Action build, Action? prepare = null) => AddScene(new SceneDefinition(name, build, prepare));
+
+    public void AddScene(SceneDefinition scene)
     {
-        if (FindScene(name) is not null) throw new ArgumentException($"The scene \"{name}\" is registered twice.");
-        scenes.Add(new SceneDefinition(name, build, prepare));
+        if (FindScene(scene.Name) is not null) throw new ArgumentException($"The scene \"{scene.Name}\" is registered twice.");
+        scenes.Add(scene);
     }
 
     /// <summary>Registers an asset, or a template: objects made by <paramref name="build"/> stay dormant for good.</summary>

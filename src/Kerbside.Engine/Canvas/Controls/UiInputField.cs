@@ -36,6 +36,9 @@ public sealed class UiInputField : UiControl, IPressHandler
     /// <summary>The field lost the keyboard, in whichever way.</summary>
     public Signal<string> EditingEnded { get; } = new();
 
+    /// <summary>Some field has the keyboard.</summary>
+    public static bool IsAnyEditing => Router.Typing is not null;
+
     public bool IsEditing => Router.Typing == this;
 
     private static PointerRouter Router => World.Current.Canvases.Pointers;
