@@ -21,6 +21,9 @@ public sealed partial class Play
     /// <summary>The control is showing and nothing covers it.</summary>
     public bool CanClick(string name) => Named(name).Any(UiHits.CanReach);
 
+    /// <summary>The pixel at the middle of a control that can be reached in this frame, moving or not.</summary>
+    public Vector2 PointNow(string name) => UiHits.MiddleOf(Named(name).First(UiHits.CanReach));
+
     /// <summary>The first text on or below the showing object of that name.</summary>
     public string TextOf(string name) =>
         Named(name).Where(UiHits.IsShowing).Select(node => node.GetInChildren<UiText>())

@@ -54,10 +54,11 @@ public sealed partial class Play : IDisposable
     public static Play Empty(Func<WorldOptions, WorldOptions>? adjust = null) => Scene(() => { }, adjust);
 
     /// <summary>Quits and starts again on the same data folder, <paramref name="away"/> later.</summary>
-    public Play Restart(string? scene = null, TimeSpan away = default)
+    public Play Restart(string? scene = null, TimeSpan away = default, Action? whileClosed = null)
     {
         options = options with { StartTime = Time.Now + away };
         World.Dispose();
+        whileClosed?.Invoke();
         return Launch(scene ?? firstScene, before: null);
     }
 
