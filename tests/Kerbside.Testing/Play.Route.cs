@@ -66,5 +66,15 @@ public sealed partial class Play
     public Play JumpToDestination() => PlaceBusAt(City.Stations[Destination].Pose).UntilWalked();
 
     /// <summary>Through the reward and the rate prompt, if it comes, to the panel at the station.</summary>
-    public Play UntilStationPanel() => Until(() => Level.uiCtrl.sceneSelectPanel.Active).Seconds(1.5f);
+    public Play UntilStationPanel()
+    {
+        var panel = Level.uiCtrl.sceneSelectPanel;
+        for (var waits = 0; waits < 60 && !panel.Active; waits++)
+        {
+            if (Seconds(0.5f).CanClick("MessageBox/No")) Click("MessageBox/No");
+            if (IsShowingAd) CloseAd();
+        }
+
+        return Until(() => panel.Active, within: 1).Seconds(1.5f);
+    }
 }

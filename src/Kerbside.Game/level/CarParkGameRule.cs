@@ -175,13 +175,17 @@ public sealed partial class CarParkGameRule : Component
         ToggleUserCarEnable(true, CarEnableDelay);
     }
 
+    /// <summary>On a first visit, and when the stored pose is at no station and so cannot be ours, the bus starts afresh.</summary>
     private void StoreStartPoseOnFirstVisit(SceneItem city)
     {
         var visited = "FristTimeFreeModeEnterGame" + city.sceneName;
-        if (Settings.GetInt(visited) != 0 && city.oldCarPosition() != Vector3.Zero) return;
+        var stations = BusMissionManage.single.IfExists()?.missionItems ?? [];
+        if (Settings.GetInt(visited) != 0 && stations.Exists(station => station.IsAt(city.oldCarPosition(), city.oldCarAngle()))) return;
 
+        var start = Settings.GetInt(visited) == 0 ? null : stations.Find(station => station.ID == city.nowMissionIndex)?.Owner;
+        start ??= carStartPosition.IfExists()?.Owner;
         Settings.SetInt(visited, 1);
-        if (carStartPosition.IfExists()?.Owner is { } start) city.StoreCarPosition(start.Position + Vector3.Up * carInitUpOffset, start.Euler);
+        if (start is not null) city.StoreCarPosition(start.Position + Vector3.Up * carInitUpOffset, start.Euler);
     }
 
     private void PlaceCar(Vector3 position, Vector3 euler)

@@ -6,6 +6,10 @@ namespace Kerbside.Game.Tests.Abuse;
 
 public sealed class DamagedSaveTests
 {
+    /// <summary>The record fields that play can change; one short game stores only a few of them.</summary>
+    private static readonly string[] WrittenFields =
+        ["isunlcok", "nowlevel", "gamePP", "gameOil", "nowcar", "nowScene", "nowLevel", "nowpaint", "temppaint", "nowwheel", "tempwheel", "nowStars"];
+
     [Theory]
     [InlineData("'nonsense'")]
     [InlineData("''")]
@@ -40,7 +44,8 @@ public sealed class DamagedSaveTests
 
     private static IEnumerable<string> RowKeys<T>() where T : IDataRecord, new() => GameDataExtensions.GetDataList<T>().SelectMany(KeysOf);
 
-    private static IEnumerable<string> KeysOf(IDataRecord row) => row.GetType().GetProperties().Select(field => $"{row.Key}_{field.Name}");
+    private static IEnumerable<string> KeysOf(IDataRecord row) =>
+        row.GetType().GetProperties().Select(field => field.Name).Intersect(WrittenFields).Select(field => $"{row.Key}_{field}");
 
     private static void Overwrite(string folder, string[] extraKeys, string sqlValue)
     {

@@ -31,16 +31,16 @@ public sealed class DataTests : IDisposable
     [Fact]
     public void Saved_values_win_over_the_data_file_in_new_lookups_only()
     {
-        var (bus, earlier) = (Bus("car1"), Bus("car1"));
-        (bus.isunlcok, bus.nowpaint, bus.wheel_list) = (false, bus.paint_list[2], [bus.wheel_list[4]]);
+        var (bus, earlier) = (Bus("car2"), Bus("car2"));
+        (bus.isunlcok, bus.nowpaint, bus.wheel_list) = (true, bus.paint_list[2], [bus.wheel_list[4]]);
         bus.nowpaint.paintcolor = new Colour(0.1f, 0.2f, 0.3f, 0.4f);
-        Assert.True(earlier.isunlcok);
+        Assert.False(earlier.isunlcok);
 
         game.Restart();
-        bus = Bus("car1");
-        Assert.Equal((false, "car1_Paint3"), (bus.isunlcok, bus.nowpaint.Key));
+        bus = Bus("car2");
+        Assert.Equal((true, "car2_Paint3"), (bus.isunlcok, bus.nowpaint.Key));
         Assert.Equal(new Colour(0.1f, 0.2f, 0.3f, 0.4f), bus.nowpaint.paintcolor);
-        Assert.Equal(["car1_Wheel5"], bus.wheel_list.GetKeysList());
+        Assert.Equal(["car2_Wheel5"], bus.wheel_list.GetKeysList());
     }
 
     [Theory]

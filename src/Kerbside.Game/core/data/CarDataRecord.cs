@@ -7,6 +7,7 @@ public sealed class CarDataRecord(string key)
 {
     public CarDataRecord() : this("") { }
 
+    [SavedWithin(1)]
     public bool isunlcok { get; set => Set(ref field, value); }
 
     /// <summary>Its place in lists, from 0.</summary>
@@ -17,6 +18,7 @@ public sealed class CarDataRecord(string key)
     public UnlockTypeRecord unlockType { get; set => Set(ref field, value); } = new();
 
     /// <summary>The upgrade level.</summary>
+    [SavedWithin(0, 5)]
     public int nowLevel { get; set => Set(ref field, value); }
 
     /// <summary>The price of the next upgrade.</summary>

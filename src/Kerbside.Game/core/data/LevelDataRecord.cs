@@ -6,9 +6,11 @@ public sealed class LevelDataRecord(string key) : IDataRecord(key), IRecordPrope
 {
     public LevelDataRecord() : this("") { }
 
+    [SavedWithin(1)]
     public bool isunlcok { get; set => Set(ref field, value); }
 
     /// <summary>The most stars won.</summary>
+    [SavedWithin(0, 3)]
     public int nowStars { get; set => Set(ref field, value); }
 
     /// <summary>Coins for each star newly won.</summary>

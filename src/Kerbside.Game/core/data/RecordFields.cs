@@ -23,7 +23,7 @@ internal static class RecordFields
     /// <summary>Null when nothing usable is saved, such as the key of a row that is no longer there.</summary>
     public static object? ReadSaved(PropertyInfo field, string key, object? current)
     {
-        if (!Settings.Has(key)) return null;
+        if (!Settings.Has(key) || field.GetCustomAttribute<SavedWithinAttribute>()?.Contains(Settings.GetFloat(key)) == false) return null;
 
         var type = field.PropertyType;
         return current switch

@@ -6,11 +6,14 @@ public sealed class UserDataRecord(string key) : IDataRecord(key), IRecordProper
 {
     public UserDataRecord() : this("") { }
 
+    [SavedWithin(0)]
     public int money { get; set => Set(ref field, value); }
 
+    [SavedWithin(1, 40)]
     public int nowlevel { get; set => Set(ref field, value); }
 
     /// <summary>Lives now.</summary>
+    [SavedWithin(0, 99)]
     public int gamePP { get; set => Set(ref field, value); }
 
     public int maxPP { get; set => Set(ref field, value); }
@@ -22,6 +25,7 @@ public sealed class UserDataRecord(string key) : IDataRecord(key), IRecordProper
     public int forbiddenSkipLevelCount { get; set => Set(ref field, value); }
 
     /// <summary>Fuel now.</summary>
+    [SavedWithin(-1, 1000)]
     public float gameOil { get; set => Set(ref field, value); }
 
     public float MaxOil { get; set => Set(ref field, value); }
