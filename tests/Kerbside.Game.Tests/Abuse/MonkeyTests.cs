@@ -28,7 +28,8 @@ public sealed class MonkeyTests
         }
         catch (Exception failure)
         {
-            Assert.Fail($"{failure.Message}\n--- last actions ---\n{monkey.RecentActions}");
+            var log = string.Join('\n', game.LogLines.Where(line => !line.StartsWith("AdNetwork", StringComparison.Ordinal)).TakeLast(25));
+            Assert.Fail($"{failure.Message}\n--- last actions ---\n{monkey.RecentActions}\n--- log ---\n{log}");
         }
 
         Assert.Contains("Loading", monkey.ScenesSeen);

@@ -139,6 +139,14 @@ public sealed class TripTests
     }
 
     [Fact]
+    public void Changing_to_the_cab_as_the_level_opens_does_not_hide_the_station_panel()
+    {
+        using var game = Play.Game("ingame").Seconds(0.6f).Tap(Key.C).Tap(Key.C).UntilRouteMap();
+
+        Assert.True(game.Tap(Key.Escape).Seconds(3).CanClick("Route map"));
+    }
+
+    [Fact]
     public void Fares_rise_with_the_distance_from_where_the_bus_stands()
     {
         using var game = Play.AtRouteMap("scene2");

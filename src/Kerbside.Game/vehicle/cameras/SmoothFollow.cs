@@ -51,14 +51,19 @@ public sealed partial class SmoothFollow : Component
         OnChangeCamera?.Invoke(target, nowFollowData);
     }
 
-    public void ChangeCameraByName(string getCameraName, bool smooth) => GetCameraValue(ReturnCamera(getCameraName), smooth);
+    /// <summary>Also calls off a change that is waiting behind a fade, which would otherwise undo this one.</summary>
+    public void ChangeCameraByName(string getCameraName, bool smooth)
+    {
+        CancelCalls(nameof(FadeChange2));
+        GetCameraValue(ReturnCamera(getCameraName), smooth);
+    }
 
     /// <summary>Snaps to the preset once the screen has had <paramref name="ftime"/> to go black.</summary>
     public void ChangeCameraByNameWithFade(string getCameraName, float ftime, float keeptime)
     {
         sfdsave = ReturnCamera(getCameraName);
         FadeEffect.DoFade(ftime, Owner, "FadeChange", keeptime);
-        CallAfter(ftime, FadeChange2);
+        CallAfter(ftime, FadeChange2, id: nameof(FadeChange2));
     }
 
     /// <summary>Replaces the preset of the same name, if there is one, as a vehicle does with its own versions.</summary>

@@ -41,7 +41,7 @@ public sealed class SmoothFollowCarBack : Component
         if (ShowsRear && !IsCanUse()) Select(lastname);
     }
 
-    private void Select(string preset) => smoothFollowCamera.ChangeCameraByName(preset, smooth: true);
+    private void Select(string preset) => smoothFollowCamera.GetCameraValue(smoothFollowCamera.ReturnCamera(preset), smooth: true);
 
     private void NotePreset(SceneObject? followed, SmoothFollowData? preset)
     {
