@@ -34,6 +34,8 @@ public static class GameContent
         EconomyScreens.Register(content);
         GarageScene.Register(content);
         Developer.DeveloperScenes.Register(content);
+        Developer.OlderPickers.Register(content);
+        Developer.Postcards.Register(content);
         return content;
     }
 }

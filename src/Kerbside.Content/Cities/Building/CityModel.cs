@@ -9,22 +9,7 @@ public sealed class CityModel
     // Only the latest city is sure to stay in memory.
     private static CityModel? latest;
 
-    private CityModel(CityPlan plan) => Blocks = Part(plan, _ => true);
-
-    public IReadOnlyList<CityBlock> Blocks { get; }
-
-    /// <summary>Slow the first time; any thread may ask.</summary>
-    public static CityModel Of(CityPlan plan)
-    {
-        lock (Gate)
-        {
-            if (Built.GetValueOrDefault(plan)?.TryGetTarget(out latest) != true) Built[plan] = new(latest = new CityModel(plan));
-            return latest!;
-        }
-    }
-
-    /// <summary>Builds only the blocks whose middle is wanted, and keeps nothing.</summary>
-    internal static CityBlock[] Part(CityPlan plan, Predicate<Vector2> isWanted)
+    private CityModel(CityPlan plan)
     {
         var works = new Works(plan);
         Roadway.Add(works);
@@ -37,7 +22,19 @@ public sealed class CityModel
 
         // Last, so that it is drawn last, and the pixels under the streets are not shaded twice.
         Landscape.Add(works);
-        return works.Run(isWanted);
+        Blocks = works.Run();
+    }
+
+    public IReadOnlyList<CityBlock> Blocks { get; }
+
+    /// <summary>Slow the first time; any thread may ask.</summary>
+    public static CityModel Of(CityPlan plan)
+    {
+        lock (Gate)
+        {
+            if (Built.GetValueOrDefault(plan)?.TryGetTarget(out latest) != true) Built[plan] = new(latest = new CityModel(plan));
+            return latest!;
+        }
     }
 }
 

@@ -27,26 +27,22 @@ internal sealed class Works(CityPlan plan)
         using (scenery.At(pose)) job(scenery, random);
     });
 
-    /// <summary>Builds the blocks whose middle is wanted.</summary>
-    public CityBlock[] Run(Predicate<Vector2> isWanted)
+    public CityBlock[] Run()
     {
-        int[] wanted = [.. Enumerable.Range(0, jobs.Count).Where(index => isWanted(AreaOf(jobs.GetAt(index).Key).Centre))];
-        var blocks = new CityBlock[wanted.Length];
+        var blocks = new CityBlock[jobs.Count];
         using var scenery = new ThreadLocal<Scenery>(() => new Scenery());
-        Parallel.For(0, wanted.Length, new ParallelOptions { MaxDegreeOfParallelism = Workers }, i =>
-            blocks[i] = Build(wanted[i], scenery.Value!));
+        Parallel.For(0, jobs.Count, new ParallelOptions { MaxDegreeOfParallelism = Workers }, index =>
+            blocks[index] = Build(index, scenery.Value!));
         return blocks;
     }
-
-    private Rect AreaOf(Vector2 place) =>
-        new(plan.Terrain.Area.Min + place * BlockSize, plan.Terrain.Area.Min + (place + Vector2.One) * BlockSize);
 
     private CityBlock Build(int index, Scenery scenery)
     {
         var ((place, list), random) = (jobs.GetAt(index), new Random(index));
         foreach (var job in list) job(scenery, random);
 
-        var block = new CityBlock(scenery.Build(), AreaOf(place).Overlaps(plan.Bounds.Grow(5)));
+        var corner = plan.Terrain.Area.Min + place * BlockSize;
+        var block = new CityBlock(scenery.Build(), new Rect(corner, corner + new Vector2(BlockSize)).Overlaps(plan.Bounds.Grow(5)));
         if (block is { IsReachable: true, Scenery.Ground: { } ground }) MeshCollider.Prepare(ground.Mesh);
         return block;
     }

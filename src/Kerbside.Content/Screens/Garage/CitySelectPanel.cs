@@ -55,8 +55,8 @@ internal static class CitySelectPanel
     private static SceneObject View(SceneSelect select, UnlockTypePanel unlock)
     {
         var view = select.mapViewInfo = new MapViewInfo();
-        var offer = Ui.Column(view.lockImage = Ui.Icon(Icons.Lock, 56), UnlockOffers.Routes(unlock, AnalyticsEvent._map))
-            .Named("CityOffer").Spaced(12).Padded(20, 18).Width(290).On(Theme.Glass, 20).At(Align.Centre, 0, 16);
+        var offer = Ui.Column(view.lockImage = Ui.Icon(Icons.Lock, 40), UnlockOffers.Routes(unlock, AnalyticsEvent._map))
+            .Named("CityOffer").Spaced(10).Padded(16, 14).Width(272).On(Theme.Glass, 20).Inset(Align.BottomRight, 12);
         unlock.unlockTypesRoot = offer.Owner;
 
         var all = select.unlockAllScenes = new UnlockAllItems_Scenes { analyticsKeyWord = "All Maps" };
@@ -87,7 +87,7 @@ internal static class CitySelectPanel
 
     private static SceneObject Picture(float width, float height, float titleSize, out UiImage view, out UiText title) =>
         Ui.Box("Picture", width, height,
-            Ui.Image(null, Theme.Ink).Stretched(),
+            Ui.Image(null, Theme.SoftText.Shaded(0.6f)).Stretched(),
             view = Ui.Image(null).Stretched(),
             Ui.Image(Shapes.FadeUp, Theme.Ink.WithAlpha(0.8f)).Along(Align.Bottom, 3 * titleSize),
             title = Ui.Title("").FontSize(titleSize).At(Align.BottomLeft, titleSize * 0.6f, titleSize * 0.3f))

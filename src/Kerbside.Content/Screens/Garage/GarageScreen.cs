@@ -140,5 +140,5 @@ internal static partial class GarageScreen
     }
 
     private static UiColumn Glass(string name, params Destructible?[] content) =>
-        Ui.Column(content).Named(name).Spaced(10).Padded(20, 16).Width(CardWidth).On(Theme.Ink.WithAlpha(0.88f), 20).TakingHits();
+        Ui.Column(content).Named(name).Spaced(10).Padded(20, 16).Width(CardWidth).On(Theme.Ink.WithAlpha(0.94f), 20).TakingHits();
 }

@@ -1,14 +1,15 @@
 namespace Kerbside.Content.Screens;
 
 /// <summary>
-/// Shows off the bus: turns it slowly, or as its object is dragged, keeps it framed, and celebrates what is bought.
+/// Shows off the bus: sways it, turns it as its object is dragged, keeps it framed, and celebrates what is bought.
 /// </summary>
 internal sealed class Turntable : Component, IDragHandler
 {
     /// <summary>Front and doors towards the camera.</summary>
-    private const float BestYaw = 128;
+    private const float BestYaw = 126;
 
-    private const float IdleSpin = 5; // degrees a second
+    private const float Sway = 9; // degrees each way
+    private const float SwayPeriod = 16; // s
     private const float DegreesPerScreen = 300; // of a drag as long as the window is high
     private const float Friction = 2.5f; // per second
     private const float DesignAspect = 16f / 9;
@@ -72,9 +73,9 @@ internal sealed class Turntable : Component, IDragHandler
     {
         var seconds = Math.Min(Time.RealDelta, 0.1f);
         var settling = 1 - MathF.Exp(-Friction * seconds);
-        if (!isHeld) yaw += spin * settling / Friction + IdleSpin * seconds;
+        if (!isHeld) yaw += spin * settling / Friction;
         spin -= spin * settling;
-        Table.LocalRotation = Quaternion.FromYaw(yaw);
+        Table.LocalRotation = Quaternion.FromYaw(yaw + Sway * (float)Math.Sin(Time.RealElapsed / SwayPeriod * Math.Tau));
 
         (distance, aimHeight) = (Scalar.Lerp(distance, wantedDistance, 2 * settling), Scalar.Lerp(aimHeight, wantedAimHeight, 2 * settling));
         Film();
