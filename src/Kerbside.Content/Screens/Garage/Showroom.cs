@@ -160,11 +160,11 @@ internal static class Showroom
 
     private static void DrawSign(MeshBuilder mesh)
     {
-        mesh.Box(new Vector3(0, 5.9f, -0.2f), new Vector3(4.9f, 1.7f, 0.3f), Theme.Ink, bevel: 0.1f);
+        mesh.Box(new Vector3(0, 5.1f, -0.2f), new Vector3(4.9f, 1.7f, 0.3f), Theme.Ink, bevel: 0.1f);
         using (mesh.Using(new Material { Name = "Sign", Unlit = true, Blend = Blend.Alpha, Texture = ShowroomPictures.Sign() }))
-            mesh.Panel(new Vector3(0, 5.9f, -0.37f), new Vector2(4.8f, 1.6f), Colour.White);
+            mesh.Panel(new Vector3(0, 5.1f, -0.37f), new Vector2(4.8f, 1.6f), Colour.White);
 
-        for (var slat = 0; slat < 11; slat++)
+        for (var slat = 0; slat < 9; slat++)
             mesh.Box(new Vector3(0, 0.2f + slat * 0.42f, -0.25f), new Vector3(4.4f, 0.4f, 0.2f), Colour.Hex(0x566C96), bevel: 0.05f);
     }
 

@@ -100,8 +100,8 @@ public sealed partial class Garage : SDKComponent
 
     public void BuyCarDragEnd(int i)
     {
-        // A list that was still coasting when its tab was left must not change the bus under another tab.
-        if (!buyCarButton.choosed)
+        // A list that was still coasting when the player moved on must not change the bus behind their back.
+        if (!buyCarButton.choosed || LevelAndScenePanelControl.instance.IfExists() is { isShow: true })
         {
             CarControl.JumpTo(nowCar);
             return;
