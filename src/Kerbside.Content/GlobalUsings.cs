@@ -15,4 +15,3 @@ global using Kerbside.Game.Vehicle;
 global using QZHintInfo;
 global using SkelvoUI;
 global using VxControls;
-global using Shapes = Kerbside.Content.Screens.Kit.Shapes;
