@@ -14,6 +14,7 @@ public sealed partial class Play : IDisposable
 
     private readonly List<LogEntry> log = [];
     private readonly string firstScene;
+    private readonly Action<float>? hostedStep;
     private WorldOptions options;
     private int entriesChecked;
 
@@ -25,6 +26,9 @@ public sealed partial class Play : IDisposable
             .WithServices(new ServiceSettings());
         options = adjust?.Invoke(options) ?? options;
     }
+
+    private Play(World world, Action<float> step) =>
+        (World, options, DataFolder, firstScene, hostedStep) = (world, world.Options, world.Options.DataFolder, "", step);
 
     public World World { get; private set; } = null!;
 
@@ -53,6 +57,9 @@ public sealed partial class Play : IDisposable
     /// <summary>One frame into an empty scene, where whatever the test makes is live at once.</summary>
     public static Play Empty(Func<WorldOptions, WorldOptions>? adjust = null) => Scene(() => { }, adjust);
 
+    /// <summary>Plays a world that a host owns and shows, a frame for each call of <paramref name="step"/>.</summary>
+    public static Play Hosted(World world, Action<float> step) => new Play(world, step).Frames();
+
     /// <summary>Quits and starts again on the same data folder, <paramref name="away"/> later.</summary>
     public Play Restart(string? scene = null, TimeSpan away = default, Action? whileClosed = null)
     {
@@ -66,7 +73,8 @@ public sealed partial class Play : IDisposable
     {
         for (var i = 0; i < count; i++)
         {
-            World.Step(FrameTime);
+            if (hostedStep is null) World.Step(FrameTime);
+            else hostedStep(FrameTime);
             FailOnProblems();
         }
 
@@ -155,6 +163,8 @@ public sealed partial class Play : IDisposable
 
     private void FailOnProblems()
     {
+        if (hostedStep is not null && World.FaultCount > 0) throw new PlayException("A callback threw; the host has the log.", log);
+
         for (; entriesChecked < log.Count; entriesChecked++)
         {
             if (!IsProblem(log[entriesChecked])) continue;

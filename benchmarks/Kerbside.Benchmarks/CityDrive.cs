@@ -1,0 +1,81 @@
+using System.Diagnostics;
+using Kerbside.Content;
+using Kerbside.Desktop.Hosting;
+using Kerbside.Game.Core;
+using Kerbside.Game.Level;
+using Kerbside.Testing;
+
+namespace Kerbside.Benchmarks;
+
+/// <summary>What one city cost. Times are milliseconds; the simulation and the bytes are those of the median frame.</summary>
+internal sealed record DriveFigures(
+    int Frames, double FrameMedian, double FrameP99, double Slowest, double Simulation, double AllocatedBytes, double CityBuild,
+    double PeakMegabytes)
+{
+    public override string ToString() =>
+        $"{Frames} frames of {FrameMedian:0.0} ms (p99 {FrameP99:0.0}, slowest {Slowest:0}), simulation {Simulation:0.00} ms, "
+        + $"{AllocatedBytes} bytes a frame, built in {CityBuild:0} ms, peak {PeakMegabytes:0} MB";
+}
+
+/// <summary>From boot into a city, and along its route with the longest bus, every seat taken.</summary>
+internal static class CityDrive
+{
+    private const string Bus = "car5";
+    private const int Seats = 40;
+    private const int MeasuredFrames = 1500;
+
+    public static DriveFigures Measure(string city, TimeOnly clock, string dataFolder)
+    {
+        var building = new Stopwatch();
+        using var host = new GameHost(new LaunchOptions { DataFolder = dataFolder, Seed = 1, Clock = clock }, Timed(city, building));
+        var meter = new FrameMeter(host);
+        var game = Play.Hosted(host.World, meter.Step).UntilScene("Cover").Seconds(1);
+
+        StoreTripUnderWay(city);
+        Loading.LoadScene("ingame");
+        game.UntilScene("ingame").Seconds(3);
+        if (game.Passengers != Seats) throw new InvalidOperationException($"The bus holds {game.Passengers}, not {Seats}.");
+
+        meter.IsRecording = true;
+        new TestDriver(game) { StopWhen = () => meter.Frames.Count >= MeasuredFrames || !game.Level.CarControl }
+            .DriveTo(game.City.Stations[game.Destination]);
+
+        return new DriveFigures(
+            meter.Frames.Count, meter.Frames.Percentile(50), meter.Frames.Percentile(99), meter.Frames.Max(),
+            meter.Simulations.Percentile(50), meter.Allocations.Percentile(50), building.Elapsed.TotalMilliseconds,
+            Process.GetCurrentProcess().PeakWorkingSet64 / (double)(1 << 20));
+    }
+
+    /// <summary>The game's content, with a clock that runs from when the city is asked for until its objects are live.</summary>
+    private static ContentTable Timed(string city, Stopwatch clock)
+    {
+        var content = GameContent.Create();
+        var scene = content.FindScene(city)!;
+        content.ReplaceScene(scene with
+        {
+            Prepare = () =>
+            {
+                clock.Start();
+                scene.Prepare!();
+            },
+            Build = () =>
+            {
+                scene.Build();
+                SceneLoader.Landed.Listen(clock.Stop);
+            },
+        });
+        return content;
+    }
+
+    private static void StoreTripUnderWay(string city)
+    {
+        var user = Main.Sington.GetUserData();
+        (user.nowScene, user.nowcar) = (city, Bus);
+
+        // A beginner's bus keeps half of its seats empty.
+        user.nowlevel = user.forbiddenSkipLevelCount + 1;
+        ModeInfo.GetSington().GameStartSet();
+        Settings.SetInt(city + "_NextMission", 1);
+        Settings.SetInt(city + "_nowPeopleNumber", Seats);
+    }
+}

@@ -1,0 +1,48 @@
+using System.Diagnostics;
+using Kerbside.Desktop.Hosting;
+
+namespace Kerbside.Benchmarks;
+
+/// <summary>Runs a host's frames and records what each one cost. Whatever the script does between them is not counted.</summary>
+internal sealed class FrameMeter(GameHost host)
+{
+    public bool IsRecording { get; set; }
+
+    /// <summary>Milliseconds from reading the devices until the picture is shown.</summary>
+    public List<double> Frames { get; } = [];
+
+    /// <summary>Milliseconds up to the draw list.</summary>
+    public List<double> Simulations { get; } = [];
+
+    /// <summary>Bytes, on all threads.</summary>
+    public List<double> Allocations { get; } = [];
+
+    public void Step(float seconds)
+    {
+        var bytes = GC.GetTotalAllocatedBytes(precise: true);
+        var start = Stopwatch.GetTimestamp();
+        host.Simulate(seconds);
+        var simulation = Stopwatch.GetElapsedTime(start);
+        host.Draw();
+        var frame = Stopwatch.GetElapsedTime(start);
+        bytes = GC.GetTotalAllocatedBytes(precise: true) - bytes;
+
+        if (IsRecording)
+        {
+            Frames.Add(frame.TotalMilliseconds);
+            Simulations.Add(simulation.TotalMilliseconds);
+            Allocations.Add(bytes);
+        }
+        else if (frame.TotalSeconds < seconds)
+        {
+            // Menus and loading go at the player's pace, so that work in the background gets the time it really has.
+            Thread.Sleep(TimeSpan.FromSeconds(seconds) - frame);
+        }
+    }
+}
+
+internal static class Samples
+{
+    public static double Percentile(this IReadOnlyCollection<double> samples, int percent) =>
+        samples.Order().ElementAt((int)Math.Ceiling(samples.Count * percent / 100.0) - 1);
+}
