@@ -24,6 +24,7 @@ public sealed class GameHost : IDisposable
     private readonly SoundOutput sound;
     private bool focused = true;
     private bool minimised;
+    private string? drawnScene;
 
     /// <exception cref="StartupException">The game cannot start as asked.</exception>
     /// <exception cref="DataFolderInUseException">Another copy of the game has the folder.</exception>
@@ -104,6 +105,7 @@ public sealed class GameHost : IDisposable
     {
         if (minimised) return;
 
+        if (drawnScene != SceneLoader.ActiveSceneName) LeaveScene();
         renderer.Draw(World.DrawList, World.ScreenSize);
         window.Present();
         if (Time.FrameCount == 1) Log.Info("First frame shown.");
@@ -115,6 +117,16 @@ public sealed class GameHost : IDisposable
         sound.Dispose();
         window.Dispose();
         log.Dispose();
+    }
+
+    /// <summary>Makes room before the next scene takes its own, or the peak would be the two together.</summary>
+    private void LeaveScene()
+    {
+        drawnScene = SceneLoader.ActiveSceneName;
+        if (drawnScene != Game.Core.Loading.SceneName) return;
+
+        renderer.ReleaseAssets();
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     }
 
     private static ServiceSettings ReadServices(string? file)

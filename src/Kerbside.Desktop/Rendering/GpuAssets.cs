@@ -15,6 +15,15 @@ internal sealed unsafe class GpuAssets(Quality quality)
 
     private int frames;
 
+    public (int Meshes, int Textures) Uploaded => (meshes.Count, textures.Count);
+
+    /// <summary>Frees what was uploaded since then, within one frame.</summary>
+    public void ShrinkTo((int Meshes, int Textures) uploaded)
+    {
+        meshes.ShrinkTo(uploaded.Meshes);
+        textures.ShrinkTo(uploaded.Textures);
+    }
+
     public Surface SurfaceOf(RenderTexture texture) => targets[texture];
 
     public void Draw(Mesh mesh, MeshPart part) => meshes[mesh].Draw(mesh, part);

@@ -12,6 +12,8 @@ internal sealed class GpuCache<TAsset, TCopy>(Func<TAsset, TCopy> create, int id
     private readonly ConditionalWeakTable<TAsset, Entry> byAsset = [];
     private readonly List<Entry> entries = [];
 
+    public int Count => entries.Count;
+
     public TCopy this[TAsset asset]
     {
         get
@@ -33,13 +35,22 @@ internal sealed class GpuCache<TAsset, TCopy>(Func<TAsset, TCopy> create, int id
         for (var i = entries.Count - 1; i >= 0; i--)
         {
             var entry = entries[i];
-            if (entry.Asset.TryGetTarget(out var asset) && entry.IdleSweeps++ < idleSweeps) continue;
-
-            if (asset is not null) byAsset.Remove(asset);
-            entry.Copy.Dispose();
-            entries[i] = entries[^1];
-            entries.RemoveAt(entries.Count - 1);
+            if (!entry.Asset.TryGetTarget(out _) || entry.IdleSweeps++ >= idleSweeps) Free(i);
         }
+    }
+
+    /// <summary>Frees the copies made since <see cref="Count"/> was that, with no sweep in between.</summary>
+    public void ShrinkTo(int count)
+    {
+        while (entries.Count > count) Free(entries.Count - 1);
+    }
+
+    private void Free(int index)
+    {
+        if (entries[index].Asset.TryGetTarget(out var asset)) byAsset.Remove(asset);
+        entries[index].Copy.Dispose();
+        entries[index] = entries[^1];
+        entries.RemoveAt(entries.Count - 1);
     }
 
     private sealed record Entry(WeakReference<TAsset> Asset, TCopy Copy)

@@ -32,6 +32,9 @@ internal sealed unsafe class Renderer : IRenderer
         assets.EndFrame();
     }
 
+    /// <summary>Frees every mesh and texture; each is uploaded again when it is next drawn.</summary>
+    public void ReleaseAssets() => assets.ShrinkTo((0, 0));
+
     public Texture ReadScreen(DrawList frame, Vector2 size)
     {
         using var output = new Surface((int)size.X, (int)size.Y, hasDepth: false);
@@ -43,8 +46,12 @@ internal sealed unsafe class Renderer : IRenderer
 
     public Texture ReadViews(IReadOnlyList<View> views, IReadOnlyList<WorldPanel> panels, RenderTexture target)
     {
+        var uploaded = assets.Uploaded;
         using var drawn = new Surface(target.Width, target.Height, Quality.Samples);
         foreach (var view in views) DrawView(view, panels, drawn);
+
+        // What only this picture shows, such as a bus sitting for its icon, need not stay with the driver.
+        assets.ShrinkTo(uploaded);
 
         using var output = new Surface(target.Width, target.Height, hasDepth: false);
         output.Begin();

@@ -39,6 +39,9 @@ public sealed class PartyBus : Component
         events.AddObserver(this, nameof(FreashPartyBusSurface_Temp_Color));
     }
 
+    // A livery is large, and a stale reference to this bus must not keep it in memory.
+    protected override void OnDestroy() => body.Texture = null;
+
     private static void Wear(Material material, ItemDataRecord? item)
     {
         if (!item.IsNullOrEmpty()) material.Texture = Resources.Load<Texture>("CarTex/" + item.resouce);
