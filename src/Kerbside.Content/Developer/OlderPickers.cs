@@ -76,8 +76,9 @@ internal sealed class OlderPickers : Component
         var strip = Ui.Box("Strip", PageWidth, 170, template);
         var maker = strip.Add(new LevelListMaker { copyLevel = template.Owner, tileX = 1, tileY = 1, pageDistance = PageWidth });
         var pager = new CarButtonDrag { rectTransfrom = strip.UiRect, pageDistance = PageWidth, moveScale = 1.6f, fixLimit = true };
+        var buses = GameDataExtensions.GetDataList<CarDataRecord>();
         return Ui.Box("BusPages", PageWidth + 60, 170, strip).With(new UiMask()).With(pager)
-            .With(new CarListView { cars = GameDataExtensions.GetDataList<CarDataRecord>(), carButtonsMaker = maker, carButtonDrag = pager });
+            .With(new CarListView { cars = buses, carButtonsMaker = maker, carButtonDrag = pager });
     }
 
     private static void BuildMapSelect()

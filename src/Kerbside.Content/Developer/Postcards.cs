@@ -8,14 +8,16 @@ internal sealed class Postcards : Component
 {
     private const int Width = 1280, Height = 640;
 
-    public static void Register(ContentTable content) => content.AddScene("Postcards", () => new SceneObject("Postcards").Add<Postcards>());
+    public static void Register(ContentTable content) =>
+        content.AddScene("Postcards", () => new SceneObject("Postcards").Add<Postcards>());
 
     protected override void OnStart()
     {
         if (World.Current.Options.Renderer is null) return;
 
         foreach (var city in CityPlan.Keys)
-            File.WriteAllBytes(Path.Combine(World.Current.Options.DataFolder!, city + ".jpg"), Take(CityPlan.Of(city)).EncodeJpg(86));
+            File.WriteAllBytes(Path.Combine(World.Current.Options.DataFolder!, city + ".jpg"),
+                Take(CityPlan.Of(city)).EncodeJpg(86));
         Log.Info("The postcards are done.");
     }
 
@@ -32,6 +34,7 @@ internal sealed class Postcards : Component
             CityCharacter.Downtown => (new Vector3(60, 40, -135), new Vector3(178, 46, 135)),
             _ => (new Vector3(-22, 42, 105), new Vector3(48, 26, 230)),
         };
-        return Portraits.Take(set, new Camera { FieldOfView = 32, Near = 2, Far = 700, ShadowDistance = 200 }, eye, subject, Width, Height);
+        return Portraits.Take(set, new Camera { FieldOfView = 32, Near = 2, Far = 700, ShadowDistance = 200 }, eye, subject,
+            Width, Height);
     }
 }

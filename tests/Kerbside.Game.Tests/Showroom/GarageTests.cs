@@ -52,7 +52,8 @@ public class GarageTests
             "paint" => (game.Click("PaintTab").Next(), "BuyItem", Item("car1_Paint2").money, () => Item("car1_Paint2").isunlcok),
             "city" => (game.Click("Play").Click("City_2"), "BuyMap", Town("scene3").money, () => Town("scene3").isunlcok),
             "all buses" => (game, "All buses", PriceOf("All buses"), () => Bus("car2").isunlcok && Bus("car7").isunlcok),
-            _ => (game.Click("Play"), "All cities", PriceOf("All cities"), () => Town("scene2").isunlcok && Town("scene3").isunlcok),
+            _ => (game.Click("Play"), "All cities", PriceOf("All cities"), () =>
+                Town("scene2").isunlcok && Town("scene3").isunlcok),
         };
 
         User.money = offer.Price - 1;
@@ -106,7 +107,8 @@ public class GarageTests
             game.Seconds(2);
 
             var middle = game.PointOf("BusList");
-            var centred = SceneObject.FindAll<BuyCarItemView>().Single(cell => Vector2.Distance(UiHits.MiddleOf(cell.Owner), middle) < 1);
+            var centred = SceneObject.FindAll<BuyCarItemView>()
+                .Single(cell => Vector2.Distance(UiHits.MiddleOf(cell.Owner), middle) < 1);
             Assert.Equal(centred.data!.Key, garage.carShows.Single(bus => bus.Active).Require<PartyBus>().CarName);
             Assert.Equal(centred.data.isunlcok, game.CanClick("Play"));
             seen.Add(garage.nowCar);

@@ -6,7 +6,8 @@ public class RecyclingListTests
 {
     private const float Cell = 100, Viewport = 500;
 
-    private readonly SkelvoScroller list = new() { snapping = true, snapWatchOffset = 0.1f, snapTweenType = TweenType.linear, snapTweenTime = 0.2f };
+    private readonly SkelvoScroller list =
+        new() { snapping = true, snapWatchOffset = 0.1f, snapTweenType = TweenType.linear, snapTweenTime = 0.2f };
 
     private List<int> Shown => [.. list.activeCellViews.data.Take(list.activeCellViews.Count).Select(cell => cell.dataIndex)];
 
@@ -89,6 +90,7 @@ public class RecyclingListTests
 
         public float GetCellViewSize(SkelvoScroller scroller, int dataIndex) => Cell;
 
-        public SkelvoScrollerCellView GetCellView(SkelvoScroller scroller, int dataIndex, int cellIndex) => scroller.GetCellView(Template);
+        public SkelvoScrollerCellView GetCellView(SkelvoScroller scroller, int dataIndex, int cellIndex) =>
+            scroller.GetCellView(Template);
     }
 }

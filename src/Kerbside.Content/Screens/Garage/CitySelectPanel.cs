@@ -48,7 +48,8 @@ internal static class CitySelectPanel
         Ui.Clickable(template, card.OnClick, radius: 16);
 
         var list = Ui.Box("Cities", CardWidth, Height, template.At(Align.Top));
-        select.sceneCreator = list.Add(new LevelListMaker { copyLevel = template, tileX = 1, tileY = 3, tileYDistance = -CardHeight - CardGap });
+        select.sceneCreator =
+            list.Add(new LevelListMaker { copyLevel = template, tileX = 1, tileY = 3, tileYDistance = -CardHeight - CardGap });
         return list;
     }
 
@@ -61,7 +62,8 @@ internal static class CitySelectPanel
 
         var all = select.unlockAllScenes = new UnlockAllItems_Scenes { analyticsKeyWord = "All Maps" };
         var picture = Picture(ViewWidth, ViewHeight, Theme.TitleText, out view.view, out view.name);
-        var box = Ui.Box("View", ViewWidth, ViewHeight, picture, offer, UnlockOffers.All(all, "All cities", AllCitiesPrice).Inset(Align.TopRight, 12));
+        var box = Ui.Box("View", ViewWidth, ViewHeight, picture, offer,
+            UnlockOffers.All(all, "All cities", AllCitiesPrice).Inset(Align.TopRight, 12));
 
         var reveal = picture.Add(new UnlockAnimate { list = [picture] });
         foreach (var panel in new[] { unlock, all.unlockTypePanel })
@@ -78,10 +80,12 @@ internal static class CitySelectPanel
     private static UiRow Footer(SceneSelect select)
     {
         var locked = Ui.Image(Shapes.Rounded(Shapes.ButtonRadius), Theme.Well).Named("LockMapButton").Stretched(-1).TakingHits()
-            .Holding(Ui.Row(Ui.Icon(Icons.Lock, 30, Theme.SoftText), Ui.Heading("Locked").FontSize(25).Tinted(Theme.SoftText)).Spaced(10));
+            .Holding(Ui.Row(Ui.Icon(Icons.Lock, 30, Theme.SoftText), Ui.Heading("Locked").FontSize(25).Tinted(Theme.SoftText))
+                .Spaced(10));
         return Ui.Row(
                 Ui.Label("").Named("CityInfo").FontSize(20).Aligned(Align.Left).Height(80).Flex().Out(out select.info),
-                Ui.Box("DriveCorner", 240, 80, Ui.PrimaryButton("Drive", select.OnNext, Icons.Bus).Stretched(), locked.Switches("LockMapButton")))
+                Ui.Box("DriveCorner", 240, 80, Ui.PrimaryButton("Drive", select.OnNext, Icons.Bus).Stretched(),
+                    locked.Switches("LockMapButton")))
             .Width(ViewWidth).At(Align.Bottom);
     }
 

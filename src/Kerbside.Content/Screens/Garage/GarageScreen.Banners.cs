@@ -19,7 +19,8 @@ internal static partial class GarageScreen
     private static readonly Sprite Splash = IconPen.Make("Splash", p => p.Fill(SplashShape));
 
     private static readonly Sprite SplashShine = IconPen.Make("SplashShine", p => p
-        .Ink(Colour.White.WithAlpha(0.8f)).Line(SplashShape, 0.7f).Ink(Colour.White.WithAlpha(0.55f)).Line("M6 11Q6.4 8.6 9 8.4", 1.2f));
+        .Ink(Colour.White.WithAlpha(0.8f)).Line(SplashShape, 0.7f).Ink(Colour.White.WithAlpha(0.55f))
+        .Line("M6 11Q6.4 8.6 9 8.4", 1.2f));
 
     private static SceneObject BusBanner(Garage garage, Turntable turntable)
     {
@@ -79,16 +80,19 @@ internal static partial class GarageScreen
 
     private static SceneObject Banner(string tween, SceneObject content)
     {
-        var plate = Ui.Image(Shapes.Rounded(20), Theme.Ink.WithAlpha(0.88f)).Named("Strip").Sized(BannerWidth, BannerHeight).TakingHits()
+        var plate = Ui.Image(Shapes.Rounded(20), Theme.Ink.WithAlpha(0.88f)).Named("Strip").Sized(BannerWidth, BannerHeight)
+            .TakingHits()
             .Holding(content).At(Align.Bottom, -22, Theme.Margin);
         return Ui.Layer(tween, plate.Slides(tween, 0, -40)).Switches(tween);
     }
 
     private static SceneObject List<TRow>(
-        string name, Garage garage, GarageList<TRow> source, GarageCell<TRow> template, out SkelvoScroller scroller) where TRow : IDataRecord
+        string name, Garage garage, GarageList<TRow> source, GarageCell<TRow> template, out SkelvoScroller scroller)
+            where TRow : IDataRecord
     {
         var content = Ui.Layer("Content");
-        var view = Ui.Box(name, CellsShown * CellWidth, BannerHeight, content).With(new UiImage { Colour = Colour.Clear }).With(new UiMask())
+        var view = Ui.Box(name, CellsShown * CellWidth, BannerHeight, content).With(new UiImage { Colour = Colour.Clear })
+            .With(new UiMask())
             .With(new UiScrollView { Content = content.UiRect, Limit = ScrollLimit.Free, Deceleration = 0.03f, WheelStep = 0 });
         scroller = view.Add(new SkelvoScroller
         {
@@ -119,7 +123,8 @@ internal static partial class GarageScreen
         cell.view = picture.Named("View").At(Align.Centre, 0, 6);
         cell.lockObj = Ui.Layer("Lock",
             Ui.Icon(Icons.Lock, 18, Theme.SoftText).Inset(Align.TopRight, 6),
-            Ui.Amount(Icons.Coin, out var price, 16).Spaced(4).Padded(9, 1).On(Theme.Ink.WithAlpha(0.85f), 11).At(Align.Bottom, 0, 4));
+            Ui.Amount(Icons.Coin, out var price, 16).Spaced(4).Padded(9, 1).On(Theme.Ink.WithAlpha(0.85f), 11)
+                .At(Align.Bottom, 0, 4));
         cell.price = price;
 
         var plate = Ui.Plate(Theme.Card, CellWidth - 10, BannerHeight - 20, picture, cell.lockObj);

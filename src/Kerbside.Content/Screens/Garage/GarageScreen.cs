@@ -50,7 +50,8 @@ internal static partial class GarageScreen
 
     /// <summary>The small buttons under the tabs. There is room for three of 52 units.</summary>
     private static UiRow EdgeButtons() =>
-        Ui.Row().Named("EdgeButtons").Spaced(Theme.SmallGap).At(Align.TopLeft, Theme.Margin, Top - 4 * (TabHeight + Theme.SmallGap) - Theme.SmallGap);
+        Ui.Row().Named("EdgeButtons").Spaced(Theme.SmallGap)
+            .At(Align.TopLeft, Theme.Margin, Top - 4 * (TabHeight + Theme.SmallGap) - Theme.SmallGap);
 
     private static UiColumn Tabs(Garage garage) => Ui.Column(
             garage.buyCarButton = Tab("Buses", Icons.Bus, needsBus: false),
@@ -66,7 +67,8 @@ internal static partial class GarageScreen
         var mark = Ui.Icon(Mark, 26).Named("Mark").At(Align.TopRight, 7, 5).Hidden();
 
         // The lock lies beside the button, not in it, where a click on it would still reach the button.
-        return Ui.Box(title, TabWidth, TabHeight, button, mark, needsBus ? Cover(Ui.Icon(Icons.Lock, 22, Theme.SoftText).Inset(Align.TopRight, 7)) : null)
+        return Ui.Box(title, TabWidth, TabHeight, button, mark,
+            needsBus ? Cover(Ui.Icon(Icons.Lock, 22, Theme.SoftText).Inset(Align.TopRight, 7)) : null)
             .Add(new ThreeStateButton { _button = button, redPoint = mark, selectedObj = chosen.Owner });
 
         SceneObject Face(Colour ink) => Ui.Layer("Content",
@@ -82,9 +84,12 @@ internal static partial class GarageScreen
     {
         const float width = 204;
         var play = Ui.BlankButton("Play", width, BannerHeight, garage.Play, Tone.Primary,
-            Ui.Row(Ui.Icon(Icons.Play, 44, Tone.Primary.Ink), Ui.Heading("Play").FontSize(42).Tinted(Tone.Primary.Ink)).Spaced(Theme.SmallGap));
-        var cover = Cover(Ui.Column(Ui.Icon(Icons.Lock, 44, Theme.SoftText), Ui.Label("Not yours yet").Tinted(Theme.SoftText)).Spaced(4));
-        return Ui.Box("PlayCorner", width, BannerHeight, play.Keys(Key.Enter), cover.Stretched(-1).Tinted(Theme.Panel)).Inset(Align.BottomRight);
+            Ui.Row(Ui.Icon(Icons.Play, 44, Tone.Primary.Ink), Ui.Heading("Play").FontSize(42).Tinted(Tone.Primary.Ink))
+                .Spaced(Theme.SmallGap));
+        var cover = Cover(Ui.Column(Ui.Icon(Icons.Lock, 44, Theme.SoftText), Ui.Label("Not yours yet").Tinted(Theme.SoftText))
+            .Spaced(4));
+        return Ui.Box("PlayCorner", width, BannerHeight, play.Keys(Key.Enter), cover.Stretched(-1).Tinted(Theme.Panel))
+            .Inset(Align.BottomRight);
     }
 
     private static UiColumn Card(Garage garage, BusCard card) => Glass("BusCard",
@@ -95,8 +100,10 @@ internal static partial class GarageScreen
         .At(Align.TopRight, -Theme.Margin, Top);
 
     /// <summary>A bar for the value now, over a faint one for where upgrades can take it.</summary>
-    private static UiColumn Stat(Sprite icon, string title, Colour colour, out UiText value, out UiSlider now, out UiSlider most) => Ui.Column(
-            Ui.Row(Ui.Icon(icon, 22, colour), Ui.Label(title).FontSize(18).Aligned(Align.Left).Flex(), value = Ui.Heading("").FontSize(18))
+    private static UiColumn Stat(Sprite icon, string title, Colour colour, out UiText value, out UiSlider now,
+        out UiSlider most) => Ui.Column(
+            Ui.Row(Ui.Icon(icon, 22, colour), Ui.Label(title).FontSize(18).Aligned(Align.Left).Flex(),
+                value = Ui.Heading("").FontSize(18))
                 .Spaced(Theme.SmallGap).Wide(),
             Ui.Image(Shapes.Pill, Colour.Hex(0x0B1528)).Named(title + "Bar").Sized(0, 14).Wide()
                 .Holding(most = Bar(colour.WithAlpha(0.3f)), now = Bar(colour)))
@@ -110,7 +117,8 @@ internal static partial class GarageScreen
 
     private static UiColumn BusOffer(Garage garage)
     {
-        var offer = Glass("BusOffer", Ui.Caption("For sale"), UnlockOffers.Routes(garage.unlockPanel = new UnlockTypePanel(), AnalyticsEvent._vehicle));
+        var offer = Glass("BusOffer", Ui.Caption("For sale"),
+            UnlockOffers.Routes(garage.unlockPanel = new UnlockTypePanel(), AnalyticsEvent._vehicle));
         garage.carNeedMoney = garage.unlockPanel.coinPriceText!;
         garage.unlockPanel.unlockTypesRoot = offer.Owner;
         return offer.At(Align.TopRight, -Theme.Margin, OfferTop);

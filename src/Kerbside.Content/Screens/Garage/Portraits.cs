@@ -26,7 +26,8 @@ internal sealed class Portraits : Component
         }
 
         foreach (var city in CityPlan.Keys)
-            content.AddResource("Icon/" + city, () => Sprite.FromTexture(Texture.Decode(DataFiles.ReadBytes($"postcards/{city}.jpg"))!));
+            content.AddResource("Icon/" + city, () =>
+                Sprite.FromTexture(Texture.Decode(DataFiles.ReadBytes($"postcards/{city}.jpg"))!));
         foreach (var number in Enumerable.Range(1, Tyres.Count))
             content.AddResource($"Icon/wheel{number:00}", () => Sprite.FromTexture(Tyres.Face(number)));
     }
@@ -37,7 +38,8 @@ internal sealed class Portraits : Component
         (camera.Enabled, camera.Sees, camera.Atmosphere) = (false, LayerMask.Of(Layers.Portrait), Daylight);
         var tripod = set.AddChild("Camera", eye).Add(camera).Owner;
         tripod.LookAt(subject);
-        new SceneObject("Sun", set) { Euler = new Vector3(42, tripod.Euler.Y + 48, 0) }.Add(new Light { Colour = Colour.Hex(0xDCCDAC) });
+        new SceneObject("Sun", set) { Euler = new Vector3(42, tripod.Euler.Y + 48, 0) }
+            .Add(new Light { Colour = Colour.Hex(0xDCCDAC) });
         set.SetLayerOfSubtree(Layers.Portrait);
 
         var picture = Capture.Cameras(width, height, camera);

@@ -63,7 +63,12 @@ internal static class Showroom
                 ShadowDistance = 28,
                 Background = CameraBackground.Colour,
                 BackgroundColour = Theme.Ink,
-                Atmosphere = new Atmosphere { Ambient = Colour.Hex(0xB0B6CC), SkyZenith = Colour.Hex(0x7FA3DC), SkyHorizon = Colour.Hex(0xF2CDB0) },
+                Atmosphere = new Atmosphere
+                {
+                    Ambient = Colour.Hex(0xB0B6CC),
+                    SkyZenith = Colour.Hex(0x7FA3DC),
+                    SkyHorizon = Colour.Hex(0xF2CDB0),
+                },
             }),
         };
     }
@@ -113,7 +118,8 @@ internal static class Showroom
         Band(mesh, 0.01f, (9, Colour.Hex(0xC9A23F)), (9.12f, Colour.Hex(0xC9A23F)));
         for (var angle = BayAngle / 2; angle < 360; angle += BayAngle)
         {
-            using (mesh.At(Vector3.Up * 0.01f, angle)) mesh.Tile(Vector3.Forward * 16.2f, new Vector2(0.05f, 14), Colour.Hex(0x23355C));
+            using (mesh.At(Vector3.Up * 0.01f, angle))
+                mesh.Tile(Vector3.Forward * 16.2f, new Vector2(0.05f, 14), Colour.Hex(0x23355C));
         }
     }
 
@@ -131,7 +137,8 @@ internal static class Showroom
             mesh.Box(new Vector3(edge, 4, -0.58f), new Vector3(0.1f, 3.6f, 0.06f), Lamplight);
         }
 
-        using (mesh.Using(BusSurfaces.Halo)) mesh.Panel(new Vector3(edge, 4, -0.7f), new Vector2(1.9f, 6.4f), Lamplight.WithAlpha(0.4f));
+        using (mesh.Using(BusSurfaces.Halo))
+            mesh.Panel(new Vector3(edge, 4, -0.7f), new Vector2(1.9f, 6.4f), Lamplight.WithAlpha(0.4f));
     }
 
     /// <summary>An arch that shows its own part of the view, from <paramref name="left"/> as a share of its width.</summary>
@@ -141,21 +148,25 @@ internal static class Showroom
         Vector3[] outline =
         [
             new(-half, sill, depth),
-            .. Enumerable.Range(0, 13).Select(i => new Vector3(-half * MathF.Cos(i * MathF.PI / 12), spring + half * MathF.Sin(i * MathF.PI / 12), depth)),
+            .. Enumerable.Range(0, 13).Select(i =>
+                new Vector3(-half * MathF.Cos(i * MathF.PI / 12), spring + half * MathF.Sin(i * MathF.PI / 12), depth)),
             new(half, sill, depth),
         ];
         using (mesh.Using(sky))
         {
             var corners = Array.ConvertAll(outline, point => mesh.AddVertex(point, Vector3.Back,
-                new Vector2(left + (point.X / BayWidth + 0.5f) / (2 * BaysEachSide + 1), (top - point.Y) / (top - sill)), Colour.White));
+                new Vector2(left + (point.X / BayWidth + 0.5f) / (2 * BaysEachSide + 1), (top - point.Y) / (top - sill)),
+                    Colour.White));
             for (var i = 2; i < corners.Length; i++) mesh.AddTriangle(corners[0], corners[i - 1], corners[i]);
         }
 
         mesh.Pipe(Palette.Navy, 0.12f, [.. outline, outline[0]]);
         mesh.Box(new Vector3(0, spring, -0.1f), new Vector3(2 * half, 0.09f, 0.08f), Palette.Navy);
-        mesh.BothSides(() => mesh.Box(new Vector3(0.7f, (sill + top) / 2 - 0.05f, -0.1f), new Vector3(0.08f, top - sill - 0.1f, 0.08f), Palette.Navy));
+        mesh.BothSides(() => mesh.Box(new Vector3(0.7f, (sill + top) / 2 - 0.05f, -0.1f),
+            new Vector3(0.08f, top - sill - 0.1f, 0.08f), Palette.Navy));
         using (mesh.Using(Beams))
-            Fade(mesh, new(-half, 0.02f, -0.5f), new(half, 0.02f, -0.5f), Vector3.Back * 7, Colour.Hex(0xFFB088, 0.3f), Colour.Hex(0xFFB088, 0));
+            Fade(mesh, new(-half, 0.02f, -0.5f), new(half, 0.02f, -0.5f), Vector3.Back * 7, Colour.Hex(0xFFB088, 0.3f),
+                Colour.Hex(0xFFB088, 0));
     }
 
     private static void DrawSign(MeshBuilder mesh)
@@ -165,7 +176,8 @@ internal static class Showroom
             mesh.Panel(new Vector3(0, 5.1f, -0.37f), new Vector2(4.8f, 1.6f), Colour.White);
 
         for (var slat = 0; slat < 9; slat++)
-            mesh.Box(new Vector3(0, 0.2f + slat * 0.42f, -0.25f), new Vector3(4.4f, 0.4f, 0.2f), Colour.Hex(0x566C96), bevel: 0.05f);
+            mesh.Box(new Vector3(0, 0.2f + slat * 0.42f, -0.25f), new Vector3(4.4f, 0.4f, 0.2f), Colour.Hex(0x566C96),
+                bevel: 0.05f);
     }
 
     private static void DrawFurniture(MeshBuilder mesh, int bay)
@@ -187,9 +199,11 @@ internal static class Showroom
     {
         using (mesh.Using(CabinetPaint)) mesh.Box(new Vector3(x, 0.75f, 0), new Vector3(2, 1.3f, 0.8f), Colour.White, bevel: 0.05f);
         mesh.Box(new Vector3(x, 1.44f, 0), new Vector3(2.1f, 0.08f, 0.9f), Palette.Charcoal);
-        for (var y = 0.35f; y < 1.3f; y += 0.28f) mesh.Box(new Vector3(x, y, -0.42f), new Vector3(1.6f, 0.05f, 0.04f), BusSurfaces.Chrome);
+        for (var y = 0.35f; y < 1.3f; y += 0.28f)
+            mesh.Box(new Vector3(x, y, -0.42f), new Vector3(1.6f, 0.05f, 0.04f), BusSurfaces.Chrome);
         foreach (var (index, colour) in new[] { Palette.Yellow, Palette.Sky, Palette.Coral }.Index())
-            mesh.Cylinder(new Vector3(x - 0.6f + index * 0.45f, 1.48f, 0), new Vector3(x - 0.6f + index * 0.45f, 1.85f, 0), 0.17f, colour);
+            mesh.Cylinder(new Vector3(x - 0.6f + index * 0.45f, 1.48f, 0), new Vector3(x - 0.6f + index * 0.45f, 1.85f, 0), 0.17f,
+                colour);
     }
 
     private static void DrawTyres(MeshBuilder mesh, float x, int count)
@@ -197,7 +211,8 @@ internal static class Showroom
         for (var i = 0; i < count; i++)
         {
             using (mesh.At(new Vector3(x + i % 2 * 0.05f, i * 0.33f, 0)))
-                mesh.Lathe(Palette.Charcoal, 12, new(0.42f, 0), new(0.5f, 0.08f), new(0.5f, 0.25f), new(0.42f, 0.33f), new(0.26f, 0.3f), new(0, 0.1f));
+                mesh.Lathe(Palette.Charcoal, 12, new(0.42f, 0), new(0.5f, 0.08f), new(0.5f, 0.25f), new(0.42f, 0.33f),
+                    new(0.26f, 0.3f), new(0, 0.1f));
         }
     }
 
@@ -213,11 +228,13 @@ internal static class Showroom
     {
         for (var side = 0; side < Sides; side++)
         {
-            for (var i = 1; i < rings.Length; i++) mesh.AddQuad(Corner(side, i - 1), Corner(side, i), Corner(side + 1, i), Corner(side + 1, i - 1));
+            for (var i = 1; i < rings.Length; i++)
+                mesh.AddQuad(Corner(side, i - 1), Corner(side, i), Corner(side + 1, i), Corner(side + 1, i - 1));
         }
 
         int Corner(int side, int ring) => mesh.AddVertex(
-            Quaternion.FromYaw(360f * side / Sides) * new Vector3(0, height, rings[ring].Radius), Vector3.Up, Vector2.Zero, rings[ring].Colour);
+            Quaternion.FromYaw(360f * side / Sides) * new Vector3(0, height, rings[ring].Radius), Vector3.Up, Vector2.Zero,
+                rings[ring].Colour);
     }
 
     /// <summary>An unlit rectangle whose colour changes along <paramref name="reach"/>.</summary>

@@ -77,7 +77,8 @@ internal sealed class Turntable : Component, IDragHandler
         spin -= spin * settling;
         Table.LocalRotation = Quaternion.FromYaw(yaw + Sway * (float)Math.Sin(Time.RealElapsed / SwayPeriod * Math.Tau));
 
-        (distance, aimHeight) = (Scalar.Lerp(distance, wantedDistance, 2 * settling), Scalar.Lerp(aimHeight, wantedAimHeight, 2 * settling));
+        (distance, aimHeight) =
+            (Scalar.Lerp(distance, wantedDistance, 2 * settling), Scalar.Lerp(aimHeight, wantedAimHeight, 2 * settling));
         Film();
     }
 
@@ -106,7 +107,8 @@ internal sealed class Turntable : Component, IDragHandler
     {
         // A window narrower than the design shows more above and below, not less at the sides.
         var narrowing = Math.Max(DesignAspect * App.ScreenSize.Y / Math.Max(App.ScreenSize.X, 1), 1);
-        Eye.FieldOfView = 2 * MathF.Atan(MathF.Tan(FieldOfView / 2 * Scalar.DegreesToRadians) * narrowing) * Scalar.RadiansToDegrees;
+        Eye.FieldOfView =
+            2 * MathF.Atan(MathF.Tan(FieldOfView / 2 * Scalar.DegreesToRadians) * narrowing) * Scalar.RadiansToDegrees;
 
         // It looks past the bus, which leaves the right of the picture to the cards.
         Eye.Owner.Position = new Vector3(0, 1.2f + 0.13f * distance, -distance);

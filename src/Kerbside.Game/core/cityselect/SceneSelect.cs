@@ -29,14 +29,16 @@ public sealed class SceneSelect : Component
     {
         if (IsInOpenCity) return;
 
-        User.nowScene = single.IfExists()?.lastOpenCity ?? GameDataExtensions.GetDataList<SceneDataRecord>().First(city => city.isunlcok).Key;
+        User.nowScene = single.IfExists()?.lastOpenCity
+            ?? GameDataExtensions.GetDataList<SceneDataRecord>().First(city => city.isunlcok).Key;
         if (single.Exists()) single.PostChoice();
     }
 
     public void InitSceneItems()
     {
         if (sceneDatas.Count == 0) sceneDatas.AddRange(GameDataExtensions.GetDataList<SceneDataRecord>());
-        if (sceneButtons.Count == 0) sceneButtons.AddRange(sceneCreator.MakeList(sceneDatas.Count).Select(item => item.Require<SceneButton>()));
+        if (sceneButtons.Count == 0)
+            sceneButtons.AddRange(sceneCreator.MakeList(sceneDatas.Count).Select(item => item.Require<SceneButton>()));
 
         foreach (var (button, city) in sceneButtons.Zip(sceneDatas)) button.LoadData(city);
         FreshUnlockAllItem();

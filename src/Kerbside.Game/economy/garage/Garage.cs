@@ -156,7 +156,8 @@ public sealed partial class Garage : SDKComponent
     private static void OfferDailyBonus()
     {
         // The bar's button toggles, so a player who was quicker must not have the panel closed on them.
-        if (DailyBonusControl.TodayIsFirstEnterGame() && SceneObject.Find<Novabit.Widget.TopBarW>() is { dailyButton.choosed: false } bar)
+        if (DailyBonusControl.TodayIsFirstEnterGame()
+            && SceneObject.Find<Novabit.Widget.TopBarW>() is { dailyButton.choosed: false } bar)
             bar.OnDailyClick();
     }
 

@@ -19,7 +19,8 @@ public sealed partial class UnlockTypePanel
 
     public static bool OnlyUnlockTypeAvailable(string? key, UnlockTypeKeys route) => key == Enum.GetName(route);
 
-    public static bool OnlyUnlockTypeAvailable(UnlockTypeRecord row, UnlockTypeKeys route) => OnlyUnlockTypeAvailable(row.Key, route);
+    public static bool OnlyUnlockTypeAvailable(UnlockTypeRecord row, UnlockTypeKeys route) =>
+        OnlyUnlockTypeAvailable(row.Key, route);
 
     public static bool OnlyCoinUnlockAvailable(string? key) => OnlyUnlockTypeAvailable(key, UnlockTypeKeys.Coin);
 

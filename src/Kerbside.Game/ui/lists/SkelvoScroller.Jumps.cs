@@ -120,7 +120,8 @@ public sealed partial class SkelvoScroller : IDragHandler
         SetTweening(true);
         for (_tweenTimeLeft = 0; _tweenTimeLeft < seconds;)
         {
-            if (type.ProgressAt(_tweenTimeLeft / seconds) is { } progress) ScrollPosition = IntoLoop(float.Lerp(from, to, progress));
+            if (type.ProgressAt(_tweenTimeLeft / seconds) is { } progress)
+                ScrollPosition = IntoLoop(float.Lerp(from, to, progress));
             _tweenTimeLeft += Time.RealDelta;
             yield return Wait.Frame;
         }

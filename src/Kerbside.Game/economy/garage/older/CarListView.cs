@@ -28,7 +28,8 @@ public sealed class CarListView : Novabit.Widget.Widget
     {
         garage = SceneObject.Find<Garage>();
         carButtonDrag.maxPage = cars.Count;
-        if (cars.Count > 0) ButtonList.AddRange(carButtonsMaker.MakeList(cars.Count).Select(item => item.Require<CarPreviewButton>()));
+        if (cars.Count > 0)
+            ButtonList.AddRange(carButtonsMaker.MakeList(cars.Count).Select(item => item.Require<CarPreviewButton>()));
         foreach (var (number, button) in ButtonList.Index()) (button.number, button.garage) = (number, garage);
 
         FreshButtonState();

@@ -57,7 +57,13 @@ public sealed class ItemListCtrl : Component
     private static ItemDataRecord AsItem(CarDataRecord car)
     {
         Log.Info($"{car.Key}:{car.money}");
-        return new ItemDataRecord(car.Key) { isunlcok = car.isunlcok, money = car.money, paintcolor = Colour.White, icon = car.Key };
+        return new ItemDataRecord(car.Key)
+        {
+            isunlcok = car.isunlcok,
+            money = car.money,
+            paintcolor = Colour.White,
+            icon = car.Key,
+        };
     }
 
     private void MakeButtons(int count)
