@@ -30,7 +30,9 @@ public static class GameContent
         DataFiles.Register(content);
         SoundBank.Register(content);
         Routes.Register(content);
+        TaskLevels.Register(content);
         LevelScene.Register(content);
+        LevelWindow.Register(content);
         EconomyScreens.Register(content);
         GarageScene.Register(content);
         Developer.DeveloperScenes.Register(content);

@@ -27,7 +27,7 @@ public sealed partial class Play
             before?.Invoke();
         }, adjust).UntilRouteMap();
 
-    public Play UntilRouteMap() => Until(() => CarParkGameRule.single.Exists() && Level.uiCtrl.blurEffect.Enabled).Seconds(0.3f);
+    public Play UntilRouteMap() => Until(() => CarParkGameRule.single.Exists() && Level.uiCtrl.blurEffect!.Enabled).Seconds(0.3f);
 
     /// <summary>Scrolls the list to a station's row and clicks it.</summary>
     public BusStationMappingButton PickStation(int id)

@@ -70,10 +70,13 @@ public sealed partial class TestDriver
     public TestDriver ParkAt(GroundPose pose) => Follow(Approach(Pose, pose, 1));
 
     /// <summary>Backs from here to a pose behind, and selects forward again.</summary>
-    public TestDriver ReverseTo(GroundPose pose)
+    public TestDriver ReverseTo(GroundPose pose) => Reverse(Approach(Pose, pose, -1));
+
+    /// <summary>Backs along a line, and selects forward again.</summary>
+    public TestDriver Reverse(Polyline path)
     {
         play.Tap(Key.R);
-        Drive(Approach(Pose, pose, -1), direction: -1);
+        Drive(path, direction: -1);
         play.Tap(Key.R);
         return this;
     }

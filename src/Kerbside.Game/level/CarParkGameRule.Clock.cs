@@ -21,9 +21,9 @@ public sealed partial class CarParkGameRule
 
     public void ResetTime() => isPasue = false;
 
-    public void CompleteInGameMission(int task) => uiCtrl.ShowMissionInfo(ingameMission.SucceedInfo(task), isSuccess: true);
+    public void CompleteInGameMission(int task) => ReportTask(task, ingameMission.SucceedInfo(task), isSuccess: true);
 
-    public void FailInGameMission(int task) => uiCtrl.ShowMissionInfo(ingameMission.FailInfo(task), isSuccess: false);
+    public void FailInGameMission(int task) => ReportTask(task, ingameMission.FailInfo(task), isSuccess: false);
 
     public void OnFreeModeCheckPointEnter() => uiCtrl.ShowReward(CheckPointCoins);
 
@@ -47,7 +47,11 @@ public sealed partial class CarParkGameRule
 
     public void OnLevelSelect() => Leave("Garage");
 
-    public void OnReset() => Leave(SceneLoader.ActiveSceneName);
+    public void OnReset()
+    {
+        if (!isSandBoxMode) TaskLevel.Request();
+        Leave(SceneLoader.ActiveSceneName);
+    }
 
     public void OnNextLevel() => Leave("Garage");
 
@@ -63,6 +67,12 @@ public sealed partial class CarParkGameRule
     {
         TimeManager.scale = 1;
         Loading.LoadScene(scene, "Loading");
+    }
+
+    private void ReportTask(int task, string line, bool isSuccess)
+    {
+        uiCtrl.ShowMissionInfo(line, isSuccess);
+        uiCtrl.taskList.IfExists()?.Mark(task, isSuccess);
     }
 
     /// <summary>Shows the time to beat, and takes a star away each time the clock passes it.</summary>

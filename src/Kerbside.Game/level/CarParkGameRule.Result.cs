@@ -64,7 +64,7 @@ public sealed partial class CarParkGameRule
         if (RewordText.Exists())
         {
             RewordText.Text = PassengerCoins.ToString();
-            RewordText.Owner.Active = true;
+            RewordText.Owner.Active = PassengerCoins > 0;
         }
 
         UITween.SetTweenShow("RewardTextAnimation");

@@ -146,6 +146,9 @@ public sealed partial class CarParkGameRule : Component
         if (isSandBoxMode) LoadRouteAndBus();
         startPose = (userCar.Owner.Position, userCar.Owner.Euler);
 
+        // The city outlives its levels, and with it the place where the last one's bus was.
+        trafficSystem.IfExists()?.FreashPoint(Vector3.Zero, Vector3.Zero);
+
         StartCameras();
         CallAfter(0.5f, PlayMusic);
         StartRoutine(DetactTime());
@@ -192,5 +195,9 @@ public sealed partial class CarParkGameRule : Component
     {
         userCar.Owner.SetPose(position, Quaternion.FromEuler(euler));
         StopCar();
+        if (userCar.Get<PartyBus>()?.nowConnetBody.IfExists()?.Require<Body>() is not { } trailer) return;
+
+        trailer.Owner.SetPose(userCar.Owner.Child("Connect")!.Position, userCar.Owner.Rotation);
+        trailer.Velocity = trailer.AngularVelocity = Vector3.Zero;
     }
 }

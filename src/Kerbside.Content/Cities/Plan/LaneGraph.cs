@@ -65,6 +65,26 @@ public sealed class LaneGraph
     /// <summary>The shortest way along the lanes to the point of them nearest to a pose.</summary>
     public Polyline Route(GroundPose from, GroundPose to) => new(Way(from, LaneAt(to), to.Position));
 
+    /// <summary>
+    /// A pose on a street from which the shortest way to a destination is about that long. Of those, it is the one
+    /// farthest away as the crow flies, so that heading for the destination is a fair guide.
+    /// </summary>
+    public GroundPose PoseBefore(Destination to, float metres)
+    {
+        const float margin = 12; // m from a junction
+        var (wayIn, last) = (to.WayIn, LaneOf(to));
+        var arrival = last.Path.Nearest(wayIn.Points[0]);
+
+        return ofStreet.Values.Select(lane =>
+        {
+            var between = lane == last ? 0 : lane.Path.Length + LanesBetween(lane, last).Aggregate(0f, (sum, next) => sum + next.Path.Length);
+            var wanted = between + arrival + wayIn.Length - metres;
+            var at = Math.Max(Math.Min(wanted, (lane == last ? arrival : lane.Path.Length) - margin), margin);
+            var misfit = lane == last && at > arrival ? float.MaxValue : MathF.Abs(at - wanted);
+            return (Pose: lane.Path.PoseAt(at), Misfit: misfit);
+        }).MinBy(start => 8 * start.Misfit - Vector3.Distance(start.Pose.Position, to.Pose.Position)).Pose;
+    }
+
     private static IEnumerable<Vector3>? Remainder(Polyline way, GroundPose pose)
     {
         var done = way.Nearest(pose.Position);

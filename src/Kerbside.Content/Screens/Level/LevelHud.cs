@@ -6,13 +6,13 @@ public static class LevelHud
     private const float Edge = Theme.Gap;
     private const float ButtonSize = 56;
 
-    public static SceneObject Build(CarParkGameRule rule, CityPlan city, SceneObject dialogs)
+    public static SceneObject Build(CarParkGameRule rule, MapSheet map, SceneObject dialogs)
     {
         var ui = rule.uiCtrl;
         var fuel = ui.oilShowObj = Fuel.Gauge(canTopUp: false).At(Align.TopLeft, Edge, -Edge - ButtonSize - Theme.SmallGap);
         rule.controlRoot = Ui.Layer("Driving",
             rule.truckUI = DrivingHud.Build(),
-            Ui.Layer("Instruments", Buttons(rule), fuel, TripStrip(ui), FlyingGift.Build(dialogs), LevelMaps.Small(city)).With(new HideUiSprite()));
+            Ui.Layer("Instruments", Buttons(rule), fuel, TripStrip(ui), FlyingGift.Build(dialogs), LevelMaps.Small(map)).With(new HideUiSprite()));
 
         return Ui.Layer("Hud",
             Coins(ui),

@@ -1,5 +1,11 @@
 namespace Kerbside.Content.Screens;
 
+/// <summary>A picture of a square of the world, north up.</summary>
+public sealed record MapSheet(Rect Area, Texture Picture)
+{
+    public static MapSheet Of(CityPlan city) => new(city.MapArea, city.Map);
+}
+
 /// <summary>The minimap, and the pieces that it shares with the route map.</summary>
 public static class LevelMaps
 {
@@ -12,7 +18,7 @@ public static class LevelMaps
         .Ink(Colour.White).Fill("M12 3L19.5 20.5L12 16.5L4.5 20.5Z", 4.5f)
         .Ink(Theme.Blue).Fill("M12 3L19.5 20.5L12 16.5L4.5 20.5Z", 1));
 
-    public static SceneObject Small(CityPlan city)
+    public static SceneObject Small(MapSheet sheet)
     {
         var map = new MiniMap
         {
@@ -26,9 +32,9 @@ public static class LevelMaps
             openMapSize = new Vector2(1248, 688),
         };
 
-        var content = Content(map, city);
+        var content = Content(map, sheet);
         var window = Ui.Layer("Window",
-            Ui.Image(null, city.Map.Pixels[0].Unpack()).Stretched().TakingHits(),
+            Ui.Image(null, sheet.Picture.Pixels[0].Unpack()).Stretched().TakingHits(),
             Ui.Box("Centre", 0, 0, content).Set(centre => map.center = centre.UiRect)).With(new UiMask { CornerRadius = SmallSize / 2 });
         map.drager = window.Add(new UiScrollView { Content = content.UiRect, Limit = ScrollLimit.Clamped });
         map.limits = [.. new[] { Align.Top, Align.Bottom, Align.Left, Align.Right }.Select(edge => Ui.Box("Limit", 0, 0).Inset(edge, Rounding))];
@@ -53,14 +59,14 @@ public static class LevelMaps
     }
 
     /// <summary>The city's picture inside the rectangle that takes the markers.</summary>
-    public static SceneObject Content(CityMapView view, CityPlan city)
+    public static SceneObject Content(CityMapView view, MapSheet sheet)
     {
         var picture = Ui.Image(null).Named("Picture");
         var content = Ui.Box("Map", 0, 0, Ui.Box("PictureRoot", 0, 0, picture).Set(root => view.mapImageRoot = root.UiRect));
         view.map = content.UiRect;
 
         // Only the current city's picture is ever shown, so the others are not painted.
-        var pictures = CityPlan.Keys.Order().Select(key => key == city.Key ? Source(city) : Ui.Image(null));
+        var pictures = CityPlan.Keys.Order().Select(key => key == Main.Sington.GetUserData().nowScene ? Source(sheet) : Ui.Image(null));
         return content.With(new ChangeMiniMap
         {
             maps = [.. pictures.Select(source => source.Hidden().In(content))],
@@ -77,6 +83,6 @@ public static class LevelMaps
         Ui.Icon(Icons.Pin, size + 6).At(Align.Bottom, 0, -6),
         Ui.Icon(Icons.Pin, size, colour).At(Align.Bottom, 0, -2)).With(new StayUpright());
 
-    private static UiImage Source(CityPlan city) => Ui.Image(Sprite.FromTexture(city.Map))
-        .Sized(city.MapArea.Width, city.MapArea.Height).At(Align.Centre, city.MapArea.Centre.X, city.MapArea.Centre.Y);
+    private static UiImage Source(MapSheet sheet) => Ui.Image(Sprite.FromTexture(sheet.Picture))
+        .Sized(sheet.Area.Width, sheet.Area.Height).At(Align.Centre, sheet.Area.Centre.X, sheet.Area.Centre.Y);
 }

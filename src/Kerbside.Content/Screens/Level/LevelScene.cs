@@ -1,8 +1,14 @@
 namespace Kerbside.Content.Screens;
 
-/// <summary>The scene "ingame": the level controller with its cameras and screens. The city is a scene of its own.</summary>
+/// <summary>
+/// The scene "ingame": the level controller with its cameras and screens, for the city's bus route or for a task level.
+/// The city is a scene of its own.
+/// </summary>
 public static class LevelScene
 {
+    /// <summary>Metres above its start from which a task level's bus settles.</summary>
+    private const float DropHeight = 0.15f;
+
     public static void Register(ContentTable content)
     {
         content.AddScene("ingame", Build);
@@ -13,9 +19,36 @@ public static class LevelScene
     {
         var city = CityPlan.Of(Main.Sington.GetUserData().nowScene);
         var rule = BuildController();
-        var screen = BuildScreens(rule, city);
-        RouteScreens.AddTo(screen, rule, city);
+        if (TaskLevel.TakeRequest()) BuildTask(rule, city);
+        else RouteScreens.AddTo(BuildScreens(rule, MapSheet.Of(city)), rule, city);
         AddAmbience(city);
+    }
+
+    /// <summary>The controller loads nothing itself in this form: the bus and the level come with the scene.</summary>
+    private static void BuildTask(CarParkGameRule rule, CityPlan city)
+    {
+        var user = Main.Sington.GetUserData();
+        var (script, row) = (TaskLevels.Write(user.nowlevel, city), rule.nowLevelData);
+        var bus = Resources.Require<SceneObject>("Bus/" + user.nowcar).Instantiate(script.Start.Offset(0, 0, up: DropHeight).Position, script.Start.Rotation);
+        var tree = Resources.Require<SceneObject>(TaskLevels.PathOf(user.nowlevel)).Child(city.Key)!.Instantiate();
+        tree.Active = true;
+
+        (rule.isSandBoxMode, rule.time, rule.levelCreator) = (false, 0, tree.Require<EasyPrefabNode>());
+        (rule.userCar, rule.busRoadInfo) = (bus.Require<VHCCarControllerV2>(), bus.GetInChildren<BusRoadInfo>());
+        rule.ingameMission.InitData(row);
+
+        var screen = BuildScreens(rule, script.Course?.PaintMap() ?? MapSheet.Of(city));
+        TaskHud.Build(rule.uiCtrl, row, user.nowlevel).In(screen.Child("Hud")!).MoveToFirstSibling();
+        if (script.Course is { Snow: not Snow.None } course) KeepRainOff(course.Area);
+    }
+
+    private static void KeepRainOff(Rect area)
+    {
+        if (SceneObject.Find<SceneChanger>() is not { } weather) return;
+
+        new SceneObject("NoRain") { Layer = Layers.IgnoreRaycast, Position = area.Centre.AtHeight() }
+            .With(new BoxCollider { IsTrigger = true, Size = area.Size.AtHeight(100) })
+            .Add(new NoRainTrigger { sceneChanger = weather });
     }
 
     /// <summary>Belongs to the level, not to the city, which lives on under the menus.</summary>
@@ -48,13 +81,13 @@ public static class LevelScene
         });
     }
 
-    private static SceneObject BuildScreens(CarParkGameRule rule, CityPlan city)
+    private static SceneObject BuildScreens(CarParkGameRule rule, MapSheet map)
     {
         var screen = Ui.Canvas("LevelUI", CanvasOrder.Screen);
         rule.uiCtrl = screen.Add(new CarParkUICtrl { gameRule = rule });
 
         var dialogs = Ui.Canvas("FWindow", CanvasOrder.Dialog).With(new FinalPosition { positionType = FinalPosition.PositionType.FWindow });
-        screen.Holding(LevelHud.Build(rule, city, dialogs), PausePanel.Build(rule), ResultPanels.Win(rule), ResultPanels.Fail(rule));
+        screen.Holding(LevelHud.Build(rule, map, dialogs), PausePanel.Build(rule), ResultPanels.Win(rule), ResultPanels.Fail(rule));
         rule.uiCtrl.widgetManager = screen.Add(new Novabit.Widget.WidgetManager { m_parent = screen });
         Ui.Canvas("Opening", CanvasOrder.Fade,
             Ui.Image(null, Colour.Black).Named("BlackPanel").Stretched().Out(out rule.blackPanel),

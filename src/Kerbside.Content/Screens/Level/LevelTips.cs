@@ -40,6 +40,6 @@ public static class LevelTips
         return tip;
     }
 
-    private static UiRow Keys(string what, params string[] keys) =>
+    internal static UiRow Keys(string what, params string[] keys) =>
         Ui.Row([.. keys.Select(key => Ui.KeyCap(key, 32)), Ui.Caption(what)]).Spaced(6);
 }

@@ -12,6 +12,8 @@ public static class PausePanel
             DrivingHud.SteeringChoice()).Spaced(10).Width(500);
         var ways = Ui.Column(
             Ui.PrimaryButton("Resume", rule.HidePause, Icons.Play).Keys(Key.P, Key.Escape).Height(80),
+            rule.isSandBoxMode ? null : Ui.Button("Retry", rule.OnReset, Icons.Retry),
+            ResultPanels.LevelsButton(rule),
             Ui.Button("Garage", rule.OnLevelSelect, Icons.Garage),
             Ui.Button("Title", rule.OnMenu, Icons.Home, Tone.Quiet));
 

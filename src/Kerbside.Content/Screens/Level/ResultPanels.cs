@@ -15,12 +15,15 @@ public static class ResultPanels
             Ui.Row(Ui.Heading("Total"), Ui.Spacer(), Ui.Amount(Icons.Coin, out ui.totalBonus, 34), rule.RewordText).Padded(Theme.Gap, 0).Wide());
 
         var ways = Ui.Row(
-            Ui.IconButton("Title", Icons.Home, rule.OnMenu, Tone.Quiet),
+            rule.isSandBoxMode
+                ? Ui.IconButton("Title", Icons.Home, rule.OnMenu, Tone.Quiet)
+                : Ui.IconButton("Levels", Icons.Menu, TaskLevel.OpenWindow, Tone.Quiet).Keys(Key.Escape),
+            rule.isSandBoxMode ? null : Ui.IconButton("Garage", Icons.Garage, rule.OnNextLevel, Tone.Quiet),
             Ui.IconButton("Retry", Icons.Retry, rule.OnReset),
             BonusVideo(rule),
-            Ui.PrimaryButton("Continue", rule.OnNextLevel, Icons.Play));
+            WayOn(rule));
 
-        return ui.win = Ui.Dialog("Level complete!", tween: "win", 680,
+        return ui.win = Ui.Dialog("Level complete!", tween: "win", 780,
             Ui.Row(Star(1, 84), Star(2, 108), Star(3, 84)).Aligned(Align.Bottom),
             figures.Spaced(Theme.SmallGap).Wide().Pops("winOver"),
             ways.Pops("winOverButton")).Hidden();
@@ -30,8 +33,18 @@ public static class ResultPanels
         Ui.Icon(Icons.Warning, 84, Theme.Orange),
         Ui.Title("").Out(out rule.uiCtrl.OverInfo),
         Ui.PrimaryButton("Retry", rule.OnReset, Icons.Retry).Wide(),
+        LevelsButton(rule)?.Wide(),
         Ui.Row(Ui.Button("Garage", rule.OnLevelSelect, Icons.Garage), Ui.Button("Title", rule.OnMenu, Icons.Home, Tone.Quiet)))
         .Hidden().With(Advertising.Banner(NetworkBannerPosition.BOTTOM));
+
+    /// <summary>Back to the level window, from a task level only.</summary>
+    public static UiButton? LevelsButton(CarParkGameRule rule) =>
+        rule.isSandBoxMode ? null : Ui.Button("Levels", TaskLevel.OpenWindow, Icons.Menu);
+
+    private static UiButton WayOn(CarParkGameRule rule) =>
+        !rule.isSandBoxMode && Main.Sington.GetUserData().nowlevel + 1 is var next && next <= TaskLevels.Count
+            ? Ui.PrimaryButton("Next level", icon: Icons.Play).OnClick(TaskLevel.Play, next)
+            : Ui.PrimaryButton("Continue", rule.OnNextLevel, Icons.Play);
 
     private static WatchAdButtonWithTwoStates BonusVideo(CarParkGameRule rule) =>
         Ui.TwoStateVideoButton("Bonus", new WatchAdButtonWithTwoStates { analyticsKeyWord = "win bonus" }).Width(200)

@@ -56,7 +56,7 @@ public static class RouteScreens
 
     private static SceneObject Map(MapSelectCreater map, CityPlan city)
     {
-        var content = LevelMaps.Content(map, city).Sized(city.MapArea.Width * map.scale, city.MapArea.Height * map.scale);
+        var content = LevelMaps.Content(map, MapSheet.Of(city)).Sized(city.MapArea.Width * map.scale, city.MapArea.Height * map.scale);
         var window = Ui.Box("MapWindow", MapWidth, MapHeight, Ui.Blocker(), content).With(new UiMask { CornerRadius = 16 });
         map.drager = window.Add(new UiScrollView { Content = content.UiRect, Limit = ScrollLimit.Clamped });
         return window;

@@ -19,12 +19,14 @@ internal static class TitleScreen
             Ui.Box("Menu", 540, 640,
                 Ui.Image(Logo.Sprite).At(Align.Top).Slides(Entrance, OffScreen, 0),
                 Ui.PrimaryButton("Play", cover.OnProMode, Icons.Play).Sized(MenuWidth, 104).Set(Enlarge)
-                    .At(Align.Top, 0, -310).Slides(Entrance, OffScreen, 0, delay: 0.08f),
-                FreeModeButton(cover).At(Align.Top, 0, -434).Slides(Entrance, OffScreen, 0, delay: 0.16f),
+                    .At(Align.Top, 0, -296).Slides(Entrance, OffScreen, 0, delay: 0.08f),
+                Ui.Button("Levels", TaskLevel.OpenWindow, Icons.Trophy, Tone.Go).Sized(MenuWidth, Theme.ButtonHeight)
+                    .At(Align.Top, 0, -412).Slides(Entrance, OffScreen, 0, delay: 0.12f),
+                FreeModeButton(cover).At(Align.Top, 0, -488).Slides(Entrance, OffScreen, 0, delay: 0.16f),
                 Ui.Row(
                     Ui.Button("Settings", cover.OnSetting, Icons.Gear, Tone.Quiet).Flex(1.25f),
                     Ui.Button("Help", cover.OnHelp, Icons.Help, Tone.Quiet).Flex()).Width(MenuWidth)
-                    .At(Align.Top, 0, -526).Slides(Entrance, OffScreen, 0, delay: 0.24f)).At(Align.Left, 28),
+                    .At(Align.Top, 0, -564).Slides(Entrance, OffScreen, 0, delay: 0.24f)).At(Align.Left, 28),
             SettingsDialog(cover),
             FreeModeDialog(cover),
             Veil())
@@ -47,7 +49,7 @@ internal static class TitleScreen
             .Spaced(0).On(Theme.Glass, 16).Padded(10, 5);
         cover.LockFreemodeImage = Ui.Layer("Locked", Ui.Icon(Icons.Lock, 32).At(Align.Left, 20), stars.At(Align.Right, -12));
         cover.nomalFreemodeImage = Ui.Layer("Unlocked", Ui.Icon(Icons.Road, 32).At(Align.Left, 20));
-        return Ui.Button("Free mode", cover.OnFreeMode).Sized(MenuWidth, 72).Set(button =>
+        return Ui.Button("Free mode", cover.OnFreeMode).Sized(MenuWidth, Theme.ButtonHeight).Set(button =>
         {
             button.Owner.Descendant("Face")!.Holding(cover.LockFreemodeImage, cover.nomalFreemodeImage);
             button.Owner.Descendant("Label")!.Aligned(Align.Left).Stretched(new Edges(68, 120, 0, 0));

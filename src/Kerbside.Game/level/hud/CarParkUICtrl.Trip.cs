@@ -7,11 +7,11 @@ public sealed partial class CarParkUICtrl
     public MapSelectUIControl? missionUiControl;
 
     /// <summary>The station-choice panel, which stands in the city.</summary>
-    public SceneObject sceneSelectPanel = null!;
+    public SceneObject? sceneSelectPanel;
 
     public Novabit.Widget.WidgetManager? widgetManager;
-    public CameraBlur blurEffect = null!;
-    public ShowRewardInfoFill showReward = null!;
+    public CameraBlur? blurEffect;
+    public ShowRewardInfoFill? showReward;
 
     /// <summary>The first station choice is still to come; it shows no interstitial.</summary>
     public bool isstart = true;
@@ -58,7 +58,7 @@ public sealed partial class CarParkUICtrl
 
         stopCar();
         HideGameUI();
-        sceneSelectPanel.Active = true;
+        sceneSelectPanel!.Active = true;
         sceneSelectPanel.SetParent(Route.nextMission?.inSceneUIPosition, keepWorldPose: false);
         (sceneSelectPanel.LocalPosition, sceneSelectPanel.LocalRotation) = (Vector3.Zero, Quaternion.Identity);
         gameRule.followCamera.target = sceneSelectPanel;
@@ -68,7 +68,7 @@ public sealed partial class CarParkUICtrl
 
     public void changeCameraToCar()
     {
-        sceneSelectPanel.Active = false;
+        sceneSelectPanel!.Active = false;
         gameRule.followCamera.target = gameRule.userCar.Owner;
         gameRule.followCamera.ChangeCameraByName(gameRule.cameraList[0], true);
     }
@@ -79,7 +79,7 @@ public sealed partial class CarParkUICtrl
         HideGameUI();
         missionUiControl!.Owner.Active = true;
         missionUiControl.bgObj.Active = true;
-        blurEffect.Enabled = true;
+        blurEffect!.Enabled = true;
         widgetManager.IfExists()?.m_parent = missionUiControl.Owner;
         RouteMap.openInitMissionPanel();
     }
@@ -89,7 +89,7 @@ public sealed partial class CarParkUICtrl
         widgetManager.IfExists()?.m_parent = Owner;
         destroyTip();
         missionUiControl!.Owner.Active = false;
-        blurEffect.Enabled = false;
+        blurEffect!.Enabled = false;
     }
 
     public void HideChooseMission()
@@ -120,6 +120,6 @@ public sealed partial class CarParkUICtrl
     {
         Route.previousMission?.MissionReset();
         HideGameUI();
-        showReward.ShowInfo(() => showLevelRate(ShowChooseMission));
+        showReward!.ShowInfo(() => showLevelRate(ShowChooseMission));
     }
 }

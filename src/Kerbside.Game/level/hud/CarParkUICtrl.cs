@@ -22,6 +22,7 @@ public sealed partial class CarParkUICtrl : Component
     public UiText starInfo = null!, timeInfo = null!, goodInfo = null!;
 
     public UiText? bestTime;
+    public TaskListUI? taskList;
 
     /// <summary>Covers the first moments of the level, while it is put together.</summary>
     public SceneObject? blackmask;

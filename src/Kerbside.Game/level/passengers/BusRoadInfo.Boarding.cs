@@ -10,7 +10,8 @@ public sealed partial class BusRoadInfo
         var user = Main.Sington.GetUserData();
         if (user.nowlevel <= user.forbiddenSkipLevelCount) seatManager.IfExists()?.ForbiddenLastSeats(ShareOfSeatsForBeginners);
 
-        var count = Rule is null ? 0 : MultiSceneManage.GetSingle().nowScene.IfExists()?.nowPeopleNumber ?? 0;
+        // The saved passengers are the route's: they wait out a task level.
+        var count = Rule is { isSandBoxMode: true } ? MultiSceneManage.GetSingle().nowScene.IfExists()?.nowPeopleNumber ?? 0 : 0;
         if (count <= 0) return;
 
         var doors = getInPathList.FindAll(path => path.pathPoints.Count > 0);

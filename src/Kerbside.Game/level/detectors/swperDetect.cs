@@ -1,0 +1,16 @@
+namespace Kerbside.Game.Level;
+
+/// <summary>Done once the wipers have run for <see cref="keepTime"/> seconds in all.</summary>
+public sealed class swperDetect : TaskDetector
+{
+    public float keepTime = 5;
+
+    public override void GetExData()
+    {
+        base.GetExData();
+        RegisterValue(keepTime, nameof(keepTime));
+        RegisterValue(missionId, nameof(missionId));
+    }
+
+    protected override void OnFrame() => CompleteIf(Counters.swperKeepTime > keepTime);
+}

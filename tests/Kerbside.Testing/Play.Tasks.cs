@@ -1,0 +1,54 @@
+using Kerbside.Content.Levels;
+using Kerbside.Game.Core;
+using Kerbside.Game.Level;
+
+namespace Kerbside.Testing;
+
+// Task levels, as a player takes them.
+public sealed partial class Play
+{
+    /// <summary>The running level, as it was designed for this city.</summary>
+    public TaskScript Script => TaskLevels.Write(Level.level, City);
+
+    public bool IsShowingTip => IsShowing("TaskTip");
+
+    /// <summary>A moment into a task level, with its script under way.</summary>
+    public static Play AtTask(int level, string city = "scene1", string bus = "car1", Action? before = null,
+        Func<WorldOptions, WorldOptions>? adjust = null) =>
+        Game(Loading.SceneName, () =>
+        {
+            var user = Main.Sington.GetUserData();
+            (user.nowlevel, user.nowScene, user.nowcar) = (level, city, bus);
+            ModeInfo.GetSington().GameStartSet();
+            TaskLevel.Request();
+            Loading.loadName = "ingame";
+            before?.Invoke();
+        }, adjust).UntilScene("ingame").Seconds(0.8f);
+
+    public Play DismissTip() => Seconds(1.1f).Tap(Key.Enter);
+
+    /// <summary>Drives the way that the level is meant to be driven, until it is won.</summary>
+    public TestDriver DriveTask()
+    {
+        var driver = new TestDriver(this) { StopWhen = () => Level.isWin };
+        driver.EachFrame = () =>
+        {
+            if (IsShowingTip) Release(Key.W, Key.S, Key.A, Key.D).DismissTip();
+        };
+
+        foreach (var leg in Script.Way)
+        {
+            if (leg.IsReverse) driver.Reverse(leg.Path);
+            else driver.Follow(leg.Path);
+            if (Level.isWin) break;
+
+            Hold(Key.S).Until(() => Level.isWin || (Level.CarControl && !IsInABox()), within: 60, $"the step at {driver.Pose}").Release(Key.S);
+        }
+
+        Until(() => Level.isWin, within: 5);
+        return driver;
+
+        bool IsInABox() => Level.levelCreator!.Owner.GetAllInChildren<ParkArea>()
+            .Exists(box => Vector3.Distance(box.Owner.Position, driver.Pose.Position) < 4);
+    }
+}
