@@ -68,7 +68,7 @@ public sealed partial class Play
     /// <summary>Through the reward and the rate prompt, if it comes, to the panel at the station.</summary>
     public Play UntilStationPanel()
     {
-        var panel = Level.uiCtrl.sceneSelectPanel;
+        var panel = Level.uiCtrl.sceneSelectPanel!;
         for (var waits = 0; waits < 60 && !panel.Active; waits++)
         {
             if (Seconds(0.5f).CanClick("MessageBox/No")) Click("MessageBox/No");
