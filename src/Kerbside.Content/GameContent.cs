@@ -14,9 +14,11 @@ public static class GameContent
         Townsfolk.Register(content);
         Cities.CityScenes.Register(content);
         DrivingHud.Register(content);
+        Photos.Register(content);
         VehicleDefaults.Register(content);
         Developer.AdSampler.Register(content);
         Developer.BusYard.Register(content);
+        Developer.CaptureDemo.Register(content);
         Developer.CityTour.Register(content);
         Developer.FlowSampler.Register(content);
         Developer.KitSampler.Register(content);

@@ -28,6 +28,9 @@ public static class Resources
 
     /// <summary>Loads a template and instantiates it.</summary>
     public static SceneObject? Instantiate(string path, SceneObject? parent = null) => Load<SceneObject>(path)?.Instantiate(parent);
+
+    /// <summary>Forgets what was built, so the next load builds it again. Whoever holds the old one may go on using it.</summary>
+    public static void Unload(string path) => World.Current.Resources.Forget(path);
 }
 
 internal sealed class ResourceCache(ContentTable content)
@@ -36,6 +39,12 @@ internal sealed class ResourceCache(ContentTable content)
 
     // A picture is large and can be painted again, so it stays only while something shows it.
     private readonly Dictionary<string, WeakReference<Texture>> pictures = new(StringComparer.OrdinalIgnoreCase);
+
+    public void Forget(string path)
+    {
+        built.Remove(path);
+        pictures.Remove(path);
+    }
 
     public object? Find(string path)
     {
