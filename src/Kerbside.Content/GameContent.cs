@@ -22,9 +22,11 @@ public static class GameContent
         Developer.CityTour.Register(content);
         Developer.FlowSampler.Register(content);
         Developer.KitSampler.Register(content);
+        Developer.LevelSampler.Register(content);
         Developer.PeopleStudio.Register(content);
         Developer.PracticeStop.Register(content);
         Developer.OlderWindows.Register(content);
+        Developer.Rehearsal.Register(content);
         Developer.RenderShowcase.Register(content);
         Developer.SceneAids.Register(content);
         Developer.SoundBoard.Register(content);

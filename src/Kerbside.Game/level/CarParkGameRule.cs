@@ -191,7 +191,8 @@ public sealed partial class CarParkGameRule : Component
         if (start is not null) city.StoreCarPosition(start.Position + Vector3.Up * carInitUpOffset, start.Euler);
     }
 
-    private void PlaceCar(Vector3 position, Vector3 euler)
+    /// <summary>Puts the bus down at rest, with its trailer behind it.</summary>
+    public void PlaceCar(Vector3 position, Vector3 euler)
     {
         userCar.Owner.SetPose(position, Quaternion.FromEuler(euler));
         StopCar();

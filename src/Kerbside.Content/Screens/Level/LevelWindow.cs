@@ -8,6 +8,9 @@ public static class LevelWindow
     private const float PageHeight = 440;
     private const float DotStep = 34;
 
+    public static readonly Sprite LitDot = Dot(22, Theme.Yellow);
+    public static readonly Sprite DimDot = Dot(14, Theme.SoftText);
+
     private static readonly Vector2 Card = new(184, 196);
     private static readonly Vector2 Step = Card + new Vector2(20);
 
@@ -42,8 +45,8 @@ public static class LevelWindow
             pageSelect = pager,
             Page = pager,
             offectx = DotStep,
-            pageActivateSprite = Dot(22, Theme.Yellow),
-            pageNoActivateSprite = Dot(14, Theme.SoftText),
+            pageActivateSprite = LitDot,
+            pageNoActivateSprite = DimDot,
             maker = strip.Add(new LevelListMaker
             {
                 copyLevel = first.Owner, pagebg = page.Owner, tileX = Columns, tileY = 2,
@@ -73,7 +76,7 @@ public static class LevelWindow
             levelText = Ui.Title("").FontSize(Theme.HugeText).At(Align.Top, 0, -8),
             nameText = Ui.Label("").FontSize(19).Sized(Card.X - 16, 28).At(Align.Top, 0, -94),
             stars = [.. Enumerable.Range(0, 3).Select(_ => Ui.Icon(Icons.Star, 44))],
-            lockimage = Ui.Image(Shapes.Rounded(26), Theme.Panel.WithAlpha(0.74f)).Named("Lock")
+            lockimage = Ui.Image(Shapes.Rounded(26), Theme.Panel.WithAlpha(0.66f)).Named("Lock")
                 .Stretched(new Edges(0, 0, 0, -6)).Holding(Ui.Icon(Icons.Lock, 42, Theme.SoftText).At(Align.Bottom, 0, 22)),
         };
         icon.star = Ui.Row([.. icon.stars.Select(star => Ui.Icon(Icons.EmptyStar, 44).Holding(star))]).Spaced(4).At(Align.Bottom, 0, 14).Owner;

@@ -9,6 +9,10 @@ public static class TaskHud
     public static SceneObject Build(CarParkUICtrl ui, LevelDataRecord row, int number) => Ui.Layer("TaskHud",
         Ui.Layer("Progress", Tasks(ui, row, number), BestTime(ui)).With(new HideUiSprite()),
         LevelHud.Notice(Icons.Door, "Hatch open").At(Align.Top, 0, -76).Pops("Door"),
+        CutSceneFrame());
+
+    /// <summary>The black bars that close in on the school's cut-scene.</summary>
+    public static SceneObject CutSceneFrame() => Ui.Layer("CutScene",
         Ui.Image(null, Colour.Black).Along(Align.Top, BarHeight).Slides("UIControl", 0, BarHeight + 2),
         Ui.Image(null, Colour.Black).Along(Align.Bottom, BarHeight).Holding(Ui.Heading("School's out!")).Slides("UIControl", 0, -BarHeight - 2));
 

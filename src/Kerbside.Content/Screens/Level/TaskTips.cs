@@ -17,7 +17,7 @@ public static class TaskTips
             ["R Reverse", "W Gas", "C View"]),
         [TaskTip.Course] = ("The open road", Icons.Flag, "No traffic and no parking: just get over the finish line, as fast as you dare.", []),
         [TaskTip.Passengers] = ("Passengers", Icons.Person, "Every passenger pays, and the clock stands still while they walk.", []),
-        [TaskTip.Trailer] = ("Trailers", Icons.Wrench, "Back into the orange box to couple up. Then take your corners wide.", ["R Reverse"]),
+        [TaskTip.Trailer] = ("Trailers", Icons.Wrench, "Back into the orange box to couple up. Then take your corners wide.", ["R Reverse", "C View"]),
         [TaskTip.SideTarget] = ("On the way", Icons.Pin, "When the arrow turns red there is an errand close by. Stop in the red box, or drive on.", []),
         [TaskTip.School] = ("Home time", Icons.Bus, "Be outside the school when the bell rings, and take everybody home.", []),
         [TaskTip.Cargo] = ("A loose load", Icons.Gift, "Nobody has tied the crates down. Brake gently, or you will hear about it.", []),

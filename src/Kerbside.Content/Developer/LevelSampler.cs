@@ -1,0 +1,95 @@
+namespace Kerbside.Content.Developer;
+
+/// <summary>
+/// The developer scene "LevelSampler": the random course builder seen from above, and the level components that no level uses.
+/// </summary>
+public static class LevelSampler
+{
+    public static void Register(ContentTable content) => content.AddScene(nameof(LevelSampler), Build);
+
+    private static void Build()
+    {
+        new SceneObject("Sun") { Euler = new Vector3(55, 30, 0) }.Add<Light>();
+        new SceneObject("Camera") { Tag = Camera.MainTag, Position = new Vector3(-260, 100, 200), Euler = new Vector3(90, 0, 0) }
+            .Add(new Camera { Orthographic = true, OrthographicSize = 480, Background = CameraBackground.Colour, BackgroundColour = Theme.Well });
+
+        var course = Course.Assembler(new SceneObject("Course"), Snow.None);
+        (course.autoCreat, course.easyCount, course.mediumCount, course.hardCount) = (false, 2, 2, 1);
+        var variation = Variation();
+        var crowd = new SceneObject("Crowd").Holding(new SceneObject("Stand")).Add<StudentsStanPoint>();
+        new SceneObject("Block") { Position = new Vector3(30, 0, 30) }.Add(new MiniMapKuai { size = 40, uiColor = Theme.Orange });
+
+        var hint = Ui.HudText("").At(Align.Bottom, 0, 30).Pops("Hint");
+        Ui.Canvas("Sampler", CanvasOrder.Screen,
+            Ui.Panel(520,
+                Ui.Row(Ui.Button("New course", course.CrearWorld).Flex(), Ui.Button("Clear", course.Clear).Flex()).Wide(),
+                Ui.Row(Ui.Button("Vary", variation.CreartLevel).Flex(), Ui.Button("Crowd", crowd.GetPoints).Flex()).Wide(),
+                Counter(), StarProgress(), Reward(), Pager(), Mode()).Inset(Align.Left),
+            LevelMaps.Small(new Course("Bend>", Snow.None).PaintMap()),
+            Ui.Layer("Hints", hint).With(new FreeModHit()),
+            TaskHud.CutSceneFrame());
+    }
+
+    /// <summary>Six missions and three finishes, in a grid that closes up as they go.</summary>
+    private static LevelCreator Variation()
+    {
+        var root = new SceneObject("Variation") { Position = new Vector3(180, 0, -220) }
+            .With(new GridSetPosition { offset = new Vector3(50, 0, 50), columnCount = 3, executeInEditModeFlag = true });
+        return root.Add(new LevelCreator
+        {
+            missionlist = [.. Enumerable.Range(0, 6).Select(_ => Block(root, Palette.Blue))],
+            finallist = [.. Enumerable.Range(0, 3).Select(_ => Block(root, Palette.Red))],
+            startpoint = Block(null, Palette.Yellow),
+        });
+
+        static SceneObject Block(SceneObject? parent, Colour colour) =>
+            MeshBuilder.Make(mesh => mesh.Box(Vector3.Zero, new Vector3(30), colour)).Place("Block", parent);
+    }
+
+    private static UiRow Counter()
+    {
+        var counter = new NodeCalculate { showtext = Ui.Heading("").Width(70) };
+        return Ui.Row(Ui.Button("Add step", counter.SumNode).Flex(), Ui.Button("Do step", counter.NodeChange).Flex(), counter.showtext)
+            .Wide().With(counter);
+    }
+
+    private static SceneObject StarProgress()
+    {
+        var progress = new UnlockStarShow
+        {
+            scheduleImage = Ui.Icon(Icons.Star, 30), minMaskPos = new Vector2(-100, 0), maskPos = new Vector2(100, 0),
+            nowNum = Ui.Label(""), needNum = Ui.Label(""), ShowHintInfo = Ui.Caption(""), Tip = Ui.Caption("").At(Align.Bottom),
+        };
+        var row = Ui.Row(Ui.Plate(Theme.Well, 230, 16, progress.scheduleImage), Ui.Row(progress.nowNum, progress.needNum).Spaced(0),
+            Ui.IconButton("Hint", Icons.Help, progress.ShowHint, size: 44));
+        return Ui.Box("Stars", 450, 76, Ui.Column(row, progress.ShowHintInfo).Spaced(4).With(progress), progress.Tip);
+    }
+
+    private static UiRow Reward()
+    {
+        var reward = new RewardMoneyScript { Oextrat = Figure(), Totaltext = Figure(), showMoney = Ui.HudText("").Pops("Reward") };
+        return Ui.Row(Ui.Button("Again", reward.LevelRewardMultiply).Width(140).With(reward),
+            Ui.Button("+50").Width(110).OnClick(reward.RewardMoney, 50), reward.Oextrat, reward.Totaltext, reward.showMoney);
+
+        static TextChangeAnimation Figure() => Ui.Heading("0").Out(out var text).Owner.Add(new TextChangeAnimation { text = text });
+    }
+
+    private static UiColumn Pager()
+    {
+        const float width = 440;
+        var strip = Ui.Box("Strip", 0, 0, [.. Enumerable.Range(0, 3).Select(page =>
+            Ui.Plate(Theme.Card, width - 10, 60, Ui.Label($"Drag me: page {page + 1}")).At(Align.Centre, page * width))]);
+        var pager = Ui.Box("Pager", width, 60, Ui.Blocker(), strip).With(new UiMask())
+            .Add(new SelectType1 { rectTransfrom = strip.UiRect, maxPage = 3, pageDistance = width, moveScale = 1.6f, fixLimit = true });
+        return Ui.Column(pager, Ui.Box("Dots", 0, 16).With(new PagePoint1
+        {
+            selector = pager, choosePoint = LevelWindow.LitDot, noChoosePoint = LevelWindow.DimDot, xDistance = 30, positionOffset = new(-30, 0),
+        })).Spaced(Theme.SmallGap);
+    }
+
+    private static UiRow Mode()
+    {
+        var (free, normal) = (Ui.Caption("Free mode is on").Owner, Ui.Caption("Free mode is off").Owner);
+        return Ui.Row(free, normal).With(new FreeModeUI { freeModeUI = [free], nomalModeUI = [normal] });
+    }
+}
