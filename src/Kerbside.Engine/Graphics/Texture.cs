@@ -16,6 +16,10 @@ public class Texture
 
     public static Texture White { get; } = new(1, 1, [Colour.White]);
 
+    public static Texture Black { get; } = new(1, 1, [Colour.Black]);
+
+    public static Texture Clear { get; } = new(1, 1);
+
     public int Width { get; }
 
     public int Height { get; }
@@ -47,12 +51,12 @@ public class Texture
         return texture;
     }
 
-    /// <summary>Reads a PNG or JPG; null when the bytes are not a whole picture.</summary>
-    public static Texture? Decode(byte[] file)
+    /// <summary>Reads a PNG or JPG; null when the bytes are not a whole picture, or are too large a one.</summary>
+    public static Texture? Decode(byte[] file, int longestSide = int.MaxValue)
     {
         using var data = SKData.CreateCopy(file);
         using var codec = SKCodec.Create(data);
-        if (codec is null) return null;
+        if (codec is null || Math.Max(codec.Info.Width, codec.Info.Height) > longestSide) return null;
 
         using var bitmap = new SKBitmap(codec.Info.Width, codec.Info.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
         return codec.GetPixels(bitmap.Info, bitmap.GetPixels()) == SKCodecResult.Success ? FromBitmap(bitmap) : null;

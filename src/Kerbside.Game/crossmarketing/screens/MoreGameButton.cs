@@ -1,8 +1,32 @@
 namespace Kerbside.Game.CrossMarketing;
 
-/// <summary>The way to our other games.</summary>
-public sealed partial class MoreGameButton : Component
+/// <summary>The way to our other games. It has one look while there are games to list and another while there are none.</summary>
+public sealed class MoreGameButton : Component, IClickHandler
 {
+    public SceneObject? kestraStateObject;
+    public SceneObject? unKestraStateObject;
+
+    /// <summary>Empty counts no taps.</summary>
+    public string analyticsKeyWord = "";
+
+    public bool showPublisherPage;
+    public MoreGameDialogType dialogType = MoreGameDialogType.SplashMoreGameList;
+
+    public bool currentKestraFlag { get; private set; }
+
     public static void OpenMoreGames(bool publisherPageFlag, MoreGameDialogType dialogType, string keyWrod) =>
         SDKManager.Instance().OpenMoreGames(publisherPageFlag, dialogType, keyWrod);
+
+    public void FreshKestraState()
+    {
+        currentKestraFlag = SDKManager.CheckMoreGameHadLoadKestra(dialogType);
+        KestraDetailFillItem.SetActive(kestraStateObject, currentKestraFlag);
+        KestraDetailFillItem.SetActive(unKestraStateObject, !currentKestraFlag);
+    }
+
+    void IClickHandler.OnClick(PointerEvent pointer) => OpenMoreGames(showPublisherPage, dialogType, analyticsKeyWord);
+
+    protected override void OnStart() => FreshKestraState();
+
+    protected override void OnFrame() => FreshKestraState();
 }
