@@ -31,6 +31,7 @@ public static class GameContent
         Developer.SceneAids.Register(content);
         Developer.SoundBoard.Register(content);
         Developer.TestTrack.Register(content);
+        HouseAds.Register(content);
         DataFiles.Register(content);
         SoundBank.Register(content);
         Routes.Register(content);

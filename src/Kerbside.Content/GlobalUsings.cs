@@ -8,6 +8,7 @@ global using Kerbside.Content.Sound;
 global using Kerbside.Content.Vehicles;
 global using Kerbside.Game.Ads;
 global using Kerbside.Game.Core;
+global using Kerbside.Game.CrossMarketing;
 global using Kerbside.Game.Economy;
 global using Kerbside.Game.Level;
 global using Kerbside.Game.Ui;

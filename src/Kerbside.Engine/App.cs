@@ -16,6 +16,11 @@ public static class App
     /// <summary>Where settings, logs, caches and pictures are kept.</summary>
     public static string DataFolder => World.Current.Options.DataFolder;
 
+    public static ScreenRotation Rotation => World.Current.Rotation;
+
+    /// <summary>For files that can be fetched again. It may not exist yet.</summary>
+    public static string CacheFolder => Path.Combine(DataFolder, "cache");
+
     /// <summary>Ends the run after this frame.</summary>
     public static void Quit() => World.Current.QuitRequested = true;
 }

@@ -25,6 +25,7 @@ public sealed class World : IDisposable
         Scenes = new SceneDirector(options.Content, options.PrepareScenesInBackground);
         ScreenSize = options.ScreenSize;
         Audio = new AudioSystem();
+        Web = new WebSystem(options.Web);
         services = options.Services?.Invoke();
     }
 
@@ -70,6 +71,13 @@ public sealed class World : IDisposable
     internal AudioSystem Audio { get; }
 
     internal SettingsStore Settings { get; }
+
+    internal WebSystem Web { get; }
+
+    /// <summary>Why videos were not shown, so that each reason is logged once.</summary>
+    internal HashSet<string> VideoFailures { get; } = [];
+
+    internal ScreenRotation Rotation { get; } = new();
 
     internal AxisState Axes { get; } = new();
 
@@ -138,6 +146,7 @@ public sealed class World : IDisposable
         Lifecycle.NotifyQuit();
         Scenes.DestroyAll();
         Physics.Dispose();
+        Web.Dispose();
         Settings.Dispose();
 
         current = null;

@@ -24,6 +24,11 @@ public sealed record WorldOptions
     /// <summary>Opens the outside services, once the settings can be read.</summary>
     public Func<IServices>? Services { get; init; }
 
+    public WebOptions Web { get; init; } = new();
+
+    /// <summary>Null plays no video.</summary>
+    public IVideoDecoder? Video { get; init; }
+
     /// <summary>Receives every log line.</summary>
     public Action<LogEntry>? LogSink { get; init; }
 }

@@ -41,5 +41,5 @@ public sealed class OfflineServices : IServices
 public static class OfflineOptions
 {
     public static WorldOptions WithServices(this WorldOptions options, ServiceSettings settings) =>
-        options with { Services = () => new OfflineServices(settings) };
+        options with { Services = () => new OfflineServices(settings), Web = settings.Promo.ToWebOptions() };
 }

@@ -7,6 +7,8 @@ internal sealed class OfflineStore(PageStack pages) : IStore
 {
     public void Open(string address) => Open(address, closed: null);
 
+    public bool IsInstalled(string package) => InstalledApps.Has(package);
+
     /// <summary>The game loses the focus for as long as the page is open, as it would to another app.</summary>
     public void Open(string address, Action? closed)
     {

@@ -1,5 +1,6 @@
 using System.Text.Json;
 using System.Text.Json.Serialization;
+using Kerbside.Offline.Promo;
 
 namespace Kerbside.Offline;
 
@@ -18,12 +19,20 @@ public sealed record ServiceSettings
 
     public AdSettings Ads { get; init; } = new();
 
+    public PromoSettings Promo { get; init; } = new();
+
     /// <exception cref="FormatException">Says where the fault is but not what stands there, since that may be a key.</exception>
     public static ServiceSettings Parse(string json)
     {
         try
         {
-            return JsonSerializer.Deserialize<ServiceSettings>(json, Format) ?? throw new FormatException("It holds no settings.");
+            var settings = JsonSerializer.Deserialize<ServiceSettings>(json, Format) ?? throw new FormatException("It holds no settings.");
+            _ = settings.Promo.ToWebOptions();
+            return settings;
+        }
+        catch (ArgumentException exception)
+        {
+            throw new FormatException(exception.Message);
         }
         catch (JsonException exception)
         {

@@ -15,7 +15,7 @@ public sealed partial class Play
     /// <summary>For <c>adjust</c>: the shipped services, with these kinds of ad supplied otherwise.</summary>
     public static Func<WorldOptions, WorldOptions> Ads(
         AdSupply rewarded = AdSupply.Fill, AdSupply interstitial = AdSupply.NoFill, AdSupply banner = AdSupply.NoFill) =>
-        options => options.WithServices(new() { Ads = new() { Rewarded = rewarded, Interstitial = interstitial, Banner = banner } });
+        options => options.WithServices(QuietServices with { Ads = new() { Rewarded = rewarded, Interstitial = interstitial, Banner = banner } });
 
     /// <summary>Waits for the video that was just asked for, and sits through it until the game has its reward.</summary>
     public Play WatchVideo() => Until(() => IsShowingAd, within: 2).Until(() => !IsShowingAd, within: 10).Frames(2);

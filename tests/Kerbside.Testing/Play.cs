@@ -23,12 +23,15 @@ public sealed partial class Play : IDisposable
         DataFolder = Directory.CreateTempSubdirectory("kerbside-test-").FullName;
         firstScene = scene ?? content.Scenes[0].Name;
         options = new WorldOptions { Content = content, DataFolder = DataFolder, Seed = 1, StartTime = Midday, LogSink = log.Add }
-            .WithServices(new ServiceSettings());
+            .WithServices(QuietServices);
         options = adjust?.Invoke(options) ?? options;
     }
 
     private Play(World world, Action<float> step) =>
         (World, options, DataFolder, firstScene, hostedStep) = (world, world.Options, world.Options.DataFolder, "", step);
+
+    /// <summary>The bundled server lists no games here, so a run shows no house ad and writes no cache unless its test asks.</summary>
+    public static ServiceSettings QuietServices => new() { Promo = Offline.Promo.PromoSettings.Quiet };
 
     public World World { get; private set; } = null!;
 

@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Text.Json;
 using Kerbside.Desktop.Rendering;
+using Kerbside.Desktop.Video;
 using Kerbside.Offline;
 
 namespace Kerbside.Desktop.Hosting;
@@ -39,7 +40,7 @@ public sealed class GameHost : IDisposable
         devices = new Devices();
         renderer = new Renderer();
 
-        World = new World(new WorldOptions
+        var options = new WorldOptions
         {
             Content = content,
             DataFolder = Path.GetFullPath(launch.DataFolder),
@@ -49,7 +50,9 @@ public sealed class GameHost : IDisposable
             PrepareScenesInBackground = true,
             Renderer = renderer,
             LogSink = log.Write,
-        }.WithServices(services));
+            Video = new FfmpegDecoder(),
+        }.WithServices(services);
+        World = new World(options with { Web = options.Web with { InBackground = true } });
         sound = new SoundOutput();
         Log.Info($"Started with seed {World.Options.Seed}, drawing with {renderer.Quality.Driver}.");
         SceneLoader.Load(scene);

@@ -5,4 +5,6 @@ public interface IStore
 {
     /// <summary>Given web and store addresses only.</summary>
     void Open(string address);
+
+    bool IsInstalled(string package);
 }

@@ -10,6 +10,8 @@ public static class Links
 
     private static readonly string[] Starts = ["https://", "http://", "market://", "itms://"];
 
+    public static bool IsInstalled(string package) => World.Current.Services.Store.IsInstalled(package);
+
     /// <summary>False, with a line in the log, when the address is refused.</summary>
     public static bool Open(string? address)
     {

@@ -43,10 +43,10 @@ public sealed class VideoPlayer : Component
     public VideoFormat? Format => stream?.Format;
 
     /// <summary>The number of the frame shown; -1 before the first.</summary>
-    public int Frame { get; private set; } = -1;
+    public int FrameNumber { get; private set; } = -1;
 
     /// <summary>Null before the first frame.</summary>
-    public Texture? Texture => Frame < 0 ? null : frames;
+    public Texture? Texture => FrameNumber < 0 ? null : frames;
 
     /// <summary>Starts, or goes on from a pause.</summary>
     public void Play()
@@ -68,7 +68,7 @@ public sealed class VideoPlayer : Component
     public void Stop()
     {
         stream?.Dispose();
-        (stream, frames, Frame, IsPaused) = (null, null, -1, false);
+        (stream, frames, FrameNumber, IsPaused) = (null, null, -1, false);
         Speaker.IfExists()?.Stop();
     }
 
@@ -97,8 +97,8 @@ public sealed class VideoPlayer : Component
 
     private void Show(int next, VideoFormat format)
     {
-        var cameRound = next <= Frame;
-        (Frame, framesOwed) = (next, framesOwed - 1);
+        var cameRound = next <= FrameNumber;
+        (FrameNumber, framesOwed) = (next, framesOwed - 1);
         frames!.MarkChanged();
 
         if (cameRound && !Loop)

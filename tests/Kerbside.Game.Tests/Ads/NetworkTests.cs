@@ -13,7 +13,7 @@ public sealed class NetworkTests
     public void A_network_with_nothing_to_show_is_asked_rarely_and_never_stops_the_game(AdSupply supply)
     {
         var settings =
-            new ServiceSettings { Ads = new() { AppKey = "hush-hush", Rewarded = supply, Interstitial = supply, Banner = supply } };
+            Play.QuietServices with { Ads = new() { AppKey = "hush-hush", Rewarded = supply, Interstitial = supply, Banner = supply } };
         using var game = Play.Game("AdSampler", adjust: options => options.WithServices(settings)).Seconds(1);
         var coins = Wallet.Balance;
 

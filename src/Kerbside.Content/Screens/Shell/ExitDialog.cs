@@ -12,12 +12,15 @@ public static class ExitDialog
     internal static SceneObject Build()
     {
         var exit = new ExitGame();
-        return Ui.Canvas(Path, CanvasOrder.Exit, Ui.Dialog("End of the line?", tween: null,
+        var canvas = Ui.Canvas(Path, CanvasOrder.Exit, Ui.Dialog("End of the line?", tween: null,
             Ui.Icon(Logo.Bus).Sized(190, 92),
             Ui.Heading("Leave Kerbside?"),
             Ui.Paragraph("Your coins, buses and trip are saved.").Tinted(Theme.SoftText),
             Ui.Gap(0),
             Ui.Row(Ui.Button("Yes", exit.Yes, Icons.Exit, Tone.Danger), Ui.PrimaryButton("No", exit.No, Icons.Back)),
             Ui.Button("More games", exit.ShowMoreGame, Icons.Games, Tone.Quiet).Wide().Height(56))).With(exit);
+
+        HouseAds.Video(canvas, 312, 250).Inset(Align.Right).In(canvas);
+        return canvas;
     }
 }

@@ -27,6 +27,7 @@ internal static class TitleScreen
                     Ui.Button("Settings", cover.OnSetting, Icons.Gear, Tone.Quiet).Flex(1.25f),
                     Ui.Button("Help", cover.OnHelp, Icons.Help, Tone.Quiet).Flex()).Width(MenuWidth)
                     .At(Align.Top, 0, -564).Slides(Entrance, OffScreen, 0, delay: 0.24f)).At(Align.Left, 28),
+            PromoCorner.ForTitle(),
             SettingsDialog(cover),
             FreeModeDialog(cover),
             Veil())

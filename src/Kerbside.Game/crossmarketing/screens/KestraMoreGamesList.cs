@@ -114,7 +114,7 @@ public sealed partial class KestraMoreGamesList : Component
 
     protected override void OnStart()
     {
-        foreach (var title in gameTitles) title.IfExists()?.Text = App.ProductName;
+        foreach (var title in gameTitles) title.IfExists()?.Text = App.Name;
     }
 
     protected override void OnFrame()

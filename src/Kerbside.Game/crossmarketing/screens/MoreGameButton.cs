@@ -24,7 +24,10 @@ public sealed class MoreGameButton : Component, IClickHandler
         KestraDetailFillItem.SetActive(unKestraStateObject, !currentKestraFlag);
     }
 
-    void IClickHandler.OnClick(PointerEvent pointer) => OpenMoreGames(showPublisherPage, dialogType, analyticsKeyWord);
+    /// <summary>For a button below this, which takes the click itself.</summary>
+    public void Open() => OpenMoreGames(showPublisherPage, dialogType, analyticsKeyWord);
+
+    void IClickHandler.OnClick(PointerEvent pointer) => Open();
 
     protected override void OnStart() => FreshKestraState();
 
