@@ -23,6 +23,7 @@ public static class GameContent
         Developer.FlowSampler.Register(content);
         Developer.KitSampler.Register(content);
         Developer.LevelSampler.Register(content);
+        Developer.PromoSampler.Register(content);
         Developer.PeopleStudio.Register(content);
         Developer.PracticeStop.Register(content);
         Developer.OlderWindows.Register(content);

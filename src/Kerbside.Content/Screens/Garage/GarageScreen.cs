@@ -50,7 +50,7 @@ internal static partial class GarageScreen
 
     /// <summary>The small buttons under the tabs. There is room for three of 52 units.</summary>
     private static UiRow EdgeButtons() =>
-        Ui.Row(Photos.CameraButton(52), Photos.AlbumButton(52)).Named("EdgeButtons").Spaced(Theme.SmallGap)
+        Ui.Row(PromoCorner.TabbedWindowButton(52), Photos.CameraButton(52), Photos.AlbumButton(52)).Named("EdgeButtons").Spaced(Theme.SmallGap)
             .At(Align.TopLeft, Theme.Margin, Top - 4 * (TabHeight + Theme.SmallGap) - Theme.SmallGap);
 
     private static UiColumn Tabs(Garage garage) => Ui.Column(

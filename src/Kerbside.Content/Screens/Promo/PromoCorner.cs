@@ -8,18 +8,14 @@ internal static class PromoCorner
 
     /// <summary>Two buttons at the top right, and the news at the bottom right.</summary>
     public static SceneObject ForTitle() => Ui.Layer("Promo",
-        Ui.Row(OfferWallButton(), MoreGamesButton(MoreGameDialogType.SplashMoreGameList, "title moregames")).Inset(Align.TopRight),
+        Ui.Row(
+            OfferWallButton(),
+            MoreGamesButton(MoreGameDialogType.SplashMoreGameList, "title moregames", Small("More games", null, Icons.Games, Tone.Normal)))
+            .Inset(Align.TopRight),
         NewsStrip().Inset(Align.BottomRight));
 
-    /// <param name="list">Which list it opens.</param>
-    /// <param name="keyword">What its taps are counted under.</param>
-    /// <param name="look">A button with no action of its own; null is a labelled one.</param>
-    public static SceneObject MoreGamesButton(MoreGameDialogType list, string keyword, UiButton? look = null)
-    {
-        look ??= Small("More games", null, Icons.Games, Tone.Normal);
-        var more = new MoreGameButton { dialogType = list, analyticsKeyWord = keyword, kestraStateObject = look.Owner };
-        return Ui.Box("MoreGames", look.UiRect.Width, look.UiRect.Height, look.OnClick(more.Open).Hidden()).With(more);
-    }
+    public static SceneObject TabbedWindowButton(float size) =>
+        MoreGamesButton(MoreGameDialogType.TapSperatorMoreGame, "garage moregames", Ui.IconButton("More games", Icons.Games, size: size));
 
     public static SceneObject OfferWallButton()
     {
@@ -48,6 +44,12 @@ internal static class PromoCorner
         Ui.Clickable(strip, news.OnClickBroadcast);
         news.itemRoot = strip.Holding(news.closeDelayRoot, news.closeButton).Hidden().Owner;
         return Ui.Box("Broadcast", 476, 88, strip).With(news);
+    }
+
+    private static SceneObject MoreGamesButton(MoreGameDialogType list, string keyword, UiButton look)
+    {
+        var more = new MoreGameButton { dialogType = list, analyticsKeyWord = keyword, kestraStateObject = look.Owner };
+        return Ui.Box("MoreGames", look.UiRect.Width, look.UiRect.Height, look.OnClick(more.Open).Hidden()).With(more);
     }
 
     private static UiButton Small(string text, Action? action, Sprite icon, Tone tone) =>

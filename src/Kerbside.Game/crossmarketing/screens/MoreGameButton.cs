@@ -29,7 +29,12 @@ public sealed class MoreGameButton : Component, IClickHandler
 
     void IClickHandler.OnClick(PointerEvent pointer) => Open();
 
-    protected override void OnStart() => FreshKestraState();
+    protected override void OnStart()
+    {
+        // In a run that skipped the boot, nothing has asked the server yet.
+        SDKManager.Instance();
+        FreshKestraState();
+    }
 
     protected override void OnFrame() => FreshKestraState();
 }

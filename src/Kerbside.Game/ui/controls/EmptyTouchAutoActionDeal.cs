@@ -82,8 +82,8 @@ public sealed class EmptyTouchAutoActionDeal : Component
     {
         if (alwayCaculatePositionRange || contentPositionRange == Vector2.Zero)
         {
-            scrollAxis = ScrollRectAdjust.GetScrollRectDirectionAxis(view);
-            ScrollRectAdjust.GetPositionRange(out contentPositionRange, view.UiRect, view.Content, scrollAxis);
+            scrollAxis = (int)ScrollRectAdjust.GetScrollRectDirectionAxis(view);
+            contentPositionRange = ScrollRectAdjust.GetPositionRange(view.UiRect, view.Content, (Axis)scrollAxis);
         }
 
         if (preTweener is { IsRunning: true }) preTweener.CompleteNow();
