@@ -62,8 +62,8 @@ internal sealed class Answers(PromoSettings settings, string origin)
 
     private JsonArray Games(PromoGame[] games, JsonObject question)
     {
-        // A record carries its file's digest, so the files are made now, side by side.
-        var unmade = games.SelectMany(game => MediaOf(game, question)).Where(media => !media.IsMade).ToList();
+        // A picture's record carries its digest, so the pictures are made now, side by side.
+        var unmade = games.SelectMany(game => MediaOf(game, question)).Where(media => media.HasDigest && !media.IsMade).ToList();
         Parallel.ForEach(unmade, new ParallelOptions { MaxDegreeOfParallelism = 3 }, media => _ = media.Bytes);
         return List(games.Select(game => Game(game, MediaOf(game, question))));
     }
@@ -89,8 +89,8 @@ internal sealed class Answers(PromoSettings settings, string origin)
         ["resource_id"] = media.Id,
         ["resource_type"] = (int)media.Kind,
         ["name"] = media.FileName,
-        ["size"] = $"{media.Bytes.Length}",
-        ["md5"] = media.Md5,
+        ["size"] = media.HasDigest ? $"{media.Bytes.Length}" : "",
+        ["md5"] = media.HasDigest ? media.Md5 : "",
         ["url"] = origin + media.Path,
     };
 

@@ -43,6 +43,9 @@ internal sealed class Media(PromoGame game, MediaKind kind)
 
     public string Path => "/media/" + FileName;
 
+    /// <summary>Clips take too long to make for the list to wait for them.</summary>
+    public bool HasDigest => kind != MediaKind.Clip;
+
     public bool IsMade => bytes.IsValueCreated;
 
     public byte[] Bytes => bytes.Value;

@@ -17,7 +17,7 @@ internal static class GameCards
         var card = new Card();
         return Finish(card, width, height,
             Art(card, KestraResourceType.InterstitialHouseAd, video).Stretched(new Edges(8, 8, 8, line)),
-            Summary(card, 60, 104).Along(Align.Bottom, line));
+            Summary(card, 60, width < TileWidth ? 72 : 104).Along(Align.Bottom, line));
     }
 
     /// <summary>The line alone, for a banner.</summary>

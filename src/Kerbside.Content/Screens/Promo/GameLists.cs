@@ -14,7 +14,7 @@ internal static class GameLists
         var screen = new KestraMoreGamesList
         {
             // The boot waits this long whenever the server is slow or away.
-            defaultMaxTimeout = 1.8f,
+            defaultMaxTimeout = 2,
             hideItemDelay = 0.1f,
             requireResourceReady = true,
             landscapeResourceReadyConfig = [new(3, KestraResourceType.Icon, KestraResourceType.InterstitialHouseAd)],
@@ -36,7 +36,7 @@ internal static class GameLists
     {
         var window = new KestraMoregames { tweenDuration = 0.35f, hideTweenType = Ease.InOutCubic, showTweenType = Ease.InOutCubic };
         var (featured, further) = (Grid(new KestraScrollList_KestraGames()), Paged(Grid(new KestraScrollList_UnKestraGames())));
-        var tabs = Ui.Row(Tab(window, "Featured", featured), Tab(window, "All games", further)).Spaced(0).On(Theme.Well, 32).Padded(6, 6);
+        var tabs = Ui.Row(Tab(window, "Featured", featured), Tab(window, "Discover", further)).Spaced(0).On(Theme.Well, 32).Padded(6, 6);
         (window.leftSideHideTransform, window.centerShowTransform, window.rightSideHideTransform) = (Marker(-OffScreen), Marker(0), Marker(OffScreen));
 
         var pages = Ui.Layer("Pages", window.leftSideHideTransform, window.centerShowTransform, window.rightSideHideTransform, featured, further);
@@ -81,7 +81,8 @@ internal static class GameLists
         var view = list.scrollRect = Ui.ScrollArea("Games", 0, 0, Ui.Layer("Content", list.itemParent).Along(Align.Top, 0)).Stretched();
         view.Viewport!.Stretched(new Edges(0, 18, 0, 0));
         view.Horizontal = false;
-        view.VerticalBar = Ui.Scrollbar(TrackDirection.BottomToTop).Along(Align.Right, 10).In(view);
+        view.VerticalBar = Ui.Scrollbar(TrackDirection.BottomToTop).Along(Align.Right, 8).Tinted(Colour.Clear).In(view);
+        view.VerticalBar.Owner.Child("Handle")!.Tinted(Colour.White.WithAlpha(0.12f));
         list.emptyItemFlags.Add(Ui.Label(whileEmpty).Tinted(Theme.SoftText).In(view).Owner);
         return view.Owner.Add(list);
     }
