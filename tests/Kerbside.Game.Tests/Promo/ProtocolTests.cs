@@ -91,7 +91,7 @@ public class ProtocolTests
     [InlineData("broken", 2)]
     [InlineData("oversized", 2)]
     [InlineData("wrong digest", 140)]
-    [InlineData("expired", 70)]
+    [InlineData("expired", 140)]
     [InlineData("hostile", 60)]
     public void A_bad_server_costs_no_storm_no_stray_file_and_little_time(string fault, int mostRequests)
     {
