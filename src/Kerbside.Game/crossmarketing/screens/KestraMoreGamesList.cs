@@ -51,6 +51,9 @@ public sealed partial class KestraMoreGamesList : Component
 
     private static KestraSystemManagers Manager => KestraSystemManagers.Instance;
 
+    /// <summary>The server has said that there are no games, so waiting would only hold up the boot.</summary>
+    private static bool WillNeverBeReady => Manager.kestraFlag.ExplainedValueFlag && !Manager.enableKestra;
+
     private bool IsSwitchedOff => request is { ChecksMoreGameInterstitial: true } && !Manager.enableMoreGameInsterstitial;
 
     public bool IsInShowing() => this.Exists() && InShowingKestraMoregameList;
@@ -121,7 +124,7 @@ public sealed partial class KestraMoreGamesList : Component
     {
         CheckWaitTime();
         if (!_readyToShow) CheckGameListReadyToShow();
-        if (_readyToShow || Time.RealElapsed > windowEnd) windowEnd = null;
+        if (_readyToShow || WillNeverBeReady || Time.RealElapsed > windowEnd) windowEnd = null;
 
         if (windowEnd is null && request is not null) ServeRequest();
         if (allowEscapeToClose && IsInShowing() && Keyboard.WasPressed(Key.Escape)) CloseGameList();
