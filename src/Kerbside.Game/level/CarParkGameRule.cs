@@ -13,6 +13,7 @@ public sealed partial class CarParkGameRule : Component
     public const string SkipButtonCall = "ToggleSkipButton";
 
     private const float OpeningFadeTime = 3;
+    private const float FarthestPose = 10_000; // m
 
     public static CarParkGameRule? single;
 
@@ -178,13 +179,17 @@ public sealed partial class CarParkGameRule : Component
         ToggleUserCarEnable(true, CarEnableDelay);
     }
 
-    /// <summary>On a first visit, and when the stored pose is at no station and so cannot be ours, the bus starts afresh.</summary>
+    /// <summary>Upright just above the ground. A pose that was never stored, or is damaged, is not.</summary>
+    private bool CanStandAt(Vector3 position, Vector3 euler) =>
+        position != Vector3.Zero && position.Length() < FarthestPose && (Quaternion.FromEuler(euler) * Vector3.Up).Y > 0.8f
+        && Rays.Cast(position + Vector3.Up, Vector3.Down, carInitUpOffset + 2, out _, LayerMask.Of(Layers.Ground));
+
     private void StoreStartPoseOnFirstVisit(SceneItem city)
     {
         var visited = "FristTimeFreeModeEnterGame" + city.sceneName;
-        var stations = BusMissionManage.single.IfExists()?.missionItems ?? [];
-        if (Settings.GetInt(visited) != 0 && stations.Exists(station => station.IsAt(city.oldCarPosition(), city.oldCarAngle()))) return;
+        if (Settings.GetInt(visited) != 0 && CanStandAt(city.oldCarPosition(), city.oldCarAngle())) return;
 
+        var stations = BusMissionManage.single.IfExists()?.missionItems ?? [];
         var start = Settings.GetInt(visited) == 0 ? null : stations.Find(station => station.ID == city.nowMissionIndex)?.Owner;
         start ??= carStartPosition.IfExists()?.Owner;
         Settings.SetInt(visited, 1);

@@ -102,10 +102,6 @@ public sealed class BusMissionItem : MissionItem
         if (getOnBusNode.Exists()) getOnBusNode.waitPeopleCount = getOnPeopleNumber = Rng.Range(FewestWaiting, MostWaiting + 1);
     }
 
-    /// <summary>Whether a bus could have been left in that pose after parking here.</summary>
-    public bool IsAt(Vector3 position, Vector3 euler) =>
-        Vector3.Distance(position, Owner.Position) < 10 && Quaternion.Angle(Quaternion.FromEuler(euler), Owner.Rotation) < 50;
-
     public void SaveCarPosition()
     {
         Log.Info("------------------SaveCarPosition");
