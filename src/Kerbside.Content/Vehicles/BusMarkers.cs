@@ -8,6 +8,6 @@ internal static class BusMarkers
         bus.Root.Add(new MiniMapPoint { type = MiniPointType.Player, pointSptite = LevelMaps.BusMarker, width = 28, height = 28 });
 
         // Well ahead of the roof: clear of it from the chase camera, and in the windscreen from the cab.
-        bus.Root.AddChild(MissionArrow.AnchorName, new Vector3(0, bus.Design.Height + 1.7f, bus.Design.Length / 2 + 11));
+        bus.Root.AddChild(MissionArrow.AnchorName, new Vector3(0, 4.8f, bus.Design.Length / 2 + 11));
     }
 }
