@@ -19,6 +19,13 @@ public static class ResourceCatalogue
         new ResourceHandle<SkiaSharp.SKTypeface>("HintFont", "HintFont"),
         new ResourceHandle<SceneObject>("IngameTip2", "IngameTip2"),
         new ResourceHandle<SceneObject>("IngameTip3", "IngameTip3"),
+        new ResourceHandle<SceneObject>("KestraBanner", "KestraBanner"),
+        new ResourceHandle<SceneObject>("KestraFullScreenInterstital", "KestraFullScreenInterstital"),
+        new ResourceHandle<SceneObject>("KestraInterstital", "KestraInterstital"),
+        new ResourceHandle<SceneObject>("KestraMoregames", "KestraMoregames"),
+        new ResourceHandle<SceneObject>("KestraMoreGamesList", "KestraMoreGamesList"),
+        new ResourceHandle<SceneObject>("KestraOfferWallList", "KestraOfferWallList"),
+        new ResourceHandle<SceneObject>("KestraSystemManagers", "KestraSystemManagers"),
         new ResourceHandle<SceneObject>("MessageBox", "MessageBox"),
         new ResourceHandle<SceneObject>("MobileCarControl", "MobileCarControl"),
         new ResourceHandle<SceneObject>("MobileScreenshotManager", "MobileScreenshotManager"),
@@ -57,17 +64,24 @@ public static class ResourceCatalogue
     public static ResourceHandle<SkiaSharp.SKTypeface> HintFont => folder.At<SkiaSharp.SKTypeface>(8);
     public static ResourceHandle<SceneObject> IngameTip2 => folder.At<SceneObject>(9);
     public static ResourceHandle<SceneObject> IngameTip3 => folder.At<SceneObject>(10);
-    public static ResourceHandle<SceneObject> MessageBox => folder.At<SceneObject>(11);
-    public static ResourceHandle<SceneObject> MobileCarControl => folder.At<SceneObject>(12);
-    public static ResourceHandle<SceneObject> MobileScreenshotManager => folder.At<SceneObject>(13);
-    public static ResourceHandle<SceneObject> OilAddCanvas => folder.At<SceneObject>(14);
-    public static ResourceHandle<SceneObject> OilTip => folder.At<SceneObject>(15);
-    public static ResourceHandle<SceneObject> peoplePrefabLoader => folder.At<SceneObject>(16);
-    public static ResourceHandle<SceneObject> PPAddCanvas => folder.At<SceneObject>(17);
-    public static ResourceHandle<SceneObject> RatemeLevelHandler => folder.At<SceneObject>(18);
-    public static ResourceHandle<SceneObject> SDKManager => folder.At<SceneObject>(19);
-    public static ResourceHandle<SceneObject> Tip2 => folder.At<SceneObject>(20);
-    public static ResourceHandle<Novabit.Widget.WidgetDatabase> WidgetDatabase => folder.At<Novabit.Widget.WidgetDatabase>(21);
+    public static ResourceHandle<SceneObject> KestraBanner => folder.At<SceneObject>(11);
+    public static ResourceHandle<SceneObject> KestraFullScreenInterstital => folder.At<SceneObject>(12);
+    public static ResourceHandle<SceneObject> KestraInterstital => folder.At<SceneObject>(13);
+    public static ResourceHandle<SceneObject> KestraMoregames => folder.At<SceneObject>(14);
+    public static ResourceHandle<SceneObject> KestraMoreGamesList => folder.At<SceneObject>(15);
+    public static ResourceHandle<SceneObject> KestraOfferWallList => folder.At<SceneObject>(16);
+    public static ResourceHandle<SceneObject> KestraSystemManagers => folder.At<SceneObject>(17);
+    public static ResourceHandle<SceneObject> MessageBox => folder.At<SceneObject>(18);
+    public static ResourceHandle<SceneObject> MobileCarControl => folder.At<SceneObject>(19);
+    public static ResourceHandle<SceneObject> MobileScreenshotManager => folder.At<SceneObject>(20);
+    public static ResourceHandle<SceneObject> OilAddCanvas => folder.At<SceneObject>(21);
+    public static ResourceHandle<SceneObject> OilTip => folder.At<SceneObject>(22);
+    public static ResourceHandle<SceneObject> peoplePrefabLoader => folder.At<SceneObject>(23);
+    public static ResourceHandle<SceneObject> PPAddCanvas => folder.At<SceneObject>(24);
+    public static ResourceHandle<SceneObject> RatemeLevelHandler => folder.At<SceneObject>(25);
+    public static ResourceHandle<SceneObject> SDKManager => folder.At<SceneObject>(26);
+    public static ResourceHandle<SceneObject> Tip2 => folder.At<SceneObject>(27);
+    public static ResourceHandle<Novabit.Widget.WidgetDatabase> WidgetDatabase => folder.At<Novabit.Widget.WidgetDatabase>(28);
 
     public static IReadOnlyList<IResourceHandle> GetContents() => folder.Own;
     public static List<ResourceHandle<T>> GetContents<T>() where T : class => [.. folder.Own.OfType<ResourceHandle<T>>()];

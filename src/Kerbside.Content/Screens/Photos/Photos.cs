@@ -38,6 +38,7 @@ public static class Photos
     private static MobileScreenshotAutoShow Preview()
     {
         var preview = new MobileScreenshotAutoShow { showElement = Page().Stretched(), bgMask = Ui.Scrim() };
+        preview.bgMask.Alpha = 0.86f;
         preview.animationRoot = Ui.Layer("Print",
             Ui.Image(Shapes.SoftShadow(8), Colour.Black.WithAlpha(0.5f)).Stretched(-12),
             Ui.Image(Shapes.Rounded(8)).Stretched(-12),
