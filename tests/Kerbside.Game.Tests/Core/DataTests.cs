@@ -35,8 +35,10 @@ public sealed class DataTests : IDisposable
         (bus.isunlcok, bus.nowpaint, bus.wheel_list) = (true, bus.paint_list[2], [bus.wheel_list[4]]);
         bus.nowpaint.paintcolor = new Colour(0.1f, 0.2f, 0.3f, 0.4f);
         Assert.False(earlier.isunlcok);
+        Main.Sington.GetNowLevelData(1).isunlcok = false;
 
         game.Restart();
+        Assert.False(Main.Sington.GetNowLevelData(1).isunlcok);
         bus = Bus("car2");
         Assert.Equal((true, "car2_Paint3"), (bus.isunlcok, bus.nowpaint.Key));
         Assert.Equal(new Colour(0.1f, 0.2f, 0.3f, 0.4f), bus.nowpaint.paintcolor);

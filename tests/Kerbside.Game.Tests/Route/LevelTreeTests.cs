@@ -37,7 +37,8 @@ public sealed class LevelTreeTests : IDisposable
             new("isParent", "System.Boolean", "true"),
             new("numbers", "List.System.Single", "1.5, 2"),
             new("numbers", "List.System.Single", "3,,4"),
-            EasyPrefabsStringData.Of("jumpType", MissionNode.JumpType.BACK))).Owner.GetInChildren<Step>()!;
+            EasyPrefabsStringData.Of("jumpType", MissionNode.JumpType.BACK),
+            EasyPrefabsStringData.Of("jumpType", MissionNode.JumpType.JUMP) with { value = "SIDEWAYS" })).Owner.GetInChildren<Step>()!;
 
         Assert.Equal((4, true, MissionNode.JumpType.BACK), (node.JumpTo, node.isParent, node.jumpType));
         Assert.Equal([1.5f, 2], node.numbers);

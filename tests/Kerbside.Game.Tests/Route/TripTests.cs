@@ -147,6 +147,19 @@ public sealed class TripTests
     }
 
     [Fact]
+    public void Picking_the_station_where_the_bus_stands_takes_the_go_button_away_at_once()
+    {
+        using var game = Play.AtRouteMap("scene2");
+        game.PickStation(3);
+        Assert.True(game.Seconds(1).CanClick("Go"));
+
+        SceneObject.FindAllEvenInactive<BusStationMappingButton>().First(row => row.sortID == 1).jumpToMapMission();
+        game.Tap(Key.Enter).Seconds(1);
+
+        Assert.Equal((0, 0), (game.Passengers, game.Destination));
+    }
+
+    [Fact]
     public void Fares_rise_with_the_distance_from_where_the_bus_stands()
     {
         using var game = Play.AtRouteMap("scene2");

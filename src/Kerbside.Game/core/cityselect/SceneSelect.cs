@@ -29,8 +29,8 @@ public sealed class SceneSelect : Component
     {
         if (IsInOpenCity) return;
 
-        User.nowScene = single.IfExists()?.lastOpenCity
-            ?? GameDataExtensions.GetDataList<SceneDataRecord>().First(city => city.isunlcok).Key;
+        var cities = GameDataExtensions.GetDataList<SceneDataRecord>();
+        User.nowScene = single.IfExists()?.lastOpenCity ?? (cities.Find(city => city.isunlcok) ?? cities[0]).Key;
         if (single.Exists()) single.PostChoice();
     }
 

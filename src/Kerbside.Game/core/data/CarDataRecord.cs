@@ -7,7 +7,7 @@ public sealed class CarDataRecord(string key)
 {
     public CarDataRecord() : this("") { }
 
-    [SavedWithin(1)]
+    [SavedWithin(0, 1)]
     public bool isunlcok { get; set => Set(ref field, value); }
 
     /// <summary>Its place in lists, from 0.</summary>

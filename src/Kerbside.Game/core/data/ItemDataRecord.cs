@@ -6,7 +6,7 @@ public sealed class ItemDataRecord(string key) : IDataRecord(key), IRecordProper
 {
     public ItemDataRecord() : this("") { }
 
-    [SavedWithin(1)]
+    [SavedWithin(0, 1)]
     public bool isunlcok { get; set => Set(ref field, value); }
 
     public int money { get; set => Set(ref field, value); }

@@ -6,7 +6,7 @@ public sealed class LevelDataRecord(string key) : IDataRecord(key), IRecordPrope
 {
     public LevelDataRecord() : this("") { }
 
-    [SavedWithin(1)]
+    [SavedWithin(0, 1)]
     public bool isunlcok { get; set => Set(ref field, value); }
 
     /// <summary>The most stars won.</summary>

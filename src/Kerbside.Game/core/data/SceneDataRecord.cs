@@ -7,7 +7,7 @@ public sealed class SceneDataRecord(string key)
 {
     public SceneDataRecord() : this("") { }
 
-    [SavedWithin(1)]
+    [SavedWithin(0, 1)]
     public bool isunlcok { get; set => Set(ref field, value); }
 
     public int money { get; set => Set(ref field, value); }

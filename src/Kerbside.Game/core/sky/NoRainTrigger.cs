@@ -9,7 +9,7 @@ public sealed class NoRainTrigger : Component, ITriggerListener
 
     public void OnTriggerEnter(Collider other)
     {
-        if (other.Owner.Name != ParkCube.Name) return;
+        if (!other.IsParkCube()) return;
 
         sheltered = other.Owner;
         sceneChanger.StopRain();
@@ -17,7 +17,7 @@ public sealed class NoRainTrigger : Component, ITriggerListener
 
     public void OnTriggerExit(Collider other)
     {
-        if (other.Owner.Name == ParkCube.Name) Leave();
+        if (other.IsParkCube()) Leave();
     }
 
     // A level that ends under cover takes its vehicle away without an exit.

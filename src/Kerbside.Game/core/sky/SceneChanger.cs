@@ -4,6 +4,7 @@ namespace Kerbside.Game.Core;
 public sealed class SceneChanger : Component
 {
     private const int PresetCount = 4;
+    private const float DrawDelay = 0.3f; // s
 
     public List<WeatherData> weatherList = [];
     public SceneObject rain = null!;
@@ -68,7 +69,7 @@ public sealed class SceneChanger : Component
     protected override void OnCreate()
     {
         rainFollow = rain.Get<weatherFollow>();
-        CallAfter(0.3f, FreashScene);
+        CallAfter(DrawDelay, FreashScene);
     }
 
     /// <summary>For authoring: takes the scene's present look into a preset.</summary>

@@ -119,6 +119,8 @@ public sealed partial class CarParkUICtrl
     private void OnArrived()
     {
         Route.previousMission?.MissionReset();
+
+        // Also after a resumed trip: the reward covers no control, and the bus must stay for the next boarding.
         HideGameUI();
         showReward!.ShowInfo(() => showLevelRate(ShowChooseMission));
     }

@@ -57,7 +57,8 @@ public sealed class BusStationMappingButton : Component
 
         if (sortID == 1)
         {
-            if (routeMap.playUiTween.isShow) UITween.HideTween("next");
+            // At once: pressed on its way out, it would start a trip to some other station at the last fare.
+            routeMap.playUiTween.SetHide();
         }
         else if (routeMap.playUiTween.isHide)
         {

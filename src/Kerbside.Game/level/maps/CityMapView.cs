@@ -40,7 +40,7 @@ public abstract class CityMapView : UiElement
         points.Remove(miniPoint);
     }
 
-    /// <summary>Blocks lie under the markers, at their world coordinates without offset or scale.</summary>
+    /// <summary>Blocks lie between the picture and the markers, at their world coordinates without offset or scale.</summary>
     public void AddMapKuai(MiniMapKuai miniMapKuai)
     {
         var block = miniMapKuai.Owner;
@@ -48,7 +48,7 @@ public abstract class CityMapView : UiElement
 
         var image = miniMapKuai.inMiniMapUI.Owner;
         (image.LocalPosition, image.LocalRotation) = (block.Position.XZ.WithZ(), HeadingOf(block));
-        image.MoveToFirstSibling();
+        image.SiblingIndex = mapImageRoot.Owner.Parent == map.Owner ? mapImageRoot.Owner.SiblingIndex + 1 : 0;
     }
 
     public void FreshRange()

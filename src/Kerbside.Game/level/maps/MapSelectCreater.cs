@@ -15,6 +15,9 @@ public sealed class MapSelectCreater : CityMapView
 
     private const float ScrollTime = 0.5f;
 
+    // Real seconds from the level's start until its points are asked for, and until their rows are laid out.
+    private const float GatherDelay = 0.4f, LayoutDelay = 0.6f;
+
     public static MapSelectCreater? single;
 
     public int[] scene1RewardMulti = Fares(count: 9, lowest: 4000, step: 500);
@@ -70,8 +73,8 @@ public sealed class MapSelectCreater : CityMapView
     public void InitMapSelectCreater()
     {
         mappingBtnParent.Height = RowHeight * currentSceneList.Length;
-        CallAfter(0.4f, () => NotificationCenter.DefaultCenter.PostNotification(this, nameof(MiniMapPoint.createMissionMapNode)), Clock.Real);
-        CallAfter(0.6f, () =>
+        CallAfter(GatherDelay, () => NotificationCenter.DefaultCenter.PostNotification(this, nameof(MiniMapPoint.createMissionMapNode)), Clock.Real);
+        CallAfter(LayoutDelay, () =>
         {
             openInitMissionPanel();
             refreshMiniMapPoint(isstart: false);

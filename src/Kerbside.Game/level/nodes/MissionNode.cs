@@ -44,8 +44,8 @@ public class MissionNode : EasyPrefabExData
     public override void SetExData(List<EasyPrefabsStringData> entries)
     {
         base.SetExData(entries);
-        foreach (var entry in entries.Where(entry => entry.Name == nameof(jumpType)))
-            jumpType = GetEnumValue<JumpType>(entry.value) ?? jumpType;
+        foreach (var entry in entries.Where(entry => entry.Name == nameof(jumpType) && Enum.IsDefined(typeof(JumpType), entry.value)))
+            jumpType = Enum.Parse<JumpType>(entry.value);
     }
 
     public virtual void MissionInit() => Owner.Name = nodeName;

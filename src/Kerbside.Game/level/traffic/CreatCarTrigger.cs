@@ -23,7 +23,7 @@ public sealed class CreatCarTrigger : Component, ITriggerListener
         var visitor = other.Owner;
         if (visitor.Layer == Layers.NpcCar && !occupyCars.Contains(visitor)) occupyCars.Add(visitor);
 
-        if (visitor.Name == ParkCube.Name)
+        if (other.IsParkCube())
         {
             marker = visitor;
             var againstTheLane = Owner.DirectionToLocal(visitor.Forward).Z <= 0;
@@ -39,6 +39,6 @@ public sealed class CreatCarTrigger : Component, ITriggerListener
     public void OnTriggerExit(Collider other)
     {
         occupyCars.Remove(other.Owner);
-        if (other.Owner.Name == ParkCube.Name) marker = null;
+        if (other.IsParkCube()) marker = null;
     }
 }

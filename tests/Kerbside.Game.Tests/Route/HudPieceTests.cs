@@ -1,0 +1,61 @@
+using Kerbside.Game.Core;
+using Kerbside.Game.Level;
+
+namespace Kerbside.Game.Tests.Route;
+
+public sealed class HudPieceTests
+{
+    [Theory]
+    [InlineData(0, -220)]
+    [InlineData(6, 0)]
+    public void The_star_marker_shows_the_way_to_free_mode_and_explains_it(int levelsWon, float markerX)
+    {
+        using var game = Play.Game("LevelExtras", () => Win(levelsWon)).Frames(2);
+        var progress = SceneObject.Find<UnlockStarShow>()!;
+
+        Assert.Equal(markerX, progress.scheduleImage.UiRect.AnchoredPosition.X, 0.01f);
+        Assert.Equal($"{3 * levelsWon}/36", progress.nowNum.Text + progress.needNum.Text);
+        Assert.Equal("Free Mode won't be unlocked until you get 36 stars", game.Click("Say it").Seconds(1).TextOf("Hint line"));
+    }
+
+    [Fact]
+    public void With_enough_stars_the_progress_gives_way_to_the_news()
+    {
+        using var game = Play.Game("LevelExtras", () => Win(12)).Frames(2);
+
+        Assert.True(game.Sees("FREE MODE has been unlocked.") && !game.CanClick("Say it"));
+    }
+
+    [Fact]
+    public void A_map_block_is_drawn_between_the_picture_and_the_markers_while_enabled()
+    {
+        using var game = Play.Game("LevelExtras").Frames(2);
+        var (map, block) = (MiniMap.single!, SceneObject.Find<MiniMapKuai>()!);
+        var image = block.inMiniMapUI!.Owner;
+
+        Assert.InRange(image.SiblingIndex, map.mapImageRoot.Owner.SiblingIndex, map.points[0].inMiniMapUI!.Owner.SiblingIndex);
+
+        block.Enabled = false;
+        game.Frames();
+        Assert.False(image.Exists());
+    }
+
+    [Fact]
+    public void The_task_bar_shows_its_lines_in_turn_three_seconds_apart()
+    {
+        using var game = Play.AtRouteMap().Tap(Key.Escape);
+        var bar = game.Level.uiCtrl.missionInfoUI;
+        bar.ShowInfo("Done", isSuccess: true);
+        bar.ShowInfo("Missed", isSuccess: false);
+
+        game.Seconds(2.8f);
+        Assert.Equal(("Done", true), (bar.infoText.Text, bar.SuccessImage.Owner.Active));
+        game.Seconds(0.4f);
+        Assert.Equal(("Missed", true), (bar.infoText.Text, bar.FailImage.Owner.Active));
+    }
+
+    private static void Win(int levels)
+    {
+        foreach (var level in GameDataExtensions.GetDataList<LevelDataRecord>()[..levels]) (level.isunlcok, level.nowStars) = (true, 3);
+    }
+}
