@@ -46,6 +46,9 @@ public class ContentLintTests
             placed.AddRange(SceneObject.FindAllEvenInactive<Component>());
         }
 
+        // The level scene has a second form, with a HUD of its own.
+        using (Play.AtTask(1)) placed.AddRange(SceneObject.FindAllEvenInactive<Component>());
+
         using var game = Play.Empty();
         placed.AddRange(AllTemplates(game).SelectMany(template => template.GetAllInChildren<Component>(includeInactive: true)));
 
