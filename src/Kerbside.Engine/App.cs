@@ -21,6 +21,12 @@ public static class App
     /// <summary>For files that can be fetched again. It may not exist yet.</summary>
     public static string CacheFolder => Path.Combine(DataFolder, "cache");
 
+    public static FramePacing Pacing
+    {
+        get => World.Current.Pacing;
+        set => World.Current.Pacing = value;
+    }
+
     /// <summary>Ends the run after this frame.</summary>
     public static void Quit() => World.Current.QuitRequested = true;
 }

@@ -46,6 +46,8 @@ public sealed class World : IDisposable
     /// <summary>Set by a host that has a sound device, or a test that listens. Without one, sounds only keep their time.</summary>
     public AudioMixer? Mixer { get; set; }
 
+    public FramePacing Pacing { get; internal set; } = FramePacing.Normal;
+
     /// <summary>Set by <see cref="App.Quit"/>; the host ends its loop and disposes the world.</summary>
     public bool QuitRequested { get; internal set; }
 

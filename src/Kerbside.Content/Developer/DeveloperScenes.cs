@@ -10,6 +10,11 @@ public static class DeveloperScenes
     public static void Register(ContentTable content)
     {
         content.AddScene(new SceneDefinition(Menu, () => BuildMenu(content)) { DeveloperNote = "The menu" });
+        ControlsGallery.Register(content);
+        OverlayYard.Register(content);
+        ServiceScreens.Register(content);
+        TestScreens.Register(content);
+        Workshop.Register(content);
     }
 
     /// <summary>

@@ -76,7 +76,8 @@ public sealed class GameHost : IDisposable
                 Draw();
                 last = now;
 
-                var shortest = minimised ? MinimisedFrame : renderer.Quality.IsSoftware ? SoftwareFrame : HardwareFrame;
+                var usual = renderer.Quality.IsSoftware && World.Pacing.WaitsForDisplay ? SoftwareFrame : HardwareFrame;
+                var shortest = minimised ? MinimisedFrame : 1.0 / World.Pacing.TargetRate ?? usual;
                 var spare = now + shortest - clock.Elapsed.TotalSeconds;
                 if (spare > 0) Thread.Sleep(TimeSpan.FromSeconds(spare));
             }
@@ -110,6 +111,7 @@ public sealed class GameHost : IDisposable
 
         if (drawnScene != SceneLoader.ActiveSceneName) LeaveScene();
         renderer.Draw(World.DrawList, World.ScreenSize);
+        window.WaitsForDisplay = World.Pacing.WaitsForDisplay;
         window.Present();
         if (Time.FrameCount == 1) Log.Info("First frame shown.");
     }

@@ -26,6 +26,19 @@ internal sealed unsafe class Window : IDisposable
 
     public bool IsMinimised => Raylib.IsWindowMinimized();
 
+    public bool WaitsForDisplay
+    {
+        get;
+        set
+        {
+            if (field == value) return;
+
+            field = value;
+            if (value) Raylib.SetWindowState(ConfigFlags.VSyncHint);
+            else Raylib.ClearWindowState(ConfigFlags.VSyncHint);
+        }
+    } = true;
+
     public void Present() => Raylib.SwapScreenBuffer();
 
     public void Dispose() => Raylib.CloseWindow();

@@ -18,7 +18,7 @@ public class DeveloperSceneTests
 
         Assert.True(Run(game, "Help").Sees("命令2: Help"));
 
-        game.Tap(Key.F1).UntilScene(DeveloperScenes.Menu, within: 1).Frames(5);
+        game.Until(() => game.CanClick("To the menu")).Tap(Key.F1).UntilScene(DeveloperScenes.Menu, within: 1).Frames(5);
     }
 
     /// <summary>The harness fails on a fault or a missing name. A button that an earlier one covered gets a fresh run.</summary>
@@ -59,7 +59,8 @@ public class DeveloperSceneTests
     [Fact]
     public void Return_in_another_field_leaves_the_console_shut()
     {
-        using var game = Play.Game("KitSampler").Click("Field").Type("Help").Tap(Key.Enter);
+        using var game = Play.Game("KitSampler");
+        game.Click("Field").Type("Help").Tap(Key.Enter);
 
         Assert.False(game.IsShowing("QZ控制台"));
     }

@@ -11,17 +11,18 @@ public static class LevelScene
 
     public static void Register(ContentTable content)
     {
-        content.AddScene("ingame", Build);
+        content.AddScene("ingame", () => Build());
         LevelTips.Register(content);
     }
 
-    private static void Build()
+    internal static CarParkGameRule Build()
     {
         var city = CityPlan.Of(Main.Sington.GetUserData().nowScene);
         var rule = BuildController();
         if (TaskLevel.TakeRequest()) BuildTask(rule, city);
         else RouteScreens.AddTo(BuildScreens(rule, MapSheet.Of(city)), rule, city);
         AddAmbience(city);
+        return rule;
     }
 
     /// <summary>The controller loads nothing itself in this form: the bus and the level come with the scene.</summary>

@@ -7,27 +7,14 @@ public static class UiHits
     public static bool IsMouseOverUi => At(Mouse.Position) is not null;
 
     /// <summary>The frontmost graphic under a pixel that takes hits.</summary>
-    public static UiGraphic? At(Vector2 pixel)
+    public static UiGraphic? At(Vector2 pixel) => At(pixel, passedOver: null);
+
+    /// <summary>Every graphic under a pixel that takes hits, from the front.</summary>
+    public static List<UiGraphic> AllAt(Vector2 pixel)
     {
-        if (!Overlay.WholeScreen.Contains(pixel)) return null;
-
-        var canvases = World.Current.Canvases.Sorted;
-        for (var i = canvases.Count - 1; i >= 0; i--)
-        {
-            var canvas = canvases[i];
-            if (!canvas.TakesHits || !canvas.IsShowing) continue;
-
-            var point = pixel;
-            if (canvas.InWorld)
-            {
-                if (canvas.PointUnder(pixel) is not { } inWorld) continue;
-                point = canvas.Owner.PointToLocal(inWorld).XY;
-            }
-
-            if (Search(canvas, canvas.Owner, canvas.RootPose, point) is { } hit) return hit;
-        }
-
-        return null;
+        var hits = new List<UiGraphic>();
+        while (At(pixel, hits) is { } next) hits.Add(next);
+        return hits;
     }
 
     /// <summary>The pixel at the middle of an object's rectangle.</summary>
@@ -63,7 +50,30 @@ public static class UiHits
             : Array.IndexOf(canvases, own) > Array.IndexOf(canvases, others);
     }
 
-    private static UiGraphic? Search(UiCanvas canvas, SceneObject node, in Matrix3x2 pose, Vector2 point)
+    private static UiGraphic? At(Vector2 pixel, List<UiGraphic>? passedOver)
+    {
+        if (!Overlay.WholeScreen.Contains(pixel)) return null;
+
+        var canvases = World.Current.Canvases.Sorted;
+        for (var i = canvases.Count - 1; i >= 0; i--)
+        {
+            var canvas = canvases[i];
+            if (!canvas.TakesHits || !canvas.IsShowing) continue;
+
+            var point = pixel;
+            if (canvas.InWorld)
+            {
+                if (canvas.PointUnder(pixel) is not { } inWorld) continue;
+                point = canvas.Owner.PointToLocal(inWorld).XY;
+            }
+
+            if (Search(canvas, canvas.Owner, canvas.RootPose, point, passedOver) is { } hit) return hit;
+        }
+
+        return null;
+    }
+
+    private static UiGraphic? Search(UiCanvas canvas, SceneObject node, in Matrix3x2 pose, Vector2 point, List<UiGraphic>? passedOver)
     {
         UiGraphic? own = null;
         foreach (var component in node.Components)
@@ -71,14 +81,14 @@ public static class UiHits
             if (component is not UiElement { IsRunning: true } element) continue;
             if (element is UiGroup { TakesHits: false } || (element is UiCanvas && element != canvas)) return null;
             if (element is UiMask mask && !Contains(mask.Narrow(QuadClip.None, pose), point)) return null;
-            if (element is UiGraphic { TakesHits: true } graphic) own = graphic;
+            if (element is UiGraphic { TakesHits: true } graphic && passedOver?.Contains(graphic) != true) own = graphic;
         }
 
         for (var i = node.Children.Count - 1; i >= 0; i--)
         {
             var child = node.Children[i];
             if (!child.Active || Plane2D.IsCollapsed(child)) continue;
-            if (Search(canvas, child, Plane2D.Below(pose, child), point) is { } hit) return hit;
+            if (Search(canvas, child, Plane2D.Below(pose, child), point, passedOver) is { } hit) return hit;
         }
 
         if (own is null || !Matrix3x2.Invert(pose, out var inverse)) return null;

@@ -16,11 +16,14 @@ public sealed partial class CarParkUICtrl
     /// <summary>The first station choice is still to come; it shows no interstitial.</summary>
     public bool isstart = true;
 
+    /// <summary>Off where a test screen runs the route, and this only shows the driving screen.</summary>
+    public bool runsTrips = true;
+
     private static BusMissionManage Route => BusMissionManage.single!;
 
     private static MapSelectCreater RouteMap => MapSelectCreater.single!;
 
-    public void InitStartGame() => CallAfter(1, StartGame);
+    public void InitStartGame() => CallAfter(1, runsTrips ? StartGame : ShowGameUI);
 
     public void StartGame()
     {
