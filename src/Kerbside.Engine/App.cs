@@ -21,6 +21,9 @@ public static class App
     /// <summary>For files that can be fetched again. It may not exist yet.</summary>
     public static string CacheFolder => Path.Combine(DataFolder, "cache");
 
+    /// <summary>The files that come with the game, to be read only.</summary>
+    public static string AssetsFolder => Path.Combine(AppContext.BaseDirectory, "assets");
+
     public static FramePacing Pacing
     {
         get => World.Current.Pacing;

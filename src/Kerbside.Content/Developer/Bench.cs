@@ -5,7 +5,8 @@ internal static class Bench
 {
     public const float ButtonHeight = 46;
 
-    public static SceneObject Screen(params Destructible?[] content) => Ui.Canvas("Bench", CanvasOrder.Screen, [Ui.Backdrop(), .. content]);
+    public static SceneObject Screen(params Destructible?[] content) =>
+        Ui.Canvas("Bench", CanvasOrder.Screen, [Ui.Backdrop(), .. content]);
 
     /// <summary>A plate with its title at the top and the rest stacked under it.</summary>
     public static UiColumn Card(string title, float width, float height, params Destructible?[] content) =>
@@ -13,12 +14,14 @@ internal static class Bench
             .Sized(width, height).Aligned(Align.Top).On(Theme.Panel);
 
     public static UiButton Button(string text, Action? action = null, float width = 176, Tone? tone = null) =>
-        Ui.BlankButton(text, width, ButtonHeight, action, tone ?? Tone.Normal, Ui.Label(text).FontSize(17).Stretched(new Edges(8, 0)));
+        Ui.BlankButton(text, width, ButtonHeight, action, tone ?? Tone.Normal,
+            Ui.Label(text).FontSize(17).Stretched(new Edges(8, 0)));
 
     public static UiGrid Buttons(int columns, float width, params UiButton[] buttons) =>
         Ui.Grid(columns, width, ButtonHeight, buttons).Set(grid => grid.Spacing = new Vector2(Theme.SmallGap));
 
-    public static UiRow Line(string text, Destructible control) => Ui.Row(Ui.Caption(text).Aligned(Align.Left).Flex(), control).Wide();
+    public static UiRow Line(string text, Destructible control) =>
+        Ui.Row(Ui.Caption(text).Aligned(Align.Left).Flex(), control).Wide();
 
     /// <summary>A window onto a log of coloured lines.</summary>
     public static UiScrollView MessageLog(float width, float height, out ScrollableText log)

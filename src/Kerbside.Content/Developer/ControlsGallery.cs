@@ -22,10 +22,12 @@ public static class ControlsGallery
         var switcher = Ui.DropDown("Scene", 230);
         return Card("Dropdowns",
             Bench.Line("Opens down", Menu("Down", 230, DropDownItem.DropDownDirction.Down, "Harbour", "Downtown", "Hill village")),
-            Ui.Row(Menu("Right", 110, DropDownItem.DropDownDirction.Right, "Day", "Dusk"), Ui.Spacer(), Ui.Caption("Opens right")).Wide(),
+            Ui.Row(Menu("Right", 110, DropDownItem.DropDownDirction.Right, "Day", "Dusk"), Ui.Spacer(),
+                Ui.Caption("Opens right")).Wide(),
             Bench.Line("Opens left", Menu("Left", 110, DropDownItem.DropDownDirction.Left, "Dry", "Rain")),
             Bench.Line("Opens up", Menu("Up", 230, DropDownItem.DropDownDirction.Up, "Minibus", "Coach", "Double-decker")),
-            Bench.Line("Go to scene", switcher.With(scenes).With(new SceneLoading { sceneListPrefa = scenes, changeButton = [switcher] })));
+            Bench.Line("Go to scene",
+                switcher.With(scenes).With(new SceneLoading { sceneListPrefa = scenes, changeButton = [switcher] })));
 
         static DropDownItem Menu(string name, float width, DropDownItem.DropDownDirction direction, params List<string> items) =>
             Ui.DropDown(name, width, items).Set(dropdown => dropdown.direction = direction);
@@ -67,7 +69,8 @@ public static class ControlsGallery
         var fields = Ui.Grid(2, 74, 52,
             Field("H", slot.SetH, out slot.hInputField), Field("R", slot.SetR, out slot.rInputField),
             Field("S", slot.SetS, out slot.sInputField), Field("G", slot.SetG, out slot.gInputField),
-            Field("V", slot.SetV, out slot.vInputField), Field("B", slot.SetB, out slot.bInputField)).Set(grid => grid.Spacing = new Vector2(6));
+            Field("V", slot.SetV, out slot.vInputField), Field("B", slot.SetB, out slot.bInputField))
+                .Set(grid => grid.Spacing = new Vector2(6));
         return Card("Colour picker", Ui.Row(slot.colorTextureImage, slot.slotTextureImage, fields).Spaced(12), Ui.Gap(4),
             Ui.Row(slot.ColorImage, Bench.Button("Pick at the next click", dropper.Arm, 240))).With(slot).With(dropper);
 
@@ -116,10 +119,12 @@ public static class ControlsGallery
             Bench.Buttons(2, 180, Bench.Button("Unload").OnClick(load.Change, -6f), Bench.Button("Load").OnClick(load.Change, 6f)))
             .With(gauge).With(load);
 
-        static UiImage Fill(Colour colour) => Ui.Image(Shapes.Pill, colour).Stretched().Set(image => image.Fill = FillMode.LeftToRight);
+        static UiImage Fill(Colour colour) =>
+            Ui.Image(Shapes.Pill, colour).Stretched().Set(image => image.Fill = FillMode.LeftToRight);
 
         static UITween Flasher(Sprite icon) =>
-            Ui.Icon(icon, 28).Pops("").Require<UITween>().Set(tween => (tween.showLoopTime, tween.showLoopType) = (Tween.Forever, LoopType.Yoyo));
+            Ui.Icon(icon, 28).Pops("").Require<UITween>()
+                .Set(tween => (tween.showLoopTime, tween.showLoopType) = (Tween.Forever, LoopType.Yoyo));
     }
 
     private static UiColumn Animations()
@@ -151,10 +156,12 @@ public static class ControlsGallery
         UITweenItem[] items = [Item(Icons.Coin, 0.5f), Item(Icons.Star, 0.3f), Item(Icons.Star, 0.7f), Item(Icons.Gift, 0.2f)];
         var sequence = new AnimtionSequence
         {
-            animSequenceItem = [new() { animSequenceItem = [items[0]] }, new() { animSequenceItem = [.. items[1..3]] }, new() { animSequenceItem = [items[3]] }],
+            animSequenceItem = [new() { animSequenceItem = [items[0]] }, new() { animSequenceItem = [.. items[1..3]] },
+                new() { animSequenceItem = [items[3]] }],
         };
         return Card("Sequence", Ui.Gap(30), Ui.Row(items), Ui.Caption("One, then two together, then one"), Ui.Gap(30),
-            Bench.Buttons(2, 180, Bench.Button("Hide", sequence.TestHide), Bench.Button("Show").OnClick<Action?>(sequence.Show, null))).With(sequence);
+            Bench.Buttons(2, 180, Bench.Button("Hide", sequence.TestHide),
+                Bench.Button("Show").OnClick<Action?>(sequence.Show, null))).With(sequence);
 
         static UITweenItem Item(Sprite icon, float seconds) => Ui.Icon(icon, 72).With(new WindowTween
         {
@@ -202,7 +209,8 @@ public static class ControlsGallery
     {
         public ImageSlot gauge = null!;
 
-        public void Change(float tonnes) => gauge.FreshInfo(Math.Clamp(gauge.currentSlot + tonnes, 0, gauge.maxSlot), refreshImmediately: false);
+        public void Change(float tonnes) =>
+            gauge.FreshInfo(Math.Clamp(gauge.currentSlot + tonnes, 0, gauge.maxSlot), refreshImmediately: false);
 
         protected override void OnStart()
         {

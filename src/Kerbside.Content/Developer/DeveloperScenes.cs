@@ -38,6 +38,7 @@ public static class DeveloperScenes
                     Ui.KeyCap("F1"), Ui.Caption("back to this menu"), Ui.KeyCap("Enter"), Ui.Caption("console")).Wide(),
                 Ui.ScrollList("Scenes", 1228, 600, cards)));
         AddConsole();
+        if (!SceneObject.Find(Menu).Exists()) new SceneObject(Menu).KeepAcrossScenes();
     }
 
     private static UiButton Card(SceneDefinition scene) => Ui.Clickable(
@@ -46,9 +47,14 @@ public static class DeveloperScenes
             Ui.Caption(scene.DeveloperNote!).FontSize(15).Aligned(Align.Left).Stretched(new Edges(14, 8, 35, 8))).Named(scene.Name))
         .OnClick(Open, scene.Name);
 
-    private static void AddWayBack() => Ui.Canvas("Way back", CanvasOrder.Exit,
-        Ui.Clickable(Ui.Plate(Theme.Glass, 130, 24, Ui.Caption("F1  Scenes").FontSize(15).Stretched()).Named("To the menu"))
-            .OnClick(Open, Menu).At(Align.Top).Keys(Key.F1));
+    /// <summary>Unseen in a run that never came by the menu, so that it stays out of the pictures taken there.</summary>
+    private static void AddWayBack()
+    {
+        var tab = Ui.Plate(Theme.Glass, 130, 24, Ui.Caption("F1  Scenes").FontSize(15).Stretched());
+        tab.Owner.Active = SceneObject.Find(Menu).Exists();
+        Ui.Canvas("Way back", CanvasOrder.Exit,
+            Ui.Clickable(Ui.Box("To the menu", 130, 24, tab)).OnClick(Open, Menu).At(Align.Top).Keys(Key.F1));
+    }
 
     private static void AddConsole() => new SceneObject("Console").Add<ConsoleStart>();
 

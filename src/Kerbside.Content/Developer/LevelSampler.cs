@@ -5,7 +5,8 @@ namespace Kerbside.Content.Developer;
 /// </summary>
 public static class LevelSampler
 {
-    public static void Register(ContentTable content) => content.AddScene(nameof(LevelSampler), Build);
+    public static void Register(ContentTable content) =>
+        content.AddDeveloperScene(nameof(LevelSampler), "Random courses, spare level parts", Build);
 
     private static void Build()
     {

@@ -14,9 +14,9 @@ internal sealed class OlderPickers : Component
     /// <summary>After the garage and the level, which it builds on.</summary>
     public static void Register(ContentTable content)
     {
-        content.AddScene("OlderPickers", content.FindScene(GarageScene.Name)!.Build + Build);
-        content.AddScene("MapSelect", BuildMapSelect);
-        content.AddScene(MapSelect_Test.LevelScene, content.FindScene("ingame")!.Build);
+        content.AddDeveloperScene("OlderPickers", "The garage's older pickers", content.FindScene(GarageScene.Name)!.Build + Build);
+        content.AddDeveloperScene("MapSelect", "A bare choice of city", BuildMapSelect);
+        content.AddDeveloperScene(MapSelect_Test.LevelScene, "The level that MapSelect leads to", content.FindScene("ingame")!.Build);
     }
 
     protected override void OnStart()
@@ -87,6 +87,6 @@ internal sealed class OlderPickers : Component
         Ui.Canvas("MapSelect", CanvasOrder.Screen, Ui.Backdrop(), Ui.TitledPanel("Map select", Theme.DialogWidth,
             test.nowMap,
             Ui.Column([.. CityPlan.Keys.Select(city => Ui.Button(city).OnClick(test.ChoosedScene, city))]),
-            Ui.PrimaryButton("Play", test.OnPlay, Icons.Play))).With(test);
+            Ui.Button("Play", test.OnPlay, Icons.Play, tone: Tone.Primary))).With(test);
     }
 }

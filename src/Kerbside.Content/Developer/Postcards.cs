@@ -9,7 +9,7 @@ internal sealed class Postcards : Component
     private const int Width = 1280, Height = 640;
 
     public static void Register(ContentTable content) =>
-        content.AddScene("Postcards", () => new SceneObject("Postcards").Add<Postcards>());
+        content.AddDeveloperScene("Postcards", "Photographs the cities into files", () => new SceneObject("Postcards").Add<Postcards>());
 
     protected override void OnStart()
     {

@@ -6,7 +6,9 @@ namespace Kerbside.Content.Developer;
 /// </summary>
 internal sealed class Rehearsal : Component
 {
-    public static void Register(ContentTable content) => content.AddScene(nameof(Rehearsal), () => new SceneObject("Rehearsal").Add<Rehearsal>());
+    public static void Register(ContentTable content) =>
+        content.AddDeveloperScene(nameof(Rehearsal), "The current task level; K jumps ahead",
+            () => new SceneObject("Rehearsal").Add<Rehearsal>());
 
     protected override void OnStart()
     {

@@ -27,7 +27,8 @@ public static class ServiceScreens
                 Bench.Buttons(2, 240,
                     Bench.Button("Validate", demo.ValidateIntegration), Bench.Button("Fetch ads", demo.FetchAds),
                     Bench.Button("Load banner", demo.LoadBannerAd), Bench.Button("Show banner", demo.ShowBannerAd),
-                    Bench.Button("Hide banner", demo.HideBannerAd), Bench.Button("Display without loading", demo.DisplayBanenrWithoutLoad),
+                    Bench.Button("Hide banner", demo.HideBannerAd),
+                    Bench.Button("Display without loading", demo.DisplayBanenrWithoutLoad),
                     Bench.Button("Destroy banner", demo.DestoryBanner), Bench.Button("Interstitial", demo.ShowInterstitialAd),
                     Bench.Button("House interstitial", demo.ShowInterstitialHouseAd),
                     Bench.Button("Rewarded video", demo.ShowRewardVideo, tone: Tone.Bonus))),
@@ -79,9 +80,11 @@ public static class ServiceScreens
                 Bench.Button("Allow rating again", demo.ResetShowRateme),
                 Bench.Button("Freeze time", demo.SetTimeScaleFreeze), Bench.Button("Normal time", demo.SetTimeScaleNormal),
                 Bench.Button("Send the event", demo.TestAnalytics),
-                Bench.Button("Cover scene", demo.LoadCoverScene, tone: Tone.Quiet), Bench.Button("Game scene", demo.LoadGameScene, tone: Tone.Quiet),
+                Bench.Button("Cover scene", demo.LoadCoverScene, tone: Tone.Quiet),
+                Bench.Button("Game scene", demo.LoadGameScene, tone: Tone.Quiet),
                 Bench.Button("Reload", demo.Reload, tone: Tone.Quiet),
-                Bench.Button("Delete all settings", demo.DeleteAllPrefs, tone: Tone.Danger), Bench.Button("Quit", demo.QuitGame, tone: Tone.Danger))),
+                Bench.Button("Delete all settings", demo.DeleteAllPrefs, tone: Tone.Danger),
+                Bench.Button("Quit", demo.QuitGame, tone: Tone.Danger))),
             demo.dot).With(demo);
     }
 }

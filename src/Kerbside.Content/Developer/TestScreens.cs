@@ -30,7 +30,8 @@ public static class TestScreens
         var test = new TestWindow
         {
             Mask = Ui.Image(null, Theme.Purple.WithAlpha(0.5f)).Named("Mask").Stretched().Hidden().Owner,
-            settingobj = Ui.Icon(Icons.Gear, 64).Owner.Add(new ClickChangeSprite { ActivateSprite = Icons.Wrench, NoActivateSprite = Icons.Gear }),
+            settingobj = Ui.Icon(Icons.Gear, 64)
+                .Owner.Add(new ClickChangeSprite { ActivateSprite = Icons.Wrench, NoActivateSprite = Icons.Gear }),
             SettingHideOBJ = [Ui.Label("Hidden while the settings are open").Owner],
             LevelsHideOBJ = [Ui.Label("Hidden while the levels are open").Owner],
         };
@@ -41,8 +42,10 @@ public static class TestScreens
             Ui.Row(test.settingobj, Ui.Icon(Icons.Unlock, 64).Pops(TestWindow.BackgroundTween, shown: true)),
             test.SettingHideOBJ[0], test.LevelsHideOBJ[0],
             Bench.Buttons(3, 210,
-                Bench.Button("Settings", test.OpenHelp), Bench.Button("Levels", test.OpenLevelWindow), Bench.Button("Daily", test.OpenDaily),
-                Bench.Button("Close the shop", test.OpenGarage), Bench.Button("Bring it back").OnClick(test.HideShopOBJ, true), shop)))
+                Bench.Button("Settings", test.OpenHelp), Bench.Button("Levels", test.OpenLevelWindow),
+                Bench.Button("Daily", test.OpenDaily),
+                Bench.Button("Close the shop", test.OpenGarage), Bench.Button("Bring it back").OnClick(test.HideShopOBJ, true),
+                shop)))
             .With(test);
     }
 

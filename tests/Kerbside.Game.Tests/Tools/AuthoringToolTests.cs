@@ -77,7 +77,8 @@ public class AuthoringToolTests
 
         Assert.Equal([b, a, c], list);
         Assert.Equal([4, -1, 3], new[] { "Road:12", "Road", "a:1:2" }.Select(SceneObjectSelector.indexOfCountId));
-        Assert.Equal([0.5f, 1, 0.5f, -0.5f], new[] { 0.74f, 0.76f, 0.75f, -0.75f }.Select(value => SnapTransformValue.snapFloat(value, 0.5f)));
+        Assert.Equal([0.5f, 1, 0.5f, -0.5f],
+            new[] { 0.74f, 0.76f, 0.75f, -0.75f }.Select(value => SnapTransformValue.snapFloat(value, 0.5f)));
     }
 
     [Fact]
@@ -86,7 +87,8 @@ public class AuthoringToolTests
         using var game = Play.Empty();
         Material m1 = new(), m2 = new(), n1 = new(), n2 = new();
         var root = new SceneObject("Root");
-        MeshRenderer Prop(string name, params Material[] materials) => root.AddChild(name).Add(new MeshRenderer { Materials = materials });
+        MeshRenderer Prop(string name, params Material[] materials) =>
+            root.AddChild(name).Add(new MeshRenderer { Materials = materials });
         MeshRenderer[] spared = [Prop("Bus", m1), Prop("Bus", m2), Prop("Car", m1, m2)];
         var chosen = Prop("Old BUS", m2, m1, m2);
         root.Add<SceneObjectSelector>().Reset();
@@ -126,7 +128,8 @@ public class AuthoringToolTests
 
         static MeshRenderer Triangle(Vector3 normal, Vector2 uv) => new SceneObject("Triangle").Add(new MeshRenderer
         {
-            Mesh = new Mesh([.. new[] { Vector3.Right, Vector3.Up, Vector3.Forward }.Select(p => new Vertex(p, normal, uv, default))], [0, 1, 2]),
+            Mesh = new Mesh([.. new[] { Vector3.Right, Vector3.Up, Vector3.Forward }.Select(p =>
+                new Vertex(p, normal, uv, default))], [0, 1, 2]),
         });
     }
 
@@ -159,7 +162,8 @@ public class AuthoringToolTests
         foreach (var tool in SceneObject.Find("Tool list")!.GetAllInChildren<UiButton>().Select(row => row.Owner.Name))
         {
             Choose(game, tool);
-            foreach (var action in SceneObject.Find("Fields")!.GetAllInChildren<UiButton>().Where(b => b.Owner.GetInParents<DropDownItem>() is null))
+            foreach (var action in SceneObject.Find("Fields")!.GetAllInChildren<UiButton>()
+                .Where(b => b.Owner.GetInParents<DropDownItem>() is null))
             {
                 action.Clicked.Raise();
                 game.Frames();

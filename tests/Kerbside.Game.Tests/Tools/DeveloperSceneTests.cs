@@ -15,6 +15,12 @@ public class DeveloperSceneTests
         using var game = Play.Game(DeveloperScenes.Menu);
         while (!game.CanClick(scene) && Time.RealElapsed < 5) game.Wheel("Scenes", -1);
         game.Click(scene).UntilScene(scene).Frames(5);
+        if (scene == "Rehearsal")
+        {
+            // It only hands over to the game's own level.
+            game.UntilScene("ingame");
+            return;
+        }
 
         Assert.True(Run(game, "Help").Sees("命令2: Help"));
 

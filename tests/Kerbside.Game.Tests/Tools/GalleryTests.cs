@@ -52,7 +52,8 @@ public class GalleryTests
         using var game = Play.Game("Gallery");
         var list = SceneObject.Find("Pull list")!.Require<UiScrollView>();
 
-        game.Press("Pull list").MoveMouse(Mouse.Position + new Vector2(0, 130), 5).Until(() => game.Sees("12 rows"), within: 1).Seconds(1).Lift();
+        game.Press("Pull list").MoveMouse(Mouse.Position + new Vector2(0, 130), 5).Until(() => game.Sees("12 rows"), within: 1)
+            .Seconds(1).Lift();
         Assert.Equal(12, list.Content.Owner.Children.Count);
 
         var bar = list.VerticalBar!;
@@ -129,7 +130,8 @@ public class GalleryTests
     {
         using var game = Play.Game("Gallery");
         var sequence = SceneObject.Find<AnimtionSequence>()!;
-        var (first, last) = (sequence.animSequenceItem[0].animSequenceItem[0].Owner, sequence.animSequenceItem[2].animSequenceItem[0].Owner);
+        var (first, last) = (sequence.animSequenceItem[0].animSequenceItem[0].Owner,
+            sequence.animSequenceItem[2].animSequenceItem[0].Owner);
         sequence.animSequenceItem.Insert(1, new AnimSequenceItems());
         var (start, end) = (Time.Elapsed, 0.0);
 

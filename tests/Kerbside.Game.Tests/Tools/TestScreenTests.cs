@@ -44,6 +44,20 @@ public class TestScreenTests
         Assert.True(game.Sees("while the settings"));
     }
 
+    [Theory]
+    [InlineData(false, "Write ToCache File :")]
+    [InlineData(true, "Write ToCache File Error:")]
+    public void Copying_into_the_cache_goes_on_past_a_missing_file_and_says_how_the_write_went(bool blocked, string line)
+    {
+        using var game = Play.Game("Folders");
+        if (blocked) Directory.CreateDirectory(Path.Combine(App.CacheFolder, "sample.txt"));
+
+        game.Click("Copy into the cache").UntilSees("End ToCache Item Count:2");
+
+        Assert.True(game.Sees("www.error:") && game.Sees(line));
+        Assert.Equal(!blocked, File.Exists(Path.Combine(App.CacheFolder, "sample.txt")));
+    }
+
     [Fact]
     public void The_settings_are_wiped_whatever_the_answer()
     {

@@ -41,7 +41,8 @@ internal static class FieldText
 
     private static float[] Numbers(string text)
     {
-        var numbers = Array.ConvertAll(text.Split([' ', ','], Tidy), word => float.TryParse(word, out var number) ? number : float.NaN);
+        var numbers = Array.ConvertAll(text.Split([' ', ','], Tidy), word =>
+            float.TryParse(word, out var number) ? number : float.NaN);
         return numbers.All(float.IsFinite) ? numbers : [];
     }
 }

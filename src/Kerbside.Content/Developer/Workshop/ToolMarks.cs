@@ -12,7 +12,8 @@ internal sealed class ToolMarks : Component
     private List<Spline> splines = [];
     private SceneObjectSelector? selector;
 
-    protected override void OnStart() => (splines, selector) = (Owner.GetAllInChildren<Spline>(), Owner.GetInChildren<SceneObjectSelector>());
+    protected override void OnStart() =>
+        (splines, selector) = (Owner.GetAllInChildren<Spline>(), Owner.GetInChildren<SceneObjectSelector>());
 
     protected override void OnLateFrame()
     {
@@ -23,7 +24,8 @@ internal sealed class ToolMarks : Component
 
         foreach (var result in selector!.results)
         {
-            if (result.Exists() && SceneObjectSelector.ObjectOf(result) is { Layer: not Layers.UI } thing) Dot(thing.Position, 10, Theme.Orange);
+            if (result.Exists() && SceneObjectSelector.ObjectOf(result) is { Layer: not Layers.UI } thing) Dot(thing.Position,
+                10, Theme.Orange);
         }
     }
 

@@ -41,7 +41,8 @@ internal sealed class ToolPanel : Component
 
     private static UiText Small(string text) => Ui.Caption(text).FontSize(15).Aligned(Align.Left);
 
-    private static IEnumerable<MethodInfo> ActionsOf(Component tool) => tool.GetType().GetMethods(BindingFlags.Public | BindingFlags.Instance)
+    private static IEnumerable<MethodInfo> ActionsOf(Component tool) =>
+        tool.GetType().GetMethods(BindingFlags.Public | BindingFlags.Instance)
         .Where(method => method.DeclaringType!.Assembly == tool.GetType().Assembly && method.ReturnType == typeof(void))
         .Where(method => method.GetBaseDefinition().DeclaringType != typeof(Destructible))
         .Where(method => method.GetParameters() is [] or [{ ParameterType.IsPrimitive: true }]);
@@ -72,7 +73,8 @@ internal sealed class ToolPanel : Component
         var button = Bench.Button(method.Name).Height(RowHeight + 2).Flex();
         button.Clicked.Listen(() =>
         {
-            var values = Array.ConvertAll(method.GetParameters(), parameter => FieldText.Read(parameter.ParameterType, argument!.Text));
+            var values = Array.ConvertAll(method.GetParameters(), parameter =>
+                FieldText.Read(parameter.ParameterType, argument!.Text));
             if (tool.Exists() && !values.Contains(null)) method.Invoke(tool, BindingFlags.DoNotWrapExceptions, null, values, null);
 
             // What an action destroys is gone only at the end of the frame.

@@ -8,10 +8,12 @@ public static class Workshop
     private static readonly Texture Turf = Texture.Paint(256, 256, canvas =>
     {
         for (var i = 0; i < 16 * 16; i++)
-            canvas.FillRect(new Rect(i % 16 * 16, i / 16 * 16, 16, 16), (i + i / 16) % 2 == 0 ? Palette.Leaf : Palette.Leaf.Shaded(1.12f));
+            canvas.FillRect(new Rect(i % 16 * 16, i / 16 * 16, 16, 16),
+                (i + i / 16) % 2 == 0 ? Palette.Leaf : Palette.Leaf.Shaded(1.12f));
     });
 
-    public static void Register(ContentTable content) => content.AddDeveloperScene("Tools", "Authoring tools, with their fields", Build);
+    public static void Register(ContentTable content) =>
+        content.AddDeveloperScene("Tools", "Authoring tools, with their fields", Build);
 
     private static void Build()
     {
@@ -49,7 +51,8 @@ public static class Workshop
         Block("Crate", Palette.Sand, new Vector3(2)).Place("Crate", props, new Vector3(-4.4f, 1.2f, 0.4f), yaw: 25)
             .With(new BoxCollider { Size = new Vector3(2) })
             .With(new SnapTransformValue { localPositionSnapUnit = Vector3.One, localRotationSnapUnit = new Vector3(90) });
-        Block("Barrel", Palette.Red, new Vector3(1.4f, 2, 1.4f)).Place("Barrel", props, new Vector3(0, 3, 0)).Add<PivotBottomOffset>();
+        Block("Barrel", Palette.Red, new Vector3(1.4f, 2, 1.4f)).Place("Barrel", props, new Vector3(0, 3, 0))
+            .Add<PivotBottomOffset>();
 
         var list = props.Add(new SceneObjectTemplateList { templates = [Templates.Author(Tree), Templates.Author(Bush)] });
         Block("Placeholder", Palette.White, new Vector3(1, 0.2f, 1)).Place("Tree", props, new Vector3(4, 0, 0))
@@ -75,18 +78,22 @@ public static class Workshop
             TreeKinds = [Templates.Author(Tree), Templates.Author(Bush)],
         };
         for (var i = 0; i < side * side; i++)
-            field[i % side, i / side] = 0.35f * MathF.Sin(i % side * MathF.PI / (side - 1)) * MathF.Sin(i / side * MathF.PI / (side - 1));
+            field[i % side,
+                i / side] = 0.35f * MathF.Sin(i % side * MathF.PI / (side - 1)) * MathF.Sin(i / side * MathF.PI / (side - 1));
 
         field.Trees = [Planted(1, 3, 4), Planted(0, 11, 9), Planted(0, 5, 12)];
         field.Details = [new GroundDetail(field.TreeKinds[1], null), new GroundDetail(null, Turf)];
-        root.With(new MeshRenderer { Material = new Material { Name = "Turf", Texture = Turf } }).With(field).Add<TerrainDataViewer>().Reset();
+        root.With(new MeshRenderer { Material = new Material { Name = "Turf", Texture = Turf } }).With(field)
+            .Add<TerrainDataViewer>().Reset();
         foreach (var tree in field.Trees.Select(tree => new TerrainDataViewer.TerrainTree(tree, field)))
             tree.template.Instantiate(root).Named(tree.name).LocalPosition = tree.position;
 
         var probe = Block("Probe", Palette.Yellow, new Vector3(0.6f)).Place("Probe", root, new Vector3(10, 6, 5));
-        probe.Add(new TerrainPlaneSetter { targetTerrain = field, testTransform = probe, testXIndex = 4, testYIndex = 8 }).FreshUnit();
+        probe.Add(new TerrainPlaneSetter { targetTerrain = field, testTransform = probe, testXIndex = 4, testYIndex = 8 })
+            .FreshUnit();
 
-        PlantedTree Planted(int kind, int column, int row) => new(kind, new Vector3((float)column / side, field[column, row], (float)row / side));
+        PlantedTree Planted(int kind, int column, int row) =>
+            new(kind, new Vector3((float)column / side, field[column, row], (float)row / side));
     }
 
     private static void Selector(SceneObject tool, SceneObject yard, SceneObject screen)

@@ -8,7 +8,8 @@ public sealed class LightChange : Component
     protected override void OnCreate()
     {
         var slight = Require<Light>();
-        Tween.Sequence().Then(To(Colour.Red)).Then(To(Colour.Green)).Then(To(Colour.Blue)).For(this).Looped(Tween.Forever, LoopType.Yoyo);
+        Tween.Sequence().Then(To(Colour.Red)).Then(To(Colour.Green)).Then(To(Colour.Blue)).For(this)
+            .Looped(Tween.Forever, LoopType.Yoyo);
 
         Tween To(Colour end) => Tween.To(slight, () => slight.Colour, colour => slight.Colour = colour, end, StepTime);
     }

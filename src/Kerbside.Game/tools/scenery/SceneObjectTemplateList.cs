@@ -12,7 +12,8 @@ public sealed class SceneObjectTemplateList : Component
         templates.SortByName();
         for (var i = 1; i < templates.Count; i++)
         {
-            if (templates[i].Name == templates[i - 1].Name) Log.Error($"{Owner.Name}Error name Conflict with element index {i - 1} and {i}");
+            if (templates[i].Name == templates[i - 1].Name)
+                Log.Error($"{Owner.Name}Error name Conflict with element index {i - 1} and {i}");
         }
     }
 

@@ -48,7 +48,8 @@ public sealed class TerrainPlaneSetter : Component
         return point;
     }
 
-    public bool IsAvailableCollider(RayHit hit) => targetShadeCollider.Exists() && hit.Collider.Owner.IsWithin(targetShadeCollider.Owner);
+    public bool IsAvailableCollider(RayHit hit) =>
+        targetShadeCollider.Exists() && hit.Collider.Owner.IsWithin(targetShadeCollider.Owner);
 
     public void GetToTargetPositionHeight() => Log.Info("Height :" + GetTerrainHeight(testXIndex, testYIndex));
 

@@ -28,7 +28,8 @@ public sealed class MaterialReplace : Component
         foreach (var renderer in results.OfType<MeshRenderer>().Where(renderer => renderer.Exists()))
         {
             Material[] materials = [.. renderer.Materials];
-            foreach (var (oldMaterial, newMaterial) in oldMaterials.Zip(newMaterials)) ReplaceMaterial(materials, oldMaterial, newMaterial);
+            foreach (var (oldMaterial, newMaterial) in oldMaterials.Zip(newMaterials)) ReplaceMaterial(materials, oldMaterial,
+                newMaterial);
             renderer.Materials = materials;
         }
     }

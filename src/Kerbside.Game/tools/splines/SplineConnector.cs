@@ -31,7 +31,8 @@ public sealed class SplineConnector : Component
     {
         for (var i = 0; i < sourceSplineList.Count; i++)
         {
-            while (sourceSplineList[i].IfExists() is { } own && SearchConnectableSpline(own, sourceSplineList, targetConnectType) is { } found)
+            while (sourceSplineList[i].IfExists() is { } own
+                && SearchConnectableSpline(own, sourceSplineList, targetConnectType) is { } found)
             {
                 if (targetConnectType == SplineConnectorType.LastConnectFirst || own.Points.Count >= found.Points.Count) Merge(own, found);
                 else Merge(found, own);
@@ -45,7 +46,8 @@ public sealed class SplineConnector : Component
     {
         var end = EndOf(target, last: connectType != SplineConnectorType.FirstConnectFirst);
         var found = searchList.Find(other =>
-            other.Exists() && other != target && end - EndOf(other, last: connectType == SplineConnectorType.LastConnectLast) is { } gap
+            other.Exists() && other != target
+                && end - EndOf(other, last: connectType == SplineConnectorType.LastConnectLast) is { } gap
             && (ignoreHeighOffset ? gap.Flat : gap).Length() < connectMaxOffset);
         if (found is not null) Log.Info($"Connect : {target.Owner.Name} --> {found.Owner.Name}");
         return found;

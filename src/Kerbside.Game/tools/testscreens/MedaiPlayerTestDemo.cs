@@ -23,8 +23,6 @@ public sealed class MedaiPlayerTestDemo : Component
     private bool isStreamAssetFileFolder;
     private string currentVideoName = "";
 
-    private static string StreamFolder => Path.Combine(AppContext.BaseDirectory, "assets");
-
     private static float Now => (float)Time.RealElapsed;
 
     /// <summary>The names of the files with those extensions.</summary>
@@ -36,9 +34,9 @@ public sealed class MedaiPlayerTestDemo : Component
         return names;
     }
 
-    public void ScanStreamAssetVideoFiles() => streamAssetVideoFiles = ScanVideoFiles(StreamFolder, videoFormats);
+    public void ScanStreamAssetVideoFiles() => streamAssetVideoFiles = ScanVideoFiles(App.AssetsFolder, videoFormats);
 
-    public void ChangeToStreamFolder() => ScanVideoFile(StreamFolder, isStreemFolder: true);
+    public void ChangeToStreamFolder() => ScanVideoFile(App.AssetsFolder, isStreemFolder: true);
 
     public void ChangeToCacheDir() => ScanVideoFile(KestraCache.CachesDir, isStreemFolder: false);
 

@@ -5,7 +5,8 @@ public sealed class Test1 : Component, IPressHandler, IReleaseHandler, IClickHan
 {
     void IPressHandler.OnPress(PointerEvent pointer) => PassEvent<IPressHandler>(pointer, handler => handler.OnPress(pointer));
 
-    void IReleaseHandler.OnRelease(PointerEvent pointer) => PassEvent<IReleaseHandler>(pointer, handler => handler.OnRelease(pointer));
+    void IReleaseHandler.OnRelease(PointerEvent pointer) =>
+        PassEvent<IReleaseHandler>(pointer, handler => handler.OnRelease(pointer));
 
     void IClickHandler.OnClick(PointerEvent pointer) => PassEvent<IClickHandler>(pointer, handler => handler.OnClick(pointer));
 
@@ -16,6 +17,7 @@ public sealed class Test1 : Component, IPressHandler, IReleaseHandler, IClickHan
         var own = hits.FindLastIndex(hit => hit.Owner.IsWithin(Owner));
         if (own < 0 || own + 1 == hits.Count) return;
 
-        foreach (var handler in hits[own + 1].Owner.Components.Where(component => component.IsRunning).OfType<T>().ToList()) tell(handler);
+        foreach (var handler in hits[own + 1].Owner.Components.Where(component => component.IsRunning).OfType<T>()
+            .ToList()) tell(handler);
     }
 }

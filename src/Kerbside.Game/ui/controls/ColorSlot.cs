@@ -91,7 +91,8 @@ public sealed partial class ColorSlot : Component
     private static Vector2 FollowPointer(UiRect marker, Vector2 begin, Vector2 end)
     {
         marker.Owner.Position = Mouse.Position.WithZ();
-        var place = marker.AnchoredPosition = Vector2.Clamp(marker.AnchoredPosition, Vector2.Min(begin, end), Vector2.Max(begin, end));
+        var place = marker.AnchoredPosition = Vector2.Clamp(marker.AnchoredPosition, Vector2.Min(begin, end),
+            Vector2.Max(begin, end));
         return new Vector2(Scalar.InverseLerp(begin.X, end.X, place.X), Scalar.InverseLerp(begin.Y, end.Y, place.Y));
     }
 

@@ -49,7 +49,8 @@ public sealed class ScrollableText : Component
     protected override void OnCreate() => ClearMessage();
 
     private IEnumerable<string> splitMessage(string message) => message.Split('\n')
-        .SelectMany(part => part.TrimEnd().Chunk(widthCharLimit).Select((piece, index) => (index == 0 ? "" : Indent) + new string(piece)));
+        .SelectMany(part =>
+            part.TrimEnd().Chunk(widthCharLimit).Select((piece, index) => (index == 0 ? "" : Indent) + new string(piece)));
 
     private void FitHeight() => textCompoment.UiRect.Height = GetTargetHeight(Math.Max(pageCount, messages.Count));
 }

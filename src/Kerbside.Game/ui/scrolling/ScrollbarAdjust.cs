@@ -64,7 +64,8 @@ public sealed class ScrollbarAdjust : Component, IPressHandler, IDragHandler, IR
     private Vector2 BarSizeTimes(float along, float across) =>
         scrollbar!.UiRect.Size * (Along == 0 ? new Vector2(along, across) : new Vector2(across, along));
 
-    private void PlaceHandle(float offset) => targetCloneHandle!.AnchoredPosition = (Along == 0 ? Vector2.UnitX : Vector2.UnitY) * offset;
+    private void PlaceHandle(float offset) =>
+        targetCloneHandle!.AnchoredPosition = (Along == 0 ? Vector2.UnitX : Vector2.UnitY) * offset;
 
     private void Follow(PointerEvent pointer, bool isHeld)
     {
