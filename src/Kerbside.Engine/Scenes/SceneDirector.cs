@@ -27,8 +27,6 @@ internal sealed class SceneDirector
 
     public bool IsChanging => pending.Exists(static load => load is { Mode: LoadMode.Single, IsPaced: false });
 
-    public int PositionOf(string name) => content.Scenes.Select(scene => scene.Name).ToList().IndexOf(name);
-
     public string NameAt(int position) => content.Scenes.ElementAtOrDefault(position)?.Name ?? $"#{position}";
 
     public SceneLoad? Request(string name, LoadMode mode, bool paced)

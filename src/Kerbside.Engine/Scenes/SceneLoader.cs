@@ -18,9 +18,6 @@ public static class SceneLoader
     /// <summary>The scene that new root objects join; empty before the first load.</summary>
     public static string ActiveSceneName => Director.Active.Name;
 
-    /// <summary>The active scene's position in the content table, or -1.</summary>
-    public static int ActiveScenePosition => Director.PositionOf(ActiveSceneName);
-
     /// <summary>A scene asked for with <see cref="Load(string, LoadMode)"/> has yet to replace the active one.</summary>
     public static bool IsChanging => Director.IsChanging;
 
@@ -28,8 +25,6 @@ public static class SceneLoader
     public static Signal Landed => Director.Landed;
 
     private static SceneDirector Director => World.Current.Scenes;
-
-    public static bool IsLoaded(string name) => Director.Loaded.Exists(scene => scene.Name == name && scene.Roots.Count > 0);
 
     public static SceneLoad? Load(string name, LoadMode mode = LoadMode.Single) => Director.Request(name, mode, paced: false);
 

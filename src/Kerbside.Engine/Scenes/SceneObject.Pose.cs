@@ -120,13 +120,6 @@ public sealed partial class SceneObject
     /// <summary>Turns about the object's own axes, by degrees.</summary>
     public void Rotate(Vector3 euler) => LocalRotation = Quaternion.Normalize(LocalRotation * Quaternion.FromEuler(euler));
 
-    /// <summary>Orbits a world point, turning with the orbit.</summary>
-    public void RotateAround(Vector3 centre, Vector3 axis, float degrees)
-    {
-        var turn = Quaternion.About(axis, degrees);
-        SetPose(centre + turn * (Position - centre), turn * Rotation);
-    }
-
     private static Vector3 Unscale(Vector3 value, Vector3 scale, Vector3 whereZero) => new(
         scale.X == 0 ? whereZero.X : value.X / scale.X,
         scale.Y == 0 ? whereZero.Y : value.Y / scale.Y,

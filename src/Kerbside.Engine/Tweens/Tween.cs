@@ -28,7 +28,7 @@ public abstract partial class Tween
     private float delay;
     private int loops = 1;
     private LoopType loopType;
-    private Action? started, updated, completed;
+    private Action? started, completed;
     private double elapsed;
     private bool hasBegun, isOver;
     private int loop;
@@ -94,8 +94,6 @@ public abstract partial class Tween
     /// <summary>Runs after the delay, just before the start value is read.</summary>
     public Tween OnStart(Action callback) => Set(() => started += callback);
 
-    public Tween OnUpdate(Action callback) => Set(() => updated += callback);
-
     public Tween OnComplete(Action callback) => Set(() => completed += callback);
 
     /// <summary>Ends it where it is, without its completion callback.</summary>
@@ -128,7 +126,6 @@ public abstract partial class Tween
 
         loop = reached;
         Show(isOver || Duration <= 0 ? 1 : Scalar.Clamp01((float)((time - delay) / Duration - loop)));
-        if (!IsCancelled) Raise(updated);
         if (isOver && !IsCancelled) Raise(completed);
     }
 

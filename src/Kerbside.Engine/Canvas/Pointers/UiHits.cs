@@ -3,9 +3,6 @@ namespace Kerbside.Engine.Canvas;
 /// <summary>What the pointer would hit, and what the player can see.</summary>
 public static class UiHits
 {
-    /// <summary>The mouse is over something that takes hits, so the scene behind should ignore it.</summary>
-    public static bool IsMouseOverUi => At(Mouse.Position) is not null;
-
     /// <summary>The frontmost graphic under a pixel that takes hits.</summary>
     public static UiGraphic? At(Vector2 pixel) => At(pixel, passedOver: null);
 

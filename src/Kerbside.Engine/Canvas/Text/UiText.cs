@@ -51,9 +51,6 @@ public sealed class UiText : UiGraphic
     /// <summary>The width of the longest line if nothing wrapped.</summary>
     public float PreferredWidth => Measure(wraps: false).X;
 
-    /// <summary>The height of the lines at the present width.</summary>
-    public float PreferredHeight => Measure(Wraps && !FitsWidth).Y;
-
     /// <summary>The extent of the text as it is shown.</summary>
     public Vector2 ShownSize => Laid().Extent;
 
