@@ -38,7 +38,8 @@ internal static class PromoSampler
             Ui.Layer("Retired banner").With(new houseadnew()));
     }
 
-    private static void ShowInterstitial() => SDKManager.Instance().ShowInterstitialAds(SDKManager.InterstitialAdsType.InterstitialHouseAd, false);
+    private static void ShowInterstitial() =>
+        SDKManager.Instance().ShowInterstitialAds(SDKManager.InterstitialAdsType.InterstitialHouseAd, false);
 
     private static void ShowFullScreen() =>
         SDKManager.Instance().ShowInterstitialAds(SDKManager.InterstitialAdsType.FullScreenInterstitialHouseAd, false);
@@ -67,7 +68,8 @@ internal static class PromoSampler
         var none = Ui.Label("No new game is preloaded.");
         panel.newGameNoReadyItems.Add(none.Owner);
         panel.newGameReadyItems.Add(Ui.Clickable(Ui.Image(null).Out(out panel.newGamePanelImage), panel.OnClickNewGame).Owner);
-        panel.itemRoot = Ui.Dialog("New game", tween: null, none, panel.newGamePanelImage, Ui.CloseButton(panel.CloseNewGamesPanel));
+        panel.itemRoot = Ui.Dialog("New game", tween: null, none, panel.newGamePanelImage,
+            Ui.CloseButton(panel.CloseNewGamesPanel));
         return Ui.Layer("NewGame", panel.itemRoot).With(panel);
     }
 
@@ -95,7 +97,8 @@ internal static class PromoSampler
         dots.pointTemplate = Ui.Icon(Shapes.Circle, 14).In(dots);
         pager.pageChangeEvent.Bind(dots.FreshPointIndex);
 
-        var (less, more) = (Ui.Icon(Icons.ChevronLeft, 16).At(Align.Left, -10), Ui.Icon(Icons.ChevronRight, 16).At(Align.Right, 10));
+        var (less, more) = (Ui.Icon(Icons.ChevronLeft, 16).At(Align.Left, -10), Ui.Icon(Icons.ChevronRight, 16)
+            .At(Align.Right, 10));
         return Ui.Column(view, Ui.Box("DotWindow", 4 * step, 20, dots, less, more)
             .With(new KestraScrollListPagePointArea { displayCount = 4, pagePoint = dots, minArrowFlag = less.Owner, maxArrowFlag = more.Owner }));
     }
@@ -117,7 +120,8 @@ internal static class PromoSampler
         Ui.Canvas("VideoTest", CanvasOrder.Screen, Ui.Backdrop(), Ui.Row(
             Ui.Column([
                 Ui.InputField("Folder", 480).Out(out test.folderInputField),
-                Ui.Grid(3, 149, 52, Ui.Button("Scan", test.ScanVideoFile), Ui.Button("Cache", test.ChangeToCacheDir), Ui.Button("Shipped", test.ChangeToStreamFolder)),
+                Ui.Grid(3, 149, 52, Ui.Button("Scan", test.ScanVideoFile), Ui.Button("Cache", test.ChangeToCacheDir),
+                    Ui.Button("Shipped", test.ChangeToStreamFolder)),
                 .. test.buttons,
                 Ui.InputField("File", 480).Out(out test.videoFileInputField),
                 Ui.Row(Ui.Label("Mute"), Ui.Switch("Mute").Out(out test.videoSoundMute), Ui.Caption("").Out(out test.infoText))]),
@@ -125,8 +129,10 @@ internal static class PromoSampler
                 face,
                 Ui.Caption("").Sized(640, 80).Out(out test.stateInfoText),
                 Ui.Grid(4, 148, 52,
-                    Ui.Button("Load", test.LoadVideo), Ui.Button("Play", test.Play), Ui.Button("Pause", test.Pause), Ui.Button("Stop", test.Stop),
-                    Ui.Button("Loop", test.ToggleInverseLoop), Ui.Button("Speed", test.NextSpeed), Ui.Button("Normal", test.NormalSpeed)))).Spaced(40))
+                    Ui.Button("Load", test.LoadVideo), Ui.Button("Play", test.Play), Ui.Button("Pause", test.Pause),
+                        Ui.Button("Stop", test.Stop),
+                    Ui.Button("Loop", test.ToggleInverseLoop), Ui.Button("Speed", test.NextSpeed),
+                        Ui.Button("Normal", test.NormalSpeed)))).Spaced(40))
             .With(test);
     }
 }

@@ -55,7 +55,8 @@ internal sealed class FfmpegStream : IVideoStream
             var format = Format = Probe();
             for (var i = 0; i < FramesAhead; i++) spare.Add(new byte[format.Width * format.Height * 4]);
 
-            string[] output = ["-an", "-threads", "1", "-s", $"{format.Width}x{format.Height}", "-pix_fmt", "rgba", "-f", "rawvideo", "-"];
+            string[] output = ["-an", "-threads", "1", "-s", $"{format.Width}x{format.Height}", "-pix_fmt", "rgba", "-f",
+                "rawvideo", "-"];
             while (true) Run("ffmpeg", ["-nostdin", "-threads", "1", .. input, .. output], ReadFrames);
         }
         catch (Win32Exception)
@@ -71,7 +72,8 @@ internal sealed class FfmpegStream : IVideoStream
 
     private VideoFormat Probe()
     {
-        var tracks = Run("ffprobe", [.. input, "-show_streams", "-of", "json"], output => JsonNode.Parse(output))!["streams"]!.AsArray();
+        var tracks = Run("ffprobe", [.. input, "-show_streams", "-of", "json"],
+            output => JsonNode.Parse(output))!["streams"]!.AsArray();
         var picture = tracks.First(track => (string?)track!["codec_type"] == "video")!;
         var size = new Vector2((int)picture["width"]!, (int)picture["height"]!);
         size = Vector2.Max(size * Math.Min(1, LongestSide / Math.Max(size.X, size.Y)), Vector2.One);
@@ -85,7 +87,8 @@ internal sealed class FfmpegStream : IVideoStream
     private AudioClip? ReadSound()
     {
         using var bytes = new MemoryStream();
-        Run("ffmpeg", ["-nostdin", .. input, "-vn", "-t", $"{LongestSound}", "-ac", "1", "-ar", $"{AudioClip.SampleRate}", "-f", "f32le", "-"], output =>
+        Run("ffmpeg", ["-nostdin", .. input, "-vn", "-t", $"{LongestSound}", "-ac", "1", "-ar", $"{AudioClip.SampleRate}", "-f",
+            "f32le", "-"], output =>
         {
             output.CopyTo(bytes);
             return bytes.Length;

@@ -11,7 +11,8 @@ public static class Web
     public static Transfer Get(string? url, int maxBytes) => World.Current.Web.Send(url, body: null, maxBytes);
 
     /// <summary>Sends the text as raw UTF-8.</summary>
-    public static Transfer Post(string url, string body, int maxBytes) => World.Current.Web.Send(url, Encoding.UTF8.GetBytes(body), maxBytes);
+    public static Transfer Post(string url, string body, int maxBytes) =>
+        World.Current.Web.Send(url, Encoding.UTF8.GetBytes(body), maxBytes);
 
     /// <summary>Apart from <see cref="Get"/>, so that no address from outside can name a local file.</summary>
     public static Transfer ReadFile(string path, int maxBytes) => World.Current.Web.Read(path, maxBytes);

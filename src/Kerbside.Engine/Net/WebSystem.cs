@@ -14,13 +14,16 @@ internal sealed class WebSystem(WebOptions options) : IDisposable
         using var request = new HttpRequestMessage(body is null ? HttpMethod.Get : HttpMethod.Post, uri);
         if (body is not null) request.Content = new ByteArrayContent(body);
 
-        using var reply = await client.Value.SendAsync(request, HttpCompletionOption.ResponseHeadersRead, stop).ConfigureAwait(false);
-        var bytes = await ReadUpTo(await reply.Content.ReadAsStreamAsync(stop).ConfigureAwait(false), maxBytes, stop).ConfigureAwait(false);
+        using var reply = await client.Value.SendAsync(request, HttpCompletionOption.ResponseHeadersRead, stop)
+            .ConfigureAwait(false);
+        var bytes = await ReadUpTo(await reply.Content.ReadAsStreamAsync(stop).ConfigureAwait(false), maxBytes, stop)
+            .ConfigureAwait(false);
         return new(reply.IsSuccessStatusCode ? "" : $"HTTP {(int)reply.StatusCode} {reply.ReasonPhrase}", bytes);
     });
 
     public Transfer Read(string path, int maxBytes) => Start(_ =>
-        Task.FromResult(new FileInfo(path).Length > maxBytes ? throw TooLong(maxBytes) : new Transfer.Outcome("", File.ReadAllBytes(path))));
+        Task.FromResult(new FileInfo(path)
+            .Length > maxBytes ? throw TooLong(maxBytes) : new Transfer.Outcome("", File.ReadAllBytes(path))));
 
     public void Dispose()
     {

@@ -55,7 +55,8 @@ public sealed class VideoPlayer : Component
         Speaker.IfExists()?.Resume();
         if (stream is not null || Url == "" || !IsRunning) return;
 
-        stream = World.Current.Options.Video?.Open(Url.StartsWith(FilePrefix, StringComparison.Ordinal) ? Url[FilePrefix.Length..] : Url);
+        stream = World.Current.Options.Video?.Open(
+            Url.StartsWith(FilePrefix, StringComparison.Ordinal) ? Url[FilePrefix.Length..] : Url);
         framesOwed = 1;
     }
 
@@ -92,7 +93,8 @@ public sealed class VideoPlayer : Component
         frames ??= new Texture(format.Width, format.Height) { Mipmaps = false };
         framesOwed = Math.Min(framesOwed + Time.RealDelta * Speed * format.FramesPerSecond, MostFramesOwed);
         Speaker.IfExists()?.Pitch = Speed;
-        while (framesOwed >= 1 && IsPlaying && frames is not null && stream!.TryRead(frames.Pixels, out var next)) Show(next, format);
+        while (framesOwed >= 1 && IsPlaying && frames is not null
+            && stream!.TryRead(frames.Pixels, out var next)) Show(next, format);
     }
 
     private void Show(int next, VideoFormat format)

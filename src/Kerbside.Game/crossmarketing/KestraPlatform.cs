@@ -27,7 +27,8 @@ public static class KestraPlatform
     public static string CheckTargetUrl(string url, KestraPlatformType platformType, bool requireBrowerUrl = false) =>
         KestraUrlKeys.GetKestraUrlKeys(platformType)?.CheckTargetUrl(url, requireBrowerUrl) ?? url;
 
-    public static string GetTargetId(string url, KestraPlatformType platformType) => KestraUrlKeys.GetKestraUrlKeys(platformType)?.GetTargetId(url) ?? "";
+    public static string GetTargetId(string url, KestraPlatformType platformType) =>
+        KestraUrlKeys.GetKestraUrlKeys(platformType)?.GetTargetId(url) ?? "";
 
     public static bool IsInstalled(KestraResponseGameInfo gameInfo) => IsInstalled(GetTargetKestraPlatform(), gameInfo.url, 0);
 
@@ -71,7 +72,8 @@ public static class KestraPlatform
     {
         private static readonly KestraUrlKeys[] urlKeys =
         [
-            new(KestraPlatformType.Android, "details?id=", "dev?id=", "search?q=pub:", "developer?id=", "market://", Links.StoreWebStart),
+            new(KestraPlatformType.Android, "details?id=", "dev?id=", "search?q=pub:", "developer?id=", "market://",
+                Links.StoreWebStart),
             new(KestraPlatformType.IOS, "app/id", "developer/id", "", "", "itms://apps.example/", "https://apps.example/"),
         ];
 
@@ -96,7 +98,8 @@ public static class KestraPlatform
             {
                 Page.App => start + appUrlIdHeader + id,
                 Page.PublisherId => start + publisherUrlIdHeader + id,
-                Page.PublisherName => start + (requireBrowerUrl ? publisherBrowerUrlNameHeader : publisherAppStoreUrlNameHeader) + id,
+                Page.PublisherName =>
+                    start + (requireBrowerUrl ? publisherBrowerUrlNameHeader : publisherAppStoreUrlNameHeader) + id,
                 _ => url,
             };
         }

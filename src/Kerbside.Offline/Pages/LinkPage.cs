@@ -33,21 +33,25 @@ internal sealed class LinkPage(string address) : Page
         window.Add(new UiMask { CornerRadius = 16 });
         BuildAddressBar(window.Image(null, Colour.Hex(0xE4E9F1), Width, BarHeight).At(Align.Top).Owner);
 
-        if (Catalogue.All.FirstOrDefault(game => address.EndsWith("details?id=" + game.Package, StringComparison.Ordinal)) is { } listed)
+        if (Catalogue.All.FirstOrDefault(game =>
+            address.EndsWith("details?id=" + game.Package, StringComparison.Ordinal)) is { } listed)
             BuildListing(window, listed);
         else BuildDeadEnd(window);
     }
 
     private void BuildListing(SceneObject window, PromoGame game)
     {
-        var icon = window.Image(Sprite.FromTexture(Texture.Decode(game[MediaKind.Icon].Bytes)!), Colour.White, 160, 160).At(Align.TopLeft, 70, -120);
+        var icon = window.Image(Sprite.FromTexture(Texture.Decode(game[MediaKind.Icon].Bytes)!), Colour.White, 160, 160)
+            .At(Align.TopLeft, 70, -120);
         icon.Owner.Add(new UiMask { CornerRadius = 36 });
         window.Text(game.Name, 40, Ink, 460, Align.Left).At(Align.TopLeft, 260, -126);
         window.Text(game.Slogan, 22, SoftInk, 460, Align.Left, Fonts.SemiBold).At(Align.TopLeft, 260, -188);
-        window.Text($"{game.Genre}  ·  {game.Rating:F1} from {game.Votes:N0} ratings", 20, Accent, 460, Align.Left).At(Align.TopLeft, 260, -232);
+        window.Text($"{game.Genre}  ·  {game.Rating:F1} from {game.Votes:N0} ratings", 20, Accent, 460, Align.Left)
+            .At(Align.TopLeft, 260, -232);
 
         var installed = window.Text("Installed", 24, Green, 280).At(Align.Bottom, -150, 47).Owner;
-        window.Button("Back to the game", Accent, new Rect(150, 36, 280, 58), Align.Bottom, Close).Text("Back to the game", 22, Colour.White, 260);
+        window.Button("Back to the game", Accent, new Rect(150, 36, 280, 58), Align.Bottom, Close)
+            .Text("Back to the game", 22, Colour.White, 260);
         if (installed.Active = InstalledApps.Has(game.Package)) return;
 
         SceneObject? face = null;
@@ -65,7 +69,8 @@ internal sealed class LinkPage(string address) : Page
     {
         window.Image(IsStore ? Bag : Globe).At(Align.Top, 0, -106);
         window.Text(IsStore ? "App store" : "Web page", 34, Ink, Width).At(Align.Top, 0, -234);
-        window.Text("This game plays offline, so the link ends here.", 20, SoftInk, Width, font: Fonts.SemiBold).At(Align.Top, 0, -286);
+        window.Text("This game plays offline, so the link ends here.", 20, SoftInk, Width, font: Fonts.SemiBold)
+            .At(Align.Top, 0, -286);
         window.Button("Back to the game", Accent, new Rect(0, 36, 280, 58), Align.Bottom, Close, Key.Enter)
             .Text("Back to the game", 22, Colour.White, 260);
     }

@@ -24,7 +24,8 @@ internal static class Artwork
         MediaKind.Cover => Cover(game, 768, 432),
         MediaKind.Rectangle => Cover(game, 360, 300),
         MediaKind.FullScreen => Cover(game, 1280, 720),
-        _ => MotionJpeg.Write(384, 216, ClipRate, [.. Enumerable.Range(0, ClipFrames).Select(i => Cover(game, 384, 216, (float)i / ClipFrames))]),
+        _ => MotionJpeg.Write(384, 216, ClipRate,
+            [.. Enumerable.Range(0, ClipFrames).Select(i => Cover(game, 384, 216, (float)i / ClipFrames))]),
     };
 
     private static SKColor Rgb(uint rgb, byte alpha = 255) => new SKColor(rgb).WithAlpha(alpha);
@@ -58,7 +59,8 @@ internal static class Artwork
 
     private static void PaintSky(SKCanvas canvas, Scenery scenery, float width, SKPoint glow, float phase)
     {
-        using var fade = SKShader.CreateLinearGradient(default, new(0, Height * 0.85f), [Rgb(scenery.Zenith), Rgb(scenery.Horizon)], SKShaderTileMode.Clamp);
+        using var fade = SKShader.CreateLinearGradient(default, new(0, Height * 0.85f),
+            [Rgb(scenery.Zenith), Rgb(scenery.Horizon)], SKShaderTileMode.Clamp);
         using var paint = new SKPaint { IsAntialias = true, Shader = fade };
         canvas.DrawPaint(paint);
 
@@ -83,7 +85,8 @@ internal static class Artwork
         {
             var (level, length) = (252 + 38 * layer, (scenery.Skyline == Skyline.Waves ? 90 : 190) + 70 * layer);
             var outline = new System.Text.StringBuilder($"M0 {Height}");
-            for (var x = 0; x < width + 4; x += 4) outline.Append($"L{x} {level - Rise(scenery.Skyline, (float)x / length + phase + layer * 0.37f):F1}");
+            for (var x = 0; x < width + 4; x += 4)
+                outline.Append($"L{x} {level - Rise(scenery.Skyline, (float)x / length + phase + layer * 0.37f):F1}");
 
             using var path = SKPath.ParseSvgPathData(outline + $"V{Height}Z");
             paint.Color = Rgb(scenery.Ground, (byte)(95 + 80 * layer));
@@ -123,7 +126,8 @@ internal static class Artwork
         var cut = name.LastIndexOf(' ');
         string[] lines = [name[..cut].ToUpperInvariant(), name[(cut + 1)..].ToUpperInvariant()];
         using var font = new SKFont(Fonts.ExtraBold, 84) { SkewX = -0.14f };
-        using var edge = new SKPaint { IsAntialias = true, Color = Rgb(0x1B2340), IsStroke = true, StrokeJoin = SKStrokeJoin.Round };
+        using var edge =
+            new SKPaint { IsAntialias = true, Color = Rgb(0x1B2340), IsStroke = true, StrokeJoin = SKStrokeJoin.Round };
         using var fill = new SKPaint { IsAntialias = true };
         font.Size *= Math.Min(1, width * 0.43f / lines.Max(line => font.MeasureText(line)));
         edge.StrokeWidth = font.Size * 0.2f;

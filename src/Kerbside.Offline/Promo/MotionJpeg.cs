@@ -7,9 +7,12 @@ internal static class MotionJpeg
 {
     public static byte[] Write(int width, int height, int framesPerSecond, byte[][] frames)
     {
-        var fileHeader = Chunk("avih", Words(1_000_000 / framesPerSecond, 0, 0, 0, frames.Length, 0, 1, 0, width, height, 0, 0, 0, 0));
-        var streamHeader = Chunk("strh", Tag("vidsMJPG"), Words(0, 0, 0, 1, framesPerSecond, 0, frames.Length, 0, -1, 0, 0, width | height << 16));
-        var pictureFormat = Chunk("strf", Words(40, width, height, 1 | 24 << 16), Tag("MJPG"), Words(width * height * 3, 0, 0, 0, 0));
+        var fileHeader = Chunk("avih",
+            Words(1_000_000 / framesPerSecond, 0, 0, 0, frames.Length, 0, 1, 0, width, height, 0, 0, 0, 0));
+        var streamHeader = Chunk("strh", Tag("vidsMJPG"),
+            Words(0, 0, 0, 1, framesPerSecond, 0, frames.Length, 0, -1, 0, 0, width | height << 16));
+        var pictureFormat = Chunk("strf",
+            Words(40, width, height, 1 | 24 << 16), Tag("MJPG"), Words(width * height * 3, 0, 0, 0, 0));
 
         return Chunk("RIFF", Tag("AVI "),
             Chunk("LIST", Tag("hdrl"), fileHeader, Chunk("LIST", Tag("strl"), streamHeader, pictureFormat)),

@@ -52,5 +52,6 @@ internal sealed class Media(PromoGame game, MediaKind kind)
 
     public string Md5 => field ??= Convert.ToHexStringLower(MD5.HashData(Bytes));
 
-    public static Media? Find(string path) => Catalogue.All.SelectMany(game => game.Media).FirstOrDefault(media => media.Path == path);
+    public static Media? Find(string path) =>
+        Catalogue.All.SelectMany(game => game.Media).FirstOrDefault(media => media.Path == path);
 }

@@ -45,7 +45,8 @@ public sealed class PromoServer(PromoSettings settings) : HttpMessageHandler
     private bool IsSigned(Uri address, string body)
     {
         var query = HttpUtility.ParseQueryString(address.Query);
-        var signed = string.Concat((body + query["timestamp"] + settings.AppSecret + settings.AppKey).Where(letter => letter != ' ').Order());
+        var signed = string.Concat((body + query["timestamp"] + settings.AppSecret + settings.AppKey)
+            .Where(letter => letter != ' ').Order());
         var expected = Convert.ToHexStringLower(SHA1.HashData(Encoding.UTF8.GetBytes(signed)));
         return query["appkey"] == settings.AppKey && query["timestamp"] is { Length: > 0 } && query["sign"] == expected;
     }

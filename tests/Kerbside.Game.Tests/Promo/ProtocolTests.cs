@@ -27,7 +27,8 @@ public class ProtocolTests
         flags.ExplainValues();
 
         Assert.Equal(enabled, flags.enable_kestrae_other);
-        Assert.Equal(allowed, string.Join(',', Enum.GetValues<InterstitialAdPosition>().Where(flags.CheckAllowInterstitialAd).Cast<int>()));
+        Assert.Equal(allowed,
+            string.Join(',', Enum.GetValues<InterstitialAdPosition>().Where(flags.CheckAllowInterstitialAd).Cast<int>()));
     }
 
     [Theory]
@@ -60,7 +61,8 @@ public class ProtocolTests
         var icon = KestraCache.GetCacheFullPath("0_tidetug-icon.png");
         var whole = File.ReadAllBytes(icon);
         File.WriteAllBytes(icon, whole[..100]);
-        var cached = Directory.GetFiles(KestraCache.CachesDir).Select(file => "/media/" + Path.GetFileName(file).Split('_')[1]).ToList();
+        var cached = Directory.GetFiles(KestraCache.CachesDir).Select(file => "/media/" + Path.GetFileName(file).Split('_')[1])
+            .ToList();
         server.Asked.Clear();
         game.Restart();
         Await(() => game.CanClick("More games") && File.Exists(icon) && new FileInfo(icon).Length == whole.Length);

@@ -87,7 +87,8 @@ public class ScreenTests
         if (expected != "") game.Click("Show more", within: 12);
         game.UntilSees("That's all of them!", within: 2);
 
-        Assert.Equal(expected.Split(' ', StringSplitOptions.RemoveEmptyEntries).Order(), list.infos.Select(info => info.game_id).Order());
+        Assert.Equal(expected.Split(' ', StringSplitOptions.RemoveEmptyEntries).Order(), list.infos.Select(info => info.game_id)
+            .Order());
     }
 
     [Fact]
@@ -202,7 +203,8 @@ public class ScreenTests
     public void The_limiter_shows_its_item_on_its_turns()
     {
         using var game = Play.Empty();
-        var shown = Enumerable.Range(0, 8).Select(_ => new SceneObject("Ad").Add(new KarvelItemShowCtrl { showCount = [1, 2] }).Owner.LocalScale.X);
+        var shown = Enumerable.Range(0, 8)
+            .Select(_ => new SceneObject("Ad").Add(new KarvelItemShowCtrl { showCount = [1, 2] }).Owner.LocalScale.X);
 
         Assert.Equal([0, 1, 0, 0, 1, 0, 0, 1], shown.ToArray());
     }

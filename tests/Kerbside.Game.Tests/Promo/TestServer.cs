@@ -29,7 +29,8 @@ internal sealed class TestServer(PromoSettings? flags = null) : DelegatingHandle
     }
 
     public List<JsonObject> Reports(string path) =>
-        [.. ((PromoServer)InnerHandler!).Reports.Where(report => report.Path == "/statistic/" + path).Select(report => report.Body)];
+        [.. ((PromoServer)InnerHandler!).Reports.Where(report => report.Path == "/statistic/" + path)
+            .Select(report => report.Body)];
 
     public int Count(string part) => Asked.Count(path => path.Contains(part));
 
@@ -53,7 +54,8 @@ internal sealed class TestServer(PromoSettings? flags = null) : DelegatingHandle
 
         var reply = await base.SendAsync(request, cancellationToken);
         var text = request.Content is null ? "" : await reply.Content.ReadAsStringAsync(cancellationToken);
-        return Spoil(path, text) is var (status, body) ? new((HttpStatusCode)status) { Content = new StringContent(body, Encoding.UTF8) } : reply;
+        return Spoil(path, text) is var (status,
+            body) ? new((HttpStatusCode)status) { Content = new StringContent(body, Encoding.UTF8) } : reply;
     }
 
     protected override void Dispose(bool disposing)

@@ -31,9 +31,11 @@ internal static class GameCards
     public static Card Offer(float width)
     {
         var card = new Card();
-        var words = Ui.Column(Name(card).FontSize(24).Height(32), Outside(Ui.Caption("")).Height(26).Out(out card.offerWallDescription)).Spaced(0);
+        var words = Ui.Column(Name(card).FontSize(24).Height(32), Outside(Ui.Caption("")).Height(26)
+            .Out(out card.offerWallDescription)).Spaced(0);
         var reward = Ui.Amount(Icons.Coin, out var coins).Set(_ => card.offerWallReward = coins.Tinted(Theme.Yellow));
-        return Finish(card, width, 92, Ui.Row(Icon(card, 70), words.Flex(), reward, Buttons(card, 104, 50)).Padded(12, 0).Stretched());
+        return Finish(card, width, 92, Ui.Row(Icon(card, 70), words.Flex(), reward, Buttons(card, 104, 50)).Padded(12, 0)
+            .Stretched());
     }
 
     /// <summary>The picture fills the screen, with the line on a plate over it.</summary>
@@ -46,7 +48,8 @@ internal static class GameCards
     }
 
     /// <summary>A picture that covers its frame, and over it the video once that has frames.</summary>
-    public static SceneObject Frame(KestraResourceType type, List<Card.ImageInfo> pictures, List<Card.VideoInfo>? videos, float radius)
+    public static SceneObject Frame(KestraResourceType type, List<Card.ImageInfo> pictures, List<Card.VideoInfo>? videos,
+        float radius)
     {
         var picture = Ui.Image(Waiting).Named("Picture");
         pictures.Add(new Card.ImageInfo { resourceType = type, image = picture, placeholder = Waiting });
@@ -62,7 +65,8 @@ internal static class GameCards
     }
 
     /// <summary>Clear until it has a frame, so that what lies behind it shows on a machine that cannot play videos.</summary>
-    public static KestraVideoPlayer VideoSurface(KestraVideoAspectAdjust.AspectAdjustType fit = KestraVideoAspectAdjust.AspectAdjustType.FitOutside)
+    public static KestraVideoPlayer VideoSurface(
+        KestraVideoAspectAdjust.AspectAdjustType fit = KestraVideoAspectAdjust.AspectAdjustType.FitOutside)
     {
         var (image, player) = (Ui.Picture(Texture.Clear, 100, 100), new VideoPlayer());
         var looks = new KestraVideoPlayerStates { availableItems = [image.Owner] };
@@ -85,7 +89,8 @@ internal static class GameCards
     private static UiRow Summary(Card card, float iconSize, float buttonWidth)
     {
         var scale = Math.Clamp(iconSize / 60, 0.85f, 1.3f);
-        var rating = Ui.Row(Stars(card, 18 * scale), Ui.Caption("").FontSize(15 * scale).Out(out card.rating_Count)).Spaced(5).Aligned(Align.Left);
+        var rating = Ui.Row(Stars(card, 18 * scale), Ui.Caption("").FontSize(15 * scale).Out(out card.rating_Count)).Spaced(5)
+            .Aligned(Align.Left);
         return Ui.Row(
             Icon(card, iconSize),
             Ui.Column(Name(card).FontSize(20 * scale).Height(28 * scale), rating.Wide()).Spaced(0).Flex(),

@@ -28,7 +28,8 @@ internal static class GameLists
         screen.rootItem = Page(screen.CloseGameList, Ui.Row(Ui.Title("More from the makers of"), title).Spaced(12), list)
             .With(screen.timeFreezer).With(screen.canvasOrientation).Hidden();
         screen.canvasOrientation.landscapeStateItems.Add(title.Owner.Parent!);
-        screen.canvasOrientation.portraitStateItems.Add(Ui.Title("More games").At(Align.TopLeft, 48, -Theme.Margin).In(screen.rootItem).Owner);
+        screen.canvasOrientation.portraitStateItems.Add(Ui.Title("More games").At(Align.TopLeft, 48, -Theme.Margin)
+            .In(screen.rootItem).Owner);
         return Ui.Canvas(nameof(KestraMoreGamesList), HouseAds.Order, screen.rootItem).With(screen);
     }
 
@@ -36,10 +37,13 @@ internal static class GameLists
     {
         var window = new KestraMoregames { tweenDuration = 0.35f, hideTweenType = Ease.InOutCubic, showTweenType = Ease.InOutCubic };
         var (featured, further) = (Grid(new KestraScrollList_KestraGames()), Paged(Grid(new KestraScrollList_UnKestraGames())));
-        var tabs = Ui.Row(Tab(window, "Featured", featured), Tab(window, "Discover", further)).Spaced(0).On(Theme.Well, 32).Padded(6, 6);
-        (window.leftSideHideTransform, window.centerShowTransform, window.rightSideHideTransform) = (Marker(-OffScreen), Marker(0), Marker(OffScreen));
+        var tabs = Ui.Row(Tab(window, "Featured", featured), Tab(window, "Discover", further)).Spaced(0).On(Theme.Well, 32)
+            .Padded(6, 6);
+        (window.leftSideHideTransform, window.centerShowTransform, window.rightSideHideTransform) = (Marker(-OffScreen),
+            Marker(0), Marker(OffScreen));
 
-        var pages = Ui.Layer("Pages", window.leftSideHideTransform, window.centerShowTransform, window.rightSideHideTransform, featured, further);
+        var pages = Ui.Layer("Pages", window.leftSideHideTransform, window.centerShowTransform, window.rightSideHideTransform,
+            featured, further);
         return Ui.Canvas(nameof(KestraMoregames), HouseAds.Order, Page(window.Close, tabs, pages))
             .With(window).With(Turning(window.CaculateScrollContentSize));
 
@@ -51,7 +55,8 @@ internal static class GameLists
         const float width = 696;
         var wall = new KestraOfferWallList();
         var list = Scrolling(new KestraScrollList_KestraGames { isOfferWallRewardItem = true, cullEmptyOfferWallReward = true },
-            GameCards.Offer(width - 18), new UiColumn { Spacing = Theme.SmallGap, Align = Align.Top }, "Nothing on offer just now.");
+            GameCards.Offer(width - 18), new UiColumn { Spacing = Theme.SmallGap, Align = Align.Top },
+                "Nothing on offer just now.");
         wall.rootItem = Ui.Dialog("Free coins", tween: null, width + 64,
             Ui.Paragraph("Install one of our games, then come back for your coins.").Tinted(Theme.SoftText),
             Ui.Box("Offers", width, 492, list),
@@ -70,7 +75,8 @@ internal static class GameLists
         Ui.CloseButton(close).Inset(Align.TopRight));
 
     private static T Grid<T>(T list) where T : KestraScrollList => Scrolling(list, GameCards.Tile(),
-        new UiGrid { Spacing = new Vector2(Theme.Gap), Align = Align.Top, Padding = new Edges(18, 0, 0, Theme.Gap) }, "Looking for games...");
+        new UiGrid { Spacing = new Vector2(Theme.Gap), Align = Align.Top, Padding = new Edges(18, 0, 0, Theme.Gap) },
+            "Looking for games...");
 
     private static T Scrolling<T>(T list, KestraDetailFillItem card, UiLayout layout, string whileEmpty) where T : KestraScrollList
     {
@@ -78,7 +84,8 @@ internal static class GameLists
         list.itemParent = Ui.Layer("Cards", card).With(layout).UiRect;
         list.limitMinShowAreaSize = true;
 
-        var view = list.scrollRect = Ui.ScrollArea("Games", 0, 0, Ui.Layer("Content", list.itemParent).Along(Align.Top, 0)).Stretched();
+        var view = list.scrollRect = Ui.ScrollArea("Games", 0, 0, Ui.Layer("Content", list.itemParent).Along(Align.Top, 0))
+            .Stretched();
         view.Viewport!.Stretched(new Edges(0, 18, 0, 0));
         view.Horizontal = false;
         view.VerticalBar = Ui.Scrollbar(TrackDirection.BottomToTop).Along(Align.Right, 8).Tinted(Colour.Clear).In(view);
@@ -91,11 +98,13 @@ internal static class GameLists
     private static KestraScrollList Paged(KestraScrollList list)
     {
         var more = Ui.Button("Show more", list.LoadNextPage, Icons.ChevronDown).OnClick(list.ScrollToEnd).Height(56);
-        var (loading, end) = (Ui.Label("Loading...").Tinted(Theme.SoftText), Ui.Label("That's all of them!").Tinted(Theme.SoftText));
+        var (loading, end) = (Ui.Label("Loading...").Tinted(Theme.SoftText), Ui.Label("That's all of them!")
+            .Tinted(Theme.SoftText));
         list.dragToLoadMoreContentFlags.Add(more.Owner);
         list.loadingMoreContentFlags.Add(loading.Owner);
         list.hasLoadAllContentFlags.Add(end.Owner);
-        list.additionElements.Add(Ui.Layer("Footer", more, loading, end).Along(Align.Bottom, FooterHeight).In(list.scrollRect.Content).UiRect);
+        list.additionElements.Add(Ui.Layer("Footer", more, loading, end).Along(Align.Bottom, FooterHeight)
+            .In(list.scrollRect.Content).UiRect);
         list.limitMinShowAreaSize = false;
         return list;
     }

@@ -60,13 +60,15 @@ internal static class HouseAds
     private static SceneObject Interstitial()
     {
         var ad = new KestraInterstital { detailItem = GameCards.Tile(696, 470), updateTimeInterval = 0 };
-        return Covering(ad, Ui.Dialog("Also by " + Advertising.Publisher, tween: null, 760, ad.detailItem, Ui.CloseButton(ad.Close).Keys(Key.Enter)));
+        return Covering(ad, Ui.Dialog("Also by " + Advertising.Publisher, tween: null, 760, ad.detailItem,
+            Ui.CloseButton(ad.Close).Keys(Key.Enter)));
     }
 
     private static SceneObject FullScreenInterstitial()
     {
         var ad = new KestraFullScreenInterstital { detailItem = GameCards.Poster(), updateTimeInterval = 0 };
-        return Covering(ad, Ui.Layer("Poster", Ui.Blocker(), ad.detailItem, Ui.CloseButton(ad.Close).Keys(Key.Enter).Inset(Align.TopRight)));
+        return Covering(ad,
+            Ui.Layer("Poster", Ui.Blocker(), ad.detailItem, Ui.CloseButton(ad.Close).Keys(Key.Enter).Inset(Align.TopRight)));
     }
 
     /// <summary>The game stands still behind an interstitial, as it does behind the network's.</summary>

@@ -16,7 +16,8 @@ public sealed class InterstitalHouseAdPanel : AnalyticsEvent
     private Action? onCloseCallback;
 
     /// <summary>Shows the scene's panel. An empty keyword keeps the panel's own.</summary>
-    public static void Show(string analyticsKeyWord, Action? actionAfterClose, bool showMoreGamesWhileNoReady, bool showPublisherPage)
+    public static void Show(string analyticsKeyWord, Action? actionAfterClose, bool showMoreGamesWhileNoReady,
+        bool showPublisherPage)
     {
         if (!instance.Exists())
         {
@@ -48,7 +49,8 @@ public sealed class InterstitalHouseAdPanel : AnalyticsEvent
         KestraDetailFillItem.SetActive(newGameReadyItems, ready);
         KestraDetailFillItem.SetActive(newGameNoReadyItems, !ready);
         TogglePanel(true);
-        if (sendAnalyticsEvnet) LogItemClickEvent(_houseAdNewsPanel, $"{analyticsKeyWord}ready:{ready}GameLink:{newGamePanelGameLink}");
+        if (sendAnalyticsEvnet)
+            LogItemClickEvent(_houseAdNewsPanel, $"{analyticsKeyWord}ready:{ready}GameLink:{newGamePanelGameLink}");
     }
 
     public void OnClickNewGame()

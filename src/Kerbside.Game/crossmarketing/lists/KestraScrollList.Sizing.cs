@@ -33,8 +33,10 @@ public partial class KestraScrollList
         var (along, lines) = ((int)axis, (infos.Count + perLine - 1) / perLine);
         var size = GetMinLayoutSize(lines, cell[along], spacing, layout.Padding.Total[along]) + CaculateAdditionLayoutSize(axis);
         var view = scrollRect.UiRect.Size[along];
-        var fillers = limitMinShowAreaSize && size < view ? CaculateEmptySpaceElement(perLine, ref size, view, cell[along] + spacing) : 0;
-        if (showDebugLog) KestraDebug.Log($"{Owner.Name} count:({infos.Count}), perLine:({perLine}), size:({size}), requireEmptyCount:({fillers})");
+        var fillers = limitMinShowAreaSize
+            && size < view ? CaculateEmptySpaceElement(perLine, ref size, view, cell[along] + spacing) : 0;
+        if (showDebugLog) KestraDebug.Log(
+            $"{Owner.Name} count:({infos.Count}), perLine:({perLine}), size:({size}), requireEmptyCount:({fillers})");
 
         scrollRect.Content.SetLength(axis, size);
         if (itemParent != scrollRect.Content) itemParent.Stretch();
@@ -43,7 +45,8 @@ public partial class KestraScrollList
 
     private (Axis Axis, float Spacing, int PerLine) FitGrid(UiGrid grid, Vector2 cell)
     {
-        if (scrollRect.Horizontal == scrollRect.Vertical) KestraDebug.LogError($"{scrollRect.Owner.Name} -> Error Scroll Direction Config!");
+        if (scrollRect.Horizontal == scrollRect.Vertical)
+            KestraDebug.LogError($"{scrollRect.Owner.Name} -> Error Scroll Direction Config!");
 
         grid.CellSize = cell;
         var (axis, across) = scrollRect.Horizontal ? (Axis.X, 1) : (Axis.Y, 0);

@@ -126,7 +126,8 @@ public partial class KestraScrollList : Component
 
     public void ScrollToPosition(float scrollbarValue)
     {
-        if (scrollbar is { } bar) Tween.To(bar, () => bar.Value, value => bar.Value = value, scrollbarValue, ScrollTime).On(Clock.Real);
+        if (scrollbar is { } bar)
+            Tween.To(bar, () => bar.Value, value => bar.Value = value, scrollbarValue, ScrollTime).On(Clock.Real);
     }
 
     protected override void OnStart() => Init();

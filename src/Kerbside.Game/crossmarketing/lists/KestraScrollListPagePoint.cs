@@ -53,7 +53,8 @@ public sealed class KestraScrollListPagePoint : Component
         if (!scrollPageSelect.Exists() || !setPointPosiiton) return;
 
         var pointInitPosition = -pointOffset * (pageCount - 1) * positionAlignment.ToShare();
-        for (var i = 0; i < pointList.Count; i++) pointList[i].IfExists()?.UiRect.AnchoredPosition = pointInitPosition + i * pointOffset;
+        for (var i = 0; i < pointList.Count; i++)
+            pointList[i].IfExists()?.UiRect.AnchoredPosition = pointInitPosition + i * pointOffset;
     }
 
     protected override void OnStart() => FreshPointIndex();

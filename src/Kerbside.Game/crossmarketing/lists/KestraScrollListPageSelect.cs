@@ -78,7 +78,8 @@ public sealed class KestraScrollListPageSelect : Component, IDragHandler
         get => ScrollAxis() is { } axis ? scrollRect.Content.AnchoredPosition[axis] : 0;
         set
         {
-            if (ScrollAxis() is { } axis) scrollRect.Content.AnchoredPosition = scrollRect.Content.AnchoredPosition.WithElement(axis, value);
+            if (ScrollAxis() is { } axis)
+                scrollRect.Content.AnchoredPosition = scrollRect.Content.AnchoredPosition.WithElement(axis, value);
         }
     }
 
@@ -136,7 +137,8 @@ public sealed class KestraScrollListPageSelect : Component, IDragHandler
 
         if (scrollRect.Inertia) Complain(" -> inertia must be off ->");
         if (scrollRect.Limit == ScrollLimit.Elastic) Complain(" -> the movement must not be elastic ->");
-        (scrollRect.Inertia, scrollRect.Limit) = (false, scrollRect.Limit == ScrollLimit.Elastic ? ScrollLimit.Free : scrollRect.Limit);
+        (scrollRect.Inertia, scrollRect.Limit) = (false,
+            scrollRect.Limit == ScrollLimit.Elastic ? ScrollLimit.Free : scrollRect.Limit);
 
         initOffset = Coordinate;
         pageChangeEvent.Raise();
@@ -171,7 +173,8 @@ public sealed class KestraScrollListPageSelect : Component, IDragHandler
         inSnapingPosition = current != target;
         if (!inSnapingPosition) return;
 
-        if (forceLinerMoveTime > 0) nowValue = Scalar.MoveTowards(current, target, MathF.Abs(pageOffset) / forceLinerMoveTime * Time.RealDelta);
+        if (forceLinerMoveTime > 0)
+            nowValue = Scalar.MoveTowards(current, target, MathF.Abs(pageOffset) / forceLinerMoveTime * Time.RealDelta);
         else if (MathF.Abs(current - target) <= SnapDistance) nowValue = target;
         else nowValue = Scalar.SmoothDamp(current, target, ref velocity, smoothTime, Time.RealDelta);
     }

@@ -8,7 +8,8 @@ public sealed partial class KestraSystemManagers
     public KestraResponseBodyGameBroadcasts kestraBroadcasts { get; set; } = new();
 
     /// <summary>The one after <paramref name="previous"/>, among those of the wanted types that have something to show.</summary>
-    public KestraResponseBroadcastInfo? GetKestraBroadcastInfo(KestraResponseBroadcastInfo? previous, KestraBroadcastType[]? displayTypes)
+    public KestraResponseBroadcastInfo? GetKestraBroadcastInfo(KestraResponseBroadcastInfo? previous,
+        KestraBroadcastType[]? displayTypes)
     {
         if (!kestraBroadcasts.ExplainedValueFlag) return null;
 
@@ -23,7 +24,8 @@ public sealed partial class KestraSystemManagers
                 acceptedBroadcasts.Add(broadcast);
         }
 
-        return acceptedBroadcasts.Count == 0 ? null : acceptedBroadcasts[(acceptedBroadcasts.IndexOf(previous!) + 1) % acceptedBroadcasts.Count];
+        return acceptedBroadcasts.Count == 0 ? null : acceptedBroadcasts[(acceptedBroadcasts.IndexOf(
+            previous!) + 1) % acceptedBroadcasts.Count];
     }
 
     private void RequestKestraBroadcastsFromServer()

@@ -44,7 +44,8 @@ public sealed partial class KestraSystemManagers
         return loader;
     }
 
-    public bool IsResourceReady(bool forceLoad, KestraResponseResourceInfo? resource) => GetResourceLoader(forceLoad, resource) is { HasSucceeded: true };
+    public bool IsResourceReady(bool forceLoad, KestraResponseResourceInfo? resource) =>
+        GetResourceLoader(forceLoad, resource) is { HasSucceeded: true };
 
     public void StartReLoadFailResourceDatas(KestraResourceInfoLoader loader) => StartLoadResourceDatas(loader, failReconnectDelay);
 
@@ -53,7 +54,8 @@ public sealed partial class KestraSystemManagers
         if (loader.HasSucceeded || inRequestingInfoLoaderList.Contains(loader)) return;
 
         // Readiness is polled every frame, so only the first failure is retried at once.
-        if (loader is { HasFailed: true, FailureCount: > 1 } && NowTime + delay < loader.LastFailureTime + failReconnectDelay) return;
+        if (loader is { HasFailed: true, FailureCount: > 1 } && NowTime + delay < loader.LastFailureTime + failReconnectDelay)
+            return;
 
         if (HasFreeSlot)
         {
@@ -73,7 +75,8 @@ public sealed partial class KestraSystemManagers
         loader.state = KestraResourceInfoLoaderState.DelayInRequesting;
         if (delay > 0) yield return Wait.Seconds(delay);
 
-        if (loader.GetCachesDirFilePath() is { Length: > 0 } cached) yield return Wait.For(Fill(loader, Web.ReadFile(cached, LongestMedia)));
+        if (loader.GetCachesDirFilePath() is { Length: > 0 } cached)
+            yield return Wait.For(Fill(loader, Web.ReadFile(cached, LongestMedia)));
 
         // Also after a cached file that was cut short or is out of date.
         var download = loader.HasSucceeded ? null : Web.Get(loader.resourceInfo.url, LongestMedia);

@@ -26,7 +26,8 @@ public sealed partial class KestraSystemManagers
     public static void CullUnMatchResourceTypesGameList(List<GameInfo> games, KestraResourceType[] types) =>
         games.RemoveAll(game => !ContainTargetResourceTypes(game, types));
 
-    public GameInfo? GetGameInfoFromAllGameList(string? gameId) => kestraGames.Concat(unKestraGames).FirstOrDefault(game => game.game_id == gameId);
+    public GameInfo? GetGameInfoFromAllGameList(string? gameId) =>
+        kestraGames.Concat(unKestraGames).FirstOrDefault(game => game.game_id == gameId);
 
     /// <summary>The button also stays while a reward waits to be claimed.</summary>
     public bool CheckAllowOfferWallButton() => enableOfferWall && hasLoadKestraGameList
@@ -41,13 +42,15 @@ public sealed partial class KestraSystemManagers
 
         if (!hasLoadKestraGameList)
         {
-            KestraDebug.PrintMessage($"CheckAndRemoveInstallGameCount :  enableKestra -> {enableKestra} -> kestraGames count -> {kestraGames.Count}");
+            KestraDebug.PrintMessage(
+                $"CheckAndRemoveInstallGameCount :  enableKestra -> {enableKestra} -> kestraGames count -> {kestraGames.Count}");
             return;
         }
 
         var installed = kestraGames.FindAll(IsInstalled).ConvertAll(game => game.game_id);
         simulateInstallInEditor = false;
-        KestraDebug.PrintMessage($"CheckAndRemoveInstallGames : kestraGames.count:({kestraGames.Count}), target Remove Count:({installed.Count})");
+        KestraDebug.PrintMessage(
+            $"CheckAndRemoveInstallGames : kestraGames.count:({kestraGames.Count}), target Remove Count:({installed.Count})");
         foreach (var kind in Kinds) kind.Remove(game => installed.Contains(game.game_id));
         if (kestraGames.Count > 0) return;
 
@@ -65,7 +68,8 @@ public sealed partial class KestraSystemManagers
 
         KestraDebug.PrintMessage("RequestKestraListFromServer:");
         StartRoutine(ServerConnector.RequestKestraGameList(bundle, (int)platform,
-            reply => KestraDebug.Try("Callback Excute Error:", () => RequestKestraListSuccess(reply)), RequestKestraListFail, kestraListResourceTypes));
+            reply => KestraDebug.Try("Callback Excute Error:", () => RequestKestraListSuccess(reply)), RequestKestraListFail,
+                kestraListResourceTypes));
     }
 
     private void RequestKestraListSuccess(KestraResponseBodyOnKestraGames reply)

@@ -46,7 +46,8 @@ public sealed partial class KestraSystemManagers
 
     /// <summary>Walks a copy, since a callback may make a new request.</summary>
     private static void InvokRequestList(
-        List<GetGameInfoRequest> waiting, Predicate<GetGameInfoRequest> canAnswer, string faultPrefix, Action<GetGameInfoRequest> answer)
+        List<GetGameInfoRequest> waiting, Predicate<GetGameInfoRequest> canAnswer, string faultPrefix,
+            Action<GetGameInfoRequest> answer)
     {
         waiting.RemoveAll(request => !request.item.Exists());
         foreach (var request in waiting.FindAll(canAnswer))
@@ -81,7 +82,8 @@ public sealed partial class KestraSystemManagers
         KestraDebug.PrintMessage("RequestUnKestraListFromServer : target Page " + unKestraGamesCurrentPage);
         if (!enableKestra || HasReachUnKestraListEnd())
         {
-            KestraDebug.LogError("RequestUnKestraListFail:" + (enableKestra ? KestraDebug.HasReachTheEnd : KestraDebug.HasDisableKestra));
+            KestraDebug.LogError(
+                "RequestUnKestraListFail:" + (enableKestra ? KestraDebug.HasReachTheEnd : KestraDebug.HasDisableKestra));
             return;
         }
 
@@ -95,7 +97,8 @@ public sealed partial class KestraSystemManagers
     {
         isRequestingPage = false;
         var page = reply.games;
-        KestraDebug.PrintMessage($"GetUnKestraListSuccess:{reply}, current page :{unKestraGamesCurrentPage}, game Count :{page.Count}");
+        KestraDebug.PrintMessage(
+            $"GetUnKestraListSuccess:{reply}, current page :{unKestraGamesCurrentPage}, game Count :{page.Count}");
         if (page.Count == 0)
         {
             KestraDebug.PrintMessage("RequestUnKestraListSuccess Reach End page :" + unKestraGamesCurrentPage);
@@ -109,7 +112,8 @@ public sealed partial class KestraSystemManagers
         if (kestraGames_Addition.Count == 0) InvokeKestraGameInfosCallback();
         InvokeUnKestraGameInfosCallback();
         KestraOfferWallList.CheckUpdateErrorRewardValue();
-        if (!HasReachUnKestraListEnd() && (page.Count == 0 || cacheGetUnKestraGameInfosCallbacks.Count > 0)) RequestUnKestraListFromServer();
+        if (!HasReachUnKestraListEnd() && (page.Count == 0 || cacheGetUnKestraGameInfosCallbacks.Count > 0))
+            RequestUnKestraListFromServer();
     }
 
     /// <summary>Leaves in <paramref name="page"/> the games that were neither dropped nor taken as replacements.</summary>

@@ -20,9 +20,11 @@ public sealed partial class KestraSystemManagers
 
     private WidgetKind Banner => field ??= new(kestraGames, [], kestraBannerResourceTypes, NoLimit);
 
-    private WidgetKind Interstitial => field ??= new([], [], kestraInterstitialResourceTypes, preLoadKestraInterstitialResourceCount);
+    private WidgetKind Interstitial =>
+        field ??= new([], [], kestraInterstitialResourceTypes, preLoadKestraInterstitialResourceCount);
 
-    private WidgetKind FullScreen => field ??= new([], [], kestraFullScreenInterstitialResourceTypes, preLoadKestraInterstitialResourceCount);
+    private WidgetKind FullScreen =>
+        field ??= new([], [], kestraFullScreenInterstitialResourceTypes, preLoadKestraInterstitialResourceCount);
 
     private WidgetKind Video => field ??= new([], [], kestraVideoResourceTypes, preLoadKestraInterstitialResourceCount);
 
@@ -39,14 +41,17 @@ public sealed partial class KestraSystemManagers
 
     public bool IsKestraVideoReady() => IsKestraReady(Video);
 
-    public GameInfo? GetKestraBannerInfo(GameInfo? cullItem, bool requireReady = true) => GetKestraInfo(Banner, requireReady, cullItem);
+    public GameInfo? GetKestraBannerInfo(GameInfo? cullItem, bool requireReady = true) =>
+        GetKestraInfo(Banner, requireReady, cullItem);
 
-    public GameInfo? GetKestraInterstitialInfo(GameInfo? cullItem, bool requireReady = true) => GetKestraInfo(Interstitial, requireReady, cullItem);
+    public GameInfo? GetKestraInterstitialInfo(GameInfo? cullItem, bool requireReady = true) =>
+        GetKestraInfo(Interstitial, requireReady, cullItem);
 
     public GameInfo? GetKestraFullScreenInterstitialInfo(GameInfo? cullItem, bool requireReady = true) =>
         GetKestraInfo(FullScreen, requireReady, cullItem);
 
-    public GameInfo? GetKestraVideoInfo(GameInfo? cullItem, bool requireReady = true) => GetKestraInfo(Video, requireReady, cullItem);
+    public GameInfo? GetKestraVideoInfo(GameInfo? cullItem, bool requireReady = true) =>
+        GetKestraInfo(Video, requireReady, cullItem);
 
     /// <summary>For a widget that needs its own set of types. It keeps <paramref name="group"/>, which is filled here.</summary>
     public bool IsKestraResourceReady(ref KestraResourceReadyInfo? group, KestraResourceType[] resourceTypes) =>
@@ -113,7 +118,8 @@ public sealed partial class KestraSystemManagers
 
         pickable.Clear();
         pickable.AddRange(games);
-        var shown = KestraResponseGameInfo.IsNullOrEmpty(cullItem) ? -1 : pickable.FindIndex(game => game.game_id == cullItem.game_id);
+        var shown = KestraResponseGameInfo.IsNullOrEmpty(cullItem) ? -1 : pickable.FindIndex(game =>
+            game.game_id == cullItem.game_id);
         if (shown >= 0) pickable.RemoveAt(shown);
         return pickable[RandomIndex(pickable.Count)];
     }
@@ -125,7 +131,8 @@ public sealed partial class KestraSystemManagers
         kind.Ready.Clear();
         for (var i = 0; i < kind.Candidates.Count; i++)
         {
-            if (HasMedia(kind.Candidates[i], kind.Types, forceLoad: kind.Limit <= 0 || i < kind.Limit)) kind.Ready.Add(kind.Candidates[i]);
+            if (HasMedia(kind.Candidates[i], kind.Types, forceLoad: kind.Limit <= 0 || i < kind.Limit))
+                kind.Ready.Add(kind.Candidates[i]);
         }
     }
 

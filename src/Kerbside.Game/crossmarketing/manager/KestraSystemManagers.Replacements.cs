@@ -32,7 +32,8 @@ public sealed partial class KestraSystemManagers
 
     private void RequestAdditionResourceSuccess(KestraResponseBodyKestraResources reply)
     {
-        KestraDebug.PrintMessage($"RequestAdditionResourceSuccess: result count {reply.results.Count} old Kestra Game Count {kestraGames.Count}");
+        KestraDebug.PrintMessage(
+            $"RequestAdditionResourceSuccess: result count {reply.results.Count} old Kestra Game Count {kestraGames.Count}");
         foreach (var result in reply.results)
         {
             var index = kestraGames_Addition.FindIndex(game => game.game_id == result.game_id);

@@ -11,7 +11,8 @@ public sealed partial class KestraSystemManagers
     private readonly EventQueue clicks = new("SendClickEvent", ServerConnector.SendClickEvenst);
     private readonly EventQueue impressions = new("SendDisplayedEvent", ServerConnector.SendDisplayedEvenst);
 
-    private delegate IEnumerable<Wait> BatchRequest(Action<Acknowledgement> success, Action<string> fail, IEnumerable<KestraEventBodyKestraIDs> entries);
+    private delegate IEnumerable<Wait> BatchRequest(Action<Acknowledgement> success, Action<string> fail,
+        IEnumerable<KestraEventBodyKestraIDs> entries);
 
     public void AddDisplayedEvent(KestraDetailFillItem card, bool checkSendCondition = false)
     {
@@ -30,7 +31,8 @@ public sealed partial class KestraSystemManagers
         KestraOfferWallList.AddOfferWallItem(card);
     }
 
-    public void SendBroadcastDisplayEvent(KestraResponseBroadcastInfo broadcast) => StartRoutine(ServerConnector.SendBroadcastDisplayEvent(
+    public void SendBroadcastDisplayEvent(KestraResponseBroadcastInfo broadcast) =>
+        StartRoutine(ServerConnector.SendBroadcastDisplayEvent(
         kestraFlag.game_id, broadcast.id,
         reply => KestraDebug.Log("SendBroadcastDisplayEventSuccess:" + reply), Complain("SendBroadcastDisplayEventEventFail:")));
 
@@ -79,7 +81,8 @@ public sealed partial class KestraSystemManagers
         KestraDebug.PrintMessage($"SendGameInstallEventToServer.hasSendInstalledEvent:({KestraPrefs.hasSendInstalledEvent})");
         if (KestraPrefs.hasSendInstalledEvent) return;
 
-        StartRoutine(ServerConnector.SendGameInstalledEvent(kestraFlag.game_id, country, lang, Sent, Complain("SendGameInstalledEventFail:")));
+        StartRoutine(ServerConnector.SendGameInstalledEvent(kestraFlag.game_id, country, lang, Sent,
+            Complain("SendGameInstalledEventFail:")));
 
         static void Sent(Acknowledgement reply)
         {

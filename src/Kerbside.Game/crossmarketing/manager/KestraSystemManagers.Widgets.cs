@@ -16,11 +16,13 @@ public sealed partial class KestraSystemManagers
 
     public static bool bannerLoaded => Instance.IsKestraBannerReady();
 
-    public bool InShowingInterstitalTypeKestraItem => IsActive(currentKestraInterstital) || IsActive(currentKestraFullScreenInterstital);
+    public bool InShowingInterstitalTypeKestraItem =>
+        IsActive(currentKestraInterstital) || IsActive(currentKestraFullScreenInterstital);
 
     public bool InShowingKestraMoregames => IsActive(currentKestraMoregames);
 
-    public static bool CompareShowOptions(KestraBannerShowOptions a, KestraBannerShowOptions b) => a.Position == b.Position && a.Size == b.Size;
+    public static bool CompareShowOptions(KestraBannerShowOptions a, KestraBannerShowOptions b) =>
+        a.Position == b.Position && a.Size == b.Size;
 
     public static void CopyShowOptions(ref KestraBannerShowOptions target, KestraBannerShowOptions value) =>
         (target.Position, target.Size) = (value.Position, value.Size);

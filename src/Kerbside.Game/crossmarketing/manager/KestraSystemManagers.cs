@@ -43,7 +43,8 @@ public sealed partial class KestraSystemManagers : Component
     {
         get
         {
-            if (firstInit) Resources.Require<KestraSystemManagers>(nameof(KestraSystemManagers)).Instantiate().Owner.KeepAcrossScenes();
+            if (firstInit) Resources.Require<KestraSystemManagers>(nameof(KestraSystemManagers)).Instantiate()
+                .Owner.KeepAcrossScenes();
             return _instance!;
         }
     }
@@ -239,7 +240,8 @@ public sealed partial class KestraSystemManagers : Component
     private bool RequireCountryAndLang(string request)
     {
         KestraDebug.PrintMessage($"{request}. hasSetCountryAndLang({hasSetCountryAndLang}). ");
-        if (!hasSetCountryAndLang) KestraDebug.LogError("Require  Call  SetCountryAndLang Method to set require infos. before call " + request);
+        if (!hasSetCountryAndLang)
+            KestraDebug.LogError("Require  Call  SetCountryAndLang Method to set require infos. before call " + request);
         return hasSetCountryAndLang;
     }
 }

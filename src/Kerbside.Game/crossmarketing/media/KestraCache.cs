@@ -12,7 +12,8 @@ public static class KestraCache
 
     /// <summary>Names come from the server, so one that could lead anywhere else is refused.</summary>
     public static bool IsSafeFileName(string fileName) =>
-        fileName != "" && !fileName.Contains("..") && fileName.AsSpan().IndexOfAny('/', '\\', ':') < 0 && !fileName.Any(char.IsControl);
+        fileName != "" && !fileName.Contains("..") && fileName.AsSpan().IndexOfAny('/', '\\', ':') < 0
+            && !fileName.Any(char.IsControl);
 
     /// <summary>Empty for a name that is refused.</summary>
     public static string GetCacheFullPath(string fileName) => IsSafeFileName(fileName) ? CachesDir + fileName : "";
@@ -48,7 +49,8 @@ public static class KestraCache
     public static bool CheckCachesDirFileExit(string fileName) => File.Exists(GetCacheFullPath(fileName));
 
     /// <summary>The full path if the file exists, else nothing.</summary>
-    public static string CheckCachesDirFileExitPath(string fileName) => CheckCachesDirFileExit(fileName) ? GetCacheFullPath(fileName) : "";
+    public static string CheckCachesDirFileExitPath(string fileName) =>
+        CheckCachesDirFileExit(fileName) ? GetCacheFullPath(fileName) : "";
 
     public static void DeleteCachedFile(string fileName)
     {
@@ -60,7 +62,8 @@ public static class KestraCache
     {
         if (!Directory.Exists(CachesDir)) return;
 
-        var files = new DirectoryInfo(CachesDir).GetFiles().ToLookup(file => file.Name.StartsWith(VideoPrefix, StringComparison.Ordinal));
+        var files = new DirectoryInfo(CachesDir).GetFiles()
+            .ToLookup(file => file.Name.StartsWith(VideoPrefix, StringComparison.Ordinal));
         KestraDebug.PrintMessage($"Video Count:{files[true].Count()} maxVideoCount:{maxVideoCount}");
         ClampFileCount(files[true], maxVideoCount);
         KestraDebug.PrintMessage($"Image Count:{files[false].Count()} maxImageCount:{maxImageCount}");

@@ -18,7 +18,8 @@ public sealed class KestraResourceInfoLoader(KestraResponseResourceInfo resource
     private Sprite? _sprite;
     private string _filePath = "";
 
-    public bool InRequesting => state is KestraResourceInfoLoaderState.InRequesting or KestraResourceInfoLoaderState.DelayInRequesting;
+    public bool InRequesting =>
+        state is KestraResourceInfoLoaderState.InRequesting or KestraResourceInfoLoaderState.DelayInRequesting;
 
     public bool HasSucceeded => state == KestraResourceInfoLoaderState.Success;
 
@@ -37,7 +38,8 @@ public sealed class KestraResourceInfoLoader(KestraResponseResourceInfo resource
     }
 
     public void ResetInfo(KestraResponseResourceInfo info) =>
-        (resourceInfo, state, data, _sprite, _filePath, FailureCount) = (info, KestraResourceInfoLoaderState.None, null, null, "", 0);
+        (resourceInfo, state, data, _sprite, _filePath, FailureCount) = (info, KestraResourceInfoLoaderState.None, null, null, "",
+            0);
 
     public string GetCachesDirFilePath() => KestraCache.CheckCachesDirFileExitPath(resourceInfo.GetCacheFileName());
 

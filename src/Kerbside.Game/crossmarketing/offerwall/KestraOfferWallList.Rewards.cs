@@ -27,7 +27,8 @@ public sealed partial class KestraOfferWallList
 
     public static bool CheckHasAddRewardEvent(bool logNullError)
     {
-        if (OnOfferWallReward is null && logNullError) KestraDebug.LogError("Didn't Add KestraOfferWallList.OnOfferWallReward Events");
+        if (OnOfferWallReward is null && logNullError)
+            KestraDebug.LogError("Didn't Add KestraOfferWallList.OnOfferWallReward Events");
         return OnOfferWallReward is not null;
     }
 
@@ -40,7 +41,8 @@ public sealed partial class KestraOfferWallList
     {
         if (!item.isOfferWallRewardItem || item.gameInfo is not { } game || !CheckAllowOfferWall(game))
         {
-            KestraDebug.Log(item.isOfferWallRewardItem ? "Ignore empty offer wall reward Infos item" : "Ignore not offer wall item");
+            KestraDebug.Log(
+                item.isOfferWallRewardItem ? "Ignore empty offer wall reward Infos item" : "Ignore not offer wall item");
             return;
         }
 
@@ -89,7 +91,8 @@ public sealed partial class KestraOfferWallList
             }
             else if (GetOfferWallRewardValue(game, logEmptyError: true) is not 0 and var value)
             {
-                KestraDebug.LogWarning($"CheckUpdateErrorRewardValue. game id:({record.gameId}). Reward Value change from:(0) to:({value})");
+                KestraDebug.LogWarning(
+                    $"CheckUpdateErrorRewardValue. game id:({record.gameId}). Reward Value change from:(0) to:({value})");
                 record.rewardValue = value;
                 SaveClicked();
             }

@@ -17,7 +17,8 @@ public sealed class OfferWallRecordData
         gameUrl = gameInfo.url,
     };
 
-    public static bool ContainInList(List<OfferWallRecordData> list, string? gameId) => list.Exists(record => record.gameId == gameId);
+    public static bool ContainInList(List<OfferWallRecordData> list, string? gameId) =>
+        list.Exists(record => record.gameId == gameId);
 
     public bool CheckWaitForClaimReward() => rewardValue > 0 && KestraSystemManagers.Instance.IsInstalled(gameUrl);
 

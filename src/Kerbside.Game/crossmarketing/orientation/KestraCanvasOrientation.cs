@@ -26,7 +26,8 @@ public sealed class KestraCanvasOrientation : Component
     public bool inChangeCanvasOrientation => swap is { IsRunning: true };
 
     /// <summary>Without a canvas, that of the screen.</summary>
-    public ScreenOrientation canvasDirection => RootCanvas is not { ReferenceSize: var size } ? KestraOrientationManager.screenDirection
+    public ScreenOrientation canvasDirection =>
+        RootCanvas is not { ReferenceSize: var size } ? KestraOrientationManager.screenDirection
         : size.X < size.Y ? ScreenOrientation.Portrait
         : ScreenOrientation.LandscapeLeft;
 
@@ -34,7 +35,8 @@ public sealed class KestraCanvasOrientation : Component
 
     public void CheckCanvasOrientation()
     {
-        if (KestraOrientationManager.screenDirection != canvasDirection) SetCanvasToOrientation(KestraOrientationManager.screenDirection);
+        if (KestraOrientationManager.screenDirection != canvasDirection)
+            SetCanvasToOrientation(KestraOrientationManager.screenDirection);
     }
 
     public void SetCanvasToOrientation(ScreenOrientation target) => swap = StartRoutine(SetCanvasOrientation(target));
@@ -69,7 +71,8 @@ public sealed class KestraCanvasOrientation : Component
 
         target = ScreenOrientationConfig.ClampScreenDirectionType(target);
         if (showDebugLog) KestraDebug.Log($"KestraCanvasOrientation. target:({target}), canvas:({canvasDirection})");
-        if (target != canvasDirection) RootCanvas?.ReferenceSize = new Vector2(RootCanvas.ReferenceSize.Y, RootCanvas.ReferenceSize.X);
+        if (target != canvasDirection)
+            RootCanvas?.ReferenceSize = new Vector2(RootCanvas.ReferenceSize.Y, RootCanvas.ReferenceSize.X);
         SetScreenStateItems(target);
         yield return Wait.EndOfFrame;
 

@@ -27,7 +27,8 @@ public sealed class KestraOrientationManager : Component
     {
         get
         {
-            if (firstInit) (firstInit, _instance) = (false, Survivor.Create<KestraOrientationManager>(nameof(KestraOrientationManager)));
+            if (firstInit) (firstInit, _instance) = (false,
+                Survivor.Create<KestraOrientationManager>(nameof(KestraOrientationManager)));
             return _instance.IfExists();
         }
     }
@@ -80,7 +81,8 @@ public sealed class KestraOrientationManager : Component
     private static void Apply(ScreenOrientationConfig config)
     {
         App.Rotation.Allowed =
-            (config.autorotateToLandscapeRight, config.autorotateToLandscapeLeft, config.autorotateToPortrait, config.autorotateToPortraitUpsideDown);
+            (config.autorotateToLandscapeRight, config.autorotateToLandscapeLeft, config.autorotateToPortrait,
+                config.autorotateToPortraitUpsideDown);
         App.Rotation.Requested = config.orientation;
     }
 

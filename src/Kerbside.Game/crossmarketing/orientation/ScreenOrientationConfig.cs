@@ -20,13 +20,15 @@ public sealed record ScreenOrientationConfig
     public static ScreenOrientationConfig GetOrientationConfig()
     {
         var now = new ScreenOrientationConfig();
-        (now.autorotateToLandscapeRight, now.autorotateToLandscapeLeft, now.autorotateToPortrait, now.autorotateToPortraitUpsideDown) =
+        (now.autorotateToLandscapeRight, now.autorotateToLandscapeLeft, now.autorotateToPortrait,
+            now.autorotateToPortraitUpsideDown) =
             App.Rotation.Allowed;
         if (!CheckIsAutoRotation(now)) now.orientation = KestraOrientationManager.screenOrientation;
         return now;
     }
 
-    public static bool CheckIsAutoRotation(ScreenOrientationConfig config) => Enum.GetValues<ScreenOrientation>().Count(config.Permits) > 1;
+    public static bool CheckIsAutoRotation(ScreenOrientationConfig config) =>
+        Enum.GetValues<ScreenOrientation>().Count(config.Permits) > 1;
 
     public static ScreenOrientation ClampScreenDirectionType(ScreenOrientation orientation) => orientation switch
     {

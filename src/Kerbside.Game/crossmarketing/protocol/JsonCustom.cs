@@ -52,7 +52,8 @@ public static class JsonCustom
         if (string.IsNullOrEmpty(input)) return emptyStrValue;
 
         var word = input.AsSpan().Trim();
-        return word is "1" || word.Equals("on", StringComparison.OrdinalIgnoreCase) || word.Equals("true", StringComparison.OrdinalIgnoreCase);
+        return word is "1" || word.Equals("on", StringComparison.OrdinalIgnoreCase)
+            || word.Equals("true", StringComparison.OrdinalIgnoreCase);
     }
 
     public static int StringForceToInt(string? input) => StringForceToNumber<int>(input);
@@ -77,7 +78,8 @@ public static class JsonCustom
         var value = (T)Enum.ToObject(typeof(T), StringForceToInt(input));
         if (Enum.IsDefined(value)) return value;
 
-        KestraDebug.LogError($"StringForceToEnum {typeof(T).FullName}. error. input:({input}). return default value:({default(T)})");
+        KestraDebug.LogError(
+            $"StringForceToEnum {typeof(T).FullName}. error. input:({input}). return default value:({default(T)})");
         return default;
     }
 
@@ -108,6 +110,7 @@ public static class JsonCustom
             _ => strict.Read(ref reader, type, options)!,
         };
 
-        public override void Write(Utf8JsonWriter writer, T value, JsonSerializerOptions options) => strict.Write(writer, value, options);
+        public override void Write(Utf8JsonWriter writer, T value, JsonSerializerOptions options) =>
+            strict.Write(writer, value, options);
     }
 }

@@ -33,5 +33,6 @@ public sealed class KestraResponseBodyKestraFlag : KestraResponseBodyBaseMessage
         return allowed;
     }
 
-    public override void CheckAndFixNullError() => enable_interstitial_posList = JsonCustom.StringForceToListInt(enable_interstitial_pos);
+    public override void CheckAndFixNullError() =>
+        enable_interstitial_posList = JsonCustom.StringForceToListInt(enable_interstitial_pos);
 }

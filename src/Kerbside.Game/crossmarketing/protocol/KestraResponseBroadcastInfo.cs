@@ -33,13 +33,14 @@ public sealed class KestraResponseBroadcastInfo
     public static bool CheckContainInDisplayTypes(KestraBroadcastType[]? displayTypes, KestraBroadcastType broadcastType) =>
         displayTypes is null or [] || displayTypes.Contains(KestraBroadcastType.None) || displayTypes.Contains(broadcastType);
 
-    public KestraBroadcastType CheckBroadcastType() => (content is { Length: > 0 }, image is { Length: > 0 } || video is { Length: > 0 }) switch
-    {
-        (true, true) => KestraBroadcastType.TextAndMedia,
-        (true, false) => KestraBroadcastType.TextOnly,
-        (false, true) => KestraBroadcastType.MediaOnly,
-        _ => KestraBroadcastType.None,
-    };
+    public KestraBroadcastType CheckBroadcastType() =>
+        (content is { Length: > 0 }, image is { Length: > 0 } || video is { Length: > 0 }) switch
+        {
+            (true, true) => KestraBroadcastType.TextAndMedia,
+            (true, false) => KestraBroadcastType.TextOnly,
+            (false, true) => KestraBroadcastType.MediaOnly,
+            _ => KestraBroadcastType.None,
+        };
 
     private static KestraResponseResourceInfo? GetResourceInfoFormUrl(string? address, bool isVideo)
     {

@@ -57,7 +57,8 @@ public sealed class KestraResponseGameInfoAndResource : KestraResponseGameInfo, 
         KestraResponseBodyBaseMessage.Repair(ref tags);
     }
 
-    public override string ToString() => $"{base.ToString()}, resourceCount:({resources?.Count ?? 0}), tagCount:({tags?.Count ?? 0})";
+    public override string ToString() =>
+        $"{base.ToString()}, resourceCount:({resources?.Count ?? 0}), tagCount:({tags?.Count ?? 0})";
 }
 
 public sealed class KestraResponseGameTagInfo

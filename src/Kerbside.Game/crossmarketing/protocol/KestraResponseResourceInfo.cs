@@ -35,7 +35,8 @@ public sealed class KestraResponseResourceInfo
 
     public string? url;
 
-    public static KestraResponseResourceInfo? GetResource(List<KestraResponseResourceInfo> list, KestraResourceType type, bool logTargetTypeError)
+    public static KestraResponseResourceInfo? GetResource(List<KestraResponseResourceInfo> list, KestraResourceType type,
+        bool logTargetTypeError)
     {
         foreach (var resource in list)
         {
@@ -44,7 +45,8 @@ public sealed class KestraResponseResourceInfo
 
         // Readiness is polled every frame, so only the verbose log hears of it unasked.
         if (logTargetTypeError || (list.Count == 0 && KestraDebug.showDebugLog))
-            KestraDebug.PrintMessage((list.Count == 0 ? " Empty Resource List, Require " : " Not Find Target Resource type ") + type);
+            KestraDebug.PrintMessage(
+                (list.Count == 0 ? " Empty Resource List, Require " : " Not Find Target Resource type ") + type);
         return null;
     }
 

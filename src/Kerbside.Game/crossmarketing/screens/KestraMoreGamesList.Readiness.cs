@@ -52,7 +52,8 @@ public sealed partial class KestraMoreGamesList
         foreach (var config in KestraOrientationManager.IsLandscape ? landscapeResourceReadyConfig : portraitResourceReadyConfig)
         {
             if (config.gameCount <= 0 || config.resourceTypes is []) continue;
-            if (!Manager.IsKestraResourceReady(Math.Min(config.gameCount, Manager.kestraGamesCount), config.resourceTypes)) return false;
+            if (!Manager.IsKestraResourceReady(Math.Min(config.gameCount, Manager.kestraGamesCount), config.resourceTypes))
+                return false;
         }
 
         return true;

@@ -69,16 +69,20 @@ public sealed partial class KestraMoreGamesList : Component
         (rootItem.Active, Owner.Active) = (false, windowEnd is not null);
     }
 
-    public void ShowAndCheckAfterTimeout(Action? showSuccessCallback, Action? showFailCallback, bool checkAllowMoregameInterstitial, bool checkSpalshAd) =>
+    public void ShowAndCheckAfterTimeout(Action? showSuccessCallback, Action? showFailCallback,
+        bool checkAllowMoregameInterstitial, bool checkSpalshAd) =>
         ShowAndCheck(showSuccessCallback, showFailCallback, forceTimeOut: false, checkAllowMoregameInterstitial, checkSpalshAd);
 
     public void ShowAndCheckRightNow(Action? showSuccessCallback, Action? showFailCallback, bool checkAllowMoregameInterstitial) =>
-        ShowAndCheck(showSuccessCallback, showFailCallback, forceTimeOut: true, checkAllowMoregameInterstitial, checkSpalshAd: false);
+        ShowAndCheck(showSuccessCallback, showFailCallback, forceTimeOut: true, checkAllowMoregameInterstitial,
+            checkSpalshAd: false);
 
     public void ShowAndCheck(
-        Action? showSuccessCallback, Action? showFailCallback, bool forceTimeOut, bool checkAllowMoregameInterstitial, bool checkSpalshAd)
+        Action? showSuccessCallback, Action? showFailCallback, bool forceTimeOut, bool checkAllowMoregameInterstitial,
+            bool checkSpalshAd)
     {
-        KestraDebug.LogToDoTestInfo($"ShowAndCheck,  forceTimeOut:({forceTimeOut}), checkAllowMoregameInterstitial:({checkAllowMoregameInterstitial}). "
+        KestraDebug.LogToDoTestInfo(
+            $"ShowAndCheck,  forceTimeOut:({forceTimeOut}), checkAllowMoregameInterstitial:({checkAllowMoregameInterstitial}). "
             + $"successCallback:{NameOf(showSuccessCallback)}. showFailCallback:({NameOf(showFailCallback)})");
         if (isClosing) CutClosingShort();
 
@@ -100,7 +104,8 @@ public sealed partial class KestraMoreGamesList : Component
 
     public void DisplayGameList()
     {
-        if (IsSwitchedOff || (request is { IsSplash: true } && !Manager.CheckAllowInterstitialAd(InterstitialAdPosition.SplashScreen)))
+        if (IsSwitchedOff
+            || (request is { IsSplash: true } && !Manager.CheckAllowInterstitialAd(InterstitialAdPosition.SplashScreen)))
         {
             Close(success: false);
             return;
@@ -150,7 +155,8 @@ public sealed partial class KestraMoreGamesList : Component
         var ads = SDKManager.Instance();
         var hasAd = ads.IsInterstitialHouseAdReady() || ads.IsFullScreenInterstitialHouseAdReady() || ads.IsInterstitialAdReady();
         forceWaitSplashAdDuration += hasAd ? 2 * forceWaitSplashAdDelay : Time.Delta;
-        if (hasAd) KestraDebug.LogToDoTestInfo($"check load SplashAd state. waited:({forceWaitSplashAdDuration}), delay:({forceWaitSplashAdDelay})");
+        if (hasAd) KestraDebug.LogToDoTestInfo(
+            $"check load SplashAd state. waited:({forceWaitSplashAdDuration}), delay:({forceWaitSplashAdDelay})");
         return forceWaitSplashAdDuration < forceWaitSplashAdDelay;
     }
 

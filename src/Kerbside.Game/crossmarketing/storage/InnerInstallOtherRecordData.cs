@@ -14,11 +14,14 @@ public sealed class InnerInstallOtherRecordData
     public bool hasSendInnerFirstClick;
 
     /// <summary>With a broadcast, the given game id moves to <see cref="showBroadcast_game_id"/> and the two ids stay empty.</summary>
-    public InnerInstallOtherRecordData ResetValues(KestraResponseGameInfo? gameInfo, string? accountId, string? hostGameId, string? broadcastId)
+    public InnerInstallOtherRecordData ResetValues(KestraResponseGameInfo? gameInfo, string? accountId, string? hostGameId,
+        string? broadcastId)
     {
-        (gameId, gameName, gameUrl) = KestraResponseGameInfo.IsNullOrEmpty(gameInfo) ? ("", "", "") : (gameInfo.game_id, gameInfo.name, gameInfo.url);
+        (gameId, gameName, gameUrl) = KestraResponseGameInfo.IsNullOrEmpty(gameInfo) ? ("", "", "") : (gameInfo.game_id,
+            gameInfo.name, gameInfo.url);
         (hasSendInnerInstallOther, hasSendInnerFirstClick) = (false, false);
-        (kestra_account_id, kestra_game_id, showBroadcast_game_id) = string.IsNullOrEmpty(broadcastId) ? (accountId, hostGameId, "") : ("", "", hostGameId);
+        (kestra_account_id, kestra_game_id, showBroadcast_game_id) = string.IsNullOrEmpty(broadcastId) ? (accountId, hostGameId,
+            "") : ("", "", hostGameId);
         kestra_broadcast_id = broadcastId;
         return this;
     }

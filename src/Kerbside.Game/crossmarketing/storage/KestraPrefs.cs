@@ -24,7 +24,8 @@ public static class KestraPrefs
         set => SetBool(InstallEventKey, value);
     }
 
-    public static bool GetBool(string key, bool defaultValue) => bool.TryParse(Settings.GetString(key, defaultValue.ToString()), out var on) && on;
+    public static bool GetBool(string key, bool defaultValue) =>
+        bool.TryParse(Settings.GetString(key, defaultValue.ToString()), out var on) && on;
 
     public static void SetBool(string key, bool value) => Settings.SetString(key, value.ToString());
 
@@ -34,22 +35,26 @@ public static class KestraPrefs
 
     public static void SetListValue<T>(string key, List<T> list) => Settings.SetString(key, JsonCustom.ToJson(list));
 
-    public static List<ClickRecord> GetInnerInstallOtherRecordData() => innerInstallOtherRecordDatas ??= GetListValue<ClickRecord>(InstallOtherKey);
+    public static List<ClickRecord> GetInnerInstallOtherRecordData() =>
+        innerInstallOtherRecordDatas ??= GetListValue<ClickRecord>(InstallOtherKey);
 
     public static ClickRecord? CheckHasRecordInnerInstallOtherClickEvent(string? game_id) =>
         GetInnerInstallOtherRecordData().Find(record => record.gameId == game_id);
 
-    public static ClickRecord AddInnerInstallOtherClickEvent(KestraResponseGameInfo game, string? accountId, string? gameId, string? broadcastId) =>
+    public static ClickRecord AddInnerInstallOtherClickEvent(KestraResponseGameInfo game, string? accountId, string? gameId,
+        string? broadcastId) =>
         Add(InstallOtherKey, GetInnerInstallOtherRecordData(), new ClickRecord().ResetValues(game, accountId, gameId, broadcastId));
 
     public static void SaveInnerInstallOtheRecordData() => SetListValue(InstallOtherKey, GetInnerInstallOtherRecordData());
 
-    public static List<ClickRecord> GetInnerFirstClickRecordData() => innerFirstClickRecordList ??= GetListValue<ClickRecord>(FirstClickKey);
+    public static List<ClickRecord> GetInnerFirstClickRecordData() =>
+        innerFirstClickRecordList ??= GetListValue<ClickRecord>(FirstClickKey);
 
     public static ClickRecord? CheckHasRecordInnerFirstClickEvent(string? game_id) =>
         GetInnerFirstClickRecordData().Find(record => record.gameId == game_id);
 
-    public static ClickRecord AddInnerFirstClickEvent(KestraResponseGameInfo game, string? accountId, string? gameId, string? broadcastId) =>
+    public static ClickRecord AddInnerFirstClickEvent(KestraResponseGameInfo game, string? accountId, string? gameId,
+        string? broadcastId) =>
         Add(FirstClickKey, GetInnerFirstClickRecordData(), new ClickRecord().ResetValues(game, accountId, gameId, broadcastId));
 
     public static void SaveInnerFirstClickRecordData() => SetListValue(FirstClickKey, GetInnerFirstClickRecordData());
@@ -61,9 +66,11 @@ public static class KestraPrefs
         GetBroadcastFirstClickRecordData().Find(record => record.kestra_broadcast_id == broadcastId);
 
     public static ClickRecord AddBroadcastFirstClickEvent(string? gameId, string? broadcastId) =>
-        Add(BroadcastFirstClickKey, GetBroadcastFirstClickRecordData(), new ClickRecord().ResetValues(null, "", gameId, broadcastId));
+        Add(BroadcastFirstClickKey, GetBroadcastFirstClickRecordData(), new ClickRecord()
+            .ResetValues(null, "", gameId, broadcastId));
 
-    public static void SaveBroadcastFirstClickRecordData() => SetListValue(BroadcastFirstClickKey, GetBroadcastFirstClickRecordData());
+    public static void SaveBroadcastFirstClickRecordData() =>
+        SetListValue(BroadcastFirstClickKey, GetBroadcastFirstClickRecordData());
 
     private static ClickRecord Add(string key, List<ClickRecord> list, ClickRecord record)
     {

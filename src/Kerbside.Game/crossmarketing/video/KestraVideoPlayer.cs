@@ -39,7 +39,8 @@ public sealed class KestraVideoPlayer : Component
 
     public static bool GetMute(VideoPlayer? player) => SpeakerOf(player) is { Mute: true };
 
-    public static string GetInnerCacheFilePath(string originPath) => Path.Combine(App.CacheFolder, InnerCacheFolder, Path.GetFileName(originPath));
+    public static string GetInnerCacheFilePath(string originPath) =>
+        Path.Combine(App.CacheFolder, InnerCacheFolder, Path.GetFileName(originPath));
 
     /// <summary>The path to play: a file from elsewhere is first copied into the game's cache, if it can be.</summary>
     public static string CheckCopyVideoFile(string originPath)
@@ -63,7 +64,8 @@ public sealed class KestraVideoPlayer : Component
     public void SetVideoFilePath(string path)
     {
         path = CheckCopyVideoFile(path);
-        videoFilePath = path == "" || path.StartsWith(KestraCache.CachesDir, StringComparison.Ordinal) ? path : KestraCache.filePathHead + path;
+        videoFilePath = path == ""
+            || path.StartsWith(KestraCache.CachesDir, StringComparison.Ordinal) ? path : KestraCache.filePathHead + path;
         PlayVideo();
     }
 
@@ -103,5 +105,6 @@ public sealed class KestraVideoPlayer : Component
     }
 
     /// <summary>A card may be given its video while it is still hidden, and so before this has been created.</summary>
-    private VideoPlayer CheckAndInitVideoCtrl() => videoCtrl ??= Owner.GetInChildren<VideoPlayer>(includeInactive: true) ?? Owner.Add<VideoPlayer>();
+    private VideoPlayer CheckAndInitVideoCtrl() =>
+        videoCtrl ??= Owner.GetInChildren<VideoPlayer>(includeInactive: true) ?? Owner.Add<VideoPlayer>();
 }

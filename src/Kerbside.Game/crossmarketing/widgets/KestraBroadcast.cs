@@ -105,7 +105,8 @@ public sealed class KestraBroadcast() : KestraRefreshingWidget(interval: 60)
     {
         var left = (config.isFirstTimeShow ? firstCloseButtonDelay : normalCloseButtonDelay) + config.changeTime - Time.Elapsed;
         config.hasShowCloseButton |= left < 0;
-        if (!config.hasShowCloseButton && secondsShown != (int)left) m_txtCloseDelayLeft.IfExists()?.Text = $"{secondsShown = (int)left}";
+        if (!config.hasShowCloseButton && secondsShown != (int)left)
+            m_txtCloseDelayLeft.IfExists()?.Text = $"{secondsShown = (int)left}";
 
         closeButton.IfExists()?.Owner.Active = config.hasShowCloseButton;
         KestraDetailFillItem.SetActive(closeDelayRoot, !config.hasShowCloseButton);
@@ -145,6 +146,7 @@ public sealed class KestraBroadcast() : KestraRefreshingWidget(interval: 60)
         /// <summary>The game time at which the present state began.</summary>
         public double changeTime = Time.Elapsed;
 
-        public void ChangeToState(bool show) => (inShowState, isFirstTimeShow, hasShowCloseButton, changeTime) = (show, false, false, Time.Elapsed);
+        public void ChangeToState(bool show) =>
+            (inShowState, isFirstTimeShow, hasShowCloseButton, changeTime) = (show, false, false, Time.Elapsed);
     }
 }

@@ -59,7 +59,8 @@ public sealed partial class KestraDetailFillItem : Component
         }
 
         var manager = KestraSystemManagers.Instance;
-        foreach (var entry in Media) entry.infoLoader = manager.GetResourceLoader(true, info.GetResource(entry.resourceType, false));
+        foreach (var entry in Media)
+            entry.infoLoader = manager.GetResourceLoader(true, info.GetResource(entry.resourceType, false));
         UpdateResourceIds();
         CheckInfos();
 

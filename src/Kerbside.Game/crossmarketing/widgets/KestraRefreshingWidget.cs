@@ -33,7 +33,8 @@ public abstract class KestraRefreshingWidget(float interval) : Component
 
     protected override void OnFrame()
     {
-        if ((waitToShow && Time.FrameCount % FramesBetweenChecks == 0) || (updateTimeInterval > 0 && updateTimeLeft <= 0)) CheckInfoState();
+        if ((waitToShow && Time.FrameCount % FramesBetweenChecks == 0) || (updateTimeInterval > 0 && updateTimeLeft <= 0))
+            CheckInfoState();
         else updateTimeLeft -= Time.RealDelta;
     }
 }

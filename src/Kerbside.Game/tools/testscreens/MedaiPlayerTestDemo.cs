@@ -29,7 +29,8 @@ public sealed class MedaiPlayerTestDemo : Component
     public static List<string> ScanVideoFiles(string folder, List<string> formats)
     {
         var all = Directory.Exists(folder) ? new DirectoryInfo(folder).GetFiles("*", new EnumerationOptions()) : [];
-        var names = all.Where(file => formats.Contains(file.Extension.TrimStart('.').ToLowerInvariant())).Select(file => file.Name).Order().ToList();
+        var names = all.Where(file => formats.Contains(file.Extension.TrimStart('.').ToLowerInvariant()))
+            .Select(file => file.Name).Order().ToList();
         Log.Error($"ScanVideoFile: {names.Count} in Folder{folder.TrimEnd('/')}->{Now}");
         return names;
     }
@@ -45,13 +46,15 @@ public sealed class MedaiPlayerTestDemo : Component
         var isListed = isStreamAssetFileFolder && streamAssetVideoFiles.Count > 0;
         if (isListed) Log.Info($"ScanVideoFile. use streamAssetVideoFiles , count:({streamAssetVideoFiles.Count})");
         videoFiles = isListed ? [.. streamAssetVideoFiles] : ScanVideoFiles(videoFolder, videoFormats);
-        foreach (var (index, button) in buttons.Index()) button.Owner.GetInChildren<UiText>()?.Text = videoFiles.ElementAtOrDefault(index) ?? "Null";
+        foreach (var (index, button) in buttons.Index())
+            button.Owner.GetInChildren<UiText>()?.Text = videoFiles.ElementAtOrDefault(index) ?? "Null";
     }
 
     public void LoadVideo()
     {
         Log.Info($"LoadVideo:{currentVideoName} -> {Now}");
-        if (!isStreamAssetFileFolder && currentVideoName.StartsWith(App.CacheFolder, StringComparison.Ordinal)) Log.Info("is temporaryCachePath :True");
+        if (!isStreamAssetFileFolder && currentVideoName.StartsWith(App.CacheFolder, StringComparison.Ordinal))
+            Log.Info("is temporaryCachePath :True");
         videoPlayer.SetVideoFilePath(currentVideoName);
     }
 

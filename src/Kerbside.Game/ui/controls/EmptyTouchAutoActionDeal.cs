@@ -97,5 +97,6 @@ public sealed class EmptyTouchAutoActionDeal : Component
         preTweener = view.Content.TweenAnchored(end, Math.Min(scrollContentTweenDuration, nextActionTimeLeft)).On(Clock);
     }
 
-    private bool IsAtEnd(float place, float lowest, float highest) => (moveDirection == -1 && place <= lowest) || (moveDirection == 1 && place >= highest);
+    private bool IsAtEnd(float place, float lowest, float highest) =>
+        (moveDirection == -1 && place <= lowest) || (moveDirection == 1 && place >= highest);
 }
