@@ -122,9 +122,7 @@ public static class ControlsGallery
         static UiImage Fill(Colour colour) =>
             Ui.Image(Shapes.Pill, colour).Stretched().Set(image => image.Fill = FillMode.LeftToRight);
 
-        static UITween Flasher(Sprite icon) =>
-            Ui.Icon(icon, 28).Pops("").Require<UITween>()
-                .Set(tween => (tween.showLoopTime, tween.showLoopType) = (Tween.Forever, LoopType.Yoyo));
+        static UITween Flasher(Sprite icon) => Ui.Icon(icon, 28).Pops("").Require<UITween>();
     }
 
     private static UiColumn Animations()

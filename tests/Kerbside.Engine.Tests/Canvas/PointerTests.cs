@@ -135,6 +135,7 @@ public class PointerTests
         Assert.Equal(1, SceneObject.Find<UiSlider>()!.Value);
         Assert.True(play.Sees("Row 12") && !play.Sees("Row 2"));
 
+        SceneObject.Find("Dialog")!.Add(new KeyPress(Key.Enter));
         var field = SceneObject.Find<UiInputField>()!;
         string? submitted = null;
         field.Submitted.Listen(text => submitted = text);

@@ -122,7 +122,7 @@ public class GalleryTests
         Assert.Equal("60%", game.TextOf("Reading"));
         game.UntilSees("Overloaded", within: 3);
         Assert.Equal("90%", game.TextOf("Reading"));
-        Assert.False(gauge.upFillTweening[0].isTweening);
+        Assert.Equal(Vector3.Zero, gauge.upFillTweening[0].Owner.LocalScale);
     }
 
     [Fact]
