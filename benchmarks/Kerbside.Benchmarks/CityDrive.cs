@@ -9,12 +9,12 @@ namespace Kerbside.Benchmarks;
 
 /// <summary>What one city cost. Times are milliseconds; the simulation and the bytes are those of the median frame.</summary>
 internal sealed record DriveFigures(
-    int Frames, double FrameMedian, double FrameP99, double Slowest, double Simulation, double AllocatedBytes, double CityBuild,
-    double PeakMegabytes)
+    int Frames, double FrameMedian, double FrameP99, double Slowest, double Work, double Simulation, double AllocatedBytes,
+    double CityBuild, double PeakMegabytes)
 {
     public override string ToString() =>
-        $"{Frames} frames of {FrameMedian:0.0} ms (p99 {FrameP99:0.0}, slowest {Slowest:0}), simulation {Simulation:0.00} ms, "
-        + $"{AllocatedBytes} bytes a frame, built in {CityBuild:0} ms, peak {PeakMegabytes:0} MB";
+        $"{Frames} frames of {FrameMedian:0.0} ms (p99 {FrameP99:0.0}, slowest {Slowest:0}, processor {Work:0}), "
+        + $"simulation {Simulation:0.00} ms, {AllocatedBytes} bytes a frame, built in {CityBuild:0} ms, peak {PeakMegabytes:0} MB";
 }
 
 /// <summary>From boot into a city, and along its route with the longest bus, every seat taken.</summary>
@@ -22,28 +22,33 @@ internal static class CityDrive
 {
     private const string Bus = "car5";
     private const int Seats = 40;
-    private const int MeasuredFrames = 1500;
+
+    /// <summary>Seconds. Fixed, so that the drive is the same on any machine, with one physics step in every frame.</summary>
+    private const float FrameTime = 0.02f;
+
+    private static readonly int MeasuredFrames = int.Parse(Environment.GetEnvironmentVariable("N") ?? "1500");
 
     public static DriveFigures Measure(string city, TimeOnly clock, string dataFolder)
     {
         var building = new Stopwatch();
         using var host = new GameHost(new LaunchOptions { DataFolder = dataFolder, Seed = 1, Clock = clock }, Timed(city, building));
         var meter = new FrameMeter(host);
-        var game = Play.Hosted(host.World, meter.Step).UntilScene("Cover").Seconds(1);
+        var game = Play.Hosted(host.World, meter.Step);
+        game.FrameTime = Tour.MenuFrameTime;
+        game.UntilScene("Cover").Seconds(1);
 
         StoreTripUnderWay(city);
-        Loading.LoadScene("ingame");
-        game.UntilScene("ingame").Seconds(3);
+        game.Load("ingame").Seconds(3);
         if (game.Passengers != Seats) throw new InvalidOperationException($"The bus holds {game.Passengers}, not {Seats}.");
 
-        meter.IsRecording = true;
+        (game.FrameTime, meter.IsRecording) = (FrameTime, true);
         new TestDriver(game) { StopWhen = () => meter.Frames.Count >= MeasuredFrames || !game.Level.CarControl }
             .DriveTo(game.City.Stations[game.Destination]);
 
         return new DriveFigures(
-            meter.Frames.Count, meter.Frames.Percentile(50), meter.Frames.Percentile(99), meter.Frames.Max(),
+            meter.Frames.Count, meter.Frames.Percentile(50), meter.Frames.Percentile(99), meter.Frames.Max(), meter.Work.Percentile(50),
             meter.Simulations.Percentile(50), meter.Allocations.Percentile(50), building.Elapsed.TotalMilliseconds,
-            Process.GetCurrentProcess().PeakWorkingSet64 / (double)(1 << 20));
+            Resident.Peak);
     }
 
     /// <summary>The game's content, with a clock that runs from when the city is asked for until its objects are live.</summary>

@@ -14,23 +14,30 @@ internal sealed class FrameMeter(GameHost host)
     /// <summary>Milliseconds up to the draw list.</summary>
     public List<double> Simulations { get; } = [];
 
+    /// <summary>Milliseconds of processor time on all threads, which a busy machine disturbs less than it does the clock.</summary>
+    public List<double> Work { get; } = [];
+
     /// <summary>Bytes, on all threads.</summary>
     public List<double> Allocations { get; } = [];
 
     public void Step(float seconds)
     {
         var bytes = GC.GetTotalAllocatedBytes(precise: true);
+        var work = Environment.CpuUsage.TotalTime;
         var start = Stopwatch.GetTimestamp();
         host.Simulate(seconds);
         var simulation = Stopwatch.GetElapsedTime(start);
         host.Draw();
         var frame = Stopwatch.GetElapsedTime(start);
+        work = Environment.CpuUsage.TotalTime - work;
         bytes = GC.GetTotalAllocatedBytes(precise: true) - bytes;
 
         if (IsRecording)
         {
             Frames.Add(frame.TotalMilliseconds);
             Simulations.Add(simulation.TotalMilliseconds);
+            Work.Add(work.TotalMilliseconds);
+            Dbg.Frame(host, frame.TotalMilliseconds, simulation.TotalMilliseconds);
             Allocations.Add(bytes);
         }
         else if (frame.TotalSeconds < seconds)

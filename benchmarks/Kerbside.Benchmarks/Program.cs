@@ -10,6 +10,7 @@ namespace Kerbside.Benchmarks;
 internal static class Program
 {
     private const string DriveVerb = "drive";
+    private const string TourVerb = "tour";
     private const int Starts = 3;
 
     private static void Main(string[] arguments)
@@ -18,6 +19,9 @@ internal static class Program
         {
             case [DriveVerb, var city, var clock, var folder]:
                 Console.WriteLine(JsonSerializer.Serialize(CityDrive.Measure(city, TimeOnly.Parse(clock), folder)));
+                break;
+            case [TourVerb, var folder]:
+                Console.WriteLine(JsonSerializer.Serialize(Tour.Measure(folder)));
                 break;
             case [var clock]:
                 MeasureAll(clock);
@@ -42,6 +46,9 @@ internal static class Program
             Console.WriteLine($"{city}: {drives[^1]}");
         }
 
+        var tour = bench.RunSelf<TourFigures>(TourVerb, bench.NewFolder());
+        Console.WriteLine(tour);
+
         Console.WriteLine(JsonSerializer.Serialize(new
         {
             frame_ms_median = Worst(drive => drive.FrameMedian),
@@ -51,7 +58,7 @@ internal static class Program
             largest_to_smallest_city = Math.Round(drives.Max(drive => drive.FrameMedian) / drives.Min(drive => drive.FrameMedian), 2),
             first_frame_ms = Math.Round(starts.Percentile(50)),
             city_build_ms = Math.Round(Worst(drive => drive.CityBuild)),
-            peak_rss_mb = Math.Round(Worst(drive => drive.PeakMegabytes)),
+            peak_rss_mb = Math.Round(Math.Max(Worst(drive => drive.PeakMegabytes), tour.PeakMegabytes)),
         }));
 
         double Worst(Func<DriveFigures, double> figure) => Math.Round(drives.Max(figure), 2);

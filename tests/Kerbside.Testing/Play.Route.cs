@@ -29,6 +29,26 @@ public sealed partial class Play
 
     public Play UntilRouteMap() => Until(() => CarParkGameRule.single.Exists() && Level.uiCtrl.blurEffect!.Enabled).Seconds(0.3f);
 
+    /// <summary>Changes scene by way of the loading screen, as the game's own buttons do.</summary>
+    public Play Load(string scene)
+    {
+        Loading.LoadScene(scene);
+        return UntilScene(Loading.SceneName).UntilScene(scene);
+    }
+
+    /// <summary>To the route map of a city, whether or not the player has unlocked it.</summary>
+    public Play MoveToCity(string city)
+    {
+        Main.Sington.GetUserData().nowScene = city;
+        ModeInfo.GetSington().GameStartSet();
+        return Load("ingame").UntilRouteMap();
+    }
+
+    /// <summary>From the route map to the panel at the following station, skipping the walks and the drive.</summary>
+    public Play HurryThroughTrip() =>
+        ChooseStation((Destination + 1) % City.Stations.Count).Click("Skip").Until(() => Level.CarControl).Seconds(0.3f)
+            .PlaceBusAt(City.Stations[Destination].Pose).Click("Skip", within: 10).UntilStationPanel();
+
     /// <summary>Scrolls the list to a station's row and clicks it.</summary>
     public BusStationMappingButton PickStation(int id)
     {

@@ -104,7 +104,7 @@ public sealed partial class MeshBuilder
     /// <summary>For shapes that the kit lacks. Returns the vertex's index.</summary>
     public int AddVertex(Vector3 position, Vector3 normal, Vector2 uv, Colour colour)
     {
-        vertices.Add(new Vertex(Vector3.Transform(position, frame), Vector3.TransformNormal(normal, normalFrame).Normalized, uv, colour));
+        vertices.Add(new Vertex(Vector3.Transform(position, frame), Vector3.TransformNormal(normal, normalFrame), uv, colour));
         return vertices.Count - 1;
     }
 

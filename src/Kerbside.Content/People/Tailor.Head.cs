@@ -2,8 +2,6 @@ namespace Kerbside.Content.People;
 
 internal sealed partial class Tailor
 {
-    private const int HeadSides = 10;
-
     private static readonly Colour Ink = Colour.Hex(0x241C1C);
 
     /// <summary>Modelled round a ball of radius 1. Heads are drawn large, children's more so, to read from the street.</summary>
@@ -21,7 +19,7 @@ internal sealed partial class Tailor
 
     private void Features()
     {
-        mesh.Blob(new Vector3(0, -0.17f, 0.95f), new Vector3(0.13f, 0.13f, 0.15f), look.Skin * Colour.Hex(0xFFE2DA), 4);
+        if (!isSketch) mesh.Blob(new Vector3(0, -0.17f, 0.95f), new Vector3(0.13f, 0.13f, 0.15f), look.Skin * Colour.Hex(0xFFE2DA), 4);
         mesh.BothSides(() =>
         {
             Spot(new Vector3(0.35f, 0.04f, 0.93f), new Vector2(0.095f, 0.135f), Ink);
@@ -37,7 +35,7 @@ internal sealed partial class Tailor
     private void Spot(Vector3 centre, Vector2 radii, Colour colour)
     {
         using (mesh.At(centre, Quaternion.FromEuler(90, 19, 0), new Vector3(radii.X, 1, radii.Y)))
-            mesh.Turned(colour, 7, new(1, 0), new(0, 0.001f));
+            mesh.Turned(colour, isSketch ? 4 : 7, new(1, 0), new(0, 0.001f));
     }
 
     private void Hair()

@@ -1,15 +1,22 @@
 namespace Kerbside.Content.People;
 
 /// <summary>Models a <see cref="Look"/> as one rigid piece for each joint, each in its joint's own space.</summary>
-internal sealed partial class Tailor(Look look, MeshBuilder mesh)
+/// <remarks>A sketch has fewer sides to everything, and leaves out what is less than a pixel from afar.</remarks>
+internal sealed partial class Tailor(Look look, MeshBuilder mesh, bool isSketch)
 {
-    private const int LimbSides = 6;
-    private const int BodySides = 8;
-
     /// <summary>How deep a body is for its width.</summary>
     private const float Flatness = 0.72f;
 
-    public static (Mesh Mesh, JointPiece[] Pieces) Make(Look look, int? without = null)
+    /// <summary>Makes a four-sided limb look as thick as a six-sided one.</summary>
+    private const float SketchGirth = 1.08f;
+
+    private int LimbSides => isSketch ? 4 : 6;
+
+    private int BodySides => isSketch ? 6 : 8;
+
+    private int HeadSides => isSketch ? 7 : 10;
+
+    public static JointedMesh Make(Look look, bool isSketch = false, int? without = null)
     {
         var whole = new MeshBuilder();
         var pieces = new JointPiece[Skeleton.Joints.Length];
@@ -17,15 +24,16 @@ internal sealed partial class Tailor(Look look, MeshBuilder mesh)
         {
             if (joint == without) continue;
 
-            var piece = Piece(look, joint);
+            var piece = Piece(look, joint, isSketch);
             whole.Add(piece);
             pieces[joint] = new JointPiece(first, piece.Mesh.Vertices.Length);
         }
 
-        return (whole.Build().Mesh, pieces);
+        return new JointedMesh(whole.Build().Mesh, pieces);
     }
 
-    public static Model Piece(Look look, int joint) => MeshBuilder.Make(mesh => new Tailor(look, mesh).Shape(joint));
+    public static Model Piece(Look look, int joint, bool isSketch = false) =>
+        MeshBuilder.Make(mesh => new Tailor(look, mesh, isSketch).Shape(joint));
 
     private void Shape(int joint)
     {
@@ -71,9 +79,9 @@ internal sealed partial class Tailor(Look look, MeshBuilder mesh)
     }
 
     /// <summary>A limb that hangs from its joint, domed at the top so that no gap opens when it bends.</summary>
-    private void Bone(Colour colour, float length, float top, float bottom) =>
-        mesh.Turned(colour, LimbSides, new(0, -length - 0.02f), new(bottom, -length), new(top, 0),
-            new(top * 0.6f, top * 0.7f), new(0, top * 0.85f));
+    private void Bone(Colour colour, float length, float top, float bottom) => mesh.Turned(colour, LimbSides, isSketch
+        ? [new(bottom * SketchGirth, -length - 0.01f), new(top * SketchGirth, 0), new(0, top * 0.85f)]
+        : [new(0, -length - 0.02f), new(bottom, -length), new(top, 0), new(top * 0.6f, top * 0.7f), new(0, top * 0.85f)]);
 
     private MeshBuilder.Scope BodyFrame() =>
         mesh.At(Vector3.Zero, Quaternion.Identity, new Vector3(MathF.Sqrt(look.Girth), 1, Flatness * look.Girth));

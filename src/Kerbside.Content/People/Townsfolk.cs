@@ -7,13 +7,12 @@ public static class Townsfolk
 {
     private const float SeenFrom = 110; // m
 
-    private static readonly ConcurrentDictionary<Look, (Mesh Mesh, JointPiece[] Pieces)> Figures = [];
+    private static readonly ConcurrentDictionary<Look, (JointedMesh Shape, JointedMesh Sketch)> Figures = [];
 
     /// <summary>A little light of their own keeps faces readable in the shade of a bus and after dark.</summary>
     private static readonly Material Cloth = new() { Name = "People", Emission = Colour.Hex(0x141210) };
 
-    private static readonly Lazy<(Mesh Mesh, JointPiece[] Pieces)> Headless = new(() =>
-        Tailor.Make(Look.Driver, without: Skeleton.Head));
+    private static readonly Lazy<JointedMesh> Headless = new(() => Tailor.Make(Look.Driver, without: Skeleton.Head));
 
     private static readonly Lazy<Model> DriversHead = new(() =>
         Tailor.Piece(Look.Driver, Skeleton.Head) with { Materials = [Cloth] });
@@ -55,7 +54,7 @@ public static class Townsfolk
             new AnimatorIKControl { animator = animator, iKConfigures = [Hand(IkGoal.LeftHand, -1), Hand(IkGoal.RightHand, 1)] });
 
         var body = animator.Owner.GetInChildren<JointedRenderer>()!;
-        (body.Mesh, body.Pieces) = Headless.Value;
+        (body.Shape, body.Sketch, body.CastsShadows) = (Headless.Value, null, false);
         return DriversHead.Value.Place("Face", animator.Joints[Skeleton.Head]);
     }
 
@@ -64,13 +63,13 @@ public static class Townsfolk
         var person = new SceneObject(look.Name, parent);
         var figure = new SceneObject("Figure", person) { LocalScale = new Vector3(look.Scale) };
         var joints = Skeleton.Build(figure);
-        var (mesh, pieces) = Figures.GetOrAdd(look, static look => Tailor.Make(look));
+        var (shape, sketch) = Figures.GetOrAdd(look, static look => (Tailor.Make(look), Tailor.Make(look, isSketch: true)));
         figure.Add(new JointedRenderer
         {
-            Mesh = mesh,
+            Shape = shape,
+            Sketch = sketch,
             Material = Cloth,
             Joints = joints,
-            Pieces = pieces,
             Reach = new Bounds(new Vector3(-0.7f, 0, -0.7f), new Vector3(0.7f, 2, 0.7f)),
             DrawDistance = SeenFrom,
         });
@@ -85,7 +84,7 @@ public static class Townsfolk
         foreach (var thing in things) (thing.Active, thing.Require<MeshRenderer>().DrawDistance) = (false, SeenFrom / 3);
 
         animator.Owner.Add(new RandomObjectInHand { inHandObjects = things, pesent = 35 });
-        return animator.Owner.Add(new DancePeople
+        var person = animator.Owner.Add(new DancePeople
         {
             idleGuestuerName = Moves.Fidgets,
             idleSitAnimName = Moves.BenchStates,
@@ -101,6 +100,8 @@ public static class Townsfolk
             finishGetOnTweenTime = 0.7f,
             finishGetOffTweenTime = 0.5f,
         });
+        person.Owner.Add(new ShadedInside { Person = person, Figure = person.Owner.GetInChildren<JointedRenderer>()! });
+        return person;
     }
 
     private static void Bag(MeshBuilder mesh, Vector3 size, Colour colour)

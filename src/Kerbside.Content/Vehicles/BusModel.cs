@@ -15,7 +15,7 @@ internal static class BusModel
 
         var chassis = root.AddChild("Chassis");
         var body = meshes.Body.ShowOn(chassis.AddChild("Body"));
-        meshes.Interior.Place("Interior", chassis);
+        meshes.Interior.ShowOn(chassis.AddChild("Interior")).CastsShadows = false;
 
         var doors = meshes.Doors.Select(leaf => new BusDoorLeaf(leaf.Model.Place("Door", chassis, leaf.Hinge), leaf.OpenYaw));
         var exhaust = new Mount(style.Exhaust, Quaternion.FromYaw(180)).Place("Exhaust", chassis);

@@ -25,7 +25,7 @@ public sealed class GameHost : IDisposable
     private readonly SoundOutput sound;
     private bool focused = true;
     private bool minimised;
-    private string? drawnScene;
+    private bool sceneLanded;
 
     /// <exception cref="StartupException">The game cannot start as asked.</exception>
     /// <exception cref="DataFolderInUseException">Another copy of the game has the folder.</exception>
@@ -55,12 +55,16 @@ public sealed class GameHost : IDisposable
         World = new World(options with { Web = options.Web with { InBackground = true } });
         sound = new SoundOutput();
         Log.Info($"Started with seed {World.Options.Seed}, drawing with {renderer.Quality.Driver}.");
+        SceneLoader.Landed.Listen(() => sceneLanded = Time.FrameCount > 1);
         SceneLoader.Load(scene);
     }
 
     public World World { get; }
 
     public bool IsOver => World.QuitRequested || window.CloseRequested;
+
+    /// <summary>How many copies the graphics driver holds.</summary>
+    public (int Meshes, int Textures) Uploaded => renderer.Uploaded;
 
     /// <summary>Plays until the player, the game or the options end the run. Returns the exit code.</summary>
     public int Run(CancellationToken stop = default)
@@ -109,7 +113,7 @@ public sealed class GameHost : IDisposable
     {
         if (minimised) return;
 
-        if (drawnScene != SceneLoader.ActiveSceneName) LeaveScene();
+        if (sceneLanded) LeaveScene();
         renderer.Draw(World.DrawList, World.ScreenSize);
         window.WaitsForDisplay = World.Pacing.WaitsForDisplay;
         window.Present();
@@ -127,11 +131,9 @@ public sealed class GameHost : IDisposable
     /// <summary>Makes room before the next scene takes its own, or the peak would be the two together.</summary>
     private void LeaveScene()
     {
-        drawnScene = SceneLoader.ActiveSceneName;
-        if (drawnScene != Game.Core.Loading.SceneName) return;
-
+        sceneLanded = false;
         renderer.ReleaseAssets();
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        Memory.Release();
     }
 
     private static ServiceSettings ReadServices(string? file)

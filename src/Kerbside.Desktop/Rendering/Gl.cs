@@ -9,6 +9,7 @@ namespace Kerbside.Desktop.Rendering;
 internal static unsafe class Gl
 {
     public const int Triangles = 0x0004;
+    public const int Byte = 0x1400;
     public const int UnsignedByte = 0x1401;
     public const int UnsignedInt = 0x1405;
     public const int Float = 0x1406;
@@ -102,6 +103,8 @@ internal static unsafe class Gl
     public static readonly delegate* unmanaged<int, uint*, void> DeleteVertexArrays =
         (delegate* unmanaged<int, uint*, void>)Find("glDeleteVertexArrays");
     public static readonly delegate* unmanaged<byte, void> DepthMask = (delegate* unmanaged<byte, void>)Find("glDepthMask");
+    public static readonly delegate* unmanaged<uint, uint, void> DetachShader =
+        (delegate* unmanaged<uint, uint, void>)Find("glDetachShader");
     public static readonly delegate* unmanaged<int, void> Disable = (delegate* unmanaged<int, void>)Find("glDisable");
     public static readonly delegate* unmanaged<int, int, int, void> DrawArrays =
         (delegate* unmanaged<int, int, int, void>)Find("glDrawArrays");
@@ -166,6 +169,9 @@ internal static unsafe class Gl
         (delegate* unmanaged<int, int, int, byte, int, nint, void>)Find("glVertexAttribPointer");
     public static readonly delegate* unmanaged<int, int, int, int, void> Viewport =
         (delegate* unmanaged<int, int, int, int, void>)Find("glViewport");
+
+    /// <summary>Later than 3.3, so a driver may lack it.</summary>
+    public static readonly delegate* unmanaged<void> ReleaseShaderCompiler = (delegate* unmanaged<void>)Find("glReleaseShaderCompiler");
 
     /// <summary>Makes one object with a <c>Gen</c> function.</summary>
     public static uint Make(delegate* unmanaged<int, uint*, void> generate)

@@ -4,10 +4,13 @@ namespace Kerbside.Desktop.Rendering;
 internal sealed unsafe class GpuAssets(Quality quality)
 {
     private const int FramesPerSweep = 120;
-    private const int IdleSweeps = 10;
 
-    private readonly GpuCache<Mesh, GpuMesh> meshes = new(mesh => new GpuMesh(mesh), IdleSweeps);
-    private readonly GpuCache<Texture, GpuTexture> textures = new(_ => new GpuTexture(), IdleSweeps);
+    // A mesh is uploaded by a plain copy; a texture's mipmaps take long enough to be seen.
+    private const int MeshIdleSweeps = 1;
+    private const int TextureIdleSweeps = 10;
+
+    private readonly GpuCache<Mesh, GpuMesh> meshes = new(mesh => new GpuMesh(mesh), MeshIdleSweeps);
+    private readonly GpuCache<Texture, GpuTexture> textures = new(_ => new GpuTexture(), TextureIdleSweeps);
 
     // What a camera drew exists nowhere else, so it is kept however long it goes unseen.
     private readonly GpuCache<RenderTexture, Surface> targets = new(

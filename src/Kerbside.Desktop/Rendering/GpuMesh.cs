@@ -14,21 +14,19 @@ internal sealed unsafe class GpuMesh : IDisposable
         Gl.BindBuffer(Gl.IndexBuffer, indices);
         Gl.Upload<int>(Gl.IndexBuffer, mesh.Indices, Gl.StaticDraw);
         UploadVertices(mesh, Gl.StaticDraw);
-        Describe(sizeof(Vertex), 3, 3, 2);
+        Describe(sizeof(Vertex), (3, Gl.Float), (4, Gl.Byte), (2, Gl.Float), (4, Gl.UnsignedByte));
     }
 
-    /// <summary>Describes the bound vertices: attributes of so many floats each, and then a packed colour.</summary>
-    public static void Describe(int stride, params ReadOnlySpan<int> floats)
+    /// <summary>Describes the bound vertices, attribute by attribute. Bytes are read as fractions.</summary>
+    public static void Describe(int stride, params ReadOnlySpan<(int Count, int Type)> attributes)
     {
-        var offset = 0;
-        for (var i = 0; i < floats.Length; offset += floats[i++] * sizeof(float))
+        for (int i = 0, offset = 0; i < attributes.Length; i++)
         {
+            var (count, type) = attributes[i];
             Gl.EnableVertexAttribArray(i);
-            Gl.VertexAttribPointer(i, floats[i], Gl.Float, 0, stride, offset);
+            Gl.VertexAttribPointer(i, count, type, type == Gl.Float ? (byte)0 : (byte)1, stride, offset);
+            offset += type == Gl.Float ? count * sizeof(float) : count;
         }
-
-        Gl.EnableVertexAttribArray(floats.Length);
-        Gl.VertexAttribPointer(floats.Length, 4, Gl.UnsignedByte, 1, stride, offset);
     }
 
     public void Draw(Mesh mesh, MeshPart part)

@@ -18,7 +18,7 @@ internal sealed unsafe class QuadPass
         Gl.BindVertexArray(layout);
         Gl.BindBuffer(Gl.IndexBuffer, Gl.Make(Gl.GenBuffers));
         Gl.BindBuffer(Gl.ArrayBuffer, vertices);
-        GpuMesh.Describe(sizeof(QuadVertex), 2, 2);
+        GpuMesh.Describe(sizeof(QuadVertex), (2, Gl.Float), (2, Gl.Float), (4, Gl.UnsignedByte));
     }
 
     public void Draw(QuadList quads, Matrix4x4 toClip, DepthUse depth)

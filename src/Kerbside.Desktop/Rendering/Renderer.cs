@@ -25,11 +25,15 @@ internal sealed unsafe class Renderer : IRenderer
 
     public Quality Quality { get; } = Quality.Detect();
 
+    /// <summary>How many copies the driver holds.</summary>
+    public (int Meshes, int Textures) Uploaded => assets.Uploaded;
+
     /// <summary>Draws into the window's back buffer.</summary>
     public void Draw(DrawList frame, Vector2 size)
     {
         Compose(frame, size, output: null);
         assets.EndFrame();
+        if (Quality.IsSoftware) Shader.ReleaseCompiler();
     }
 
     /// <summary>Frees every mesh and texture; each is uploaded again when it is next drawn.</summary>

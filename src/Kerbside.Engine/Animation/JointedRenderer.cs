@@ -1,79 +1,52 @@
 namespace Kerbside.Engine.Animation;
 
-/// <summary>The run of a mesh's vertices that one joint carries.</summary>
-public readonly record struct JointPiece(int FirstVertex, int VertexCount);
-
 /// <summary>
 /// Draws a figure of rigid pieces in one go, by posing a copy of its mesh. The copy is touched only while the figure is
 /// in view, and only where a joint has moved against this object, so someone who sits still in a moving bus costs nothing.
 /// </summary>
 public sealed class JointedRenderer : Visual
 {
-    private Mesh? posed;
-    private Matrix4x4[] poses = [];
-    private int[] parents = [];
+    /// <summary>Below this many pixels a metre, <see cref="Sketch"/> cannot be told from <see cref="Shape"/>.</summary>
+    private const float SketchScale = 75;
 
-    /// <summary>Each piece is modelled in its own joint's space.</summary>
-    public Mesh Mesh { get; set; } = null!;
+    private PosedMesh? posed;
+    private PosedMesh? posedSketch;
+
+    public JointedMesh Shape { get; set; } = null!;
+
+    /// <summary>The same figure in fewer triangles, for when it is small in the picture.</summary>
+    public JointedMesh? Sketch { get; set; }
 
     public Material Material { get; set; } = null!;
 
     /// <summary>Each is a child of this object or of a joint listed before it.</summary>
     public SceneObject[] Joints { get; set; } = [];
 
-    /// <summary>One for each joint.</summary>
-    public JointPiece[] Pieces { get; set; } = [];
-
     /// <summary>A box in this object's space that no posture leaves.</summary>
     public Bounds Reach { get; set; }
+
+    public bool CastsShadows { get; set; } = true;
 
     /// <summary>Not drawn when farther from the camera than this, in metres.</summary>
     public float DrawDistance { get; set; } = float.PositiveInfinity;
 
     /// <summary>The figure as it stands now, in this object's space.</summary>
-    public Mesh Pose()
-    {
-        if (posed is null)
-        {
-            (posed, poses) = (Mesh.Copy(), new Matrix4x4[Joints.Length]);
-            parents = [.. Joints.Select(joint => Array.IndexOf(Joints, joint.Parent))];
-        }
-
-        var changed = false;
-        for (var i = 0; i < Joints.Length; i++)
-        {
-            var pose = Matrix4x4.FromPose(Joints[i].LocalPosition, Joints[i].LocalRotation, Joints[i].LocalScale);
-            if (parents[i] >= 0) pose *= poses[parents[i]];
-            if (pose == poses[i]) continue;
-
-            (poses[i], changed) = (pose, true);
-            Place(Pieces[i], pose, posed.Vertices);
-        }
-
-        if (changed) posed.MarkChanged();
-        return posed;
-    }
+    public Mesh Pose() => (posed ??= new PosedMesh(Shape, Joints)).Follow(Reach);
 
     internal override void AddTo(View view)
     {
         var bounds = Reach.Transformed(Owner.ToWorld);
-        if (view.DistanceTo(bounds) > DrawDistance) return;
+        var distance = view.DistanceTo(bounds);
+        if (distance > DrawDistance) return;
 
-        var (seen, casts) = (view.Sees(bounds), view.IsInShadowRange(bounds));
+        var (seen, casts) = (view.Sees(bounds), CastsShadows && view.IsInShadowRange(bounds));
         if (!seen && !casts) return;
 
-        var item = new DrawItem(Pose(), Mesh.Parts[0], Material, Owner.ToWorld, bounds);
+        var mesh = Sketch is not null && (!seen || view.PixelsPerMetreAt(distance) < SketchScale)
+            ? (posedSketch ??= new PosedMesh(Sketch, Joints)).Follow(Reach)
+            : Pose();
+        var item = new DrawItem(mesh, mesh.Parts[0], Material, Owner.ToWorld, bounds);
         if (seen) view.Add(item);
         if (casts) view.AddCaster(item);
-    }
-
-    private void Place(JointPiece piece, in Matrix4x4 pose, Vertex[] target)
-    {
-        var source = Mesh.Vertices;
-        for (var i = piece.FirstVertex; i < piece.FirstVertex + piece.VertexCount; i++)
-        {
-            target[i].Position = Vector3.Transform(source[i].Position, pose);
-            target[i].Normal = Vector3.TransformNormal(source[i].Normal, pose);
-        }
     }
 }

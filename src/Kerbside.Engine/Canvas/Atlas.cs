@@ -31,8 +31,12 @@ internal static class Atlas
     /// <summary>Starts afresh once sizes no longer shown have piled up, as they do while a window is resized.</summary>
     public static void DropIfFull()
     {
-        if (Pages.Count <= MostPages) return;
+        if (Pages.Count > MostPages) Drop();
+    }
 
+    /// <summary>Starts afresh; what is still shown is rasterised again.</summary>
+    public static void Drop()
+    {
         Pages.Clear();
         Shelves.Clear();
         Sprites.Clear();

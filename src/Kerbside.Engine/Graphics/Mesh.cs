@@ -1,7 +1,5 @@
 namespace Kerbside.Engine.Graphics;
 
-public record struct Vertex(Vector3 Position, Vector3 Normal, Vector2 Uv, PackedColour Colour);
-
 /// <summary>A run of a mesh's indices that is drawn with one material.</summary>
 public readonly record struct MeshPart(int FirstIndex, int IndexCount);
 
@@ -31,6 +29,12 @@ public sealed class Mesh
     /// <summary>Rises with every change, so the renderer knows when to upload again.</summary>
     public int Version { get; private set; }
 
+    /// <summary>For each part, if the mesh has been through <see cref="SplitForCulling"/> since it last changed.</summary>
+    internal MeshCluster[][]? Clusters { get; private set; }
+
+    /// <summary>Lets a view draw only the stretches that it sees. Worth it for a mesh that is far larger than what shows of it.</summary>
+    public void SplitForCulling() => Clusters = Array.ConvertAll(Parts, part => MeshCluster.Split(this, part));
+
     public Mesh Copy() => new([.. Vertices], Indices, Parts) { Name = Name };
 
     public void MarkChanged()
@@ -43,7 +47,7 @@ public sealed class Mesh
     /// <summary>For meshes that use only some of their vertices, and know where those are.</summary>
     internal void MarkChanged(Bounds bounds)
     {
-        Bounds = bounds;
+        (Bounds, Clusters) = (bounds, null);
         Version++;
     }
 

@@ -50,6 +50,13 @@ public sealed class MeshRenderer : Visual
         for (var part = 0; part < Math.Min(mesh.Parts.Length, Materials.Length); part++)
         {
             var item = new DrawItem(mesh, mesh.Parts[part], Materials[part], Owner.ToWorld, worldBounds) { IsUnshadowed = !ReceivesShadows };
+            if (mesh.Clusters is { } clusters)
+            {
+                if (seen) view.AddRuns(item, clusters[part], asCasters: false);
+                if (casts) view.AddRuns(item, clusters[part], asCasters: true);
+                continue;
+            }
+
             if (seen) view.Add(item);
             if (casts) view.AddCaster(item);
         }

@@ -10,6 +10,9 @@ public sealed partial class View
 
     private const float GroundThickness = 1; // m
 
+    /// <summary>A gap of so many unseen clusters costs less to draw than the call that skipping it would add.</summary>
+    private const int BridgedClusters = 1;
+
     private readonly Bucket solid = new();
     private readonly Bucket blended = new();
     private readonly List<DrawItem> decals = [];
@@ -74,15 +77,42 @@ public sealed partial class View
 
     internal float DistanceTo(in Bounds box) => Vector3.Distance(Eye, box.ClosestPoint(Eye));
 
-    internal void Add(in DrawItem item)
+    internal float PixelsPerMetreAt(float distance) => Area.Height / 2 / Camera.HalfHeightAt(distance);
+
+    /// <summary>Adds the runs of a part's clusters that this view sees, or those that can cast a shadow into it.</summary>
+    internal void AddRuns(in DrawItem whole, MeshCluster[] clusters, bool asCasters)
+    {
+        var within = new Frustum(whole.ToWorld * (asCasters ? ToShadow : ToClip));
+        for (var next = 0; next < clusters.Length; next++)
+        {
+            if (!within.Touches(clusters[next].Bounds)) continue;
+
+            var (first, bounds) = clusters[next];
+            var last = first;
+            for (var gap = 0; gap <= BridgedClusters && next + 1 < clusters.Length; gap++)
+            {
+                if (!within.Touches(clusters[++next].Bounds)) continue;
+                (last, bounds, gap) = (clusters[next].Run, bounds.Including(clusters[next].Bounds), -1);
+            }
+
+            var run = first with { IndexCount = last.FirstIndex + last.IndexCount - first.FirstIndex };
+            var item = whole with { Part = run, Bounds = bounds.Transformed(whole.ToWorld) };
+            if (asCasters) AddCaster(item);
+            else Add(item, placedAs: whole.Bounds);
+        }
+    }
+
+    internal void Add(in DrawItem item) => Add(item, item.Bounds);
+
+    private void Add(in DrawItem item, in Bounds placedAs)
     {
         var material = item.Material;
         var unlitLamp = material is { Blend: Blend.Additive, GlowsAtNight: true } && Atmosphere.NightGlow <= 0;
         if (item.Part.IndexCount == 0 || unlitLamp) return;
 
         if (material.IsDecal && material.Blend != Blend.Additive) decals.Add(item);
-        else if (material.Blend >= Blend.Alpha) blended.Add(item, -Vector3.Distance(Eye, item.Bounds.Centre));
-        else solid.Add(item, DistanceTo(item.Bounds) + (item.Bounds.Size.Y < GroundThickness ? GroundPenalty : 0));
+        else if (material.Blend >= Blend.Alpha) blended.Add(item, -Vector3.Distance(Eye, placedAs.Centre));
+        else solid.Add(item, DistanceTo(placedAs) + (placedAs.Size.Y < GroundThickness ? GroundPenalty : 0));
     }
 
     internal void Sort()

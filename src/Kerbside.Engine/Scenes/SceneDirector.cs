@@ -95,6 +95,8 @@ internal sealed class SceneDirector
         var scene = new Scene(load.Definition.Name);
         if (load.Mode == LoadMode.Single)
         {
+            // A scene draws sprites of its own each time it is built, and the atlas would keep them all.
+            if (Active.Name != "") Atlas.Drop();
             foreach (var old in Loaded.Skip(1)) old.Unload();
             Loaded.RemoveRange(1, Loaded.Count - 1);
             Active = scene;

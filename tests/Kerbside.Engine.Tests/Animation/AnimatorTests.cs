@@ -95,7 +95,7 @@ public sealed class AnimatorTests : IDisposable
         var root = Arm().Owner;
         var mesh = new Mesh([new(Vector3.Zero, Vector3.Up, default, default), new(Vector3.Down, Vector3.Down, default, default)], []);
         SceneObject[] joints = [root.Descendant("Shoulder")!, root.Descendant("Elbow")!];
-        var figure = root.Add(new JointedRenderer { Mesh = mesh, Joints = joints, Pieces = [new(0, 1), new(1, 1)] });
+        var figure = root.Add(new JointedRenderer { Shape = new(mesh, [new(0, 1), new(1, 1)]), Joints = joints });
         var version = figure.Pose().Version;
 
         root.Position = new Vector3(30, 0, 4);

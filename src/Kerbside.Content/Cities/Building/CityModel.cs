@@ -32,6 +32,8 @@ public sealed class CityModel
     {
         lock (Gate)
         {
+            // Let go first, so that two cities are never held at once.
+            latest = null;
             if (Built.GetValueOrDefault(plan)?.TryGetTarget(out latest) != true) Built[plan] = new(latest = new CityModel(plan));
             return latest!;
         }

@@ -1,0 +1,43 @@
+using Kerbside.Content.Cities;
+
+namespace Kerbside.Game.Tests.Endurance;
+
+/// <summary>Whatever a trip or a change of city makes must go again: the world is counted at like moments, early and late.</summary>
+public sealed class LongRunTests
+{
+    private const float Sway = 0.1f;
+
+    [Fact]
+    public void Nothing_piles_up_over_fifty_trips()
+    {
+        using var game = Play.AtRouteMap("scene2");
+        game.FrameTime = 0.05f;
+
+        AssertLevel(rounds: 50, warmUp: 14, leeway: 0.9f, () => game.HurryThroughTrip().Tap(Key.Enter).Seconds(0.3f));
+    }
+
+    [Fact]
+    public void Nothing_piles_up_over_twenty_changes_of_city()
+    {
+        using var game = Play.AtRouteMap();
+        game.FrameTime = 0.1f;
+
+        AssertLevel(rounds: 7, warmUp: 1, leeway: 2.5f, () =>
+        {
+            foreach (var city in CityPlan.Keys.Reverse()) game.Load("Garage").MoveToCity(city);
+        });
+    }
+
+    private static void AssertLevel(int rounds, int warmUp, float leeway, Action round)
+    {
+        for (var i = 0; i < warmUp; i++) round();
+        var early = Census.Take();
+        for (var i = warmUp; i < rounds; i++) round();
+        var late = Census.Take();
+
+        // Crowds and traffic differ from one moment to the next, and a leak of one a trip or a city outgrows that.
+        var leaks = late.Select(count => (Kind: count.Key, Early: early.GetValueOrDefault(count.Key), Late: count.Value))
+            .Where(count => count.Late - count.Early > count.Early * Sway + (rounds - warmUp) * leeway);
+        Assert.Empty(leaks);
+    }
+}
