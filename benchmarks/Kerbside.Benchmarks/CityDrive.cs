@@ -26,7 +26,7 @@ internal static class CityDrive
     /// <summary>Seconds. Fixed, so that the drive is the same on any machine, with one physics step in every frame.</summary>
     private const float FrameTime = 0.02f;
 
-    private static readonly int MeasuredFrames = int.Parse(Environment.GetEnvironmentVariable("N") ?? "1500");
+    private const int MeasuredFrames = 1500;
 
     public static DriveFigures Measure(string city, TimeOnly clock, string dataFolder)
     {

@@ -37,7 +37,6 @@ internal sealed class FrameMeter(GameHost host)
             Frames.Add(frame.TotalMilliseconds);
             Simulations.Add(simulation.TotalMilliseconds);
             Work.Add(work.TotalMilliseconds);
-            Dbg.Frame(host, frame.TotalMilliseconds, simulation.TotalMilliseconds);
             Allocations.Add(bytes);
         }
         else if (frame.TotalSeconds < seconds)

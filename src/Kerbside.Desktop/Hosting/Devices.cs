@@ -23,6 +23,7 @@ internal sealed class Devices
         [(MouseButton.Left, Key.MouseLeft), (MouseButton.Right, Key.MouseRight), (MouseButton.Middle, Key.MouseMiddle)];
 
     private readonly Queue<ButtonChange>? exactButtons = X11Buttons.Listen();
+    private Vector2 pointer;
 
     public void Poll(InputState input, float windowHeight)
     {
@@ -31,11 +32,14 @@ internal sealed class Devices
 
         while (exactButtons is not null && exactButtons.TryDequeue(out var change))
         {
-            input.MovePointer(Upright(change.At));
+            input.MovePointer(pointer = Upright(change.At));
             input.SetKey(change.Button, change.Down);
         }
 
-        input.MovePointer(Upright(Raylib.GetMousePosition()));
+        // Only when it moves, so that a script may point in its stead.
+        var now = Upright(Raylib.GetMousePosition());
+        if (now != pointer) input.MovePointer(now);
+        pointer = now;
         input.TurnWheel(Raylib.GetMouseWheelMove());
         if (exactButtons is null) PollButtons(input);
 

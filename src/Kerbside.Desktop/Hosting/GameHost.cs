@@ -17,6 +17,8 @@ public sealed class GameHost : IDisposable
     private const double HardwareFrame = 1 / 250.0;
     private const double MinimisedFrame = 1 / 20.0;
 
+    private const int SettlingFrames = 3;
+
     private readonly LaunchOptions launch;
     private readonly GameLog log;
     private readonly Window window;
@@ -26,12 +28,14 @@ public sealed class GameHost : IDisposable
     private bool focused = true;
     private bool minimised;
     private bool sceneLanded;
+    private int framesToSettle;
 
     /// <exception cref="StartupException">The game cannot start as asked.</exception>
     /// <exception cref="DataFolderInUseException">Another copy of the game has the folder.</exception>
     public GameHost(LaunchOptions launch, ContentTable content)
     {
         this.launch = launch;
+        Memory.TuneAllocator();
         var scene = FirstScene(launch, content);
         var services = ReadServices(launch.ServicesFile);
 
@@ -117,6 +121,9 @@ public sealed class GameHost : IDisposable
         renderer.Draw(World.DrawList, World.ScreenSize);
         window.WaitsForDisplay = World.Pacing.WaitsForDisplay;
         window.Present();
+
+        // Once more, for the pictures that the new scene has handed to the driver in its first frames.
+        if (framesToSettle > 0 && --framesToSettle == 0) Memory.Release();
         if (Time.FrameCount == 1) Log.Info("First frame shown.");
     }
 
@@ -131,7 +138,7 @@ public sealed class GameHost : IDisposable
     /// <summary>Makes room before the next scene takes its own, or the peak would be the two together.</summary>
     private void LeaveScene()
     {
-        sceneLanded = false;
+        (sceneLanded, framesToSettle) = (false, SettlingFrames);
         renderer.ReleaseAssets();
         Memory.Release();
     }

@@ -5,9 +5,9 @@ internal sealed unsafe class GpuAssets(Quality quality)
 {
     private const int FramesPerSweep = 120;
 
-    // A mesh is uploaded by a plain copy; a texture's mipmaps take long enough to be seen.
+    // A mesh is uploaded by a plain copy; a texture may have to be painted again, so it stays for the scene.
     private const int MeshIdleSweeps = 1;
-    private const int TextureIdleSweeps = 10;
+    private const int TextureIdleSweeps = int.MaxValue;
 
     private readonly GpuCache<Mesh, GpuMesh> meshes = new(mesh => new GpuMesh(mesh), MeshIdleSweeps);
     private readonly GpuCache<Texture, GpuTexture> textures = new(_ => new GpuTexture(), TextureIdleSweeps);

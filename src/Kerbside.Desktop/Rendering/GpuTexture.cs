@@ -28,6 +28,7 @@ internal sealed unsafe class GpuTexture : IDisposable
 
         version = texture.Version;
         Upload(texture);
+        texture.MarkUploaded();
         var mipFilter = quality.IsSoftware ? Gl.LinearMipNearest : Gl.LinearMipLinear;
         SetSampling(texture.Mipmaps ? mipFilter : Gl.Linear, texture.Repeats ? Gl.Repeat : Gl.ClampToEdge);
         if (!texture.Mipmaps) return;

@@ -33,7 +33,6 @@ internal sealed unsafe class Renderer : IRenderer
     {
         Compose(frame, size, output: null);
         assets.EndFrame();
-        if (Quality.IsSoftware) Shader.ReleaseCompiler();
     }
 
     /// <summary>Frees every mesh and texture; each is uploaded again when it is next drawn.</summary>

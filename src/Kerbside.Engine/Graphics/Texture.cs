@@ -7,12 +7,15 @@ namespace Kerbside.Engine.Graphics;
 [Shared]
 public class Texture
 {
+    private PackedColour[]? pixels;
+    private Func<Texture>? repaint;
+
     public Texture(int width, int height)
         : this(width, height, new PackedColour[width * height])
     {
     }
 
-    protected Texture(int width, int height, PackedColour[] pixels) => (Width, Height, Pixels) = (width, height, pixels);
+    protected Texture(int width, int height, PackedColour[] pixels) => (Width, Height, this.pixels) = (width, height, pixels);
 
     public static Texture White { get; } = new(1, 1, [Colour.White]);
 
@@ -27,7 +30,7 @@ public class Texture
     public Vector2 Size => new(Width, Height);
 
     /// <summary>Call <see cref="MarkChanged"/> after writing to these.</summary>
-    public PackedColour[] Pixels { get; }
+    public PackedColour[] Pixels => pixels ??= repaint!().Pixels;
 
     /// <summary>Tiles outside 0..1; otherwise the edge is stretched.</summary>
     public bool Repeats { get; set; }
@@ -51,6 +54,14 @@ public class Texture
         return texture;
     }
 
+    /// <summary>For a large picture that never changes: once the renderer has its copy, ours goes, and is painted again if needed.</summary>
+    public static Texture PaintLarge(int width, int height, Action<SKCanvas> draw)
+    {
+        var texture = Paint(width, height, draw);
+        texture.repaint = () => Paint(width, height, draw);
+        return texture;
+    }
+
     /// <summary>Reads a PNG or JPG; null when the bytes are not a whole picture, or are too large a one.</summary>
     public static Texture? Decode(byte[] file, int longestSide = int.MaxValue)
     {
@@ -70,6 +81,12 @@ public class Texture
     public SKImage ToImage() => SKImage.FromPixelCopy(Layout, MemoryMarshal.AsBytes(Pixels.AsSpan()));
 
     public void MarkChanged() => Version++;
+
+    /// <summary>The renderer's word that it has read the pixels.</summary>
+    public void MarkUploaded()
+    {
+        if (repaint is not null) pixels = null;
+    }
 
     private SKImageInfo Layout => new(Width, Height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
 

@@ -50,7 +50,7 @@ public static partial class Facades
     public static Material Material { get; } = new()
     {
         Name = "Facades",
-        Texture = Texture.Paint(Size, Size, canvas => PaintSheet(new Brush(canvas, Night: false))),
+        Texture = Texture.PaintLarge(Size, Size, canvas => PaintSheet(new Brush(canvas, Night: false))),
         EmissionTexture = Texture.Paint(Size / 2, Size / 2, canvas =>
         {
             canvas.Scale(0.5f);

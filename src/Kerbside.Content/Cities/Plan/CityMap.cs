@@ -13,7 +13,7 @@ internal static class CityMap
     private static readonly Colour Road = Colour.Hex(0xFFFFFF);
     private static readonly Colour Forecourt = Colour.Hex(0xD5D7DB);
 
-    public static Texture Paint(CityPlan plan) => Texture.Paint(Pixels, Pixels, canvas =>
+    public static Texture Paint(CityPlan plan) => Texture.PaintLarge(Pixels, Pixels, canvas =>
     {
         var area = plan.MapArea;
         canvas.Scale(Pixels / area.Width, -Pixels / area.Height);

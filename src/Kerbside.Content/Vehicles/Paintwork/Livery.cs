@@ -13,7 +13,7 @@ public sealed record Livery(Pattern Pattern, Colour Main, Colour Second, Colour 
     /// <summary>In the order of the garage's list.</summary>
     public static IReadOnlyList<Livery> Of(BusDesign design) => BusStyle.Of(design).Liveries;
 
-    public Texture Paint(BusDesign design) => Texture.Paint(LiveryLayout.Width, LiveryLayout.Height, canvas =>
+    public Texture Paint(BusDesign design) => Texture.PaintLarge(LiveryLayout.Width, LiveryLayout.Height, canvas =>
     {
         var style = BusStyle.Of(design);
         var layout = new LiveryLayout(style.Hull);

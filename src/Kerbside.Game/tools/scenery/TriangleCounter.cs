@@ -11,7 +11,7 @@ public sealed class TriangleCounter : Component
     public void CountTriangle()
     {
         (filterList, skinMesh) = (Collect<MeshRenderer>(), Collect<JointedRenderer>());
-        var meshes = filterList.Select(renderer => renderer.Mesh).Concat(skinMesh.Select(renderer => renderer.Mesh));
+        var meshes = filterList.Select(renderer => renderer.Mesh).Concat(skinMesh.Select(renderer => renderer.Shape.Mesh));
         RenameWithCountNumber(meshes.Sum(mesh => mesh?.Indices.Length / 3 ?? 0));
     }
 
