@@ -17,8 +17,12 @@ var game = Play.Hosted(host.World, seconds =>
 
 // Scenes are prepared on other threads, which the game's clock does not wait for.
 game.UntilScene("Cover", within: 3600).Click("Play").UntilScene("ingame", within: 3600).UntilRouteMap();
-var (coins, fare) = (Wallet.Balance, game.PickStation(1).reward);
-game.Click("Go").UntilWalked().DriveToDestination().UntilSees("Trip complete!").Seconds(0.5f);
+var fare = game.PickStation(1).reward;
+game.Click("Go").UntilWalked().DriveToDestination();
+
+// Read here, as there are coins to be picked up on the way.
+var coins = Wallet.Balance;
+game.UntilSees("Trip complete!").Seconds(0.5f);
 File.WriteAllBytes(picture, Capture.Screen().EncodePng());
 game.UntilStationPanel();
 
