@@ -45,6 +45,17 @@ public static class Effects
         Streak = 0.05f, AlphaOverLife = FadeAtEnd, Acceleration = Vector3.Down * 9,
     };
 
+    /// <summary>
+    /// A fountain along the forward axis, which should point up: it has to clear the roof of a bus that is watched from behind.
+    /// Painted, not added to the picture, or it would be lost against a sunlit wall.
+    /// </summary>
+    public static ParticleEmitter CrashSparks() => new()
+    {
+        Material = Scrap, Colours = [Colour.Hex(0xFFE23C), Colour.Hex(0xFF9A1E), Colour.Hex(0xFFFBD0)], Capacity = 70,
+        PlayOnEnable = false, Burst = 70, Duration = 0, Lifetime = 1.1f, Spread = 85, StartSpeed = 18, StartSize = 0.13f,
+        Variation = 0.55f, Streak = 0.06f, AlphaOverLife = FadeAtEnd, Drag = 1.2f, Acceleration = Vector3.Down * 12, ClearRadius = 2,
+    };
+
     /// <summary>A pop of stars or confetti as soon as it is enabled: a pick-up, a stop reached.</summary>
     public static ParticleEmitter Confetti(params Colour[] colours) => new()
     {

@@ -47,6 +47,10 @@ internal sealed class TestTrackCab : Component, IDrivingScene
         return tracks[track];
     }
 
+    public void ChangeBackCameraAngle45() => FollowCamera.Require<CarBackCameraDeal>().useAngel = true;
+
+    public void ChangeBackCameraAngle0() => FollowCamera.IfExists()?.Require<CarBackCameraDeal>().useAngel = false;
+
     public void JoltPassengers() => FollowCamera.target.IfExists()?.GetInChildren<BusRoadInfo>()?.PlayVechileHit();
 
     private static UiButton Tool(string name, Sprite icon, Action? action, Key key) =>

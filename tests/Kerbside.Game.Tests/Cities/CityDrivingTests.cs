@@ -1,4 +1,6 @@
 using Kerbside.Content.Cities;
+using Kerbside.Content.Vehicles;
+using Kerbside.Game.Core;
 using Kerbside.Game.Vehicle;
 
 namespace Kerbside.Game.Tests.Cities;
@@ -53,6 +55,25 @@ public sealed class CityDrivingTests
 
         Assert.False(plan.AccidentZone.Contains(bus.Position + Vector3.Down));
         play.Hold(Key.W).Until(() => plan.AccidentZone.Contains(bus.Position), within: 15);
+    }
+
+    [Fact]
+    public void Lawns_drive_like_grass_and_beaches_like_sand_but_no_lane_does()
+    {
+        using var play = CityDrive.Start("scene1");
+        var plan = CityPlan.Of("scene1");
+        static PhysicsMaterial? Under(Vector3 point) =>
+            Rays.Cast(point + Vector3.Up, Vector3.Down, 2, out var hit, LayerMask.Of(Layers.Ground)) ? hit.Collider.Material : null;
+
+        var lane = plan.Lanes.Route(plan.Stations[0].Pose, plan.Stations[^1]);
+        Assert.All(Polyline.Steps(0, lane.Length, 2), distance => Assert.Equal(VehicleDefaults.Asphalt, Under(lane.At(distance))));
+
+        var beach = plan.Terrain.Surface(new Vector2(-320, -10));
+        while (beach.Y > Terrain.WaterLevel / 2) beach = plan.Terrain.Surface(beach.XZ - Vector2.UnitY);
+        Assert.Equal(VehicleDefaults.Sand, Under(beach));
+
+        var lawn = plan.Land.Plantings.First(plant => plant.District == District.Park && plan.Bounds.Contains(plant.Position.XZ));
+        Assert.Equal(VehicleDefaults.Grass, Under(lawn.Position));
     }
 
     [Fact]

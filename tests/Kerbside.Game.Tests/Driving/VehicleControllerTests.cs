@@ -37,6 +37,37 @@ public sealed class VehicleControllerTests : IDisposable
     }
 
     [Fact]
+    public void The_second_damage_system_sparks_at_a_soft_bump_without_denting()
+    {
+        var bus = Drive.Start(play, "car2");
+        var (skin, shape) = (bus.Car.deformableMeshFilters[0], bus.Car.deformableMeshFilters[0].Mesh);
+        bus.Owner.Add(new CarShakeSpark { isDeformable = true, deformableMeshFilters = [skin], contactSparkle = bus.Car.contactSparkle });
+        new SceneObject("Wall") { Position = new Vector3(0, 2, 6.2f) }.Add(new BoxCollider { Size = new Vector3(20, 4, 1) });
+        bus.Set().Frames(5);
+
+        bus.Car.VehicleRigidbody.Velocity = Vector3.Forward * 3;
+        play.Until(() => bus.Hits > 0, within: 1).Frames();
+
+        Assert.True(bus.Owner.Child(bus.Owner.Name + "All Contact Particles")!.GetInChildren<ParticleEmitter>()!.Count > 0);
+        Assert.Same(shape, skin.Mesh);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Anti_lock_lets_go_of_a_wheel_that_the_service_brake_would_lock(bool antiLock)
+    {
+        var bus = Drive.Start(play, "car2", adjust: car => (car.ABS, car.brake) = (antiLock, car.brake * 20));
+        bus.Set(gas: 1).Seconds(6);
+
+        bus.Set(gas: -1).Seconds(0.3f);
+        var torques = Enumerable.Range(0, 30).Select(_ => play.Frames()).Select(_ => bus.Car.FrontLeftWheelCollider.BrakeTorque).ToList();
+
+        Assert.Contains(torques, torque => torque > 0);
+        Assert.Equal(antiLock, torques.Contains(0));
+    }
+
+    [Fact]
     public void A_bus_rights_itself_after_three_seconds_on_its_side_counted_afresh_each_time()
     {
         var bus = Drive.Start(play, "car6");

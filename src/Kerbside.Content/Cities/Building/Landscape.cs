@@ -6,6 +6,9 @@ internal static class Landscape
     private const int CellsPerBlock = (int)(Works.BlockSize / Terrain.CellSize);
     private const float FieldSize = 60;
 
+    /// <summary>Unpaved land below this height is sand.</summary>
+    private const float BeachLevel = -0.45f;
+
     private static readonly Colour[] Crops =
     [
         Palette.Sand.LerpTo(Palette.Yellow, 0.5f), Palette.Grass.LerpTo(Palette.Yellow, 0.3f),
@@ -64,7 +67,8 @@ internal static class Landscape
 
         var district = plan.DistrictAt(middle.XZ);
         var isPaved = (district == District.Promenade || district >= District.OldTown) && plan.Bounds.Grow(40).Contains(middle.XZ);
-        using var material = scenery.Ground.Using(isPaved ? CitySurfaces.Paving : CitySurfaces.Turf);
+        var isBeach = corners.Count(corner => corner.Y < BeachLevel) >= 2;
+        using var material = scenery.Ground.Using(isPaved ? CitySurfaces.Paving : isBeach ? CitySurfaces.Beach : CitySurfaces.Turf);
         var first = 0;
         for (var i = 0; i < 4; i++)
         {
@@ -86,7 +90,7 @@ internal static class Landscape
 
     private static Colour TurfColour(Vector3 point, District district)
     {
-        if (point.Y < -0.45f) return Palette.Sand.LerpTo(Palette.Cream, 0.35f);
+        if (point.Y < BeachLevel) return Palette.Sand.LerpTo(Palette.Cream, 0.35f);
 
         var lush = Palette.Grass.LerpTo(Palette.Leaf,
             (district == District.Woods ? 0.4f : 0.16f) + 0.16f * Terrain.Noise(point.XZ, 35));

@@ -43,7 +43,9 @@ internal sealed class Works(CityPlan plan)
 
         var corner = plan.Terrain.Area.Min + place * BlockSize;
         var block = new CityBlock(scenery.Build(), new Rect(corner, corner + new Vector2(BlockSize)).Overlaps(plan.Bounds.Grow(5)));
-        if (block is { IsReachable: true, Scenery.Ground: { } ground }) MeshCollider.Prepare(ground.Mesh);
+        if (!block.IsReachable) return block;
+
+        foreach (var footing in block.Scenery.Footings) MeshCollider.Prepare(footing.Mesh);
         return block;
     }
 }

@@ -11,6 +11,9 @@ public static class CitySurfaces
 
     public static readonly Material Turf = Tiled("Turf", 22, canvas => Speckle(canvas, 420, 1.2f, 4, 0.035f));
 
+    /// <summary>Looks like turf but for its tint; tyres tell them apart.</summary>
+    public static readonly Material Beach = new() { Name = "Beach", Texture = Turf.Texture, UvScale = Turf.UvScale };
+
     public static readonly Material Paving = Tiled("Paving", 4.4f, PaintSlabs);
 
     public static readonly Material Hardstanding = Tiled("Hardstanding", 16, PaintSlabs);
@@ -51,6 +54,10 @@ public static class CitySurfaces
     });
 
     private const int TileSize = 128;
+
+    /// <summary>What ground of that look is like to drive on.</summary>
+    public static PhysicsMaterial FeelOf(Material surface) =>
+        surface == Turf ? VehicleDefaults.Grass : surface == Beach ? VehicleDefaults.Sand : VehicleDefaults.Asphalt;
 
     private static Material Tiled(string name, float metres, Action<SKCanvas> paint) =>
         new() { Name = name, Texture = Texture.Paint(TileSize, TileSize, paint, repeats: true), UvScale = new Vector2(1 / metres) };

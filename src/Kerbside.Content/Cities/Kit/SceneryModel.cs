@@ -15,6 +15,9 @@ public sealed record SceneryModel(
     private const float PropDistance = 115;
     private const float GlowDistance = 170;
 
+    /// <summary>The ground split by how it drives, as a collider has only one material. The meshes share their vertices.</summary>
+    public IReadOnlyList<(Mesh Mesh, PhysicsMaterial Feel)> Footings => field ??= Ground is { } ground ? SplitByFeel(ground) : [];
+
     /// <summary>Makes the objects that show this, on the parent's layer.</summary>
     public SceneObject Place(string name, SceneObject? parent)
     {
@@ -37,7 +40,7 @@ public sealed record SceneryModel(
         if (placed.Child(nameof(Ground)) is { } ground)
         {
             ground.Layer = Layers.Ground;
-            ground.Add(new MeshCollider { Mesh = Ground!.Mesh });
+            foreach (var (mesh, feel) in Footings) ground.Add(new MeshCollider { Mesh = mesh, Material = feel });
         }
 
         foreach (var (foot, size) in Solids)
@@ -47,6 +50,16 @@ public sealed record SceneryModel(
             solid.Add(new BoxCollider { Size = size, Centre = Vector3.Up * size.Y / 2, Material = VehicleDefaults.Wall });
         }
     }
+
+    private static List<(Mesh, PhysicsMaterial)> SplitByFeel(Model ground) =>
+    [
+        .. ground.Mesh.Parts.Zip(ground.Materials)
+            .GroupBy(part => CitySurfaces.FeelOf(part.Second), part => part.First)
+            .Select(parts => (Only(ground.Mesh, parts), parts.Key)),
+    ];
+
+    private static Mesh Only(Mesh mesh, IEnumerable<MeshPart> parts) =>
+        new(mesh.Vertices, [.. parts.SelectMany(part => new ArraySegment<int>(mesh.Indices, part.FirstIndex, part.IndexCount))]);
 
     private static void Show(SceneObject root, string name, Model? model, float distance, bool castsShadows)
     {

@@ -15,7 +15,7 @@ public sealed class BusContainer : Component
 
     protected override void OnCreate()
     {
-        if (sington.Exists()) Owner.Destroy();
-        else sington = this;
+        if (!sington.Exists()) sington = this;
+        else if (sington != this) Owner.Destroy();
     }
 }

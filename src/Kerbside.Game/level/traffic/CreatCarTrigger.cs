@@ -27,12 +27,12 @@ public sealed class CreatCarTrigger : Component, ITriggerListener
         {
             marker = visitor;
             var againstTheLane = Owner.DirectionToLocal(visitor.Forward).Z <= 0;
-            rootSystem?.FreashPoint(Owner.Position, (Owner.Rotation * Quaternion.FromYaw(againstTheLane ? 180 : 0)).ToEuler());
+            rootSystem.IfExists()?.FreashPoint(Owner.Position, (Owner.Rotation * Quaternion.FromYaw(againstTheLane ? 180 : 0)).ToEuler());
         }
         else if (visitor.Name == EasyTrafficSystem.AreaName)
         {
             occupyCars.RemoveAll(static car => !car.Exists());
-            if (occupyCars.Count == 0 && !hadCar) rootSystem?.CreatCar(this);
+            if (occupyCars.Count == 0 && !hadCar) rootSystem.IfExists()?.CreatCar(this);
         }
     }
 

@@ -1,6 +1,6 @@
 namespace Kerbside.Game.Vehicle;
 
-/// <summary>What a cockpit needs of the scene it is driven in: a level, or the test track.</summary>
+/// <summary>What a cockpit and the camera aids need of the scene that is driven in: a level, or the test track.</summary>
 public interface IDrivingScene
 {
     /// <summary>Null has the cockpit make its own.</summary>
@@ -14,6 +14,11 @@ public interface IDrivingScene
 
     /// <summary>Steps the radio. Returns the track's name, or an empty text once it is off.</summary>
     string PlayNextMuisc(int step);
+
+    /// <summary>Turns the rear view to the side.</summary>
+    void ChangeBackCameraAngle45();
+
+    void ChangeBackCameraAngle0();
 
     /// <summary>The vehicle hit something hard.</summary>
     void JoltPassengers();

@@ -96,9 +96,15 @@ public sealed class AnimationInfo
 
     public static Vector3 CalculatePosition(Vector3 a, Vector3 b, Vector3 pos) => a + (b - a) * pos;
 
+    public static Vector3 ConvertCureToVector(Curve c, float time) => new(c.Evaluate(time));
+
+    public static Vector3 ConvertVectorCure(VectorCurve c, float time) => new(c.x.Evaluate(time), c.y.Evaluate(time), c.z.Evaluate(time));
+
+    public static float GetRealValue(float a, float b, float multiple) => (b - a) * multiple + a;
+
     /// <summary>Turns the shorter way round.</summary>
     public static float GetRealValueAngle(float a, float b, float multiple) =>
-        float.Lerp(a, a - b > 180 ? b + 360 : b - a > 180 ? b - 360 : b, multiple);
+        GetRealValue(a, a - b > 180 ? b + 360 : b - a > 180 ? b - 360 : b, multiple);
 
     public Vector3 CalculateRotation(Vector3 a, Vector3 b, Vector3 c) => angleLimit
         ? c
@@ -116,9 +122,12 @@ public sealed class AnimationInfo
     /// <summary>The progress, which runs on past 1. A step of no length is complete at once.</summary>
     public float GetRunTime() => durationTime > 0 ? GetNowTime() / durationTime : 1;
 
-    public Vector3 GetPosition() => FollowsBezier ? becurve!.PointAt(GetRunTime()) : PositionAt(GetRunTime());
+    /// <inheritdoc cref="GetRunTime"/>
+    public float GetT() => GetRunTime();
 
-    public Vector3 GetRotation() => CalculateRotation(StartRotation, EndRotation, RotationShareAt(GetRunTime()));
+    public Vector3 GetPosition() => FollowsBezier ? becurve!.PointAt(GetT()) : PositionAt(GetT());
+
+    public Vector3 GetRotation() => CalculateRotation(StartRotation, EndRotation, RotationShareAt(GetT()));
 
     /// <summary>Gives every axis of both position and rotation the main curve.</summary>
     public void ApplyCurveValue()
@@ -126,6 +135,9 @@ public sealed class AnimationInfo
         position.SetCurve(acurve);
         rotation.SetCurve(acurve);
     }
+
+    /// <inheritdoc cref="ApplyCurveValue"/>
+    public void SetTime() => ApplyCurveValue();
 
     /// <summary>Positions <paramref name="precision"/> of the progress apart, and then the end.</summary>
     public List<Vector3> GetPrecision(float precision) => [.. Samples(precision).Select(PositionAt), EndPosition];
@@ -139,10 +151,10 @@ public sealed class AnimationInfo
 
     private Vector3 PositionAt(float t) =>
         CalculatePosition(StartPosition, EndPosition,
-            editorMode == EditorMode.Details ? position.Evaluate(t) : new Vector3(acurve.Evaluate(t)));
+            editorMode == EditorMode.Details ? ConvertVectorCure(position, t) : ConvertCureToVector(acurve, t));
 
     private Vector3 RotationShareAt(float t) =>
-        FollowsBezier || editorMode == EditorMode.Both ? new Vector3(bcurve.Evaluate(t))
-        : editorMode == EditorMode.Details ? rotation.Evaluate(t)
-        : new Vector3(acurve.Evaluate(t));
+        FollowsBezier || editorMode == EditorMode.Both ? ConvertCureToVector(bcurve, t)
+        : editorMode == EditorMode.Details ? ConvertVectorCure(rotation, t)
+        : ConvertCureToVector(acurve, t);
 }

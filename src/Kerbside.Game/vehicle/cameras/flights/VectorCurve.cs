@@ -15,8 +15,6 @@ public sealed class VectorCurve
 
     public void SetCurve(Curve c) => x = y = z = c;
 
-    public Vector3 Evaluate(float time) => new(x.Evaluate(time), y.Evaluate(time), z.Evaluate(time));
-
     /// <summary>One curve after another on each axis, a unit of time apart.</summary>
     internal static VectorCurve Chain(IReadOnlyList<VectorCurve> steps)
     {

@@ -1,7 +1,7 @@
 namespace VxControls;
 
 /// <summary>Works the pad on its object from the bare mouse, so that it answers even where other graphics lie over it.</summary>
-public sealed class TouchpadInputHelper : Component
+public sealed class TouchpadInputHelper : BaseInputHelper
 {
     private const float PixelsPerMouseUnit = 10;
     private const float LeastSquaredMovement = 1e-9f;
