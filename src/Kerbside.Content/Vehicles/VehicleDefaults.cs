@@ -28,7 +28,8 @@ public static class VehicleDefaults
 
         content.AddResource(Smoke, () => Idle("Smoke", Effects.Smoke(Palette.White)));
         content.AddResource(Dust, () => Idle("Dust", Effects.Smoke(Palette.Sand)));
-        content.AddResource(Sparks, () => new SceneObject("Sparks") { Euler = new Vector3(-90, 0, 0) }.Add(Effects.CrashSparks()).Owner);
+        content.AddResource(Sparks,
+            () => new SceneObject("Sparks") { Euler = new Vector3(-90, 0, 0) }.Add(Effects.CrashSparks()).Owner);
     }
 
     private static SceneObject Idle(string name, ParticleEmitter emitter)

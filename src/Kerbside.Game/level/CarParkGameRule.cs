@@ -149,6 +149,7 @@ public sealed partial class CarParkGameRule : Component
 
         // The city outlives its levels, and with it the place where the last one's bus was.
         trafficSystem.IfExists()?.FreashPoint(Vector3.Zero, Vector3.Zero);
+        trafficSystem.IfExists()?.ClearLanding(startPose.Position);
 
         StartCameras();
         CallAfter(0.5f, PlayMusic);
@@ -199,6 +200,7 @@ public sealed partial class CarParkGameRule : Component
     /// <summary>Puts the bus down at rest, with its trailer behind it.</summary>
     public void PlaceCar(Vector3 position, Vector3 euler)
     {
+        trafficSystem.IfExists()?.ClearLanding(position);
         userCar.Owner.SetPose(position, Quaternion.FromEuler(euler));
         StopCar();
         if (userCar.Get<PartyBus>()?.nowConnetBody.IfExists()?.Require<Body>() is not { } trailer) return;

@@ -31,6 +31,24 @@ public sealed class TrafficTests
     }
 
     [Fact]
+    public void A_reset_never_drops_the_bus_on_a_car()
+    {
+        using var play = Play.AtTask(1).Seconds(2);
+        while (play.IsShowingTip) play.DismissTip();
+        var driver = new TestDriver(play);
+        var (beneath, farOff) = (PutCar(OnTheLane), PutCar(OnTheLane.Offset(0, 40)));
+        beneath.speed = farOff.speed = 0;
+        Traffic.npcList = [beneath, farOff];
+        Traffic.FreashPoint(OnTheLane.Position, new Vector3(0, OnTheLane.Yaw, 0));
+
+        play.Level.OnResetPosition();
+        play.Seconds(2);
+
+        Assert.Equal((0, true), (driver.TrafficHits, farOff.Exists()));
+        Assert.Equal(OnTheLane.Position.Y, driver.Pose.Position.Y, 0.2f);
+    }
+
+    [Fact]
     public void A_rammed_car_stands_for_five_seconds()
     {
         using var play = CityDrive.Start("scene1", OnTheLane);

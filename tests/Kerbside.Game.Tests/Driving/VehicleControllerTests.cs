@@ -41,7 +41,8 @@ public sealed class VehicleControllerTests : IDisposable
     {
         var bus = Drive.Start(play, "car2");
         var (skin, shape) = (bus.Car.deformableMeshFilters[0], bus.Car.deformableMeshFilters[0].Mesh);
-        bus.Owner.Add(new CarShakeSpark { isDeformable = true, deformableMeshFilters = [skin], contactSparkle = bus.Car.contactSparkle });
+        bus.Owner.Add(
+            new CarShakeSpark { isDeformable = true, deformableMeshFilters = [skin], contactSparkle = bus.Car.contactSparkle });
         new SceneObject("Wall") { Position = new Vector3(0, 2, 6.2f) }.Add(new BoxCollider { Size = new Vector3(20, 4, 1) });
         bus.Set().Frames(5);
 
@@ -61,7 +62,8 @@ public sealed class VehicleControllerTests : IDisposable
         bus.Set(gas: 1).Seconds(6);
 
         bus.Set(gas: -1).Seconds(0.3f);
-        var torques = Enumerable.Range(0, 30).Select(_ => play.Frames()).Select(_ => bus.Car.FrontLeftWheelCollider.BrakeTorque).ToList();
+        var torques = Enumerable.Range(0, 30).Select(_ => play.Frames())
+            .Select(_ => bus.Car.FrontLeftWheelCollider.BrakeTorque).ToList();
 
         Assert.Contains(torques, torque => torque > 0);
         Assert.Equal(antiLock, torques.Contains(0));

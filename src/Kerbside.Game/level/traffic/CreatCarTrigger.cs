@@ -27,7 +27,8 @@ public sealed class CreatCarTrigger : Component, ITriggerListener
         {
             marker = visitor;
             var againstTheLane = Owner.DirectionToLocal(visitor.Forward).Z <= 0;
-            rootSystem.IfExists()?.FreashPoint(Owner.Position, (Owner.Rotation * Quaternion.FromYaw(againstTheLane ? 180 : 0)).ToEuler());
+            var facing = Owner.Rotation * Quaternion.FromYaw(againstTheLane ? 180 : 0);
+            rootSystem.IfExists()?.FreashPoint(Owner.Position, facing.ToEuler());
         }
         else if (visitor.Name == EasyTrafficSystem.AreaName)
         {

@@ -13,6 +13,10 @@ public sealed class EasyTrafficSystem : Component
 
     private const int SkippedInHundred = 31;
 
+    // Room for half a bus and for what a car covers while the bus falls.
+    private const float LandingRadius = 22; // m
+    private const float LandingTime = 2; // s
+
     public Spline[] roads = [];
 
     /// <summary>The templates of the traffic's cars.</summary>
@@ -30,9 +34,12 @@ public sealed class EasyTrafficSystem : Component
 
     public Vector3 oldCarAngle;
 
+    private Vector3 landing;
+    private double landingUntil;
+
     public void CreatCar(CreatCarTrigger point)
     {
-        if (!canUse || Rng.Range(0, 100) < SkippedInHundred) return;
+        if (!canUse || IsInLanding(point.Owner) || Rng.Range(0, 100) < SkippedInHundred) return;
 
         npcList.RemoveAll(static car => !car.Exists());
         if (npcList.Count >= maxNpc) return;
@@ -44,6 +51,16 @@ public sealed class EasyTrafficSystem : Component
     }
 
     public void FreashPoint(Vector3 position, Vector3 angles) => (oldCarPosition, oldCarAngle) = (position, angles);
+
+    /// <summary>Takes the cars from where a vehicle is being dropped, and makes none there until it is down.</summary>
+    public void ClearLanding(Vector3 position)
+    {
+        (landing, landingUntil) = (position, Time.Elapsed + LandingTime);
+        foreach (var car in npcList)
+        {
+            if (car.Exists() && IsInLanding(car.Owner)) car.Owner.Destroy();
+        }
+    }
 
     public void ClearCars()
     {
@@ -80,4 +97,7 @@ public sealed class EasyTrafficSystem : Component
         CallAfter(0.1f, () => Array.ForEach(roads, road => road.Owner.Active = false));
         CallAfter(1, () => canUse = true);
     }
+
+    private bool IsInLanding(SceneObject thing) =>
+        Time.Elapsed < landingUntil && Vector2.Distance(thing.Position.XZ, landing.XZ) < LandingRadius;
 }

@@ -98,7 +98,8 @@ public sealed class AnimationInfo
 
     public static Vector3 ConvertCureToVector(Curve c, float time) => new(c.Evaluate(time));
 
-    public static Vector3 ConvertVectorCure(VectorCurve c, float time) => new(c.x.Evaluate(time), c.y.Evaluate(time), c.z.Evaluate(time));
+    public static Vector3 ConvertVectorCure(VectorCurve c, float time) =>
+        new(c.x.Evaluate(time), c.y.Evaluate(time), c.z.Evaluate(time));
 
     public static float GetRealValue(float a, float b, float multiple) => (b - a) * multiple + a;
 
