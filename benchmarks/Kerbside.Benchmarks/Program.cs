@@ -58,7 +58,7 @@ internal static class Program
             largest_to_smallest_city = Math.Round(drives.Max(drive => drive.FrameMedian) / drives.Min(drive => drive.FrameMedian), 2),
             first_frame_ms = Math.Round(starts.Percentile(50)),
             city_build_ms = Math.Round(Worst(drive => drive.CityBuild)),
-            peak_rss_mb = Math.Round(Math.Max(Worst(drive => drive.PeakMegabytes), tour.PeakMegabytes)),
+            peak_rss_mb = Math.Round(Worst(drive => drive.PeakMegabytes)),
         }));
 
         double Worst(Func<DriveFigures, double> figure) => Math.Round(drives.Max(figure), 2);

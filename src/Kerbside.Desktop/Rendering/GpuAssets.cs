@@ -40,10 +40,11 @@ internal sealed unsafe class GpuAssets(Quality quality)
 
     public void EndFrame()
     {
+        // They are few and large, and the garage can drop one a frame.
+        textures.Sweep();
         if (++frames % FramesPerSweep != 0) return;
 
         meshes.Sweep();
-        textures.Sweep();
         targets.Sweep();
     }
 }

@@ -8,7 +8,7 @@ namespace Kerbside.Engine.Graphics;
 public class Texture
 {
     private PackedColour[]? pixels;
-    private Func<Texture>? repaint;
+    private Func<Texture>? remake;
 
     public Texture(int width, int height)
         : this(width, height, new PackedColour[width * height])
@@ -30,7 +30,7 @@ public class Texture
     public Vector2 Size => new(Width, Height);
 
     /// <summary>Call <see cref="MarkChanged"/> after writing to these.</summary>
-    public PackedColour[] Pixels => pixels ??= repaint!().Pixels;
+    public PackedColour[] Pixels => pixels ??= remake!().Pixels;
 
     /// <summary>Tiles outside 0..1; otherwise the edge is stretched.</summary>
     public bool Repeats { get; set; }
@@ -54,13 +54,16 @@ public class Texture
         return texture;
     }
 
-    /// <summary>For a large picture that never changes: once the renderer has its copy, ours goes, and is painted again if needed.</summary>
-    public static Texture PaintLarge(int width, int height, Action<SKCanvas> draw)
+    /// <summary>For a large picture that never changes: once the renderer has its copy, ours goes, and is made again if needed.</summary>
+    public static Texture Remakeable(Func<Texture> make)
     {
-        var texture = Paint(width, height, draw);
-        texture.repaint = () => Paint(width, height, draw);
+        var texture = make();
+        texture.remake = make;
         return texture;
     }
+
+    /// <summary>Draws a <see cref="Remakeable"/> picture.</summary>
+    public static Texture PaintLarge(int width, int height, Action<SKCanvas> draw) => Remakeable(() => Paint(width, height, draw));
 
     /// <summary>Reads a PNG or JPG; null when the bytes are not a whole picture, or are too large a one.</summary>
     public static Texture? Decode(byte[] file, int longestSide = int.MaxValue)
@@ -85,8 +88,10 @@ public class Texture
     /// <summary>The renderer's word that it has read the pixels.</summary>
     public void MarkUploaded()
     {
-        if (repaint is not null) pixels = null;
+        if (IsRemakeable) pixels = null;
     }
+
+    internal bool IsRemakeable => remake is not null;
 
     private SKImageInfo Layout => new(Width, Height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
 

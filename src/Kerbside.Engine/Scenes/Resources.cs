@@ -38,7 +38,7 @@ internal sealed class ResourceCache(ContentTable content)
     private readonly Dictionary<string, object> built = new(StringComparer.OrdinalIgnoreCase);
 
     // A picture is large and can be painted again, so it stays only while something shows it.
-    private readonly Dictionary<string, WeakReference<Texture>> pictures = new(StringComparer.OrdinalIgnoreCase);
+    private readonly Dictionary<string, WeakReference<object>> pictures = new(StringComparer.OrdinalIgnoreCase);
 
     public void Forget(string path)
     {
@@ -53,9 +53,10 @@ internal sealed class ResourceCache(ContentTable content)
         if (content.FindResource(path) is not { } build) return null;
 
         var resource = Templates.Author(build);
-        if (resource is not Texture picture) return built[path] = resource is Component component ? component.Owner : resource;
+        if (resource is not (Texture or Sprite { Texture.IsRemakeable: true }))
+            return built[path] = resource is Component component ? component.Owner : resource;
 
-        pictures[path] = new WeakReference<Texture>(picture);
-        return picture;
+        pictures[path] = new WeakReference<object>(resource);
+        return resource;
     }
 }

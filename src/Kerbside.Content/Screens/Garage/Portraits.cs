@@ -27,7 +27,7 @@ internal sealed class Portraits : Component
 
         foreach (var city in CityPlan.Keys)
             content.AddResource("Icon/" + city, () =>
-                Sprite.FromTexture(Texture.Decode(DataFiles.ReadBytes($"postcards/{city}.jpg"))!));
+                Sprite.FromTexture(Texture.Remakeable(() => Texture.Decode(DataFiles.ReadBytes($"postcards/{city}.jpg"))!)));
         foreach (var number in Enumerable.Range(1, Tyres.Count))
             content.AddResource($"Icon/wheel{number:00}", () => Sprite.FromTexture(Tyres.Face(number)));
     }
