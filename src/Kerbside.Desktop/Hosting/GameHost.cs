@@ -121,9 +121,7 @@ public sealed class GameHost : IDisposable
         renderer.Draw(World.DrawList, World.ScreenSize);
         window.WaitsForDisplay = World.Pacing.WaitsForDisplay;
         window.Present();
-
-        // Once more, for the pictures that the new scene has handed to the driver in its first frames.
-        if (framesToSettle > 0 && --framesToSettle == 0) Memory.Release();
+        if (framesToSettle > 0 && --framesToSettle == 0) Settle();
         if (Time.FrameCount == 1) Log.Info("First frame shown.");
     }
 
@@ -140,6 +138,13 @@ public sealed class GameHost : IDisposable
     {
         (sceneLanded, framesToSettle) = (false, SettlingFrames);
         renderer.ReleaseAssets();
+        Memory.Release();
+    }
+
+    /// <summary>By now the new scene has started, and has handed its large pictures to the driver.</summary>
+    private void Settle()
+    {
+        renderer.PrepareShaders();
         Memory.Release();
     }
 

@@ -16,7 +16,7 @@ internal static unsafe class Memory
         if (SetOption is null) return;
 
         SetOption(MapThreshold, 128 << 10);
-        SetOption(TrimThreshold, 8 << 20);
+        SetOption(TrimThreshold, 4 << 20);
         SetOption(MostArenas, 1);
     }
 

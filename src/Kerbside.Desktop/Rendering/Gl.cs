@@ -170,6 +170,9 @@ internal static unsafe class Gl
     public static readonly delegate* unmanaged<int, int, int, int, void> Viewport =
         (delegate* unmanaged<int, int, int, int, void>)Find("glViewport");
 
+    /// <summary>Later than 3.3, so a driver may lack it.</summary>
+    public static readonly delegate* unmanaged<void> ReleaseShaderCompiler = (delegate* unmanaged<void>)Find("glReleaseShaderCompiler");
+
     /// <summary>Makes one object with a <c>Gen</c> function.</summary>
     public static uint Make(delegate* unmanaged<int, uint*, void> generate)
     {

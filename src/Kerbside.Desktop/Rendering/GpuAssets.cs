@@ -3,7 +3,7 @@ namespace Kerbside.Desktop.Rendering;
 /// <summary>Meshes, textures and render targets, uploaded when first drawn and again when they change.</summary>
 internal sealed unsafe class GpuAssets(Quality quality)
 {
-    private const int FramesPerSweep = 120;
+    private const int FramesPerSweep = 20;
 
     // A mesh is uploaded by a plain copy; a texture may have to be painted again, so it stays for the scene.
     private const int MeshIdleSweeps = 1;

@@ -40,6 +40,17 @@ internal sealed class MeshPass(GpuAssets assets, Quality quality)
         : item.ToWorld.GetDeterminant() < 0 == flipped ? Facing.Clockwise
         : Facing.Anticlockwise;
 
+    /// <summary>Compiles what these materials need in daylight, so that none has to be compiled in the middle of a drive.</summary>
+    public void Prepare(IEnumerable<Material> materials)
+    {
+        foreach (var material in view is null ? [] : materials.Distinct())
+        {
+            var features = FeaturesOf(new DrawItem { Material = material, IsUnshadowed = true }, lightCount: 0);
+            VariantFor(features);
+            if (features.HasFlag(Features.Lit)) VariantFor(features | Features.Shadowed);
+        }
+    }
+
     public void Begin(View next)
     {
         view = next;

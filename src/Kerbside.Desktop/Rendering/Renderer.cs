@@ -6,6 +6,8 @@ namespace Kerbside.Desktop.Rendering;
 /// </summary>
 internal sealed unsafe class Renderer : IRenderer
 {
+    private const int FramesPerCompilerRelease = 60;
+
     private readonly GpuAssets assets;
     private readonly Filters filters = new();
     private readonly ShadowPass shadows;
@@ -28,11 +30,19 @@ internal sealed unsafe class Renderer : IRenderer
     /// <summary>How many copies the driver holds.</summary>
     public (int Meshes, int Textures) Uploaded => assets.Uploaded;
 
+    /// <summary>Compiles the shaders that the loaded scenes will want, and lets the compiler go.</summary>
+    public void PrepareShaders()
+    {
+        meshes.Prepare(SceneObject.FindAllEvenInactive<MeshRenderer>().SelectMany(shown => shown.Materials));
+        if (Quality.IsSoftware) Shader.ReleaseCompiler();
+    }
+
     /// <summary>Draws into the window's back buffer.</summary>
     public void Draw(DrawList frame, Vector2 size)
     {
         Compose(frame, size, output: null);
         assets.EndFrame();
+        if (Quality.IsSoftware && Time.FrameCount % FramesPerCompilerRelease == 0) Shader.ReleaseCompiler();
     }
 
     /// <summary>Frees every mesh and texture; each is uploaded again when it is next drawn.</summary>

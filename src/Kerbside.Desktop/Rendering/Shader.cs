@@ -17,16 +17,25 @@ internal sealed unsafe class Shader
     public const int ShadowUnit = 2;
 
     private static uint inUse;
+    private static bool compilerIsLoaded;
 
     private readonly uint program = Gl.CreateProgram();
     private readonly List<uint> attached = [];
     private readonly int[] locations;
+
+    /// <summary>A software driver's compiler holds some twenty megabytes. It comes back by itself when next needed.</summary>
+    public static void ReleaseCompiler()
+    {
+        if (compilerIsLoaded && Gl.ReleaseShaderCompiler is not null) Gl.ReleaseShaderCompiler();
+        compilerIsLoaded = false;
+    }
 
     public Shader(string vertexFile, string fragmentFile, params IEnumerable<string> defines)
     {
         var header = "#version 330 core\n" + string.Concat(defines.Select(define => $"#define {define}\n"));
         var log = Attach(Gl.VertexShader, header + Read(vertexFile)) + Attach(Gl.FragmentShader, header + Read(fragmentFile));
         Gl.LinkProgram(program);
+        compilerIsLoaded = true;
 
         // A shader is only freed once it is detached, and its syntax tree is large.
         foreach (var shader in attached) Gl.DetachShader(program, shader);
