@@ -27,6 +27,14 @@ public sealed partial class Play
 
     public Play DismissTip() => Seconds(1.1f).Tap(Key.Enter);
 
+    /// <summary>Puts the bus down on the arrow's target, for tests that are not about the drive.</summary>
+    public Play JumpToTarget()
+    {
+        var target = Level.ingameMission.mainTarget.Single();
+        Level.PlaceCar(target.Position + Vector3.Up * 0.1f, target.Euler);
+        return Frames();
+    }
+
     /// <summary>Drives the way that the level is meant to be driven, until it is won.</summary>
     public TestDriver DriveTask()
     {

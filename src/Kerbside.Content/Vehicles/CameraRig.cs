@@ -45,6 +45,16 @@ public static class CameraRig
             bus.Root.Add(new OverrideZeldCamera { cameraName = preset.name, cameraData = preset });
     }
 
+    /// <summary>Draws a bus's two chase views back, before the level has taken them up.</summary>
+    public static void MakeRoomForTrailer(SceneObject bus)
+    {
+        foreach (var view in bus.Components.OfType<OverrideZeldCamera>().Where(view => view.cameraName is "Camera1" or "Camera2"))
+        {
+            view.cameraData = view.cameraData.Copy();
+            view.cameraData.distance += 6;
+        }
+    }
+
     private static SmoothFollowData[] PresetsFor(BusDesign bus, Vector3 eye)
     {
         var (tail, roof) = (bus.Length / 2, bus.Height);

@@ -30,7 +30,7 @@ public class LevelDriveTests(ITestOutputHelper output)
         var driver = game.DriveTask();
 
         var row = game.Level.nowLevelData;
-        output.WriteLine($"Level {level} in {city}: {game.Level.time:0} s for {game.Script.Way.Aggregate(0f, (sum, leg) => sum + leg.Path.Length):0} m"
+        output.WriteLine($"Level {level} in {city}: {game.Level.time:0} s for {game.Script.Length:0} m"
             + $" (stars at {row.g3st}, {row.g2st})");
         Assert.Empty(driver.SceneryHits);
         Assert.InRange(game.Level.time, 0, row.g1st);

@@ -66,8 +66,8 @@ public sealed class LaneGraph
     public Polyline Route(GroundPose from, GroundPose to) => new(Way(from, LaneAt(to), to.Position));
 
     /// <summary>
-    /// A pose on a street from which the shortest way to a destination is about that long. Of those, it is the one
-    /// farthest away as the crow flies, so that heading for the destination is a fair guide.
+    /// A pose on a street from which the shortest way to a destination is about that long. It prefers level ground,
+    /// and to be far away as the crow flies, so that heading for the destination is a fair guide.
     /// </summary>
     public GroundPose PoseBefore(Destination to, float metres)
     {
@@ -81,7 +81,8 @@ public sealed class LaneGraph
             var wanted = between + arrival + wayIn.Length - metres;
             var at = Math.Max(Math.Min(wanted, (lane == last ? arrival : lane.Path.Length) - margin), margin);
             var misfit = lane == last && at > arrival ? float.MaxValue : MathF.Abs(at - wanted);
-            return (Pose: lane.Path.PoseAt(at), Misfit: misfit);
+            var climb = MathF.Abs(lane.Path.At(at + 5).Y - lane.Path.At(at - 5).Y);
+            return (Pose: lane.Path.PoseAt(at), Misfit: misfit + 40 * climb);
         }).MinBy(start => 8 * start.Misfit - Vector3.Distance(start.Pose.Position, to.Pose.Position)).Pose;
     }
 

@@ -86,6 +86,7 @@ public sealed class Course
     {
         var root = LevelRecord.Template("Course");
         var assembler = Assembler(root, Snow);
+        if (IsWinter) root.Add<RainBreak>();
         foreach (var (tile, pose) in laid[1..^1])
         {
             assembler.mapsName.Add(tile.Name);
@@ -163,5 +164,16 @@ public sealed class Course
     private void Trace(SKCanvas canvas, float width, Colour colour)
     {
         foreach (var (from, to) in Line.Points.Zip(Line.Points.Skip(1))) canvas.Line(from.XZ, to.XZ, width, colour);
+    }
+
+    /// <summary>Keeps the city's rain out of the snow. The city may still be about to draw its weather, so this insists.</summary>
+    private sealed class RainBreak : Component
+    {
+        private SceneChanger? weather;
+
+        protected override void OnStart() =>
+            CallEvery(0.25f, () => (weather = weather.IfExists() ?? SceneObject.Find<SceneChanger>())?.StopRain(), firstAfter: 0);
+
+        protected override void OnDestroy() => weather.IfExists()?.StartRain();
     }
 }

@@ -18,7 +18,7 @@ public static class TaskLevels
         // 3. Open road
         (0, level => level.Over("Avenue Bend> Sweep Bend< Hill").FinishLine().Tips(TaskTip.Course).TopSpeed(5).NoHits()),
         // 4. First fares
-        (620, level => level.ToStopBefore(Hospital, 330).Board(5).To(Hospital, Platform).Alight().Win()
+        (700, level => level.ToStopBefore(Hospital, 330).Board(5).To(Hospital, Platform).Alight().Win()
             .Tips(TaskTip.Passengers).NoHits(onlyCars: true).OneGo()),
         // 5. Back it in
         (380, level => level.To(PoliceStation, BackIn).Park().Win().Tips(TaskTip.Reverse).Hazards().NoHits()),
@@ -67,7 +67,7 @@ public static class TaskLevels
         // 22. Whiteout
         (0, level => level.Over("Hill Loop> Sweep Bend< Chicane Avenue", Snow.Heavy).FinishLine().Wipers().CabView(20)),
         // 23. Ferry party
-        (760, level => level.ToStopBefore(Quay, 450).Board(12).To(Quay, Platform).Alight().Win().InTime().NoHits()),
+        (760, level => level.To(Quay, Platform).Board(12).ToStopAfter(450).Alight().Win().InTime().NoHits()),
         // 24. Crate escape
         (680, level => level.To(ParcelOffice, Frontage).Gate().Towing(cargo: true).Unhitch().Win().NoHits(onlyCars: true)
             .OnTheWay(Errand.Rest)),

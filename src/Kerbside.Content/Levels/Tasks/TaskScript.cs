@@ -39,7 +39,10 @@ public sealed partial class TaskScript
     /// <summary>Null for a level in the city's streets.</summary>
     public Course? Course { get; private set; }
 
-    private float Length => way.Aggregate(0f, (sum, leg) => sum + leg.Path.Length);
+    public bool Tows => steps.Exists(step => step.prefab!.Get<GetBodyNode>() is not null);
+
+    /// <summary>Of the whole drive, in metres.</summary>
+    public float Length => way.Aggregate(0f, (sum, leg) => sum + leg.Path.Length);
 
     /// <summary>
     /// Sites lie differently in every city, but a level has one set of star times. So the start is moved back along the

@@ -78,7 +78,7 @@ public sealed record Yard
     {
         WayIn = [Entrance, new(7, -24), new(7, 24)],
         Backing = [new(7, 24), new(7, 18), new(14, 5), new(14, -6)],
-        Things = [new(Van, 15.5f, 13), new(Car, 15.5f, 20), new(Van, 15.5f, -18.5f), .. Row(Cone, 18, -13, 0, 4, 5),
+        Things = [new(Van, 16.3f, 15.5f), new(Car, 16.3f, 22), new(Van, 15.5f, -18.5f), .. Row(Cone, 18, -13, 0, 4, 5),
             .. Row(Car, -8, -8, 0, 3.4f, 6, 90), .. Row(Prop.Barrier, -2, -6, 0, 4.6f, 4)],
     };
 

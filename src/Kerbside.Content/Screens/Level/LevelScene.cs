@@ -30,7 +30,7 @@ public static class LevelScene
     {
         var user = Main.Sington.GetUserData();
         var (script, row) = (TaskLevels.Write(user.nowlevel, city), rule.nowLevelData);
-        var bus = Resources.Require<SceneObject>("Bus/" + user.nowcar).Instantiate(script.Start.Offset(0, 0, up: DropHeight).Position, script.Start.Rotation);
+        var bus = BringBus(user.nowcar, script);
         var tree = Resources.Require<SceneObject>(TaskLevels.PathOf(user.nowlevel)).Child(city.Key)!.Instantiate();
         tree.Active = true;
 
@@ -40,16 +40,15 @@ public static class LevelScene
 
         var screen = BuildScreens(rule, script.Course?.PaintMap() ?? MapSheet.Of(city));
         TaskHud.Build(rule.uiCtrl, row, user.nowlevel).In(screen.Child("Hud")!).MoveToFirstSibling();
-        if (script.Course is { Snow: not Snow.None } course) KeepRainOff(course.Area);
     }
 
-    private static void KeepRainOff(Rect area)
+    private static SceneObject BringBus(string key, TaskScript script)
     {
-        if (SceneObject.Find<SceneChanger>() is not { } weather) return;
-
-        new SceneObject("NoRain") { Layer = Layers.IgnoreRaycast, Position = area.Centre.AtHeight() }
-            .With(new BoxCollider { IsTrigger = true, Size = area.Size.AtHeight(100) })
-            .Add(new NoRainTrigger { sceneChanger = weather });
+        var (start, path) = (script.Start, script.Way[0].Path);
+        var alongTheSlope = Quaternion.Looking(path.At(4) - path.At(0));
+        var bus = Resources.Require<SceneObject>("Bus/" + key).Instantiate(start.Position + Vector3.Up * DropHeight, alongTheSlope);
+        if (script.Tows) CameraRig.MakeRoomForTrailer(bus);
+        return bus;
     }
 
     /// <summary>Belongs to the level, not to the city, which lives on under the menus.</summary>

@@ -69,6 +69,9 @@ public sealed partial class CarParkUICtrl : Component
     public void OpenWin()
     {
         Log.Info(">>>>>>>>>OpenWin");
+
+        // The game is about to stop, and the bar with it.
+        missionInfoUI.Owner.Active = false;
         Open(win, "win");
     }
 
