@@ -50,7 +50,8 @@ public sealed partial class Play
             else driver.Follow(leg.Path);
             if (Level.isWin) break;
 
-            Hold(Key.S).Until(() => Level.isWin || (Level.CarControl && !IsInABox()), within: 60, $"the step at {driver.Pose}").Release(Key.S);
+            Hold(Key.S).Until(() => Level.isWin || (Level.CarControl && !IsInABox()), within: 60, $"the step at {driver.Pose}")
+                .Release(Key.S);
         }
 
         Until(() => Level.isWin, within: 5);

@@ -12,7 +12,11 @@ public static class LevelSampler
     {
         new SceneObject("Sun") { Euler = new Vector3(55, 30, 0) }.Add<Light>();
         new SceneObject("Camera") { Tag = Camera.MainTag, Position = new Vector3(-260, 100, 200), Euler = new Vector3(90, 0, 0) }
-            .Add(new Camera { Orthographic = true, OrthographicSize = 480, Background = CameraBackground.Colour, BackgroundColour = Theme.Well });
+            .Add(new Camera
+            {
+                Orthographic = true, OrthographicSize = 480, Background = CameraBackground.Colour,
+                BackgroundColour = Theme.Well
+            });
 
         var course = Course.Assembler(new SceneObject("Course"), Snow.None);
         (course.autoCreat, course.easyCount, course.mediumCount, course.hardCount) = (false, 2, 2, 1);
@@ -50,7 +54,8 @@ public static class LevelSampler
     private static UiRow Counter()
     {
         var counter = new NodeCalculate { showtext = Ui.Heading("").Width(70) };
-        return Ui.Row(Ui.Button("Add step", counter.SumNode).Flex(), Ui.Button("Do step", counter.NodeChange).Flex(), counter.showtext)
+        return Ui.Row(Ui.Button("Add step", counter.SumNode).Flex(), Ui.Button("Do step", counter.NodeChange).Flex(),
+            counter.showtext)
             .Wide().With(counter);
     }
 
@@ -81,10 +86,15 @@ public static class LevelSampler
         var strip = Ui.Box("Strip", 0, 0, [.. Enumerable.Range(0, 3).Select(page =>
             Ui.Plate(Theme.Card, width - 10, 60, Ui.Label($"Drag me: page {page + 1}")).At(Align.Centre, page * width))]);
         var pager = Ui.Box("Pager", width, 60, Ui.Blocker(), strip).With(new UiMask())
-            .Add(new SelectType1 { rectTransfrom = strip.UiRect, maxPage = 3, pageDistance = width, moveScale = 1.6f, fixLimit = true });
+            .Add(new SelectType1
+            {
+                rectTransfrom = strip.UiRect, maxPage = 3, pageDistance = width, moveScale = 1.6f,
+                fixLimit = true
+            });
         return Ui.Column(pager, Ui.Box("Dots", 0, 16).With(new PagePoint1
         {
-            selector = pager, choosePoint = LevelWindow.LitDot, noChoosePoint = LevelWindow.DimDot, xDistance = 30, positionOffset = new(-30, 0),
+            selector = pager, choosePoint = LevelWindow.LitDot, noChoosePoint = LevelWindow.DimDot, xDistance = 30,
+            positionOffset = new(-30, 0),
         })).Spaced(Theme.SmallGap);
     }
 

@@ -28,14 +28,16 @@ public static class Gifts
             pose.Turn(0, 0, 360 * t);
             pose.Move(0, Vector3.Up * 0.2f * MathF.Sin(2 * MathF.Tau * t));
         }),
-        new("GiftAnimation", 0.35f, (pose, t) => pose.Resize(0, new Vector3((1 + 2 * t) * (1 - t * t)))) { Playback = Playback.Once },
+        new("GiftAnimation", 0.35f, (pose, t) =>
+            pose.Resize(0, new Vector3((1 + 2 * t) * (1 - t * t)))) { Playback = Playback.Once },
     ];
 
     public static void Register(ContentTable content)
     {
         content.AddResource(Path, Build);
         content.AddResource(BurstPath, () => new SceneObject("GiftBurst").With(new Burst())
-            .Set(root => root.AddChild("Confetti", Vector3.Up * 5).Add(Effects.Confetti(Palette.Yellow, Palette.Red, Palette.White))));
+            .Set(root => root.AddChild("Confetti", Vector3.Up * 5)
+                .Add(Effects.Confetti(Palette.Yellow, Palette.Red, Palette.White))));
     }
 
     /// <summary>Evenly along a drive, and clear of its ends.</summary>

@@ -16,7 +16,8 @@ public static class Zones
     /// <summary>The opening of the finish arch.</summary>
     private static readonly Vector2 Arch = new(23, 8);
 
-    private static readonly Lazy<Material> Banner = new(() => new() { Name = "Finish", Texture = Texture.Paint(512, 48, PaintBanner) });
+    private static readonly Lazy<Material> Banner = new(() =>
+        new() { Name = "Finish", Texture = Texture.Paint(512, 48, PaintBanner) });
 
     public static void Register(ContentTable content)
     {
@@ -30,7 +31,8 @@ public static class Zones
 
     public static EasyPrefabNodeDataTree Accident(Bounds bounds) => Of(Dead, bounds);
 
-    public static EasyPrefabNodeDataTree Of(string zone, Bounds bounds) => Scaled(zone, new GroundPose(bounds.Centre, 0), bounds.Size);
+    public static EasyPrefabNodeDataTree Of(string zone, Bounds bounds) =>
+        Scaled(zone, new GroundPose(bounds.Centre, 0), bounds.Size);
 
     /// <summary>A thin wall across a road.</summary>
     public static EasyPrefabNodeDataTree Across(string zone, GroundPose pose) => Scaled(zone, pose, new Vector3(26, 10, 2));
@@ -45,7 +47,8 @@ public static class Zones
     private static SceneObject Cube<T>() where T : Component, new() => Trigger(typeof(T).Name, Vector3.One).With(new T());
 
     private static SceneObject Trigger(string name, Vector3 size) =>
-        LevelRecord.Template(name).Set(zone => zone.Layer = Layers.ParkArea).With(new BoxCollider { IsTrigger = true, Size = size });
+        LevelRecord.Template(name).Set(zone => zone.Layer = Layers.ParkArea)
+            .With(new BoxCollider { IsTrigger = true, Size = size });
 
     private static SceneObject FinishLine()
     {
@@ -64,9 +67,11 @@ public static class Zones
 
     private static void BuildArch(MeshBuilder mesh)
     {
-        mesh.BothSides(() => mesh.Box(new Vector3(Arch.X / 2 + 0.4f, Arch.Y / 2, 0), new Vector3(0.8f, Arch.Y, 0.8f), Palette.Red, 0.1f));
+        mesh.BothSides(() => mesh.Box(new Vector3(Arch.X / 2 + 0.4f, Arch.Y / 2, 0), new Vector3(0.8f, Arch.Y, 0.8f), Palette.Red,
+            0.1f));
         mesh.Box(Vector3.Up * (Arch.Y + 1.2f), new Vector3(Arch.X + 2, 2.6f, 0.9f), Palette.Red, 0.1f);
-        using (mesh.Using(Banner.Value)) mesh.Panel(new Vector3(0, Arch.Y + 1.2f, -0.47f), new Vector2(Arch.X, 2.15f), Colour.White);
+        using (mesh.Using(Banner.Value))
+            mesh.Panel(new Vector3(0, Arch.Y + 1.2f, -0.47f), new Vector2(Arch.X, 2.15f), Colour.White);
 
         mesh.Material = Surfaces.Marking;
         for (var i = 0; i < 66; i++)

@@ -16,9 +16,11 @@ public class CourseTests
         {
             game.Click("New course");
             var tiles = course.loadmap;
-            Assert.Equal((7, 2, 2, 1), (tiles.Count, tiles.Count(t => t.easy), tiles.Count(t => t.medium), tiles.Count(t => t.hard)));
+            Assert.Equal((7, 2, 2, 1),
+                (tiles.Count, tiles.Count(t => t.easy), tiles.Count(t => t.medium), tiles.Count(t => t.hard)));
             Assert.All(tiles.Zip(tiles.Skip(1)), pair =>
-                Assert.Contains(Mouths(pair.First), mouth => Mouths(pair.Second).Any(other => Vector3.Distance(mouth, other) < 0.1f)));
+                Assert.Contains(Mouths(pair.First), mouth =>
+                    Mouths(pair.Second).Any(other => Vector3.Distance(mouth, other) < 0.1f)));
         }
 
         var laid = course.loadmap.Select(Placing).Order().ToList();
@@ -42,7 +44,8 @@ public class CourseTests
         Assert.True(weather.rain.Active);
     }
 
-    private static string Placing(Map tile) => $"{tile.Owner.Name} {Vector3.Round(tile.Owner.Position)} {(int)(tile.Owner.Euler.Y + 0.5f) % 360}";
+    private static string Placing(Map tile) =>
+        $"{tile.Owner.Name} {Vector3.Round(tile.Owner.Position)} {(int)(tile.Owner.Euler.Y + 0.5f) % 360}";
 
     private static Vector3[] Mouths(Map tile)
     {

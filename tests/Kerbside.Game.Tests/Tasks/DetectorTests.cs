@@ -66,11 +66,13 @@ public sealed class DetectorTests
     [InlineData("car1", 1, 1, -1, false)]
     public void The_bus_must_meet_every_need_that_its_record_carries(string car, int paint, int wheel, int upgrades, bool isMet)
     {
-        using var game = Play.AtTask(6, before: () => GameDataExtensions.TryGetCustom<CarDataRecord>("car1")!.nowLevel = 5 + upgrades);
+        using var game = Play.AtTask(6, before: () =>
+            GameDataExtensions.TryGetCustom<CarDataRecord>("car1")!.nowLevel = 5 + upgrades);
         var lines = HoldTaskBar();
         var authored = new CarNeedDetect
         {
-            needCar = true, CarName = car, needPaint = true, paintId = paint, needWheel = true, wheelId = wheel, needFullLevel = true,
+            needCar = true, CarName = car, needPaint = true, paintId = paint, needWheel = true, wheelId = wheel,
+            needFullLevel = true,
         };
         authored.GetExData();
 

@@ -10,7 +10,8 @@ public class LevelDriveTests(ITestOutputHelper output)
     public static TheoryData<int, string, string> Drives()
     {
         if (Words("KERBSIDE_LEVELS") is not { } levels)
-            return new() { { 1, "scene1", "car1" }, { 8, "scene1", "car2" }, { 19, "scene3", "car4" }, { 10, "scene2", "car3" }, { 40, "scene1", "car2" } };
+            return new() { { 1, "scene1", "car1" }, { 8, "scene1", "car2" }, { 19, "scene3", "car4" }, { 10, "scene2", "car3" },
+                { 40, "scene1", "car2" } };
 
         var drives = new TheoryData<int, string, string>();
         foreach (var city in Words("KERBSIDE_CITIES") ?? [.. CityPlan.Keys])
@@ -37,5 +38,6 @@ public class LevelDriveTests(ITestOutputHelper output)
     }
 
     private static string[]? Words(string variable) =>
-        Environment.GetEnvironmentVariable(variable)?.Split([' ', '\n'], StringSplitOptions.RemoveEmptyEntries) is [_, ..] words ? words : null;
+        Environment.GetEnvironmentVariable(variable)?.Split([' ', '\n'], StringSplitOptions.RemoveEmptyEntries) is [_, ..] words
+            ? words : null;
 }

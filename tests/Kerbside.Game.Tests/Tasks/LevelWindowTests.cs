@@ -73,7 +73,11 @@ public class LevelWindowTests
     {
         using var game = Play.Empty();
         var root = new SceneObject("Grid");
-        root.Add(new GridSetPosition { columnCount = columns, rowCount = rows, offset = new(10, 3, 10), executeInEditModeFlag = true });
+        root.Add(new GridSetPosition
+        {
+            columnCount = columns, rowCount = rows, offset = new(10, 3, 10),
+            executeInEditModeFlag = true
+        });
         var children = Enumerable.Range(0, 13).Select(_ => root.AddChild("Child")).ToList();
         game.Frames();
 

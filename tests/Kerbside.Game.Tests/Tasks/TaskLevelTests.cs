@@ -174,7 +174,8 @@ public class TaskLevelTests
     public void The_crates_ride_through_a_gate_that_slows_the_bus_and_the_trailer_stays_where_it_is_let_go()
     {
         using var game = Play.AtTask(24);
-        var (bed, gate, body) = (SceneObject.Find<GoodTriger>()!, SceneObject.Find<DoorTrigger>()!, game.Level.userCar.Require<Body>());
+        var (bed, gate, body) = (SceneObject.Find<GoodTriger>()!, SceneObject.Find<DoorTrigger>()!,
+            game.Level.userCar.Require<Body>());
         game.Hold(Key.W).Seconds(3).Release(Key.W);
         Assert.Equal(6, bed.totleGoods);
 
@@ -202,7 +203,8 @@ public class TaskLevelTests
         game.PlaceBusAt(new GroundPose(SceneObject.Find<GuidePointNode>()!.Owner.Position, 0)).Seconds(4);
         Assert.Equal(coins + 10, Wallet.Balance);
 
-        var water = game.City.Basins is [var basin, ..] ? basin.Intersect(game.City.Bounds).Centre + new Vector2(0, 40) : new(-100, -320);
+        var water = game.City.Basins is [var basin, ..] ? basin.Intersect(game.City.Bounds)
+            .Centre + new Vector2(0, 40) : new(-100, -320);
         game.PlaceBusAt(new GroundPose(water.AtHeight(), 0)).UntilSees("Accident!", within: 5);
     }
 }

@@ -77,7 +77,7 @@ public sealed class LaneGraph
 
         return ofStreet.Values.Select(lane =>
         {
-            var between = lane == last ? 0 : lane.Path.Length + LanesBetween(lane, last).Aggregate(0f, (sum, next) => sum + next.Path.Length);
+            var between = lane == last ? 0 : LanesBetween(lane, last).Aggregate(lane.Path.Length, (sum, l) => sum + l.Path.Length);
             var wanted = between + arrival + wayIn.Length - metres;
             var at = Math.Max(Math.Min(wanted, (lane == last ? arrival : lane.Path.Length) - margin), margin);
             var misfit = lane == last && at > arrival ? float.MaxValue : MathF.Abs(at - wanted);
@@ -148,8 +148,8 @@ public sealed class LaneGraph
     private void AddTurn(Lane from, Lane to)
     {
         var (start, end) = (from.Path.PoseAt(from.Path.Length), to.Path.PoseAt(0));
-        var turn = new Lane(Polyline.Turn(start.Position, start.Forward, end.Position, end.Forward),
-            isTurn: true) { Next = { to } };
+        var turn = new Lane(Polyline.Turn(start.Position, start.Forward, end.Position, end.Forward), isTurn: true);
+        turn.Next.Add(to);
         from.Next.Add(turn);
         lanes.Add(turn);
     }

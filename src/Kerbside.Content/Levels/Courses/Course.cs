@@ -66,7 +66,8 @@ public sealed class Course
         content.AddResource(Map.CornerData, () => Turns((0, 90), (90, -90)));
         foreach (var tile in RoadTile.All.Append(RoadTile.Terminus))
         {
-            foreach (var isWinter in (bool[])[false, true]) content.AddResource(PathOf(tile, isWinter), () => TileTemplate(tile, isWinter));
+            foreach (var isWinter in (bool[])[false, true])
+                content.AddResource(PathOf(tile, isWinter), () => TileTemplate(tile, isWinter));
         }
     }
 
@@ -77,7 +78,8 @@ public sealed class Course
         CityWeather.AddSnow(root);
         return root.Add(new RoadMapCreator
         {
-            maps = [.. RoadTile.All.Select(Load)], startMap = Load(RoadTile.Terminus), endMap = Load(RoadTile.Terminus), weather = (int)snow,
+            maps = [.. RoadTile.All.Select(Load)], startMap = Load(RoadTile.Terminus), endMap = Load(RoadTile.Terminus),
+            weather = (int)snow,
         });
     }
 
@@ -158,7 +160,8 @@ public sealed class Course
     {
         var reach = Enumerable.Range(-Surroundings, 2 * Surroundings + 1);
         var cells = laid.Select(tile => Vector3.Round(tile.Pose.Position / Cell)).ToList();
-        return (from cell in cells from x in reach from z in reach select cell + new Vector3(x, 0, z)).Except(cells).Select(cell => cell * Cell);
+        return (from cell in cells from x in reach from z in reach select cell + new Vector3(x, 0, z)).Except(cells)
+            .Select(cell => cell * Cell);
     }
 
     private void Trace(SKCanvas canvas, float width, Colour colour)

@@ -35,13 +35,10 @@ public sealed record RoadTile(string Name, TileGrade Grade, Polyline Road, float
             Line = Across(28, (0, -56), (4, -36), (-4, -12), (4, 12), (-4, 36), (0, 56)),
             Things = [.. new[] { -36, -12, 12, 36 }.SelectMany((z, i) => Slat(z, side: i % 2 * 2 - 1))],
         },
-        new("Narrows", TileGrade.Hard, Across(1))
-        {
-            Things = [.. new[] { -1, 1 }.SelectMany(side => Masonry.Bays(46, 4.6f).Select(z => (Prop.Barrier, new Vector3(side * 2.6f, 0, z), 0f))
-                .Concat(new[] { -34f, -30, -26, 26, 30, 34 }.Select(z => (Prop.Cone, new Vector3(side * (MathF.Abs(z) / 4 - 3.7f), 0, z), 0f))))],
-        },
+        new("Narrows", TileGrade.Hard, Across(1)) { Things = [.. Wall(side: -1), .. Wall(side: 1)] },
         new("Loop", TileGrade.Hard, Through(16, (0, -Half), (0, -45), (-35, -20), (-35, 35), (20, 35), (40, 0), (Half, 0))),
-        new("Causeway", TileGrade.Hard, Across(20, (0, -36), (-8, -14), (8, 14), (0, 36)), Width: 7.5f) { Pond = new(-48, -40, 96, 80) },
+        new("Causeway", TileGrade.Hard, Across(20, (0, -36), (-8, -14), (8, 14), (0, 36)),
+            Width: 7.5f) { Pond = new(-48, -40, 96, 80) },
     ];
 
     /// <summary>The way to drive it.</summary>
@@ -61,11 +58,19 @@ public sealed record RoadTile(string Name, TileGrade Grade, Polyline Road, float
         return Scalar.SmoothStep(UsualWidth, Width, toEdge / 22);
     }
 
+    /// <summary>Barriers close to the middle of the road, with cones that lead up to them.</summary>
+    private static IEnumerable<(Prop, Vector3, float)> Wall(int side) =>
+    [
+        .. Masonry.Bays(46, 4.6f).Select(z => (Prop.Barrier, new Vector3(side * 2.6f, 0, z), 0f)),
+        .. new[] { -34f, -30, -26, 26, 30, 34 }.Select(z => (Prop.Cone, new Vector3(side * (MathF.Abs(z) / 4 - 3.7f), 0, z), 0f)),
+    ];
+
     /// <summary>Shuts one half of the road.</summary>
     private static IEnumerable<(Prop, Vector3, float)> Slat(float z, int side) =>
         [(Prop.Barrier, new(side * 6, 0, z), 90), (Prop.Cone, new(side * 2.6f, 0, z), 0), (Prop.Cone, new(side * 0.9f, 0, z), 0)];
 
-    private static Polyline Across(float radius, params (float X, float Z)[] via) => Through(radius, [(0, -Half), .. via, (0, Half)]);
+    private static Polyline Across(float radius, params (float X, float Z)[] via) =>
+        Through(radius, [(0, -Half), .. via, (0, Half)]);
 
     private static Polyline Through(float radius, params (float X, float Z)[] corners) =>
         Polyline.Rounded([.. corners.Select(corner => new Vector3(corner.X, 0, corner.Z))], radius);

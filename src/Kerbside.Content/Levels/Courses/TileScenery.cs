@@ -59,7 +59,8 @@ internal sealed class TileScenery(bool isWinter, int seed)
     }
 
     private IEnumerable<Vector3> Scatter(int count) =>
-        Enumerable.Range(0, count).Select(_ => new Vector3(random.Range(3 - Half, Half - 3), LandLevel, random.Range(3 - Half, Half - 3)));
+        Enumerable.Range(0, count)
+            .Select(_ => new Vector3(random.Range(3 - Half, Half - 3), LandLevel, random.Range(3 - Half, Half - 3)));
 
     private void Tree(Vector3 foot)
     {
@@ -89,8 +90,10 @@ internal sealed class TileScenery(bool isWinter, int seed)
             var across = new Vector2(side.Y, side.X);
             Vector3 Corner(Vector2 reach, int end, float y) => ((side + across * end) * reach).AtHeight(y);
             var (rim, shore) = (new Vector2(Half), water.Max);
-            scenery.Ground.Pave(Land, Corner(rim, -1, LandLevel), Corner(rim, 1, LandLevel), Corner(shore, 1, LandLevel), Corner(shore, -1, LandLevel));
-            scenery.Ground.Pave(isWinter ? Land.Shaded(0.85f) : Palette.Sand, Corner(shore, -1, LandLevel), Corner(shore, 1, LandLevel),
+            scenery.Ground.Pave(Land, Corner(rim, -1, LandLevel), Corner(rim, 1, LandLevel), Corner(shore, 1, LandLevel),
+                Corner(shore, -1, LandLevel));
+            scenery.Ground.Pave(isWinter ? Land.Shaded(0.85f) : Palette.Sand,
+                Corner(shore, -1, LandLevel), Corner(shore, 1, LandLevel),
                 Corner(shore - new Vector2(6), 1, -PondDepth), Corner(shore - new Vector2(6), -1, -PondDepth));
         }
 
@@ -101,12 +104,15 @@ internal sealed class TileScenery(bool isWinter, int seed)
     /// <summary>A few metres of road, with its kerbs and with either banks and fences or, over water, piers.</summary>
     private void Span(RoadTile tile, float from, float to, bool isEven)
     {
-        Vector3 Edge(float at, int side, float beyond, float up) => tile.Road.Beside(at, side * (tile.WidthAt(at) / 2 + beyond)) + Vector3.Up * up;
-        void Strip(MeshBuilder mesh, Colour colour, int side, float inner, float outer, float up, float outerUp) => mesh.Pave(colour,
-            Edge(from, side, inner, up), Edge(to, side, inner, up), Edge(to, side, outer, outerUp), Edge(from, side, outer, outerUp));
+        Vector3 Edge(float at, int side, float beyond, float up) =>
+            tile.Road.Beside(at, side * (tile.WidthAt(at) / 2 + beyond)) + Vector3.Up * up;
+        void Strip(MeshBuilder mesh, Colour colour, int side, float inner, float outer, float up, float outerUp) =>
+            mesh.Pave(colour, Edge(from, side, inner, up), Edge(to, side, inner, up),
+                Edge(to, side, outer, outerUp), Edge(from, side, outer, outerUp));
 
         using (scenery.Ground.Using(CitySurfaces.Asphalt))
-            scenery.Ground.Pave(Palette.Asphalt.Shaded(isWinter ? 1.3f : 1), Edge(from, -1, 0, 0), Edge(to, -1, 0, 0), Edge(to, 1, 0, 0), Edge(from, 1, 0, 0));
+            scenery.Ground.Pave(Palette.Asphalt.Shaded(isWinter ? 1.3f : 1), Edge(from, -1, 0, 0), Edge(to, -1, 0, 0),
+                Edge(to, 1, 0, 0), Edge(from, 1, 0, 0));
         if (isEven && tile.Width == RoadTile.UsualWidth)
             Strip(scenery.Paint, Palette.White, 1, -tile.Width / 2 - 0.1f, 0.1f - tile.Width / 2, 0.02f, 0.02f);
 
@@ -117,7 +123,8 @@ internal sealed class TileScenery(bool isWinter, int seed)
             Strip(scenery.Paint, isEven ? Palette.Red : Palette.White, side, -0.6f, 0, 0.02f, 0.02f);
             if (isOverWater)
             {
-                scenery.Bulk.Beam(Edge(from, side, -0.2f, -0.36f), Edge(to, side, -0.2f, -0.36f), new Vector2(0.5f, 0.7f), Palette.Concrete);
+                scenery.Bulk.Beam(Edge(from, side, -0.2f, -0.36f), Edge(to, side, -0.2f, -0.36f), new Vector2(0.5f, 0.7f),
+                    Palette.Concrete);
                 if (isEven) scenery.Bulk.Pole(Edge(to, side, -0.4f, -PondDepth), PondDepth - 0.1f, 0.4f, Palette.Concrete);
                 continue;
             }
@@ -136,7 +143,8 @@ internal sealed class TileScenery(bool isWinter, int seed)
     private void Fence(Vector3 from, Vector3 to)
     {
         scenery.Props.Walls(from + Vector3.Down * 0.2f, new Vector3(0.2f, 1.3f, 0.2f), Palette.Wood);
-        scenery.Props.Beam(from + Vector3.Up * 0.8f, to + Vector3.Up * 0.8f, new Vector2(0.12f, 0.32f), isWinter ? Palette.Brick : Palette.White);
+        scenery.Props.Beam(from + Vector3.Up * 0.8f, to + Vector3.Up * 0.8f, new Vector2(0.12f, 0.32f),
+            isWinter ? Palette.Brick : Palette.White);
         using (scenery.At(new GroundPose((from + to) / 2 + Vector3.Down, (to - from).Heading)))
             scenery.AddSolid(Vector3.Zero, new Vector3(0.4f, 3, Vector3.Distance(from, to) + 0.2f));
     }
@@ -147,7 +155,8 @@ internal sealed class TileScenery(bool isWinter, int seed)
         scenery.Glow.Tile(pose.Position + Vector3.Up * 0.08f, new Vector2(24), CitySurfaces.LampColour.Shaded(0.4f));
         if (tile.Pond?.Grow(3).Contains(pose.Position.XZ) == true) return;
 
-        using (scenery.At(pose.Offset(tile.WidthAt(distance) / 2 + Verge + 0.7f, 0, 90))) StreetFurniture.Lamp(scenery, isModern: true);
+        using (scenery.At(pose.Offset(tile.WidthAt(distance) / 2 + Verge + 0.7f, 0, 90)))
+            StreetFurniture.Lamp(scenery, isModern: true);
     }
 
     /// <summary>Closes the dead end with a fence and a shed, under bunting.</summary>

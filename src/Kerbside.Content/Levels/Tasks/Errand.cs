@@ -20,5 +20,6 @@ public static class Errands
         foreach (var (_, bar, text, icon) in All.Values) content.AddResource("LoadBar/" + bar, () => ParkingBox.Bar(text, icon));
     }
 
-    public static EasyPrefabNodeDataTree For(this EasyPrefabNodeDataTree parking, Errand errand) => parking.With(All[errand].Flag, true);
+    public static EasyPrefabNodeDataTree For(this EasyPrefabNodeDataTree parking, Errand errand) =>
+        parking.With(All[errand].Flag, true);
 }

@@ -11,8 +11,10 @@ internal static class Flatbed
 
     private static readonly Bounds[] Boards =
     [
-        new(new Vector3(-1.1f, 0.3f, -5), new Vector3(-0.95f, 0.8f, -1.7f)), new(new Vector3(0.95f, 0.3f, -5), new Vector3(1.1f, 0.8f, -1.7f)),
-        new(new Vector3(-1.1f, 0.3f, -5.1f), new Vector3(1.1f, 0.8f, -4.95f)), new(new Vector3(-1.1f, 0.3f, -1.75f), new Vector3(1.1f, 1.3f, -1.6f)),
+        new(new Vector3(-1.1f, 0.3f, -5), new Vector3(-0.95f, 0.8f, -1.7f)),
+        new(new Vector3(0.95f, 0.3f, -5), new Vector3(1.1f, 0.8f, -1.7f)),
+        new(new Vector3(-1.1f, 0.3f, -5.1f), new Vector3(1.1f, 0.8f, -4.95f)),
+        new(new Vector3(-1.1f, 0.3f, -1.75f), new Vector3(1.1f, 1.3f, -1.6f)),
     ];
 
     private static readonly Model Frame = MeshBuilder.Make(mesh =>
@@ -55,7 +57,8 @@ internal static class Flatbed
     private static SceneObject Good(SceneObject bed, int i)
     {
         var place = new Vector3((i % 2 - 0.5f) * 0.88f, (i / 4 + 0.5f) * (CrateSize + 0.02f), i < 4 ? i / 2 * 0.88f + 0.2f : 0.64f);
-        return Crate.Place(GoodTriger.GoodName, bed, place).With(new Body { Mass = 30 }).With(new BoxCollider { Size = new Vector3(CrateSize) });
+        return Crate.Place(GoodTriger.GoodName, bed, place).With(new Body { Mass = 30 })
+            .With(new BoxCollider { Size = new Vector3(CrateSize) });
     }
 
     private sealed class Loader : Component

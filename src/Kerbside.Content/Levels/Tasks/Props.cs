@@ -24,7 +24,8 @@ public static class Props
         content.AddResource(PathOf(Prop.Gate), Gate);
         foreach (var prop in Enum.GetValues<Prop>().Where(IsFixed))
         {
-            foreach (var variant in Enumerable.Range(0, Variants)) content.AddResource(PathOf(prop, variant), () => Fixed(prop, variant));
+            foreach (var variant in Enumerable.Range(0, Variants))
+                content.AddResource(PathOf(prop, variant), () => Fixed(prop, variant));
         }
     }
 
@@ -37,10 +38,11 @@ public static class Props
     public static void Draw(Scenery scenery, Prop prop, int variant)
     {
         var (random, accent) = (new Random(variant), Buildings.Accents[variant % Buildings.Accents.Count]);
+        var paint = Cars.Paints[variant % Cars.Paints.Count];
         switch (prop)
         {
             case Prop.Barrier: Barrier(scenery); break;
-            case Prop.Car: Cars.Parked(scenery, (CarKind)(variant % (int)CarKind.Van), Cars.Paints[variant % Cars.Paints.Count]); break;
+            case Prop.Car: Cars.Parked(scenery, (CarKind)(variant % (int)CarKind.Van), paint); break;
             case Prop.Van: Cars.Parked(scenery, CarKind.Van, variant % 2 == 0 ? Palette.White : accent); break;
             case Prop.Container: Buildings.Container(scenery, Vector3.Zero, accent); break;
             case Prop.Planter: Planter(scenery, random); break;
@@ -72,7 +74,8 @@ public static class Props
     /// <summary>Light enough to be knocked flying.</summary>
     private static SceneObject Cone()
     {
-        var cone = LevelRecord.Template("Cone").With(new Body { Mass = 12, Drag = 0.4f, AngularDrag = 1, CentreOfMass = Vector3.Up * 0.3f });
+        var cone = LevelRecord.Template("Cone")
+            .With(new Body { Mass = 12, Drag = 0.4f, AngularDrag = 1, CentreOfMass = Vector3.Up * 0.3f });
         cone.Layer = Layers.SmallItem;
         cone.Add(new BoxCollider { Size = new Vector3(0.5f, 1, 0.5f), Centre = Vector3.Up * 0.5f });
         ConeModel.ShowOn(cone).DrawDistance = 130;
@@ -97,7 +100,8 @@ public static class Props
         var post = MeshBuilder.Make(mesh => mesh.Box(Vector3.Up * 0.8f, new Vector3(0.8f, 1.6f, 0.8f), Palette.Yellow, 0.1f))
             .Place("Post", gate, Quaternion.FromYaw(yaw) * Vector3.Right * -GateReach, yaw);
         post.Add(new BoxCollider { Size = new Vector3(0.8f, 3, 0.8f), Material = VehicleDefaults.Wall });
-        return MeshBuilder.Make(mesh => Striped(mesh, GateReach - 0.15f, new Vector2(0.14f, 0.3f), 7)).Place("Boom", post, Vector3.Up * 1.3f)
+        return MeshBuilder.Make(mesh => Striped(mesh, GateReach - 0.15f, new Vector2(0.14f, 0.3f), 7))
+            .Place("Boom", post, Vector3.Up * 1.3f)
             .Add(new UITween
             {
                 tweenType = UITween.UITweenType.uiRotate, showTargetAngle = new Vector3(0, 0, 80), ignoreTimeScale = false,
@@ -123,8 +127,8 @@ public static class Props
 
     private static void Crates(Scenery scenery)
     {
-        foreach (var foot in (Vector3[])[new(-0.8f, 0, -0.8f), new(0.8f, 0, -0.7f), new(-0.7f, 0, 0.8f), new(0.9f, 0, 0.9f), new(0, 1.4f, 0)])
-            StreetFurniture.Crate(scenery, foot);
+        Vector3[] feet = [new(-0.8f, 0, -0.8f), new(0.8f, 0, -0.7f), new(-0.7f, 0, 0.8f), new(0.9f, 0, 0.9f), new(0, 1.4f, 0)];
+        foreach (var foot in feet) StreetFurniture.Crate(scenery, foot);
         scenery.AddSolid(Vector3.Zero, new Vector3(3.1f, 2, 3.1f));
     }
 

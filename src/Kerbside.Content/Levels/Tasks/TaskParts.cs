@@ -57,7 +57,8 @@ public static class TaskParts
     public static MiniMapPoint Marker(Colour colour) =>
         new() { isCurrentMissionPoint = true, pointSptite = Shapes.Circle, uiColor = colour, width = 20, height = 20 };
 
-    private static ParkArea Box(SceneObject node, Colour colour) => ParkingBox.Build(node, BoxSize, colour).With(Marker(colour)).Hidden();
+    private static ParkArea Box(SceneObject node, Colour colour) =>
+        ParkingBox.Build(node, BoxSize, colour).With(Marker(colour)).Hidden();
 
     /// <summary>On a route it is the station that the arrow and the map show; here it is the box.</summary>
     private static void Signpost(BusStopNode node) => node.parkAre.With(Marker(Theme.Green)).With(new ArrowTarget()).Hidden();
@@ -66,6 +67,7 @@ public static class TaskParts
     {
         trailer.LocalPosition = new Vector3(0, TrailerModel.CouplingHeight, 1 - BoxSize.Y / 2);
         trailer.Require<Trailer>().SaveData();
-        return node.Add(new GetBodyNode { parkAre = Box(node, Theme.Orange) }).parkAre.Owner.Add(new ConnectBodyToTruck { body = trailer });
+        return node.Add(new GetBodyNode { parkAre = Box(node, Theme.Orange) })
+            .parkAre.Owner.Add(new ConnectBodyToTruck { body = trailer });
     }
 }

@@ -30,7 +30,8 @@ public sealed partial class TaskScript
     private GroundPose here;
     private Vector3[] wayOut = [];
 
-    private TaskScript(CityPlan city, LevelDataRecord row, float leadIn) => (this.city, this.row, this.leadIn) = (city, row, leadIn);
+    private TaskScript(CityPlan city, LevelDataRecord row, float leadIn) =>
+        (this.city, this.row, this.leadIn) = (city, row, leadIn);
 
     public IReadOnlyList<Leg> Way => way;
 
@@ -58,7 +59,8 @@ public sealed partial class TaskScript
     public IEnumerable<Record> Records() =>
     [
         LevelRecord.Of(TaskParts.Group, "Script").Above(LevelRecord.Of(Routes.Start, "Start", Start)).Above(steps),
-        LevelRecord.Of(TaskParts.Group, "Fixtures").Above(fixtures).Above(Zones.Accident(Course?.AccidentZone ?? city.AccidentZone)),
+        LevelRecord.Of(TaskParts.Group, "Fixtures").Above(fixtures)
+            .Above(Zones.Accident(Course?.AccidentZone ?? city.AccidentZone)),
     ];
 
     /// <summary>Through the streets and onto a forecourt, which is laid out for the manoeuvre.</summary>

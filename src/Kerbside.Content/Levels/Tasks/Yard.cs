@@ -25,7 +25,8 @@ public sealed record Yard
     {
         WayIn = [Entrance, new(11, -24), new(11, 3)],
         WayOut = [new(11, 3), new(11, 24), Exit],
-        Things = [.. Row(Prop.Barrier, 5.5f, -7, 0, 4.6f, 4), .. Row(Car, -4, -8, 0, 3.3f, 6, 90), .. Row(Planter, -10, -8, 0, 8, 3),
+        Things = [.. Row(Prop.Barrier, 5.5f, -7, 0, 4.6f, 4), .. Row(Car, -4, -8, 0, 3.3f, 6, 90),
+            .. Row(Planter, -10, -8, 0, 8, 3),
             .. Row(Cone, -8, -16, 3.5f, 0, 3), .. Row(Cone, -8, 16, 3.5f, 0, 3)],
     };
 
@@ -41,7 +42,8 @@ public sealed record Yard
     public static readonly Yard NoseIn = new()
     {
         WayIn = [Entrance, new(-10, -24), new(-3, -18), new(10, -18)],
-        Things = [.. Row(Car, 16, -22.6f, 0, -3.1f, 2, 90), .. Row(Car, 16, -13.4f, 0, 3.2f, 4, 90), .. Row(Car, 10, -13.4f, 0, 6.4f, 2, 90),
+        Things = [.. Row(Car, 16, -22.6f, 0, -3.1f, 2, 90), .. Row(Car, 16, -13.4f, 0, 3.2f, 4, 90),
+            .. Row(Car, 10, -13.4f, 0, 6.4f, 2, 90),
             new(Van, 10, -22.8f, 90), .. Row(Prop.Barrier, -8, -6, 4.6f, 0, 3, 90), .. Row(Planter, -10, 4, 8, 0, 3)],
     };
 
@@ -59,7 +61,8 @@ public sealed record Yard
         WayIn = [Entrance, new(0, -24), new(0, 11), new(-12, 11)],
         Backing = [new(-12, 11), new(11, 11)],
         WayOut = [new(11, 11), new(2, 11), new(-7, 24), Exit],
-        Things = [.. Row(Van, 10.5f, 6.4f, 6, 0, 2, -90), .. Row(Car, 11, 15.6f, 5.6f, 0, 2, -90), .. Row(Car, 16, -10, 0, 3.3f, 4, 90),
+        Things = [.. Row(Van, 10.5f, 6.4f, 6, 0, 2, -90), .. Row(Car, 11, 15.6f, 5.6f, 0, 2, -90),
+            .. Row(Car, 16, -10, 0, 3.3f, 4, 90),
             .. Row(Planter, -12, -10, 0, 7, 2), .. Row(Cone, 7.5f, -14, 0, 4, 4)],
     };
 

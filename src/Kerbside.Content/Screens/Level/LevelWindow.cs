@@ -20,7 +20,8 @@ public static class LevelWindow
         content.AddScene(HelpCtrl.PlayScene, () => Ui.Canvas("LevelSelect", CanvasOrder.Screen,
                 Skyline.Backdrop(ground: 0),
                 Ui.Title("Levels").At(Align.Top, 0, -30),
-                Ui.Row(StarCount(), Ui.Chip(Icons.Coin, out var coins).With(new moneyShow { text = coins })).Inset(Align.TopRight, 30))
+                Ui.Row(StarCount(), Ui.Chip(Icons.Coin, out var coins).With(new moneyShow { text = coins }))
+                    .Inset(Align.TopRight, 30))
             .With(new LevelSelectScene())
             .With(new BGMStayCtrl { MusicName = "Cover" }));
     }
@@ -35,7 +36,8 @@ public static class LevelWindow
         var strip = Ui.Box("Strip", 0, 0, page, first);
         var pager = Ui.Box("Pages", PageWidth, PageHeight, Ui.Blocker(), strip).With(new UiMask()).Add(new SelectType1
         {
-            rectTransfrom = strip.UiRect, pageDistance = PageWidth + Theme.Gap, moveScale = 1.6f, moveSpeed = 9, movePageByDragSpeed = 6,
+            rectTransfrom = strip.UiRect, pageDistance = PageWidth + Theme.Gap, moveScale = 1.6f, moveSpeed = 9,
+            movePageByDragSpeed = 6,
         });
 
         var window = new LevelSelect
@@ -57,7 +59,8 @@ public static class LevelWindow
 
         var panel = Ui.Panel(PageWidth + 64, pager, Ui.Box("Dots", 0, 22, window.pageHintImage),
             Arrow("Previous", Icons.ChevronLeft, Align.Left, Key.Left).OnClick(pager.TurnBy, -1),
-            Arrow("Next", Icons.ChevronRight, Align.Right, Key.Right).OnClick(pager.TurnBy, 1)).At(Align.Centre, 0, -42).Pops("LevelWindow");
+            Arrow("Next", Icons.ChevronRight, Align.Right, Key.Right).OnClick(pager.TurnBy, 1)).At(Align.Centre, 0, -42)
+                .Pops("LevelWindow");
         window.WindowAnim = panel.Require<UITween>();
         return Ui.Canvas("LevelWindow", CanvasOrder.Window, panel, Ui.BackButton(window.Back)).With(window);
     }
@@ -79,7 +82,8 @@ public static class LevelWindow
             lockimage = Ui.Image(Shapes.Rounded(26), Theme.Panel.WithAlpha(0.66f)).Named("Lock")
                 .Stretched(new Edges(0, 0, 0, -6)).Holding(Ui.Icon(Icons.Lock, 42, Theme.SoftText).At(Align.Bottom, 0, 22)),
         };
-        icon.star = Ui.Row([.. icon.stars.Select(star => Ui.Icon(Icons.EmptyStar, 44).Holding(star))]).Spaced(4).At(Align.Bottom, 0, 14).Owner;
+        icon.star = Ui.Row([.. icon.stars.Select(star => Ui.Icon(Icons.EmptyStar, 44).Holding(star))]).Spaced(4)
+            .At(Align.Bottom, 0, 14).Owner;
 
         // A pad, as the icon plays its own click.
         var pad = Ui.Pad("Level", null, Card.X, Card.Y, Tone.Normal).With(icon);

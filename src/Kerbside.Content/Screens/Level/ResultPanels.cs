@@ -6,13 +6,15 @@ public static class ResultPanels
     public static SceneObject Win(CarParkGameRule rule)
     {
         var ui = rule.uiCtrl;
-        rule.RewordText = Ui.HudText("0").Tinted(Theme.Green).At(Align.TopRight, -Theme.Gap, 26).Floating().Pops("RewardTextAnimation");
+        rule.RewordText = Ui.HudText("0").Tinted(Theme.Green).At(Align.TopRight, -Theme.Gap, 26).Floating()
+            .Pops("RewardTextAnimation");
 
         var figures = Ui.Column(
             Line(Icons.Star, "New stars", out ui.starInfo, out ui.starBonue),
             Line(Icons.Clock, "Time", out ui.timeInfo, out ui.timeBonus),
             Line(Icons.Person, "Passengers", out ui.goodInfo, out ui.goodsBonus),
-            Ui.Row(Ui.Heading("Total"), Ui.Spacer(), Ui.Amount(Icons.Coin, out ui.totalBonus, 34), rule.RewordText).Padded(Theme.Gap, 0).Wide());
+            Ui.Row(Ui.Heading("Total"), Ui.Spacer(), Ui.Amount(Icons.Coin, out ui.totalBonus, 34), rule.RewordText)
+                .Padded(Theme.Gap, 0).Wide());
 
         var ways = Ui.Row(
             rule.isSandBoxMode
@@ -59,6 +61,7 @@ public static class ResultPanels
         var rate = Ui.Caption("").Aligned(Align.Left).Sized(90, 30).At(Align.Right, 104);
         count = Ui.Label("").Aligned(Align.Right).Sized(70, 30).Holding(rate);
         coins = Ui.Heading("0").FontSize(24).Tinted(Theme.Yellow).Aligned(Align.Right).Sized(110, 32);
-        return Ui.Row(Ui.Icon(icon, 30), Ui.Label(what), Ui.Spacer(), count, Ui.Box("Rate", 90, 0), coins).Padded(Theme.Gap, 7).On(Theme.Card).Wide();
+        return Ui.Row(Ui.Icon(icon, 30), Ui.Label(what), Ui.Spacer(), count, Ui.Box("Rate", 90, 0), coins).Padded(Theme.Gap, 7)
+            .On(Theme.Card).Wide();
     }
 }

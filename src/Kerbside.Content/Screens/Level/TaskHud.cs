@@ -14,7 +14,8 @@ public static class TaskHud
     /// <summary>The black bars that close in on the school's cut-scene.</summary>
     public static SceneObject CutSceneFrame() => Ui.Layer("CutScene",
         Ui.Image(null, Colour.Black).Along(Align.Top, BarHeight).Slides("UIControl", 0, BarHeight + 2),
-        Ui.Image(null, Colour.Black).Along(Align.Bottom, BarHeight).Holding(Ui.Heading("School's out!")).Slides("UIControl", 0, -BarHeight - 2));
+        Ui.Image(null, Colour.Black).Along(Align.Bottom, BarHeight).Holding(Ui.Heading("School's out!"))
+            .Slides("UIControl", 0, -BarHeight - 2));
 
     private static UiColumn Tasks(CarParkUICtrl ui, LevelDataRecord row, int number)
     {
@@ -36,7 +37,8 @@ public static class TaskHud
     /// <summary>The stars still to be had, and the clock reading at which the last of them goes.</summary>
     private static UiRow BestTime(CarParkUICtrl ui) => Ui.Row([
         .. Enumerable.Range(1, 3).Select(star =>
-            Ui.Icon(Icons.EmptyStar, 28).Holding(Ui.Icon(Icons.Star, 28).Named("BestStar" + star).Pops("BestStar" + star, shown: true))),
+            Ui.Icon(Icons.EmptyStar, 28)
+                .Holding(Ui.Icon(Icons.Star, 28).Named("BestStar" + star).Pops("BestStar" + star, shown: true))),
         Ui.Heading("").FontSize(21).Sized(72, 30).Out(out ui.bestTime),
     ]).Named("BestTime").Spaced(2).Padded(12, 6).On(Theme.Glass, Shapes.FullyRound)
         .At(Align.TopRight, -Theme.Gap, -2 * Theme.Gap - LevelMaps.SmallSize);
