@@ -43,7 +43,7 @@ public sealed record Yard
     {
         WayIn = [Entrance, new(-10, -24), new(-3, -18), new(10, -18)],
         Things = [.. Row(Car, 16, -22.6f, 0, -3.1f, 2, 90), .. Row(Car, 16, -13.4f, 0, 3.2f, 4, 90),
-            .. Row(Car, 10, -13.4f, 0, 6.4f, 2, 90),
+            .. Row(Car, 10, -10.2f, 0, 6.4f, 2, 90),
             new(Van, 10, -22.8f, 90), .. Row(Prop.Barrier, -8, -6, 4.6f, 0, 3, 90), .. Row(Planter, -10, 4, 8, 0, 3)],
     };
 

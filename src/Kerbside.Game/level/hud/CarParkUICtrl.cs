@@ -63,16 +63,13 @@ public sealed partial class CarParkUICtrl : Component
         if (isShowFail) return;
 
         isShowFail = true;
-        Open(fail, "Fail");
+        OpenResult(fail, "Fail");
     }
 
     public void OpenWin()
     {
         Log.Info(">>>>>>>>>OpenWin");
-
-        // The game is about to stop, and the bar with it.
-        missionInfoUI.Owner.Active = false;
-        Open(win, "win");
+        OpenResult(win, "win");
     }
 
     public void OpenPause()
@@ -171,6 +168,13 @@ public sealed partial class CarParkUICtrl : Component
         var pieces = line.Split(',');
         count.Text = pieces[0];
         count.Owner.Children[0].Require<UiText>().Text = pieces[1];
+    }
+
+    /// <summary>The game stops under these panels, and would leave the task bar hanging.</summary>
+    private void OpenResult(SceneObject panel, string tween)
+    {
+        missionInfoUI.Owner.Active = false;
+        Open(panel, tween);
     }
 
     private void SetGameUI(bool shown)
