@@ -46,6 +46,7 @@ public class TaskLevelTests
         var timeCoins = (int)game.Level.time * row.exmoney;
         game.Click("Bonus").WatchVideo();
         Assert.Equal((2, coins + 2 * row.money + 2 * timeCoins), (row.nowStars, Wallet.Balance));
+        game.UntilSees(Wallet.Balance.ToString(), within: 5);
 
         game.Click("Next level").UntilScene("Loading").UntilScene("ingame").Seconds(1);
         Assert.Equal((3, false, 1f), (game.Level.level, game.Level.isSandBoxMode, Time.Scale));

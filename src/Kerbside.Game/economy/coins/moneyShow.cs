@@ -10,7 +10,9 @@ public sealed class moneyShow : NumberShowWithAnim
         while (true)
         {
             FreashCoins(Wallet.Balance);
-            yield return TimeManager.scale == 0 ? Wait.RealSeconds(CheckInterval) : Wait.Seconds(CheckInterval);
+
+            // A wait on game time would never end once a panel has stopped the game, which is when a win is paid.
+            yield return Wait.RealSeconds(CheckInterval);
         }
     }
 }
