@@ -75,8 +75,11 @@ internal static class CityOutlines
 
             if (run.Count > 1)
             {
-                var maker = new SplineFenceMaker { fenceHeight = FenceHeight, normalDirection = NormalDirection.Both,
-                    textureUnitSize = new Vector2(2.4f, FenceHeight) };
+                var maker = new SplineFenceMaker
+                {
+                    fenceHeight = FenceHeight, normalDirection = NormalDirection.Both,
+                    textureUnitSize = new Vector2(2.4f, FenceHeight)
+                };
                 Make(root, "Fence", Layers.Build, run, material, maker).DrawDistance = FenceDistance;
             }
 

@@ -62,8 +62,11 @@ internal static class CitySky
         var renderers = city.GetAllInChildren<MeshRenderer>();
         foreach (var renderer in renderers)
             renderer.Materials = Array.ConvertAll(renderer.Materials, material => own.GetValueOrDefault(material, material));
-        city.Add(new BuildLightmapDayTimeHandle { buildMaterials = [.. own.Values],
-            dayTimeStart = LampsOff, dayTimeEnd = LampsOn });
+        city.Add(new BuildLightmapDayTimeHandle
+        {
+            buildMaterials = [.. own.Values],
+            dayTimeStart = LampsOff, dayTimeEnd = LampsOn
+        });
         city.Add(new DayNightItem
         {
             nightItem = [.. renderers.Select(renderer => renderer.Owner).Where(layer => layer.Name == SceneryModel.GlowName)],
@@ -85,8 +88,11 @@ internal static class CitySky
             shadowCurve = Curve.Linear((6, 0.6f), (8, 1), (16, 1), (18, 0.6f)),
         };
         var sun = holder.AddChild("Sun").Add(new Light { Enabled = false });
-        return holder.Add(new ZeldDayTimeSystem { nowTime = 12, changeSpeed = ClockSpeed, datas = [day],
-            sun = sun, sky = holder.Add<SkyLayer>() });
+        return holder.Add(new ZeldDayTimeSystem
+        {
+            nowTime = 12, changeSpeed = ClockSpeed, datas = [day],
+            sun = sun, sky = holder.Add<SkyLayer>()
+        });
     }
 
     private static ColorCurveData ByHour(Func<(float Hour, uint Sun, uint Ambient, uint Horizon, uint Zenith), uint> column)

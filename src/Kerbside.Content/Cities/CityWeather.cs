@@ -34,10 +34,16 @@ public static class CityWeather
             if (street.Underpass is not { } covered) continue;
 
             var pose = street.Centre.PoseAt(covered.Middle);
-            var zone = new SceneObject("NoRain", weather) { Layer = Layers.IgnoreRaycast,
-                LocalPosition = pose.Position, LocalRotation = pose.Rotation };
-            zone.Add(new BoxCollider { IsTrigger = true, Size = Crossings.TubeSize.WithZ(covered.Length),
-                Centre = Vector3.Up * Crossings.TubeAxis });
+            var zone = new SceneObject("NoRain", weather)
+            {
+                Layer = Layers.IgnoreRaycast,
+                LocalPosition = pose.Position, LocalRotation = pose.Rotation
+            };
+            zone.Add(new BoxCollider
+            {
+                IsTrigger = true, Size = Crossings.TubeSize.WithZ(covered.Length),
+                Centre = Vector3.Up * Crossings.TubeAxis
+            });
             zone.Add(new NoRainTrigger { sceneChanger = changer });
         }
     }

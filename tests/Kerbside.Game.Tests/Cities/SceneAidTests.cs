@@ -50,8 +50,11 @@ public sealed class SceneAidTests
         var thing = new SceneObject("Parent") { Euler = Vector3.Up * 90 }.AddChild("Thing", Vector3.Right);
         thing.LocalEuler = Vector3.Up * 90;
 
-        thing.Add(new TransformAdjust { targetSpace = space, targetCaculation = calculation,
-            adjustValue = Vector3.Right * 2 }).Adjust();
+        thing.Add(new TransformAdjust
+        {
+            targetSpace = space, targetCaculation = calculation,
+            adjustValue = Vector3.Right * 2
+        }).Adjust();
 
         Assert.InRange(Vector3.Distance(new Vector3(x, 0, z), thing.Position), 0, 1e-4f);
     }

@@ -32,8 +32,11 @@ public sealed class SkyTests
         using var play = Play.Scene(() =>
         {
             var holder = new SceneObject("Clock");
-            holder.Add(new ZeldDayTimeSystem { timeInitType = TimeInitType.LastTime, nowTime = 23.7f,
-                sun = holder.Add<Light>(), sky = holder.Add<SkyLayer>() });
+            holder.Add(new ZeldDayTimeSystem
+            {
+                timeInitType = TimeInitType.LastTime, nowTime = 23.7f,
+                sun = holder.Add<Light>(), sky = holder.Add<SkyLayer>()
+            });
         });
         var start = Clock.nowTime;
 

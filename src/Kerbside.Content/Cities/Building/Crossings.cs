@@ -34,8 +34,11 @@ internal static class Crossings
         foreach (var side in (int[])[1, -1])
         {
             Vector3 Deck(int cut) => street.Centre.Beside(cuts[cut], side * (Street.BackOffset + 0.2f));
-            Vector3 Soffit(int cut) => Deck(cut) with { Y = float.Lerp(Terrain.WaterLevel - 0.5f, Deck(cut).Y - 0.5f,
-                MathF.Sqrt(MathF.Sin(cut % slicesPerArch * MathF.PI / slicesPerArch))) };
+            Vector3 Soffit(int cut) => Deck(cut) with
+            {
+                Y = float.Lerp(Terrain.WaterLevel - 0.5f, Deck(cut).Y - 0.5f,
+                MathF.Sqrt(MathF.Sin(cut % slicesPerArch * MathF.PI / slicesPerArch)))
+            };
             for (var i = 1; i < cuts.Length; i++)
             {
                 scenery.Bulk.Cloth(stone.Shaded(0.9f), Soffit(i - 1), Deck(i - 1), Deck(i), Soffit(i));

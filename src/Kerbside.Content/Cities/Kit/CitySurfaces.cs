@@ -64,8 +64,11 @@ public static class CitySurfaces
 
     // A fence's v runs upwards and a picture's downwards.
     private static Material Fence(string name, Action<SKCanvas> paint) =>
-        new() { Name = name, Texture = Texture.Paint(TileSize, 64, paint, repeats: true),
-            UvScale = new Vector2(1, -1), Blend = Blend.Cutout };
+        new()
+        {
+            Name = name, Texture = Texture.Paint(TileSize, 64, paint, repeats: true),
+            UvScale = new Vector2(1, -1), Blend = Blend.Cutout
+        };
 
     private static void Speckle(SKCanvas canvas, int count, float smallest, float largest, float strength)
     {

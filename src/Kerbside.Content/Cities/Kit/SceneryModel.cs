@@ -45,8 +45,11 @@ public sealed record SceneryModel(
 
         foreach (var (foot, size) in Solids)
         {
-            var solid = new SceneObject("Solid", placed) { Layer = Layers.Build, LocalPosition = foot.Position,
-                LocalRotation = foot.Rotation };
+            var solid = new SceneObject("Solid", placed)
+            {
+                Layer = Layers.Build, LocalPosition = foot.Position,
+                LocalRotation = foot.Rotation
+            };
             solid.Add(new BoxCollider { Size = size, Centre = Vector3.Up * size.Y / 2, Material = VehicleDefaults.Wall });
         }
     }
