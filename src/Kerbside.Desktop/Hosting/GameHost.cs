@@ -18,6 +18,7 @@ public sealed class GameHost : IDisposable
     private const double MinimisedFrame = 1 / 20.0;
 
     private const int SettlingFrames = 3;
+    private const int FramesPerTrim = 120;
 
     private readonly LaunchOptions launch;
     private readonly GameLog log;
@@ -122,6 +123,7 @@ public sealed class GameHost : IDisposable
         window.WaitsForDisplay = World.Pacing.WaitsForDisplay;
         window.Present();
         if (framesToSettle > 0 && --framesToSettle == 0) Settle();
+        if (Time.FrameCount % FramesPerTrim == 0) Memory.TrimAllocator();
         if (Time.FrameCount == 1) Log.Info("First frame shown.");
     }
 

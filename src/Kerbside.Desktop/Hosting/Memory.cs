@@ -24,6 +24,12 @@ internal static unsafe class Memory
     public static void Release()
     {
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        TrimAllocator();
+    }
+
+    /// <summary>Hands back the gaps that freed driver buffers leave. Quick enough to do during play.</summary>
+    public static void TrimAllocator()
+    {
         if (Trim is not null) Trim(0);
     }
 

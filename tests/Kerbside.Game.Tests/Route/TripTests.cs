@@ -24,8 +24,9 @@ public sealed class TripTests
 
         game.DriveToDestination().UntilSees("Trip complete!").UntilStationPanel();
 
+        var giftsOnTheWay = SceneObject.FindAll<GuideNodeReward>().Count(gift => !gift.doOnce);
         Assert.Equal(0, game.Passengers);
-        Assert.Equal(coins + fare, Wallet.Balance);
+        Assert.Equal(coins + fare + 10 * giftsOnTheWay, Wallet.Balance);
         Assert.Equal(1, Settings.GetInt(city + "_NowMission"));
     }
 

@@ -51,7 +51,7 @@ public static partial class Facades
     {
         Name = "Facades",
         Texture = Texture.PaintLarge(Size, Size, canvas => PaintSheet(new Brush(canvas, Night: false))),
-        EmissionTexture = Texture.Paint(Size / 2, Size / 2, canvas =>
+        EmissionTexture = Texture.PaintLarge(Size / 2, Size / 2, canvas =>
         {
             canvas.Scale(0.5f);
             PaintSheet(new Brush(canvas, Night: true));

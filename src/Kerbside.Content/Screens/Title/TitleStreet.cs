@@ -22,20 +22,21 @@ internal static class TitleStreet
     private const float LawnEdge = -7.4f;
     private const float QuayEdge = -19;
 
-    private static readonly Lazy<SceneryModel[]> BlockModels = new(() => [.. Enumerable.Range(0, Blocks).Select(MakeBlock)]);
-    private static readonly Lazy<Model> Traffic = new(() => MeshBuilder.Make(DrawTraffic));
+    /// <summary>Held only until the scene is built, so that a level does not carry the title's street around.</summary>
+    private static StreetModels? prepared;
 
-    public static void Prepare() => _ = (BlockModels.Value, Traffic.Value);
+    public static void Prepare() => prepared ??= MakeStreet();
 
     public static void Build()
     {
+        var street = Interlocked.Exchange(ref prepared, null) ?? MakeStreet();
         var set = new SceneObject("Sea front") { Layer = Layers.Stage };
         var oncoming = set.AddChild("Oncoming");
         for (var lap = -2; lap <= 1; lap++)
         {
-            Traffic.Value.Place("Cars", oncoming, Vector3.Right * (lap + 0.5f) * Period);
+            street.Traffic.Place("Cars", oncoming, Vector3.Right * (lap + 0.5f) * Period);
             for (var i = 0; i < Blocks; i++)
-                BlockModels.Value[i].Place("Block", set).LocalPosition = Vector3.Right * (lap * Period + i * BlockLength);
+                street.Blocks[i].Place("Block", set).LocalPosition = Vector3.Right * (lap * Period + i * BlockLength);
         }
 
         new SceneObject("Sun", set) { Euler = new Vector3(38, -18, 0) }.Add(new Light { Colour = Colour.Hex(0xFFF1D8) });
@@ -159,6 +160,8 @@ internal static class TitleStreet
         }
     }
 
+    private static StreetModels MakeStreet() => new([.. Enumerable.Range(0, Blocks).Select(MakeBlock)], MeshBuilder.Make(DrawTraffic));
+
     private static void DrawTraffic(MeshBuilder mesh)
     {
         foreach (var (x, kind, paint) in (ReadOnlySpan<(float, CarKind, Colour)>)
@@ -173,4 +176,6 @@ internal static class TitleStreet
             }
         }
     }
+
+    private sealed record StreetModels(SceneryModel[] Blocks, Model Traffic);
 }
