@@ -19,8 +19,6 @@ public sealed class RewardResponses : Component
     /// <summary>Reads like "x2".</summary>
     public UiText? TargetMultiText;
 
-    private int coinsInFlight;
-
     /// <summary>Pays when the fly-up has landed, or at once without one.</summary>
     public void CoinReward(int coin)
     {
@@ -30,12 +28,8 @@ public sealed class RewardResponses : Component
             return;
         }
 
-        coinsInFlight += coin;
-        FlyUp(coin, () =>
-        {
-            coinsInFlight -= coin;
-            Wallet.Earn(coin);
-        });
+        cashAnimText.Text = $"+{coin}";
+        DueReward.PayAfter(FlyUp(cashAnim), () => Wallet.Earn(coin));
     }
 
     /// <summary>Pays that share of the shown reward on top of it: 1 doubles it.</summary>
@@ -47,7 +41,8 @@ public sealed class RewardResponses : Component
     public void CoinCountRewardWithAnim(int reward, int targetReward, float pesent)
     {
         Wallet.Add(targetReward);
-        FlyUp(targetReward, () => CountUp(reward, targetReward, pesent));
+        cashAnimText.IfExists()?.Text = $"+{targetReward}";
+        if (cashAnim.Exists()) CallAfter(FlyUp(cashAnim), () => CountUp(reward, targetReward, pesent), Clock.Real);
     }
 
     /// <summary>Puts this object's video button away for good.</summary>
@@ -66,37 +61,20 @@ public sealed class RewardResponses : Component
         }
     }
 
-    public IEnumerable<Wait> DoAnim(UiText numberText, int from, int to, float time, Action? callback)
-    {
-        for (var elapsed = 0f; elapsed < time; elapsed += TimeManager.scale == 0 ? Time.RealDelta : Time.Delta)
-        {
-            numberText.Text = ((int)(from + elapsed / time * (to - from))).ToString();
-            yield return Wait.Frame;
-        }
-
-        numberText.Text = to.ToString();
-        callback?.Invoke();
-    }
+    public IEnumerable<Wait> DoAnim(UiText numberText, int from, int to, float time, Action? callback) =>
+        NumberShowWithAnim.DoAnim(numberText, from, to, time, callback);
 
     protected override void OnStart() => cashAnim.IfExists()?.Active = false;
-
-    // The video has been watched, so leaving during the fly-up must not lose its pay.
-    protected override void OnDestroy()
-    {
-        if (coinsInFlight != 0) Wallet.Add(coinsInFlight);
-    }
 
     private static int NumberIn(UiText? text, int from = 0) =>
         text.Exists() && text.Text.Length > from && int.TryParse(text.Text.AsSpan(from), out var number) ? number : 0;
 
-    private void FlyUp(int coins, Action landed)
+    /// <summary>Returns the real seconds until it lands.</summary>
+    private static float FlyUp(SceneObject flyer)
     {
-        cashAnimText.IfExists()?.Text = $"+{coins}";
-        if (!cashAnim.Exists()) return;
-
-        var flight = cashAnim.Require<GetRewardAnim>();
+        var flight = flyer.Require<GetRewardAnim>();
         flight.PlayAnim();
-        CallAfter(flight.animTime, landed, Clock.Real);
+        return flight.animTime;
     }
 
     private void CountUp(int reward, int added, float pesent)
