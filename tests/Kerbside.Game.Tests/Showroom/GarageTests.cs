@@ -215,6 +215,7 @@ public class GarageTests
             var screen = SceneObject.Find("GarageScreen")!;
             var buttons = SceneObject.FindAll<UiButton>().FindAll(button => UiHits.CanReach(button.Owner)
                 && (button.Owner.IsWithin(screen) ? button.Owner.Name is not ("Drive" or "City_0") : button.Owner.Name is "No" or "OK")
+                && !button.Owner.IsWithin(screen.Descendant("EdgeButtons")!)
                 && button.Get<SceneButton>()?.data is not { isunlcok: true });
             if (buttons.Count > 0)
             {
