@@ -60,6 +60,20 @@ public sealed class FuelTests
     }
 
     [Fact]
+    public void The_shop_holds_the_level_until_it_is_closed()
+    {
+        using var game = OnTheRoad(fuel: 0);
+        game.Tap(Key.W).Click("Buy fuel").UntilSees("Not enough cash").Click("Yes").UntilSees("Press the gas again").Seconds(1);
+        Assert.Equal(0, Time.Scale);
+
+        game.Click("Watch").WatchVideo().Seconds(1);
+        Assert.Equal((1000, 0f), (Wallet.Balance, Time.Scale));
+
+        game.Tap(Key.Escape).Seconds(1);
+        Assert.Equal((false, 1f), (game.Sees("Shop"), Time.Scale));
+    }
+
+    [Fact]
     public void Fuel_and_lives_come_back_while_the_game_is_closed_also_over_the_new_year()
     {
         using var game = Play.Game("Garage", Depleted, options => options with { StartTime = new(2025, 12, 31, 23, 58, 0) });

@@ -25,13 +25,14 @@ public static class Fuel
         };
         gauge.remainText.Owner.Active = canTopUp;
 
-        var icon = Ui.Icon(Icons.Fuel, 34).With(gauge.oilImageUiTween).With(new FinalPosition { positionType = FinalPosition.PositionType.Oil });
+        var icon = Ui.Icon(Icons.Fuel, 34).With(gauge.oilImageUiTween);
         var root = Ui.Image(Shapes.Pill, Theme.Glass).Named("FuelGauge").Sized(BarWidth + (canTopUp ? 100 : 72), 48).Holding(
             Ui.Box("Pump", 34, 34, icon).At(Align.Left, 10),
             gauge.pesentText,
             gauge.remainText,
             Ui.Bar(out gauge.pesentImage, BarWidth, 13, Theme.Orange).Tinted(Theme.Card).At(Align.BottomLeft, 52, 8));
         if (canTopUp) Ui.Clickable(root.Holding(CoinCounter.Plus()), gauge.OnBuyOil, Shapes.FullyRound);
+        root.Holding(Ui.Box("Landing", 0, 0).At(Align.Centre).With(new FinalPosition { positionType = FinalPosition.PositionType.Oil }));
         return root.With(new AudioSource { Clip = InterfaceSounds.FuelWarning }).Owner.Add(gauge);
     }
 
@@ -45,13 +46,10 @@ public static class Fuel
         var price = Ui.Button(dialog.moneyCount.ToString(), dialog.moneyBuyOil, Icons.Coin, Tone.Go).Named("Buy fuel");
         var byCoins = Offer.Card(Icons.Fuel, dialog.moneyAwardPesent + "%", price, out _, out dialog.coinBuyMask);
 
-        // The dialog covers the controls, so a rolling bus has to wait for it.
-        var freezer = new TimeFreezer { freezeTimeSceneKeywords = ["ingame"], alwaysUnFreeze = true };
-
         return Ui.Canvas("OilAddCanvas", CanvasOrder.Dialog - 1, Ui.Dialog("Fill up", tween: null, 660,
             Ui.Row(byVideo, byCoins),
             Offer.Countdown("Away from the wheel, the tank fills itself in", out dialog.remainTime_OneLife),
             dialog.garageButton = Ui.Button("Garage", dialog.OnGarage, Icons.Garage).Owner,
-            Ui.CloseButton(dialog.OnClose))).With(dialog).With(freezer);
+            Ui.CloseButton(dialog.OnClose))).With(dialog).With(LevelHud.Freezer());
     }
 }

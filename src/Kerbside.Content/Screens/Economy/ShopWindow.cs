@@ -17,6 +17,6 @@ public static class ShopWindow
             Offer.Card(Icons.Coins, video.coinCount.ToString(), video, out _, out _),
             Ui.Row(Ui.Caption("You have"), balance).Spaced(Theme.SmallGap),
             Ui.Caption("Every trip pays a fare. The farther, the better!"),
-            waiting);
+            waiting).With(LevelHud.Freezer());
     }
 }

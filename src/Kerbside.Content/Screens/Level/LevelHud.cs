@@ -12,7 +12,7 @@ public static class LevelHud
         var fuel = ui.oilShowObj = Fuel.Gauge(canTopUp: false).At(Align.TopLeft, Edge, -Edge - ButtonSize - Theme.SmallGap);
         rule.controlRoot = Ui.Layer("Driving",
             rule.truckUI = DrivingHud.Build(),
-            Ui.Layer("Instruments", Buttons(rule), fuel, TripStrip(ui), FlyingGift.Build(dialogs), LevelMaps.Small(map)).With(new HideUiSprite()));
+            Ui.Layer("Instruments", Buttons(rule), fuel, TripStrip(ui), LevelMaps.Small(map), FlyingGift.Build(dialogs)).With(new HideUiSprite()));
 
         return Ui.Layer("Hud",
             Coins(ui),
@@ -26,6 +26,9 @@ public static class LevelHud
     /// <summary>A short line on a plate.</summary>
     public static UiRow Notice(Sprite icon, string text) =>
         Ui.Row(Ui.Icon(icon, 30), Ui.Label(text)).Spaced(10).Padded(20, 9).On(Theme.Glass, Shapes.FullyRound);
+
+    /// <summary>For a dialog that covers the controls in a level, so that a rolling bus waits for it.</summary>
+    public static TimeFreezer Freezer() => new() { freezeTimeSceneKeywords = ["ingame"], alwaysUnFreeze = true };
 
     private static UiRow Buttons(CarParkGameRule rule) => Ui.Row(
         Ui.IconButton("Pause", Icons.Pause, rule.ShowPause, Tone.Hud, ButtonSize).Keys(Key.P, Key.Escape),
