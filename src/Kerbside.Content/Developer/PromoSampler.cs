@@ -30,7 +30,12 @@ internal static class PromoSampler
                 Ui.Button("Check JSON", CheckJson),
                 PromoCorner.OfferWallButton()).At(Align.TopLeft, Theme.Margin, -80),
             Ui.Box("Every other visit", 330, 250, tile).At(Align.BottomLeft, Theme.Margin, 70)
-                .With(new KestraItem_UnSpecialItem { detailItem = tile, itemRoot = tile.Owner, resourceTypes = [KestraResourceType.InterstitialHouseAd] })
+                .With(new KestraItem_UnSpecialItem
+                {
+                    detailItem = tile,
+                    itemRoot = tile.Owner,
+                    resourceTypes = [KestraResourceType.InterstitialHouseAd],
+                })
                 .With(new KarvelItemShowCtrl { showCount = [0, 1], saveKey = nameof(PromoSampler) }),
             Carousel().At(Align.TopRight, -Theme.Margin, -80),
             PromoCorner.NewsStrip().Inset(Align.BottomRight),
@@ -57,7 +62,14 @@ internal static class PromoSampler
 
     private static UiButton Animated(UiButton button)
     {
-        var book = new UiAnimation { lSprites = [Icons.Sparkle, Icons.Star, Icons.Games], fSep = 0.2f, loop = 0, aotoPlay = false, SetNativeSize = false };
+        var book = new UiAnimation
+        {
+            lSprites = [Icons.Sparkle, Icons.Star, Icons.Games],
+            fSep = 0.2f,
+            loop = 0,
+            aotoPlay = false,
+            SetNativeSize = false,
+        };
         var icon = Ui.Icon(Icons.Games, 30).At(Align.Left, 16).With(book).Pops(Shake, shown: true);
         return button.Holding(icon).With(new MoreGameAnimation { hasObject = icon.Owner, animation = book, timeDuration = 3 });
     }
@@ -100,7 +112,13 @@ internal static class PromoSampler
         var (less, more) = (Ui.Icon(Icons.ChevronLeft, 16).At(Align.Left, -10), Ui.Icon(Icons.ChevronRight, 16)
             .At(Align.Right, 10));
         return Ui.Column(view, Ui.Box("DotWindow", 4 * step, 20, dots, less, more)
-            .With(new KestraScrollListPagePointArea { displayCount = 4, pagePoint = dots, minArrowFlag = less.Owner, maxArrowFlag = more.Owner }));
+            .With(new KestraScrollListPagePointArea
+            {
+                displayCount = 4,
+                pagePoint = dots,
+                minArrowFlag = less.Owner,
+                maxArrowFlag = more.Owner,
+            }));
     }
 
     private static void BuildVideoTest()

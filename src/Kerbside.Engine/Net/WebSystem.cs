@@ -22,8 +22,10 @@ internal sealed class WebSystem(WebOptions options) : IDisposable
     });
 
     public Transfer Read(string path, int maxBytes) => Start(_ =>
-        Task.FromResult(new FileInfo(path)
-            .Length > maxBytes ? throw TooLong(maxBytes) : new Transfer.Outcome("", File.ReadAllBytes(path))));
+    {
+        if (new FileInfo(path).Length > maxBytes) throw TooLong(maxBytes);
+        return Task.FromResult(new Transfer.Outcome("", File.ReadAllBytes(path)));
+    });
 
     public void Dispose()
     {
@@ -32,7 +34,8 @@ internal sealed class WebSystem(WebOptions options) : IDisposable
 
     private static HttpClient Connect(WebOptions options)
     {
-        var handler = options.Handler ?? new SocketsHttpHandler { UseCookies = false, UseProxy = options.Server is not { IsLoopback: true } };
+        var handler = options.Handler
+            ?? new SocketsHttpHandler { UseCookies = false, UseProxy = options.Server is not { IsLoopback: true } };
         return new HttpClient(handler, disposeHandler: options.Handler is null) { Timeout = Timeout.InfiniteTimeSpan };
     }
 

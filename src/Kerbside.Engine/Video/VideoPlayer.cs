@@ -93,8 +93,8 @@ public sealed class VideoPlayer : Component
         frames ??= new Texture(format.Width, format.Height) { Mipmaps = false };
         framesOwed = Math.Min(framesOwed + Time.RealDelta * Speed * format.FramesPerSecond, MostFramesOwed);
         Speaker.IfExists()?.Pitch = Speed;
-        while (framesOwed >= 1 && IsPlaying && frames is not null
-            && stream!.TryRead(frames.Pixels, out var next)) Show(next, format);
+        while (framesOwed >= 1 && IsPlaying && frames is not null && stream!.TryRead(frames.Pixels, out var next))
+            Show(next, format);
     }
 
     private void Show(int next, VideoFormat format)

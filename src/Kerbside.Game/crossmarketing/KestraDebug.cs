@@ -14,8 +14,11 @@ public static class KestraDebug
 
     public static void SetDebug(bool flag) => showDebugLog = flag;
 
-    public static string AppendInfo(string message) =>
-        $"KestraSystem:\t{(message.Length > LongestMessage ? message[..LongestMessage] + "..." : message)} -> Time:{(float)Time.RealElapsed}";
+    public static string AppendInfo(string message)
+    {
+        var shown = message.Length > LongestMessage ? message[..LongestMessage] + "..." : message;
+        return $"KestraSystem:\t{shown} -> Time:{(float)Time.RealElapsed}";
+    }
 
     /// <summary>Written only with the debug switch on.</summary>
     public static void Log(string message)
@@ -32,7 +35,7 @@ public static class KestraDebug
     public static void LogToDoTestInfo(string message) => Engine.Log.Warning(" <- todo test log -> " + AppendInfo(message));
 
     /// <summary>Runs a step so that a fault in it is logged after <paramref name="prefix"/> and ends only that step.</summary>
-    internal static void Try(string prefix, Action? step)
+    internal static void Try(string prefix, Action? step, bool withStack = false)
     {
         try
         {
@@ -40,7 +43,7 @@ public static class KestraDebug
         }
         catch (Exception exception)
         {
-            LogError(prefix + exception.Message);
+            LogError(prefix + (withStack ? exception.ToString() : exception.Message));
         }
     }
 }

@@ -1,4 +1,5 @@
 using Kerbside.Game.Core;
+using Kerbside.Game.CrossMarketing;
 using Kerbside.Game.Economy;
 using Kerbside.Offline;
 
@@ -41,6 +42,24 @@ public sealed class AdFlowTests
         var shown = game.AnalyticsEvents.Where(name => name.Contains("_interstitial_"))
             .Select(name => name.Replace("interstitial_popup_times_", ""));
         Assert.Equal(expected.Order(), shown.Order());
+    }
+
+    [Fact]
+    public void As_shipped_only_a_win_brings_a_house_interstitial_and_the_win_panel_waits_behind_it()
+    {
+        using var game = Play.AtTask(1, adjust: options => options.WithServices(new ServiceSettings()));
+        var manager = KestraSystemManagers.Instance;
+        game.Until(() => game.IsShowingTip).DismissTip().Until(() => game.Level.CarControl).Tap(Key.P).Seconds(1);
+        Assert.True(manager.IsKestraInterstitialReady() && !manager.InShowingInterstitalTypeKestraItem);
+
+        game.Click("Resume").Seconds(0.5f).DriveTask();
+        game.Until(() => manager.InShowingInterstitalTypeKestraItem, within: 5).Seconds(8);
+        Assert.False(game.CanClick("Next level"));
+
+        game.Tap(Key.Enter).Seconds(1);
+        Assert.Equal((false, "ingame", 0f), (manager.InShowingInterstitalTypeKestraItem, SceneLoader.ActiveSceneName, Time.Scale));
+        game.Click("Next level").UntilScene("Loading");
+        Assert.Equal(["GameComplete_house_interstitial_popup_times_1"], game.AnalyticsEvents.Where(name => name.Contains("popup")));
     }
 
     [Fact]

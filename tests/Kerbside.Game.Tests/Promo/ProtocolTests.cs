@@ -1,3 +1,6 @@
+using System.Net;
+using System.Net.Sockets;
+using System.Text;
 using System.Text.RegularExpressions;
 using Kerbside.Game.Ads;
 using Kerbside.Game.CrossMarketing;
@@ -97,6 +100,7 @@ public class ProtocolTests
     [InlineData("hostile", 60)]
     public void A_bad_server_costs_no_storm_no_stray_file_and_little_time(string fault, int mostRequests)
     {
+        var withoutWaiting = SecondsToTitleOnAFirstStart();
         using var server = new TestServer { Stalls = _ => fault == "stall" };
         server.Spoil = (path, text) => (fault, path.StartsWith("/media")) switch
         {
@@ -114,13 +118,54 @@ public class ProtocolTests
         using var game = Play.Game(before: () => Settings.SetInt("hasStartUpBefore", 1),
             adjust: options => fault == "refused" ? options.WithServices(away) : server.Plug(options));
 
-        game.UntilScene("Cover", within: 5).Seconds(15);
+        game.UntilScene("Cover", within: withoutWaiting + 2).Seconds(15);
 
         Assert.InRange(server.Asked.Count, 0, mostRequests);
         Assert.Equal(fault is "wrong digest" or "expired" or "hostile", Manager.enableKestra);
         Assert.Equal(fault == "expired", server.Count("/active/list") > 1);
         Assert.DoesNotContain(Directory.GetFiles(game.DataFolder, "*", SearchOption.AllDirectories), file => file.EndsWith(".png"));
         if (fault == "hostile") Assert.False(Manager.IsKestraFullScreenInterstitialReady());
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("HTTP/1.1 200 OK\r\nContent-Length: 100\r\n\r\n{")]
+    public void A_socket_that_falls_silent_times_out_and_is_tried_once_more(string lastWords)
+    {
+        using var listener = new TcpListener(IPAddress.Loopback, 0);
+        listener.Start();
+        var services = new ServiceSettings { Promo = new() { Address = $"http://{listener.LocalEndpoint}" } };
+        using var game = Play.Game("Cover", adjust: options => options.WithServices(services) with
+        {
+            Web = services.Promo.ToWebOptions() with { Timeout = TimeSpan.FromSeconds(0.5) },
+        });
+        List<Socket> calls = [];
+
+        game.Until(() => SpinWait.SpinUntil(HasFailedTwice, 5), within: 100).Seconds(15);
+
+        Assert.True(HasFailedTwice());
+        Assert.False(Manager.inActioning);
+        calls.ForEach(call => call.Dispose());
+
+        bool HasFailedTwice()
+        {
+            if (listener.Pending())
+            {
+                calls.Add(listener.AcceptSocket());
+                calls[^1].Send(Encoding.ASCII.GetBytes(lastWords));
+            }
+
+            return game.LogLines.Count(line => line.Contains("RequestKestraFlagFail:www.Error:Timed out")) == 2;
+        }
+    }
+
+    [Fact]
+    public void A_rating_that_is_no_number_does_not_break_the_round_trip_check()
+    {
+        using var game = Play.Empty();
+        var info = JsonCustom.ToObject<KestraResponseGameInfo>("""{"rating_value":"NaN"}""")!;
+
+        Assert.Same(info, JsonCustom.TestJson(info));
     }
 
     [Fact]
@@ -133,5 +178,12 @@ public class ProtocolTests
         KestraCache.ClaimCachesDirFiles(1, 2);
 
         Assert.Equal(["0_a", "102_b", "4_a"], Directory.GetFiles(KestraCache.CachesDir).Select(Path.GetFileName).Order());
+    }
+
+    /// <summary>A first start never waits for the list, so it is as quick as a boot can be.</summary>
+    private static float SecondsToTitleOnAFirstStart()
+    {
+        using var game = Play.Game().UntilScene("Cover");
+        return (float)Time.RealElapsed;
     }
 }

@@ -1,7 +1,11 @@
+using System.Text.RegularExpressions;
+using Kerbside.Content.Screens.Kit;
 using Kerbside.Game.Ads;
 using Kerbside.Game.CrossMarketing;
 using Kerbside.Game.Economy;
+using Kerbside.Game.Ui;
 using Kerbside.Offline;
+using Screen = Kerbside.Content.Screens.Kit.Ui;
 
 namespace Kerbside.Game.Tests.Promo;
 
@@ -62,6 +66,21 @@ public class ScreenTests
         // A further game has taken the installed one's place.
         game.Click("Free coins").UntilSees("Deep Dive Dot");
         Assert.DoesNotContain("Comet Courier", game.VisibleTexts);
+    }
+
+    [Fact]
+    public void The_reward_for_the_last_game_on_offer_can_still_be_claimed()
+    {
+        using var server = new TestServer { Spoil = (path, text) => path.EndsWith("/list") ? (200, OnlyOneOffer(text)) : null };
+        using var game = Open("Cover", server);
+        var before = Wallet.Balance;
+
+        game.Click("Free coins").Click("Get").Click("Install").Click("Back to the game").Click("Claim coins").Seconds(0.5f);
+
+        Assert.Equal(before + 500, Wallet.Balance);
+        Assert.False(game.IsShowing("Free coins"));
+
+        static string OnlyOneOffer(string text) => Regex.Replace(text, "\"gtoken\":\"(?!500)[0-9]+", "\"gtoken\":\"0");
     }
 
     [Theory]
@@ -173,6 +192,25 @@ public class ScreenTests
         Assert.Equal((1, -560f), (pager.nowPage, pager.nowValue));
 
         game.Until(() => pager.nowPage == 5, within: 12).Until(() => pager.nowPage == 0, within: 3.2f);
+    }
+
+    [Theory]
+    [InlineData(LoopType.Restart, new float[] { 100, 200, 250, 0, 100 })]
+    [InlineData(LoopType.Yoyo, new float[] { 100, 200, 250, 150, 50 })]
+    public void An_idle_scroll_view_steps_to_its_end_and_loops(LoopType loop, float[] stops)
+    {
+        using var game = Play.Empty();
+        var view = Screen.ScrollArea("View", 200, 200, Screen.Layer("Content").Along(Align.Top, 450));
+        view.Horizontal = false;
+        Screen.Canvas("Canvas", 0, view.With(new EmptyTouchAutoActionDeal { scrollRect = view, moveLoopType = loop }));
+        var top = view.Content.AnchoredPosition.Y;
+        game.Seconds(1.8f);
+
+        foreach (var stop in stops)
+        {
+            game.Seconds(1);
+            Assert.Equal(stop, view.Content.AnchoredPosition.Y - top, tolerance: 0.5f);
+        }
     }
 
     [Theory]

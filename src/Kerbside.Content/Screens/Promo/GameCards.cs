@@ -55,7 +55,11 @@ internal static class GameCards
         pictures.Add(new Card.ImageInfo { resourceType = type, image = picture, placeholder = Waiting });
         var frame = Ui.Layer("Art", Ui.Image(null, Theme.Well).Stretched(), Ui.Icon(Icons.Games, 40, Theme.SoftText), picture)
             .With(new UiMask { CornerRadius = radius })
-            .With(new KestraVideoAspectAdjust { adjustType = KestraVideoAspectAdjust.AspectAdjustType.FitOutside, spriteImage = picture });
+            .With(new KestraVideoAspectAdjust
+            {
+                adjustType = KestraVideoAspectAdjust.AspectAdjustType.FitOutside,
+                spriteImage = picture,
+            });
         if (videos is null) return frame;
 
         var entry = new Card.VideoInfo { resourceType = KestraResourceType.ShortVideo };
@@ -72,7 +76,14 @@ internal static class GameCards
         var looks = new KestraVideoPlayerStates { availableItems = [image.Owner] };
         return Ui.Layer("Video", image).With(player).With(looks)
             .With(new KestraVideoAspectAdjust { adjustType = fit, videoPlayer = player, videoImage = image })
-            .Add(new KestraVideoPlayer { videoCtrl = player, videoRawImage = image, empty_VideoTexture = Texture.Clear, playerState = [looks], mute = true });
+            .Add(new KestraVideoPlayer
+            {
+                videoCtrl = player,
+                videoRawImage = image,
+                empty_VideoTexture = Texture.Clear,
+                playerState = [looks],
+                mute = true,
+            });
     }
 
     /// <summary>For the server's words, in which nothing is a tag.</summary>

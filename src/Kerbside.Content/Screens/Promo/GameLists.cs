@@ -35,7 +35,12 @@ internal static class GameLists
 
     public static SceneObject Tabbed()
     {
-        var window = new KestraMoregames { tweenDuration = 0.35f, hideTweenType = Ease.InOutCubic, showTweenType = Ease.InOutCubic };
+        var window = new KestraMoregames
+        {
+            tweenDuration = 0.35f,
+            hideTweenType = Ease.InOutCubic,
+            showTweenType = Ease.InOutCubic,
+        };
         var (featured, further) = (Grid(new KestraScrollList_KestraGames()), Paged(Grid(new KestraScrollList_UnKestraGames())));
         var tabs = Ui.Row(Tab(window, "Featured", featured), Tab(window, "Discover", further)).Spaced(0).On(Theme.Well, 32)
             .Padded(6, 6);
@@ -65,7 +70,10 @@ internal static class GameLists
     }
 
     private static KestraCanvasOrientation Turning(Action turned) =>
-        new KestraCanvasOrientation { targetScreenOrientation = new() { autorotateToLandscapeRight = true, autorotateToPortrait = true } }
+        new KestraCanvasOrientation
+        {
+            targetScreenOrientation = new() { autorotateToLandscapeRight = true, autorotateToPortrait = true },
+        }
             .Set(orientation => orientation._canvasOrientationChangeEvent.Bind(turned));
 
     private static SceneObject Page(Action close, UiRow header, Destructible body) => Ui.Layer("Page",
@@ -123,7 +131,13 @@ internal static class GameLists
             offStateLableColor = Theme.Text,
         });
         tab.onClickEvent.Bind(window.OnTapClick);
-        window.taps.Add(new KestraMoregamesTap { tapIndex = window.taps.Count, tapButton = tab, tapWindow = list.Owner.UiRect, scrollList = list });
+        window.taps.Add(new KestraMoregamesTap
+        {
+            tapIndex = window.taps.Count,
+            tapButton = tab,
+            tapWindow = list.Owner.UiRect,
+            scrollList = list,
+        });
         return Ui.Clickable(plate, tab.InvokeClickEvent, radius: 26);
     }
 }

@@ -36,7 +36,13 @@ internal static class PromoCorner
 
     public static SceneObject NewsStrip()
     {
-        var news = new KestraBroadcast { updateTimeInterval = 12, firstCloseButtonDelay = 5, normalCloseButtonDelay = 5, closeWaitForShowDuration = 300 };
+        var news = new KestraBroadcast
+        {
+            updateTimeInterval = 12,
+            firstCloseButtonDelay = 5,
+            normalCloseButtonDelay = 5,
+            closeWaitForShowDuration = 300,
+        };
         news.m_textInfo = GameCards.Outside(Ui.Label("")).FontSize(18).Height(50);
         news.textInfoRoot = Ui.Column(GameCards.Outside(Ui.Heading("NEWS")).FontSize(14).Tinted(Theme.Yellow), news.m_textInfo)
             .Spaced(0).Width(320).Owner;

@@ -33,10 +33,10 @@ public partial class KestraScrollList
         var (along, lines) = ((int)axis, (infos.Count + perLine - 1) / perLine);
         var size = GetMinLayoutSize(lines, cell[along], spacing, layout.Padding.Total[along]) + CaculateAdditionLayoutSize(axis);
         var view = scrollRect.UiRect.Size[along];
-        var fillers = limitMinShowAreaSize
-            && size < view ? CaculateEmptySpaceElement(perLine, ref size, view, cell[along] + spacing) : 0;
-        if (showDebugLog) KestraDebug.Log(
-            $"{Owner.Name} count:({infos.Count}), perLine:({perLine}), size:({size}), requireEmptyCount:({fillers})");
+        var isTooShort = limitMinShowAreaSize && size < view;
+        var fillers = isTooShort ? CaculateEmptySpaceElement(perLine, ref size, view, cell[along] + spacing) : 0;
+        if (showDebugLog)
+            KestraDebug.Log($"{Owner.Name} count:({infos.Count}), perLine:({perLine}), size:({size}), requireEmptyCount:({fillers})");
 
         scrollRect.Content.SetLength(axis, size);
         if (itemParent != scrollRect.Content) itemParent.Stretch();

@@ -136,9 +136,13 @@ public sealed class KestraScrollListPageSelect : Component, IDragHandler
         if (initOffset is { } known) return known;
 
         if (scrollRect.Inertia) Complain(" -> inertia must be off ->");
-        if (scrollRect.Limit == ScrollLimit.Elastic) Complain(" -> the movement must not be elastic ->");
-        (scrollRect.Inertia, scrollRect.Limit) = (false,
-            scrollRect.Limit == ScrollLimit.Elastic ? ScrollLimit.Free : scrollRect.Limit);
+        scrollRect.Inertia = false;
+        if (scrollRect.Limit == ScrollLimit.Elastic)
+        {
+            Complain(" -> the movement must not be elastic ->");
+            scrollRect.Limit = ScrollLimit.Free;
+        }
+
 
         initOffset = Coordinate;
         pageChangeEvent.Raise();

@@ -45,7 +45,8 @@ public sealed partial class KestraSystemManagers
     {
         var record = KestraPrefs.CheckHasRecordBroadcastFirstClickEvent(broadcastId);
         var allowed = record is not { hasSendInnerFirstClick: true };
-        KestraDebug.Log($"CheckAddBroadcastClickkEvent: GameID:({kestraFlag.game_id}), oldData:({record is not null}), allowAddCheckFlag:({allowed})");
+        KestraDebug.Log($"CheckAddBroadcastClickkEvent: GameID:({kestraFlag.game_id}), oldData:({record is not null}), "
+            + $"allowAddCheckFlag:({allowed})");
 
         if (record is null)
         {

@@ -24,8 +24,8 @@ public sealed partial class KestraSystemManagers
                 acceptedBroadcasts.Add(broadcast);
         }
 
-        return acceptedBroadcasts.Count == 0 ? null : acceptedBroadcasts[(acceptedBroadcasts.IndexOf(
-            previous!) + 1) % acceptedBroadcasts.Count];
+        var next = previous is null ? 0 : acceptedBroadcasts.IndexOf(previous) + 1;
+        return acceptedBroadcasts.Count == 0 ? null : acceptedBroadcasts[next % acceptedBroadcasts.Count];
     }
 
     private void RequestKestraBroadcastsFromServer()

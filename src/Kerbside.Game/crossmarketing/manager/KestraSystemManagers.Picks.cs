@@ -118,8 +118,9 @@ public sealed partial class KestraSystemManagers
 
         pickable.Clear();
         pickable.AddRange(games);
-        var shown = KestraResponseGameInfo.IsNullOrEmpty(cullItem) ? -1 : pickable.FindIndex(game =>
-            game.game_id == cullItem.game_id);
+        var shown = KestraResponseGameInfo.IsNullOrEmpty(cullItem)
+            ? -1
+            : pickable.FindIndex(game => game.game_id == cullItem.game_id);
         if (shown >= 0) pickable.RemoveAt(shown);
         return pickable[RandomIndex(pickable.Count)];
     }

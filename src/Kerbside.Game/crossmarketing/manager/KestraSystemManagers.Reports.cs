@@ -33,8 +33,9 @@ public sealed partial class KestraSystemManagers
 
     public void SendBroadcastDisplayEvent(KestraResponseBroadcastInfo broadcast) =>
         StartRoutine(ServerConnector.SendBroadcastDisplayEvent(
-        kestraFlag.game_id, broadcast.id,
-        reply => KestraDebug.Log("SendBroadcastDisplayEventSuccess:" + reply), Complain("SendBroadcastDisplayEventEventFail:")));
+            kestraFlag.game_id, broadcast.id,
+            reply => KestraDebug.Log("SendBroadcastDisplayEventSuccess:" + reply),
+            Complain("SendBroadcastDisplayEventEventFail:")));
 
     public void SendBroadcastClickEvent(KestraResponseBroadcastInfo broadcast)
     {

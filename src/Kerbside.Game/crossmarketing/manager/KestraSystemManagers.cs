@@ -43,8 +43,9 @@ public sealed partial class KestraSystemManagers : Component
     {
         get
         {
-            if (firstInit) Resources.Require<KestraSystemManagers>(nameof(KestraSystemManagers)).Instantiate()
-                .Owner.KeepAcrossScenes();
+            if (firstInit)
+                Resources.Require<KestraSystemManagers>(nameof(KestraSystemManagers)).Instantiate().Owner.KeepAcrossScenes();
+
             return _instance!;
         }
     }

@@ -37,9 +37,11 @@ public sealed class KestraResourceInfoLoader(KestraResponseResourceInfo resource
         return actual == fileMd5Value;
     }
 
-    public void ResetInfo(KestraResponseResourceInfo info) =>
-        (resourceInfo, state, data, _sprite, _filePath, FailureCount) = (info, KestraResourceInfoLoaderState.None, null, null, "",
-            0);
+    public void ResetInfo(KestraResponseResourceInfo info)
+    {
+        (resourceInfo, state, FailureCount) = (info, KestraResourceInfoLoaderState.None, 0);
+        (data, _sprite, _filePath) = (null, null, "");
+    }
 
     public string GetCachesDirFilePath() => KestraCache.CheckCachesDirFileExitPath(resourceInfo.GetCacheFileName());
 

@@ -27,8 +27,8 @@ public sealed class KestraOrientationManager : Component
     {
         get
         {
-            if (firstInit) (firstInit, _instance) = (false,
-                Survivor.Create<KestraOrientationManager>(nameof(KestraOrientationManager)));
+            if (firstInit) _instance = Survivor.Create<KestraOrientationManager>(nameof(KestraOrientationManager));
+            firstInit = false;
             return _instance.IfExists();
         }
     }
@@ -67,7 +67,8 @@ public sealed class KestraOrientationManager : Component
     }
 
     public string GetTargetConfigInfo() =>
-        $"{oldInitOrientationConfig}\n{target}\npre:{preOrientation}, temp:{tempOrientation}, needCheck:{needCheckScreenRotation}, hasSetAuto:(False)";
+        $"{oldInitOrientationConfig}\n{target}\n"
+        + $"pre:{preOrientation}, temp:{tempOrientation}, needCheck:{needCheckScreenRotation}, hasSetAuto:(False)";
 
     protected override void OnFrame()
     {

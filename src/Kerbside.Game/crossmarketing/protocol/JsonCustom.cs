@@ -42,8 +42,22 @@ public static class JsonCustom
         }
     }
 
-    /// <summary>The record after a trip to JSON and back.</summary>
-    public static T? TestJson<T>(T record) where T : class => ToObject<T>(ToJson(record));
+    /// <summary>The record after a trip to JSON and back; the record itself if it cannot be written.</summary>
+    public static T? TestJson<T>(T record) where T : class
+    {
+        try
+        {
+            return ToObject<T>(ToJson(record));
+        }
+        catch (ArgumentException exception)
+        {
+            // The text "NaN" reads as a number, for which JSON has no form.
+            var type = typeof(T).FullName;
+            KestraDebug.LogError($"TestJson. ({type}) to json error. input:({record}). exception:({exception})");
+            KestraDebug.LogError($"TestJson. ignore json to ({type}). because ({type}) to json is error");
+            return record;
+        }
+    }
 
     public static List<string> EnumIntToString(KestraResourceType[] types) => [.. types.Select(type => ((int)type).ToString())];
 

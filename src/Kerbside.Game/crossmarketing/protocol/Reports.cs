@@ -15,8 +15,8 @@ public sealed class KestraEventBodyDeviceAndKestraIds(string deviceId, IEnumerab
     public List<KestraEventBodyKestraIDs> info = [.. entries];
 }
 
-public sealed class KestraEventBodyClientDevice(string bundle, int platform, string deviceId) : KestraRequestBodyGameKey(bundle,
-    platform)
+public sealed class KestraEventBodyClientDevice(string bundle, int platform, string deviceId)
+    : KestraRequestBodyGameKey(bundle, platform)
 {
     public string device_id = deviceId;
 }

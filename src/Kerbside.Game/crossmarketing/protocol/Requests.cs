@@ -8,8 +8,8 @@ public class KestraRequestBodyGameKey(string bundle, int platform)
     public string platform = platform.ToString();
 }
 
-public class KestraRequestBodyResourceType(string bundle, int platform,
-    KestraResourceType[] types) : KestraRequestBodyGameKey(bundle, platform)
+public class KestraRequestBodyResourceType(string bundle, int platform, KestraResourceType[] types)
+    : KestraRequestBodyGameKey(bundle, platform)
 {
     public List<string> resource_type = JsonCustom.EnumIntToString(types);
 }

@@ -69,7 +69,7 @@ public static partial class ServerConnector
             {
                 reply.ExplainValues();
                 succeed?.Invoke(reply);
-            });
+            }, withStack: true);
         }
         else
         {

@@ -79,7 +79,7 @@ public sealed partial class KestraMoreGamesList : Component
 
     public void ShowAndCheck(
         Action? showSuccessCallback, Action? showFailCallback, bool forceTimeOut, bool checkAllowMoregameInterstitial,
-            bool checkSpalshAd)
+        bool checkSpalshAd)
     {
         KestraDebug.LogToDoTestInfo(
             $"ShowAndCheck,  forceTimeOut:({forceTimeOut}), checkAllowMoregameInterstitial:({checkAllowMoregameInterstitial}). "
@@ -155,8 +155,12 @@ public sealed partial class KestraMoreGamesList : Component
         var ads = SDKManager.Instance();
         var hasAd = ads.IsInterstitialHouseAdReady() || ads.IsFullScreenInterstitialHouseAdReady() || ads.IsInterstitialAdReady();
         forceWaitSplashAdDuration += hasAd ? 2 * forceWaitSplashAdDelay : Time.Delta;
-        if (hasAd) KestraDebug.LogToDoTestInfo(
-            $"check load SplashAd state. waited:({forceWaitSplashAdDuration}), delay:({forceWaitSplashAdDelay})");
+        if (hasAd)
+        {
+            KestraDebug.LogToDoTestInfo(
+                $"check load SplashAd state. waited:({forceWaitSplashAdDuration}), delay:({forceWaitSplashAdDelay})");
+        }
+
         return forceWaitSplashAdDuration < forceWaitSplashAdDelay;
     }
 

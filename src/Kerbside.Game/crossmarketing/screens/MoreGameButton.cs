@@ -1,7 +1,7 @@
 namespace Kerbside.Game.CrossMarketing;
 
 /// <summary>The way to our other games. It has one look while there are games to list and another while there are none.</summary>
-public sealed class MoreGameButton : Component, IClickHandler
+public sealed class MoreGameButton : Component, IReleaseHandler
 {
     public SceneObject? kestraStateObject;
     public SceneObject? unKestraStateObject;
@@ -24,10 +24,10 @@ public sealed class MoreGameButton : Component, IClickHandler
         KestraDetailFillItem.SetActive(unKestraStateObject, !currentKestraFlag);
     }
 
-    /// <summary>For a button below this, which takes the click itself.</summary>
+    /// <summary>For a button below this, which takes the pointer itself.</summary>
     public void Open() => OpenMoreGames(showPublisherPage, dialogType, analyticsKeyWord);
 
-    void IClickHandler.OnClick(PointerEvent pointer) => Open();
+    void IReleaseHandler.OnRelease(PointerEvent pointer) => Open();
 
     protected override void OnStart()
     {

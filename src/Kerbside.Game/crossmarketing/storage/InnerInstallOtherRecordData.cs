@@ -17,11 +17,13 @@ public sealed class InnerInstallOtherRecordData
     public InnerInstallOtherRecordData ResetValues(KestraResponseGameInfo? gameInfo, string? accountId, string? hostGameId,
         string? broadcastId)
     {
-        (gameId, gameName, gameUrl) = KestraResponseGameInfo.IsNullOrEmpty(gameInfo) ? ("", "", "") : (gameInfo.game_id,
-            gameInfo.name, gameInfo.url);
+        (gameId, gameName, gameUrl) = KestraResponseGameInfo.IsNullOrEmpty(gameInfo)
+            ? ("", "", "")
+            : (gameInfo.game_id, gameInfo.name, gameInfo.url);
         (hasSendInnerInstallOther, hasSendInnerFirstClick) = (false, false);
-        (kestra_account_id, kestra_game_id, showBroadcast_game_id) = string.IsNullOrEmpty(broadcastId) ? (accountId, hostGameId,
-            "") : ("", "", hostGameId);
+        (kestra_account_id, kestra_game_id, showBroadcast_game_id) = string.IsNullOrEmpty(broadcastId)
+            ? (accountId, hostGameId, "")
+            : ("", "", hostGameId);
         kestra_broadcast_id = broadcastId;
         return this;
     }

@@ -29,7 +29,9 @@ public sealed class KestraVideoAspectAdjust : Component
     public UiRect? adjustTargetRect => videoImage.IfExists()?.UiRect ?? spriteImage.IfExists()?.UiRect;
 
     public Texture? sourceTexture =>
-        videoPlayer.Exists() ? videoPlayer.Texture : videoImage.Exists() ? videoImage.Texture : spriteImage.IfExists()?.Sprite?.Texture;
+        videoPlayer.Exists() ? videoPlayer.Texture
+        : videoImage.Exists() ? videoImage.Texture
+        : spriteImage.IfExists()?.Sprite?.Texture;
 
     public void FreshImageSize()
     {

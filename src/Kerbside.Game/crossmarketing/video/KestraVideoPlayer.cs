@@ -45,7 +45,7 @@ public sealed class KestraVideoPlayer : Component
     /// <summary>The path to play: a file from elsewhere is first copied into the game's cache, if it can be.</summary>
     public static string CheckCopyVideoFile(string originPath)
     {
-        if (!File.Exists(originPath) || originPath.StartsWith(KestraCache.CachesDir, StringComparison.Ordinal)) return originPath;
+        if (!File.Exists(originPath) || IsInCache(originPath)) return originPath;
 
         var copy = GetInnerCacheFilePath(originPath);
         try
@@ -64,8 +64,7 @@ public sealed class KestraVideoPlayer : Component
     public void SetVideoFilePath(string path)
     {
         path = CheckCopyVideoFile(path);
-        videoFilePath = path == ""
-            || path.StartsWith(KestraCache.CachesDir, StringComparison.Ordinal) ? path : KestraCache.filePathHead + path;
+        videoFilePath = path == "" || IsInCache(path) ? path : KestraCache.filePathHead + path;
         PlayVideo();
     }
 
@@ -97,6 +96,8 @@ public sealed class KestraVideoPlayer : Component
     }
 
     protected override void OnFrame() => FreshState();
+
+    private static bool IsInCache(string path) => path.StartsWith(KestraCache.CachesDir, StringComparison.Ordinal);
 
     private static AudioSource? SpeakerOf(VideoPlayer? player)
     {
