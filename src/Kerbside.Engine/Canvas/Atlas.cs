@@ -11,10 +11,11 @@ internal readonly record struct Patch(Texture Texture, Rect Uv);
 /// </summary>
 internal static class Atlas
 {
-    private const int PageSize = 1024;
-    private const int MostPages = 6;
+    // Narrow, because most shelves hold only a few pictures and the rest of each is wasted.
+    private const int PageWidth = 512, PageHeight = 1024;
+    private const int MostPages = 12;
     private const int LargestSprite = 2048; // pixels a side
-    private const int LargestOnAPage = 320; // pixels a side
+    private const int LargestOnAPage = 160; // pixels a side
     private const float SpriteStepsPerOctave = 4;
 
     private static readonly List<Texture> Pages = [];
@@ -110,21 +111,21 @@ internal static class Atlas
         for (var i = 0; i < Shelves.Count; i++)
         {
             var shelf = Shelves[i];
-            if (height > shelf.Height || height < shelf.Height * 0.7f || shelf.Used + width > PageSize) continue;
+            if (height > shelf.Height || height < shelf.Height * 0.7f || shelf.Used + width > PageWidth) continue;
 
             Shelves[i] = shelf with { Used = shelf.Used + width };
             return (Pages[^1], shelf.Used, shelf.Top);
         }
 
         var top = Shelves.Count == 0 ? 0 : Shelves[^1].Top + Shelves[^1].Height;
-        if (Pages.Count == 0 || top + height > PageSize)
+        if (Pages.Count == 0 || top + height > PageHeight)
         {
-            Pages.Add(new Texture(PageSize, PageSize) { Mipmaps = false });
+            Pages.Add(new Texture(PageWidth, PageHeight) { Mipmaps = false });
             Shelves.Clear();
             top = 0;
         }
 
-        Shelves.Add((top, Math.Min(height + height / 8, PageSize - top), width));
+        Shelves.Add((top, Math.Min(height + height / 8, PageHeight - top), width));
         return (Pages[^1], 0, top);
     }
 }

@@ -180,8 +180,8 @@ public static partial class Facades
         return new Material
         {
             Name = glazing.ToString(),
-            Texture = Paint(256, night: false),
-            EmissionTexture = Paint(256, night: true),
+            Texture = Texture.Remakeable(() => Paint(256, night: false)),
+            EmissionTexture = Texture.Remakeable(() => Paint(256, night: true)),
             Emission = Colour.White,
             GlowsAtNight = true,
             Gloss = glazing == Glazing.Curtain ? 0.45f : 0,

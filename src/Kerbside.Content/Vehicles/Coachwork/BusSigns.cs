@@ -24,7 +24,7 @@ internal static class BusSigns
     {
         Name = "Signs",
         Unlit = true,
-        Texture = Texture.Paint((int)Size.X, (int)Size.Y, canvas =>
+        Texture = Texture.PaintLarge((int)Size.X, (int)Size.Y, canvas =>
         {
             var blind = style.Blind;
             canvas.Clear(Dark.ToSkia());
