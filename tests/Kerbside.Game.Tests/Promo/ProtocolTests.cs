@@ -66,8 +66,11 @@ public class ProtocolTests
         File.WriteAllBytes(icon, whole[..100]);
         var cached = Directory.GetFiles(KestraCache.CachesDir).Select(file => "/media/" + Path.GetFileName(file).Split('_')[1])
             .ToList();
-        server.Asked.Clear();
-        game.Restart();
+        game.Restart(whileClosed: () =>
+        {
+            server.AwaitQuiet();
+            server.Asked.Clear();
+        });
         Await(() => game.CanClick("More games") && File.Exists(icon) && new FileInfo(icon).Length == whole.Length);
 
         Assert.Equal(["/media/tidetug-icon.png"], server.Asked.Intersect(cached));

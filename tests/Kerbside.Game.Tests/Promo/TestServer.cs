@@ -12,6 +12,7 @@ namespace Kerbside.Game.Tests.Promo;
 internal sealed class TestServer(PromoSettings? flags = null) : DelegatingHandler(new PromoServer(flags ?? new()))
 {
     private HttpListener? listener;
+    private int answering;
 
     public ConcurrentQueue<string> Asked { get; } = [];
 
@@ -33,6 +34,20 @@ internal sealed class TestServer(PromoSettings? flags = null) : DelegatingHandle
             .Select(report => report.Body)];
 
     public int Count(string part) => Asked.Count(path => path.Contains(part));
+
+    /// <summary>
+    /// Waits until the socket has answered all it was sent, so that a closed game's last requests are not taken for the
+    /// next one's.
+    /// </summary>
+    public void AwaitQuiet()
+    {
+        var quietSince = Environment.TickCount64;
+        while (Environment.TickCount64 - quietSince < 300)
+        {
+            if (Volatile.Read(ref answering) > 0) quietSince = Environment.TickCount64;
+            Thread.Sleep(10);
+        }
+    }
 
     public WorldOptions Plug(WorldOptions options) => options with { Web = options.Web with { Handler = this } };
 
@@ -64,17 +79,35 @@ internal sealed class TestServer(PromoSettings? flags = null) : DelegatingHandle
         base.Dispose(disposing);
     }
 
+    /// <summary>Answers calls side by side, as a real server would.</summary>
     private async Task Serve()
     {
         while (listener!.IsListening)
         {
             var call = await listener.GetContextAsync();
+            Interlocked.Increment(ref answering);
+            _ = Task.Run(() => Answer(call));
+        }
+    }
+
+    private async Task Answer(HttpListenerContext call)
+    {
+        try
+        {
             using var request = new HttpRequestMessage(new HttpMethod(call.Request.HttpMethod), call.Request.Url);
             if (call.Request.HasEntityBody) request.Content = new StreamContent(call.Request.InputStream);
 
             using var reply = await SendAsync(request, default);
             call.Response.StatusCode = (int)reply.StatusCode;
             call.Response.Close(await reply.Content.ReadAsByteArrayAsync(), willBlock: true);
+        }
+        catch (Exception problem) when (problem is HttpListenerException or ObjectDisposedException or IOException)
+        {
+            // The game hung up first.
+        }
+        finally
+        {
+            Interlocked.Decrement(ref answering);
         }
     }
 }
