@@ -21,6 +21,9 @@ public sealed partial class Play
     /// <summary>The control is showing and nothing covers it.</summary>
     public bool CanClick(string name) => Named(name).Any(UiHits.CanReach);
 
+    /// <summary>As <see cref="CanClick"/>, for a control only: a heading of that name is no way onward.</summary>
+    public bool CanPress(string name) => Named(name).Any(node => node.Get<UiControl>() is not null && UiHits.CanReach(node));
+
     /// <summary>The pixel at the middle of a control that can be reached in this frame, moving or not.</summary>
     public Vector2 PointNow(string name) => UiHits.MiddleOf(Named(name).First(UiHits.CanReach));
 

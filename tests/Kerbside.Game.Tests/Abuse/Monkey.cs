@@ -11,7 +11,7 @@ internal sealed class Monkey(Play game, int seed)
     private static readonly (int Width, int Height)[] Sizes = [(800, 480), (1024, 768), (1280, 720), (2560, 1080)];
 
     /// <summary>What a lost player would try, most promising first.</summary>
-    private static readonly string[] WaysOut = ["Close ad", "Title", "OK", "No", "Close", "Skip", "Back", "Pause"];
+    private static readonly string[] WaysOut = ["Close ad", "Title", "OK", "Done", "No", "Close", "Skip", "Back", "Pause"];
 
     private readonly Random random = new(seed);
     private readonly Queue<string> recent = [];
@@ -48,7 +48,7 @@ internal sealed class Monkey(Play game, int seed)
         {
             if (game.Seconds(1.1f).CanClick("Free mode")) return;
 
-            if (WaysOut.FirstOrDefault(game.CanClick) is { } way) Note($"leave by {way}").ClickAt(game.PointNow(way));
+            if (WaysOut.FirstOrDefault(game.CanPress) is { } way) Note($"leave by {way}").ClickAt(game.PointNow(way));
             else if (tries % 2 == 0) game.Tap(Key.Escape);
             else game.ClickAt(App.ScreenSize / 2);
         }
@@ -101,10 +101,11 @@ internal sealed class Monkey(Play game, int seed)
 
     private void Resize((int Width, int Height) size) => Note($"resize {size}").Resize(size.Width, size.Height);
 
-    /// <summary>No monkey could drive there, so it is put there.</summary>
+    /// <summary>No monkey could drive there, so it is put there; but only while a player could be driving.</summary>
     private void Arrive()
     {
-        if (!CarParkGameRule.single.Exists() || !game.Level.CarControl || SceneObject.FindAll<ParkArea>() is not [_, ..] boxes) return;
+        if (!CarParkGameRule.single.Exists() || !game.Level.CarControl || !game.CanPress("Gas")
+            || SceneObject.FindAll<ParkArea>() is not [_, ..] boxes) return;
 
         var box = random.Pick(boxes).Owner;
         Note($"arrive at {box}").Release(Holds).PlaceBusAt(new(box.Position, box.Forward.Heading)).Seconds(random.Range(1, 4));

@@ -38,6 +38,20 @@ public sealed class DrivingScreenTests : IDisposable
     }
 
     [Fact]
+    public void Doors_that_open_under_the_big_map_close_it_and_let_the_stop_go_on()
+    {
+        game.Tap(Key.M).Seconds(1);
+        game.Level.CarControl = false;
+        game.Seconds(1);
+        Assert.Equal(1, Time.Scale);
+
+        game.Level.CarControl = true;
+        game.Seconds(1);
+        Assert.False(MiniMap.single!.isOpen);
+        Assert.True(game.CanClick("Gas"));
+    }
+
+    [Fact]
     public void Pausing_again_straight_after_resuming_keeps_the_panel()
     {
         game.Tap(Key.P).Click("Resume").Seconds(0.35f).Tap(Key.P).Seconds(2);

@@ -111,6 +111,17 @@ public sealed class MiniMap : CityMapView, IPressHandler
 
     protected override void OnFrame() => FreashPoints();
 
+    /// <summary>Hidden with the HUD while it is big, as when doors open at that moment, it must not leave the game stopped.</summary>
+    protected override void OnDisable()
+    {
+        if (!isOpen) return;
+
+        Tween.StopAllOf(this);
+        Tween.StopAllOf(UiRect);
+        inTweening = false;
+        CloseBigMap();
+    }
+
     private static void Toggle(UiButton? button, SceneObject[] flags, bool shown)
     {
         button.IfExists()?.Owner.Active = shown;
