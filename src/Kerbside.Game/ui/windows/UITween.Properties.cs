@@ -94,7 +94,7 @@ public sealed partial class UITween
             case UITweenType.uiColor when Subject is not null: colour = GetColorValue; break;
             case UITweenType.CanvasGroupAlpha: alpha = CheckAndAddCanvasGroup().Alpha; break;
             case UITweenType.FillAmount when Get<UiImage>() is { } image: fill = image.FillAmount; break;
-            case UITweenType.uiColorGradient: (hideColor, gradient) = (GetColorValue, currentGradient); break;
+            case UITweenType.uiColorGradient when Coloured is not null: (hideColor, gradient) = (GetColorValue, currentGradient); break;
         }
     }
 }
