@@ -45,7 +45,7 @@ public sealed class AnimationTests : IDisposable
     }
 
     [Fact]
-    public void A_rolling_number_survives_a_prefix_a_change_of_target_and_being_hidden()
+    public void A_rolling_number_keeps_its_course_when_asked_for_what_it_shows_and_ends_when_hidden()
     {
         var text = thing.Add(new UiText { Text = "0" });
         var number = thing.Add<TextChangeAnimation>();
@@ -53,10 +53,10 @@ public sealed class AnimationTests : IDisposable
         number.ChangeNum("x", 1000);
         play.Seconds(0.5f);
         Assert.InRange(number.GetNume(), 450, 550);
-        number.ChangeNum("x", number.GetNume());
-        var halfway = text.Text;
-        play.Seconds(2);
-        Assert.Equal(halfway, text.Text);
+        var told = 0;
+        number.ChangeNum("x", number.GetNume(), () => told++);
+        play.Seconds(1);
+        Assert.Equal(("x1000", 0), (text.Text, told));
 
         number.ChangeNum("x", 40);
         play.Seconds(0.3f);

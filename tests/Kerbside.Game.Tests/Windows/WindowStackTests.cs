@@ -109,6 +109,28 @@ public sealed class WindowStackTests : IDisposable
         Assert.True(tweens[2].isHide && !older.isHide);
     }
 
+    [Fact]
+    public void A_jump_stops_a_tint_along_a_gradient_but_not_the_start_it_announced()
+    {
+        var tint = new SceneObject("Tint");
+        tint.Add<UiImage>();
+        var tween = tint.Add(new UITween
+        {
+            tweenType = UITween.UITweenType.uiColorGradient,
+            showDelayTime = 0.2f,
+            showTargetColorGradient = 1,
+            hideColorGradient = 0.5f,
+        });
+        var starts = 0;
+        tween.TweenStartEvent.Listen(() => starts++);
+
+        tween.Show();
+        tween.SetHide();
+        play.Seconds(1);
+
+        Assert.Equal((1, 0.5f, false), (starts, tween.currentGradient, tween.isTweening));
+    }
+
     private static SceneObject Window()
     {
         var window = new SceneObject("Window");

@@ -19,7 +19,7 @@ public abstract class NumberShowWithAnim : Component
 
     public static IEnumerable<Wait> DoAnim(UiText numberText, int from, int to, float time, Action? callback)
     {
-        for (var timer = 0f; timer < time;)
+        for (var timer = 0f; timer <= time;)
         {
             timer += TimeManager.scale == 0 ? Time.RealDelta : Time.Delta;
             numberText.Text = ((long)double.Lerp(from, to, Math.Min(timer / time, 1))).ToString();

@@ -52,17 +52,20 @@ public sealed class TextChangeAnimation : Component
     /// <summary>Rolls towards <paramref name="num"/>; a positive <paramref name="time"/> replaces <see cref="changeTime"/>.</summary>
     public void ChangeNum(int num, Action? eve = null, bool isspeed = false, float time = -1)
     {
+        if (!isStartChange) currentNum = GetNume();
+
+        // Also during a count: asked for the number it shows right now, it rolls on to where it was going.
+        if (num == currentNum) return;
+
+        if (EndEvent != eve) EndEvent += eve;
         if (!isStartChange)
         {
-            startNum = currentNum = GetNume();
-            if (num == currentNum) return;
-
             isStartChange = true;
+            startNum = currentNum;
             if (time > 0) changeTime = time;
             Sounds.Play(soundName);
         }
 
-        if (EndEvent != eve) EndEvent += eve;
         (targetNum, nowTime) = (num, Time.ElapsedOn(OwnClock));
         if (!IsRunning) Finish();
     }

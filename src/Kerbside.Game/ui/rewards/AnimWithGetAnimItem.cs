@@ -19,6 +19,7 @@ public sealed class AnimWithGetAnimItem : RewardAnimItem
             .OnStart(() =>
             {
                 getAnimText.Owner.Active = false;
+                getAnimText.Owner.LocalScale = new Vector3(StampScale);
                 Owner.LocalScale = Vector3.Zero;
                 Owner.TweenScale(1, _time).On(Clock.Real);
             })

@@ -18,9 +18,12 @@ public abstract partial class NamedTween
         UITweenType.uiPosition when !isTransfromPosition => Owner.UiRect,
         UITweenType.uiPosition or UITweenType.uiScale or UITweenType.uiRotate => Owner,
         UITweenType.uiRectTransfrom => Owner.UiRect,
-        UITweenType.uiColor => isSprite ? Get<MeshRenderer>() : Get<UiGraphic>(),
+        UITweenType.uiColor => Coloured,
         _ => null,
     };
+
+    /// <summary>What a colour goes to: a mesh in the scene or a graphic on a canvas.</summary>
+    private protected Destructible? Coloured => isSprite ? Get<MeshRenderer>() : Get<UiGraphic>();
 
     private protected static T At<T>(Stage stage, T start, T shown, T hidden) => stage == Stage.Start ? start : stage == Stage.Shown ? shown : hidden;
 

@@ -113,9 +113,15 @@ public abstract partial class NamedTween : Component
 
     private protected void Jump(Stage stage)
     {
-        if (Subject is { } subject) Tween.StopAllOf(subject);
+        StopMotions();
         Put(stage);
         isTweening = false;
+    }
+
+    /// <summary>Stops whatever moves the property, whoever started it; the pending messages and chains stay.</summary>
+    private protected virtual void StopMotions()
+    {
+        if (Subject is { } subject) Tween.StopAllOf(subject);
     }
 
     private protected void PlayNextGroup()

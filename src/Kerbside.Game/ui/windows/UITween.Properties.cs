@@ -71,9 +71,16 @@ public sealed partial class UITween
     {
         UITweenType.CanvasGroupAlpha => GetCanvasGroup()?.TweenAlpha(AlphaAt(stage), seconds),
         UITweenType.FillAmount => Get<UiImage>()?.TweenFill(FillAt(stage), seconds),
-        UITweenType.uiColorGradient => Tween.To(this, () => GradientValue, value => GradientValue = value, GradientAt(stage), seconds),
+        UITweenType.uiColorGradient => Tween.To(this, () => GradientValue, value => GradientValue = value, GradientAt(stage), seconds).Named(this),
         _ => base.MoveTo(stage, seconds),
     };
+
+    // The gradient's motions are filed under this tween, like its pending messages, so they go by name.
+    private protected override void StopMotions()
+    {
+        if (tweenType == UITweenType.uiColorGradient) Tween.StopNamed(this);
+        else base.StopMotions();
+    }
 
     private float AlphaAt(Stage stage) => At(stage, startAlpha, showTargetAlpha, hideAlpha);
 
@@ -94,7 +101,7 @@ public sealed partial class UITween
             case UITweenType.uiColor when Subject is not null: colour = GetColorValue; break;
             case UITweenType.CanvasGroupAlpha: alpha = CheckAndAddCanvasGroup().Alpha; break;
             case UITweenType.FillAmount when Get<UiImage>() is { } image: fill = image.FillAmount; break;
-            case UITweenType.uiColorGradient: (hideColor, gradient) = (GetColorValue, currentGradient); break;
+            case UITweenType.uiColorGradient when Coloured is not null: (hideColor, gradient) = (GetColorValue, currentGradient); break;
         }
     }
 }

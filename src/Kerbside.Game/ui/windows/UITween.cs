@@ -94,11 +94,14 @@ public sealed partial class UITween : NamedTween
         rootTarget.IfExists()?.Active = true;
     }
 
+    /// <summary>A fade without a canvas group or a fill without an image has no value to set.</summary>
+    private bool LacksItsPart => tweenType is UITweenType.CanvasGroupAlpha or UITweenType.FillAmount && Subject is null;
+
     private void Land(Stage stage, Signal? announcement)
     {
         (isShow, isHide) = (stage == Stage.Shown, stage != Stage.Shown);
         announcement?.Raise();
-        Jump(stage);
+        if (!LacksItsPart) Jump(stage);
         SetActive();
     }
 }
