@@ -16,6 +16,8 @@ public static class FlowSampler
         var hints = new hintTest();
         var toHelp = new EnterSceneScript { sceneName = "Help", isLoad = false };
         var quitter = new AutoQuitApplication { Enabled = false };
+        ConsoleCenter.RegisterCallFunction(nameof(hintTest.Test1), hintTest.Test1);
+        ConsoleCenter.RegisterCallFunction(nameof(hintTest.AddMoney), hintTest.AddMoney);
 
         Ui.Canvas("Sampler", CanvasOrder.Screen,
             Ui.Backdrop(),

@@ -22,7 +22,8 @@ public class DeveloperSceneTests
             return;
         }
 
-        Assert.True(Run(game, "Help").Sees("命令2: Help"));
+        // A scene may register commands of its own before the console does.
+        Assert.True(Run(game, "Help").Sees(": ReSize"));
 
         game.Until(() => game.CanClick("To the menu")).Tap(Key.F1).UntilScene(DeveloperScenes.Menu, within: 1).Frames(5);
     }

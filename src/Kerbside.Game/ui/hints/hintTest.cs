@@ -5,9 +5,10 @@ public sealed class hintTest : Component
 {
     public void ClickButton() => HintInfoManage.ShowHint("点击按钮!");
 
-    public void Test1() => Log.Info("测试命令成功");
+    // Static, since the console keeps its commands for the whole run.
+    public static void Test1() => Log.Info("测试命令成功");
 
-    public void AddMoney(int amount) => HintInfoManage.ShowHint("获得金钱" + amount);
+    public static void AddMoney(int amount) => HintInfoManage.ShowHint("获得金钱" + amount);
 
     public void ShowHint1() => HintInfoManage.ShowHint("第一句话特别特别特别特别特别特别特别特别特别长");
 
