@@ -1,8 +1,8 @@
 namespace Kerbside.Content.Developer;
 
 /// <summary>
-/// The developer scene "LevelSampler": the random course builder seen from above, and the level components and HUD pieces
-/// that no level uses.
+/// The developer scene "LevelSampler": the random course builder seen from above, and the level components and HUD
+/// pieces that no level uses.
 /// </summary>
 public static class LevelSampler
 {
