@@ -24,7 +24,6 @@ public static class GameContent
         Developer.KitSampler.Register(content);
         Developer.LevelSampler.Register(content);
         Developer.PromoSampler.Register(content);
-        Developer.LevelExtras.Register(content);
         Developer.PeopleStudio.Register(content);
         Developer.PracticeStop.Register(content);
         Developer.OlderWindows.Register(content);

@@ -17,6 +17,7 @@ internal static class Program
 
     private static int Main(string[] arguments)
     {
+        ParentConsole.Attach();
         try
         {
             var content = GameContent.Create();

@@ -2,7 +2,9 @@ namespace Kerbside.Engine;
 
 public enum ScreenOrientation { Unknown, Portrait, PortraitUpsideDown, LandscapeLeft, LandscapeRight, AutoRotation }
 
-/// <summary>Which way up the screen is, and how the game would like it. A window is only ever turned by resizing it.</summary>
+/// <summary>
+/// Which way up the screen is, and how the game would like it. A window is only ever turned by resizing it.
+/// </summary>
 public sealed class ScreenRotation
 {
     /// <summary>Follows the window's shape.</summary>

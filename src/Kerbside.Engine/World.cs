@@ -43,7 +43,9 @@ public sealed class World : IDisposable
     /// <summary>The drawable area in pixels; the host keeps it up to date.</summary>
     public Vector2 ScreenSize { get; set; }
 
-    /// <summary>Set by a host that has a sound device, or a test that listens. Without one, sounds only keep their time.</summary>
+    /// <summary>
+    /// Set by a host that has a sound device, or a test that listens. Without one, sounds only keep their time.
+    /// </summary>
     public AudioMixer? Mixer { get; set; }
 
     public FramePacing Pacing { get; internal set; } = FramePacing.Normal;

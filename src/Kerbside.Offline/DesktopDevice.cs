@@ -5,7 +5,9 @@ internal sealed class DesktopDevice : IDevice
 {
     private const string IdKey = "Device.UniqueId";
 
-    /// <summary>Random for each installation, and so not from the run's seed. It says nothing about the machine.</summary>
+    /// <summary>
+    /// Random for each installation, and so not from the run's seed. It says nothing about the machine.
+    /// </summary>
     public string UniqueId
     {
         get

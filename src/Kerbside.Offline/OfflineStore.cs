@@ -2,7 +2,9 @@ using Kerbside.Offline.Pages;
 
 namespace Kerbside.Offline;
 
-/// <summary>Shows an address on a page in front of the game, where a phone would leave for the store or the browser.</summary>
+/// <summary>
+/// Shows an address on a page in front of the game, where a phone would leave for the store or the browser.
+/// </summary>
 internal sealed class OfflineStore(PageStack pages) : IStore
 {
     public void Open(string address) => Open(address, closed: null);

@@ -4,7 +4,9 @@ using Kerbside.Offline.Promo;
 
 namespace Kerbside.Offline;
 
-/// <summary>What the <c>--services</c> file says. The defaults are the shipped game's, and every part may be left out.</summary>
+/// <summary>
+/// What the <c>--services</c> file says. The defaults are the shipped game's, and every part may be left out.
+/// </summary>
 public sealed record ServiceSettings
 {
     private static readonly JsonSerializerOptions Format = new()
@@ -21,7 +23,8 @@ public sealed record ServiceSettings
 
     public PromoSettings Promo { get; init; } = new();
 
-    /// <exception cref="FormatException">Says where the fault is but not what stands there, since that may be a key.</exception>
+    /// <exception cref="FormatException">Says where the fault is but not what stands there, since that may be
+    /// a key.</exception>
     public static ServiceSettings Parse(string json)
     {
         try

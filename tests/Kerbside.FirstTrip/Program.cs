@@ -3,8 +3,8 @@ using Kerbside.Desktop.Hosting;
 using Kerbside.Game.Economy;
 using Kerbside.Testing;
 
-// Plays a new player's first trip in the real window, with the mouse and the keys: boot, title, route map, boarding, the
-// drive through traffic, the fare. Time is stepped by hand, so a slow machine takes longer but plays the same game.
+// Plays a new player's first trip in the real window, with the mouse and the keys: boot, title, route map, boarding,
+// the drive through traffic, the fare. Time is stepped by hand, so a slow machine takes longer but plays the same game.
 const int FramesPerPicture = 10;
 
 var (dataFolder, picture) = (args[0], args[1]);

@@ -17,7 +17,9 @@ public sealed partial class Play
         AdSupply rewarded = AdSupply.Fill, AdSupply interstitial = AdSupply.NoFill, AdSupply banner = AdSupply.NoFill) =>
         options => options.WithServices(QuietServices with { Ads = new() { Rewarded = rewarded, Interstitial = interstitial, Banner = banner } });
 
-    /// <summary>Waits for the video that was just asked for, and sits through it until the game has its reward.</summary>
+    /// <summary>
+    /// Waits for the video that was just asked for, and sits through it until the game has its reward.
+    /// </summary>
     public Play WatchVideo() => Until(() => IsShowingAd, within: 2).Until(() => !IsShowingAd, within: 10).Frames(2);
 
     /// <summary>Waits for a video or an interstitial, and closes it at once.</summary>

@@ -30,7 +30,9 @@ public sealed partial class Play : IDisposable
     private Play(World world, Action<float> step) =>
         (World, options, DataFolder, firstScene, hostedStep) = (world, world.Options, world.Options.DataFolder, "", step);
 
-    /// <summary>The bundled server lists no games here, so a run shows no house ad and writes no cache unless its test asks.</summary>
+    /// <summary>
+    /// The bundled server lists no games here, so a run shows no house ad and writes no cache unless its test asks.
+    /// </summary>
     public static ServiceSettings QuietServices => new() { Promo = Offline.Promo.PromoSettings.Quiet };
 
     public World World { get; private set; } = null!;
@@ -87,7 +89,9 @@ public sealed partial class Play : IDisposable
     /// <summary>Lets that much real time pass.</summary>
     public Play Seconds(float seconds) => Frames((int)MathF.Ceiling(seconds / FrameTime - 1e-3f));
 
-    /// <summary>Steps until the condition holds, and fails if it takes more than <paramref name="within"/> real seconds.</summary>
+    /// <summary>
+    /// Steps until the condition holds, and fails if it takes more than <paramref name="within"/> real seconds.
+    /// </summary>
     public Play Until(Func<bool> condition, float within = 30, [CallerArgumentExpression(nameof(condition))] string what = "")
     {
         var deadline = Time.RealElapsed + within;

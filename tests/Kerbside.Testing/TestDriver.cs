@@ -6,8 +6,8 @@ using VxControls;
 namespace Kerbside.Testing;
 
 /// <summary>
-/// Drives a vehicle as a careful player does, with the keys alone: W, S, A and D, and R to change direction. It keeps to
-/// the lanes, gives way to the traffic and stops at a given pose. A drive that takes too long fails the test.
+/// Drives a vehicle as a careful player does, with the keys alone: W, S, A and D, and R to change direction. It keeps
+/// to the lanes, gives way to the traffic and stops at a given pose. A drive that takes too long fails the test.
 /// </summary>
 public sealed partial class TestDriver
 {

@@ -21,7 +21,9 @@ public static class Effects
     private static readonly Curve FadeInAndOut = Curve.Linear((0, 0), (0.1f, 1), (1, 0));
     private static readonly Curve FadeAtEnd = Curve.Linear((0.7f, 1), (1, 0));
 
-    /// <summary>Fumes along the forward axis. A vehicle sets start sizes of 3 to 5, which the curve brings down to metres.</summary>
+    /// <summary>
+    /// Fumes along the forward axis. A vehicle sets start sizes of 3 to 5, which the curve brings down to metres.
+    /// </summary>
     public static ParticleEmitter Exhaust() => new()
     {
         Material = Puff, Colour = Palette.Steel.WithAlpha(0.3f), Capacity = 40, Rate = 5, Lifetime = 1.1f,
@@ -46,8 +48,8 @@ public static class Effects
     };
 
     /// <summary>
-    /// A fountain along the forward axis, which should point up: it has to clear the roof of a bus that is watched from behind.
-    /// Painted, not added to the picture, or it would be lost against a sunlit wall.
+    /// A fountain along the forward axis, which should point up: it has to clear the roof of a bus that is watched from
+    /// behind. Painted, not added to the picture, or it would be lost against a sunlit wall.
     /// </summary>
     public static ParticleEmitter CrashSparks() => new()
     {

@@ -2,7 +2,9 @@ namespace Kerbside.Content.Art;
 
 public sealed partial class MeshBuilder
 {
-    /// <summary>A smoothly shaded grid of points. Seen from its front, columns run to the right and rows upwards.</summary>
+    /// <summary>
+    /// A smoothly shaded grid of points. Seen from its front, columns run to the right and rows upwards.
+    /// </summary>
     /// <param name="colour">The colour of every vertex.</param>
     /// <param name="columns">How many points across.</param>
     /// <param name="rows">How many points up.</param>

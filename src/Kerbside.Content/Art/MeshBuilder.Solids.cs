@@ -47,7 +47,9 @@ public sealed partial class MeshBuilder
             vertices[i] = vertices[i] with { Normal = Vector3.TransformNormal(Vector3.Transform(vertices[i].Position, toLocal), normalFrame).Normalized };
     }
 
-    /// <summary>Spins a profile of (radius, height) points about the y axis. It faces outwards where it runs upwards.</summary>
+    /// <summary>
+    /// Spins a profile of (radius, height) points about the y axis. It faces outwards where it runs upwards.
+    /// </summary>
     public void Lathe(Colour colour, int sides, params ReadOnlySpan<Vector2> profile)
     {
         for (var side = 0; side < sides; side++)

@@ -4,7 +4,8 @@ namespace Kerbside.Content.Art;
 
 /// <summary>
 /// Collects coloured faces and solids into a <see cref="Model"/>. Shapes take the current <see cref="Material"/> and
-/// are placed in the current frame (see <see cref="At(Vector3, float, float)"/>). Touches no scene, so any thread may use one.
+/// are placed in the current frame (see <see cref="At(Vector3, float, float)"/>). Touches no scene, so any thread may
+/// use one.
 /// </summary>
 public sealed partial class MeshBuilder
 {
@@ -135,7 +136,9 @@ public sealed partial class MeshBuilder
         return new Model(new Mesh([.. vertices], [.. all], [.. parts]), [.. indices.Keys]);
     }
 
-    /// <summary>Starts afresh in the same memory, which saves much garbage when many large models are built in a row.</summary>
+    /// <summary>
+    /// Starts afresh in the same memory, which saves much garbage when many large models are built in a row.
+    /// </summary>
     public void Clear()
     {
         vertices.Clear();

@@ -41,7 +41,9 @@ public static class Painting
         canvas.DrawLine(from.X, from.Y, to.X, to.Y, paint);
     }
 
-    /// <summary>One line of text with its capitals centred on a point, shrunk if wider than <paramref name="maxWidth"/>.</summary>
+    /// <summary>
+    /// One line of text with its capitals centred on a point, shrunk if wider than <paramref name="maxWidth"/>.
+    /// </summary>
     public static void Label(this SKCanvas canvas, string text, Vector2 centre, float size, Colour colour, float maxWidth = float.MaxValue)
     {
         using var paint = Fill(colour);

@@ -1,6 +1,8 @@
 namespace Kerbside.Content.Art;
 
-/// <summary>The colours of the 3D world. Everything is drawn from these, which is what makes it look like one place.</summary>
+/// <summary>
+/// The colours of the 3D world. Everything is drawn from these, which is what makes it look like one place.
+/// </summary>
 public static class Palette
 {
     public static readonly Colour White = Colour.Hex(0xF6F4EE);

@@ -1,6 +1,8 @@
 namespace Kerbside.Content.Art;
 
-/// <summary>The common materials. They are white and take their colour from the vertices, so a whole model is one draw.</summary>
+/// <summary>
+/// The common materials. They are white and take their colour from the vertices, so a whole model is one draw.
+/// </summary>
 public static class Surfaces
 {
     public static readonly Material Matt = new() { Name = "Matt" };

@@ -2,7 +2,9 @@ using Kerbside.Game.Tools;
 
 namespace Kerbside.Content.Cities;
 
-/// <summary>The parts of a city that the spline makers shape: its fences, its squares and the tube of its underpass.</summary>
+/// <summary>
+/// The parts of a city that the spline makers shape: its fences, its squares and the tube of its underpass.
+/// </summary>
 internal static class CityOutlines
 {
     private const float FenceHeight = 1.15f;

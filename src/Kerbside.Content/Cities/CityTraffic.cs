@@ -5,12 +5,16 @@ namespace Kerbside.Content.Cities;
 /// <summary>A city's lanes as splines with their spawn points, and the templates of the cars that drive them.</summary>
 internal static class CityTraffic
 {
-    /// <summary>Metres; a car takes its next point 6 m before reaching one, so they must lie farther apart than that.</summary>
+    /// <summary>
+    /// Metres; a car takes its next point 6 m before reaching one, so they must lie farther apart than that.
+    /// </summary>
     private const float PointSpacing = 8.5f;
 
     private const float SpawnSpacing = 34;
 
-    /// <summary>Cars never turn left. They obey no signals, and two that met nose to nose would wait for ever.</summary>
+    /// <summary>
+    /// Cars never turn left. They obey no signals, and two that met nose to nose would wait for ever.
+    /// </summary>
     private const float SharpestLeft = -30;
 
     private static readonly (CarKind Kind, Colour Paint, float Speed)[] Fleet =
@@ -41,7 +45,8 @@ internal static class CityTraffic
             spline.Points[^1].Owner.Add(new TrafficPointInfo { nextSegments = [.. onward] });
         }
 
-        // The turns lie outside the spawner, so that no car is put down, and no bus put back, in the middle of a junction.
+        // The turns lie outside the spawner, so that no car is put down, and no bus put back, in the middle of
+        // a junction.
         turns.Active = false;
         SceneObject[] cars = [.. Enumerable.Range(0, Fleet.Length).Select(index => Resources.Require<SceneObject>(PathOf(index)))];
         roads.Add(new EasyTrafficSystem { cars = cars, creatPointDistance = SpawnSpacing }).CreatPoints();
@@ -56,7 +61,9 @@ internal static class CityTraffic
         return lane.IsTurn ? points[1..^1] : points;
     }
 
-    /// <summary>Smaller than any car, so that a new car lies within the player's area and will one day leave it.</summary>
+    /// <summary>
+    /// Smaller than any car, so that a new car lies within the player's area and will one day leave it.
+    /// </summary>
     private static SceneObject SpawnPoint()
     {
         var point = new SceneObject(EasyTrafficSystem.PointResource) { Layer = Layers.TrafficPoint };

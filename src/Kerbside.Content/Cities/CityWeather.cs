@@ -5,7 +5,9 @@ public static class CityWeather
 {
     private static readonly Vector3 AboveTheCamera = new(0, 8, 0);
 
-    /// <summary>The two snowfalls, both off. They add to the city's own weather and end with <paramref name="parent"/>.</summary>
+    /// <summary>
+    /// The two snowfalls, both off. They add to the city's own weather and end with <paramref name="parent"/>.
+    /// </summary>
     public static WeatherCtrl AddSnow(SceneObject parent)
     {
         var snow = parent.AddChild("Snow");
@@ -64,7 +66,9 @@ public static class CityWeather
         },
     ];
 
-    /// <summary>Wide enough to take in both the bus, which the camera's rig is centred on, and the lens behind it.</summary>
+    /// <summary>
+    /// Wide enough to take in both the bus, which the camera's rig is centred on, and the lens behind it.
+    /// </summary>
     private static ParticleEmitter Downpour()
     {
         var rain = Effects.Rain();

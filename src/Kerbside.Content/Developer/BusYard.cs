@@ -50,7 +50,9 @@ public static class BusYard
 
     private sealed class Guide : Component
     {
-        /// <summary>Where to stand, as a yaw round the bus and a height; the view after these is the driver's.</summary>
+        /// <summary>
+        /// Where to stand, as a yaw round the bus and a height; the view after these is the driver's.
+        /// </summary>
         private static readonly (float Yaw, float Height)[] Views = [(42, 2.4f), (160, 4.4f), (-115, 2.2f)];
 
         public SceneObject[] buses = [];

@@ -2,7 +2,9 @@ using MobileScreenshot;
 
 namespace Kerbside.Content.Developer;
 
-/// <summary>The developer scene "CaptureDemo": a turning bus under two cameras, and every way to capture it. Escape quits.</summary>
+/// <summary>
+/// The developer scene "CaptureDemo": a turning bus under two cameras, and every way to capture it. Escape quits.
+/// </summary>
 public static class CaptureDemo
 {
     public static void Register(ContentTable content) => content.AddDeveloperScene("CaptureDemo", "Every kind of screenshot", Build);

@@ -4,7 +4,8 @@ namespace Kerbside.Content.Developer;
 
 /// <summary>
 /// The scenes "CityTour1" to "CityTour3": a camera at the chase view's height in a city with its traffic. W, A, S and D
-/// fly, Q and E change height, N goes to the next stop or site, M to the next landmark, C changes the weather, H adds an hour.
+/// fly, Q and E change height, N goes to the next stop or site, M to the next landmark, C changes the weather, H adds
+/// an hour.
 /// </summary>
 public sealed class CityTour : Component
 {

@@ -18,8 +18,8 @@ public static class DeveloperScenes
     }
 
     /// <summary>
-    /// Registers a scene that is not for players. It is listed in the menu, has the console and a way back, keeps out of
-    /// the player's data folder, and has its buttons pressed by the tests.
+    /// Registers a scene that is not for players. It is listed in the menu, has the console and a way back, keeps out
+    /// of the player's data folder, and has its buttons pressed by the tests.
     /// </summary>
     public static void AddDeveloperScene(this ContentTable content, string name, string note, Action build, Action? prepare = null) =>
         content.AddScene(new SceneDefinition(name, build + AddWayBack + AddConsole, prepare) { DeveloperNote = note });
@@ -47,7 +47,9 @@ public static class DeveloperScenes
             Ui.Caption(scene.DeveloperNote!).FontSize(15).Aligned(Align.Left).Stretched(new Edges(14, 8, 35, 8))).Named(scene.Name))
         .OnClick(Open, scene.Name);
 
-    /// <summary>Unseen in a run that never came by the menu, so that it stays out of the pictures taken there.</summary>
+    /// <summary>
+    /// Unseen in a run that never came by the menu, so that it stays out of the pictures taken there.
+    /// </summary>
     private static void AddWayBack()
     {
         var tab = Ui.Plate(Theme.Glass, 130, 24, Ui.Caption("F1  Scenes").FontSize(15).Stretched());

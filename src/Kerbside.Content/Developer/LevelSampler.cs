@@ -1,12 +1,15 @@
 namespace Kerbside.Content.Developer;
 
 /// <summary>
-/// The developer scene "LevelSampler": the random course builder seen from above, and the level components that no level uses.
+/// The developer scene "LevelSampler": the random course builder seen from above, and the level components and HUD
+/// pieces that no level uses.
 /// </summary>
 public static class LevelSampler
 {
+    private static readonly Texture Ground = Texture.Paint(2, 2, canvas => canvas.Clear(Colour.Hex(0xA9D193).ToSkia()));
+
     public static void Register(ContentTable content) =>
-        content.AddDeveloperScene(nameof(LevelSampler), "Random courses, spare level parts", Build);
+        content.AddDeveloperScene(nameof(LevelSampler), "Random courses, spare level parts, star progress, map blocks", Build);
 
     private static void Build()
     {
@@ -22,15 +25,14 @@ public static class LevelSampler
         (course.autoCreat, course.easyCount, course.mediumCount, course.hardCount) = (false, 2, 2, 1);
         var variation = Variation();
         var crowd = new SceneObject("Crowd").Holding(new SceneObject("Stand")).Add<StudentsStanPoint>();
-        new SceneObject("Block") { Position = new Vector3(30, 0, 30) }.Add(new MiniMapKuai { size = 40, uiColor = Theme.Orange });
 
-        var hint = Ui.HudText("").At(Align.Bottom, 0, 30).Pops("Hint");
+        var hint = Ui.HudText("").Named("Hint line").At(Align.Bottom, 0, 30).Pops("Hint");
         Ui.Canvas("Sampler", CanvasOrder.Screen,
             Ui.Panel(520,
                 Ui.Row(Ui.Button("New course", course.CrearWorld).Flex(), Ui.Button("Clear", course.Clear).Flex()).Wide(),
                 Ui.Row(Ui.Button("Vary", variation.CreartLevel).Flex(), Ui.Button("Crowd", crowd.GetPoints).Flex()).Wide(),
                 Counter(), StarProgress(), Reward(), Pager(), Mode()).Inset(Align.Left),
-            LevelMaps.Small(new Course("Bend>", Snow.None).PaintMap()),
+            MapOfBlocks(),
             Ui.Layer("Hints", hint).With(new FreeModHit()),
             TaskHud.CutSceneFrame());
     }
@@ -49,6 +51,20 @@ public static class LevelSampler
 
         static SceneObject Block(SceneObject? parent, Colour colour) =>
             MeshBuilder.Make(mesh => mesh.Box(Vector3.Zero, new Vector3(30), colour)).Place("Block", parent);
+    }
+
+    /// <summary>Blocks take neither the map's offset nor its zoom, so this map has none.</summary>
+    private static SceneObject MapOfBlocks()
+    {
+        var root = LevelMaps.Small(new MapSheet(Rect.Around(Vector2.Zero, new Vector2(1400)), Ground));
+        var map = root.Require<MiniMap>();
+        map.closeMapScale = map.openMapScale = 1;
+
+        new SceneObject("Bus").With(new RotateMeat { degreesPerSecond = 20 })
+            .Add(new MiniMapPoint { type = MiniPointType.Player, pointSptite = LevelMaps.BusMarker });
+        foreach (var corner in (Vector2[])[new(-1, -1), new(-1, 1), new(1, -1), new(1, 1)])
+            new SceneObject("Block") { Position = (corner * 44).AtHeight() }.Add(new MiniMapKuai { size = 48, uiColor = Theme.Card });
+        return root;
     }
 
     private static UiRow Counter()

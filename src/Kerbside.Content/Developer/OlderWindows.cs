@@ -3,7 +3,9 @@ using WindowTween = Novabit.Widget.UITween;
 
 namespace Kerbside.Content.Developer;
 
-/// <summary>The registry's windows, the older daily panel, and the window controls that no screen of the game uses.</summary>
+/// <summary>
+/// The registry's windows, the older daily panel, and the window controls that no screen of the game uses.
+/// </summary>
 public static class OlderWindows
 {
     public static void Register(ContentTable content)

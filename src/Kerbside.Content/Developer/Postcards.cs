@@ -1,8 +1,8 @@
 namespace Kerbside.Content.Developer;
 
 /// <summary>
-/// Photographs each city for the city select, into the data folder; <c>scripts/postcards</c> files the results. Doing so
-/// in the garage would hold three cities in memory.
+/// Photographs each city for the city select, into the data folder; <c>scripts/postcards</c> files the results. Doing
+/// so in the garage would hold three cities in memory.
 /// </summary>
 internal sealed class Postcards : Component
 {

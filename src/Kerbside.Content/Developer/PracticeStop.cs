@@ -4,8 +4,8 @@ using Kerbside.Content.Levels;
 namespace Kerbside.Content.Developer;
 
 /// <summary>
-/// The developer scene "BusStop": a bus at a bare platform, where a script boards people and lets them off again. Keys 1
-/// to 7 start it afresh with that bus. Down the road stand the two kinds of stop that no level uses.
+/// The developer scene "BusStop": a bus at a bare platform, where a script boards people and lets them off again. Keys
+/// 1 to 7 start it afresh with that bus. Down the road stand the two kinds of stop that no level uses.
 /// </summary>
 public static class PracticeStop
 {

@@ -2,7 +2,9 @@ using Kerbside.Game.Tools;
 
 namespace Kerbside.Content.Developer;
 
-/// <summary>Every house ad on a button, the cross-marketing pieces that the player's screens do not use, and the video test.</summary>
+/// <summary>
+/// Every house ad on a button, the cross-marketing pieces that the player's screens do not use, and the video test.
+/// </summary>
 internal static class PromoSampler
 {
     private const string Shake = "feskShake";

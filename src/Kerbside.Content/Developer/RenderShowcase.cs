@@ -1,6 +1,8 @@
 namespace Kerbside.Content.Developer;
 
-/// <summary>The developer scene "Renderer": one of everything that can be drawn. It is night when the clock says so.</summary>
+/// <summary>
+/// The developer scene "Renderer": one of everything that can be drawn. It is night when the clock says so.
+/// </summary>
 public static class RenderShowcase
 {
     public static void Register(ContentTable content) =>

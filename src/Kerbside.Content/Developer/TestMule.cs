@@ -1,8 +1,8 @@
 namespace Kerbside.Content.Developer;
 
 /// <summary>
-/// A minibus with everything that the game's buses leave off: drift drive, manual gears (U up, J down), boost (Shift), the
-/// controller's own lights (L) and cab wheel, the older lamps and the second dent system.
+/// A minibus with everything that the game's buses leave off: drift drive, manual gears (U up, J down), boost (Shift),
+/// the controller's own lights (L) and cab wheel, the older lamps and the second dent system.
 /// </summary>
 internal static class TestMule
 {

@@ -1,6 +1,8 @@
 namespace Kerbside.Content.Developer;
 
-/// <summary>The developer scene "TestTrack": every kind of ground and obstacle, laid out around a start that faces +z.</summary>
+/// <summary>
+/// The developer scene "TestTrack": every kind of ground and obstacle, laid out around a start that faces +z.
+/// </summary>
 public static class TestTrack
 {
     public static void Register(ContentTable content)

@@ -1,6 +1,8 @@
 namespace Kerbside.Content.Developer;
 
-/// <summary>A panel on the test track with the on-screen controls and small buttons that the game's own screens leave out.</summary>
+/// <summary>
+/// A panel on the test track with the on-screen controls and small buttons that the game's own screens leave out.
+/// </summary>
 internal sealed class TestTrackGadgets : Component
 {
     public UiText PageLabel = null!;
@@ -85,7 +87,9 @@ internal sealed class TestTrackGadgets : Component
         });
     }
 
-    /// <summary>One button mirrors a frame and leaves its content behind; the other re-anchors it, which must not move it.</summary>
+    /// <summary>
+    /// One button mirrors a frame and leaves its content behind; the other re-anchors it, which must not move it.
+    /// </summary>
     private static UiRow LayoutAids()
     {
         var (mover, viewer) = (new AnchorLocalPosition { anchorValue = new Vector3(-1, 1, 1) }, new RectTransformInfoViewer());

@@ -1,8 +1,8 @@
 namespace Kerbside.Content.Developer;
 
 /// <summary>
-/// Drops a vehicle on the start of the test track: keys 1 to 7 for the buses, 8 for the <see cref="TestMule"/>. T hitches the
-/// trailer and lets it go.
+/// Drops a vehicle on the start of the test track: keys 1 to 7 for the buses, 8 for the <see cref="TestMule"/>. T
+/// hitches the trailer and lets it go.
 /// </summary>
 internal sealed class TestTrackGarage : Component
 {

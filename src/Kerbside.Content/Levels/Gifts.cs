@@ -44,7 +44,9 @@ public static class Gifts
     public static IEnumerable<EasyPrefabNodeDataTree> Along(Polyline drive, float spacing) =>
         Polyline.Steps(0, drive.Length - 50, spacing).Skip(1).SkipLast(1).Select(distance => At(drive.PoseAt(distance)));
 
-    /// <summary>Under a parent of its own: a finished node starts its next sibling, which would bring that gift back.</summary>
+    /// <summary>
+    /// Under a parent of its own: a finished node starts its next sibling, which would bring that gift back.
+    /// </summary>
     public static EasyPrefabNodeDataTree At(GroundPose pose) =>
         LevelRecord.Of(TaskParts.Group, "Checkpoint", pose).Above(LevelRecord.Of(Path, "Gift"));
 

@@ -87,7 +87,9 @@ public static class ParkingBox
             mesh.AddVertex(foot + Vector3.Up * height, Vector3.Up, Vector2.Zero, colour.WithAlpha(alpha));
     }
 
-    /// <summary>A pin above the far end: seen over the traffic from down the street, and the thing to drive at.</summary>
+    /// <summary>
+    /// A pin above the far end: seen over the traffic from down the street, and the thing to drive at.
+    /// </summary>
     private static SceneObject Beacon(SceneObject box, Vector2 size, Colour colour)
     {
         var pin = MeshBuilder.Make(mesh =>

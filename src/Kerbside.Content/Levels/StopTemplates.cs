@@ -1,6 +1,8 @@
 namespace Kerbside.Content.Levels;
 
-/// <summary>What a level adds to one of the city's stops. The origin is under the middle of a parked bus, facing its way.</summary>
+/// <summary>
+/// What a level adds to one of the city's stops. The origin is under the middle of a parked bus, facing its way.
+/// </summary>
 public static class StopTemplates
 {
     public const string Station = "Level/Parts/Station";
@@ -67,7 +69,9 @@ public static class StopTemplates
     private static ParkArea Box(SceneObject node, Colour colour) =>
         ParkingBox.Build(node, BoxSize, colour).Set(box => box.Owner.LocalPosition = BoxCentre);
 
-    /// <summary>Those who wait and those who have got off keep to rows of their own, so nobody stands in anybody.</summary>
+    /// <summary>
+    /// Those who wait and those who have got off keep to rows of their own, so nobody stands in anybody.
+    /// </summary>
     private static PeoplePositions Spots(SceneObject node)
     {
         var root = node.AddChild("Spots");

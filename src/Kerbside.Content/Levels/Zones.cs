@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Kerbside.Content.Levels;
 
-/// <summary>The triggers that levels place. A zone's template is a cube of one metre, which its record scales.</summary>
+/// <summary>
+/// The triggers that levels place. A zone's template is a cube of one metre, which its record scales.
+/// </summary>
 public static class Zones
 {
     public const string NoHits = "Level/Zones/NoHits";

@@ -4,7 +4,9 @@ internal sealed partial class Tailor
 {
     private static readonly Colour Ink = Colour.Hex(0x241C1C);
 
-    /// <summary>Modelled round a ball of radius 1. Heads are drawn large, children's more so, to read from the street.</summary>
+    /// <summary>
+    /// Modelled round a ball of radius 1. Heads are drawn large, children's more so, to read from the street.
+    /// </summary>
     private void Head()
     {
         var radius = 0.158f / MathF.Sqrt(Math.Min(look.Scale, 1));

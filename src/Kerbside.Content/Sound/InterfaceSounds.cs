@@ -3,7 +3,9 @@ using static Kerbside.Content.Sound.Noises;
 
 namespace Kerbside.Content.Sound;
 
-/// <summary>Clicks, rewards and jingles. The tuned ones keep to C major, so that they agree when they overlap.</summary>
+/// <summary>
+/// Clicks, rewards and jingles. The tuned ones keep to C major, so that they agree when they overlap.
+/// </summary>
 public static class InterfaceSounds
 {
     public static AudioClip Click { get; } = Clip.Once("Click", 0.12f, 0.32f, wave => wave

@@ -1,6 +1,8 @@
 namespace Kerbside.Content.Sound;
 
-/// <summary>People, without words: a hummed pitch through the resonances of a vowel, so that it is at home in any language.</summary>
+/// <summary>
+/// People, without words: a hummed pitch through the resonances of a vowel, so that it is at home in any language.
+/// </summary>
 public static class VoiceSounds
 {
     // The first two formants, in hertz.

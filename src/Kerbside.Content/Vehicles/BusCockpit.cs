@@ -1,6 +1,8 @@
 namespace Kerbside.Content.Vehicles;
 
-/// <summary>Fits the cockpit to a bus's lamps, needles, wheel and wipers, and lights up its display and its radio.</summary>
+/// <summary>
+/// Fits the cockpit to a bus's lamps, needles, wheel and wipers, and lights up its display and its radio.
+/// </summary>
 internal static class BusCockpit
 {
     private const int RadioBars = 12;

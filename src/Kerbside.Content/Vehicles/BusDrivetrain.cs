@@ -1,12 +1,16 @@
 namespace Kerbside.Content.Vehicles;
 
-/// <summary>Makes a bus model drivable: its body and hull, sprung wheels, and the controller with its sounds and effects.</summary>
+/// <summary>
+/// Makes a bus model drivable: its body and hull, sprung wheels, and the controller with its sounds and effects.
+/// </summary>
 internal static class BusDrivetrain
 {
     private const float Gravity = 9.81f;
     private const float Travel = 0.32f;
 
-    /// <summary>The hull starts above the skirt, so that the long overhangs clear kerbs and the feet of hills.</summary>
+    /// <summary>
+    /// The hull starts above the skirt, so that the long overhangs clear kerbs and the feet of hills.
+    /// </summary>
     private const float HullClearance = 0.6f;
 
     /// <summary>What the brake pedal gives, in metres a second squared. It works the rear axle alone.</summary>
@@ -54,7 +58,9 @@ internal static class BusDrivetrain
         return car;
     }
 
-    /// <summary>A spring that bobs at that many hertz under that many kilograms, damped to settle in one swing.</summary>
+    /// <summary>
+    /// A spring that bobs at that many hertz under that many kilograms, damped to settle in one swing.
+    /// </summary>
     public static Suspension Spring(float load, float hertz)
     {
         var rate = MathF.Tau * hertz;
@@ -132,7 +138,8 @@ internal static class BusDrivetrain
         car.maximumContactSparkle = 2;
         (car.minimumCollisionForce, car.damageRadius, car.maximumDamage, car.damageMultiplier) = (4, 1.4f, 0.28f, 1.4f);
 
-        // Lenses, doors and lining give way with the skin, or they would poke through it. The cab's instruments are spared.
+        // Lenses, doors and lining give way with the skin, or they would poke through it. The cab's instruments
+        // are spared.
         var cab = bus.Cab.Eye.Parent!;
         car.deformableMeshFilters =
             [.. bus.Chassis.GetAllInChildren<MeshRenderer>(includeInactive: true).Where(part => !part.Owner.IsWithin(cab))];

@@ -17,10 +17,14 @@ public sealed record BusParts(
 /// <summary>Shut at local rotation zero, and open when turned by <paramref name="OpenYaw"/>.</summary>
 public sealed record BusDoorLeaf(SceneObject Model, float OpenYaw);
 
-/// <summary>A wheel's model: a child of the root that spins about its x axis. <paramref name="Hub"/> is its place at rest.</summary>
+/// <summary>
+/// A wheel's model: a child of the root that spins about its x axis. <paramref name="Hub"/> is its place at rest.
+/// </summary>
 public sealed record BusWheel(SceneObject Model, Vector3 Hub);
 
-/// <summary>Each shows glowing lenses while it is active, and starts inactive. None has a <see cref="Light"/> of its own.</summary>
+/// <summary>
+/// Each shows glowing lenses while it is active, and starts inactive. None has a <see cref="Light"/> of its own.
+/// </summary>
 public sealed record BusLamps
 {
     public required SceneObject LeftBlinker { get; init; }
@@ -62,7 +66,9 @@ public sealed record BusCab
 
     public required SceneObject RightWiper { get; init; }
 
-    /// <summary>The middle of a dark screen between the dials, for the texts and tell-tales. The driver looks along its +z.</summary>
+    /// <summary>
+    /// The middle of a dark screen between the dials, for the texts and tell-tales. The driver looks along its +z.
+    /// </summary>
     public required SceneObject Display { get; init; }
 
     /// <summary>The middle of the radio's dark window, facing as <see cref="Display"/> does.</summary>

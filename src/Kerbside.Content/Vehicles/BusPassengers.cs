@@ -1,7 +1,8 @@
 namespace Kerbside.Content.Vehicles;
 
 /// <summary>
-/// Fits a bus to carry people: a floor to stand on, routes through its doors, its seats, and the coordinator of its stops.
+/// Fits a bus to carry people: a floor to stand on, routes through its doors, its seats, and the coordinator of
+/// its stops.
 /// </summary>
 internal sealed class BusPassengers
 {

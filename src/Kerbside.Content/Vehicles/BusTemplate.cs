@@ -1,6 +1,8 @@
 namespace Kerbside.Content.Vehicles;
 
-/// <summary>Puts the buses together: the bare model for the showroom, and the same model fitted out for the road.</summary>
+/// <summary>
+/// Puts the buses together: the bare model for the showroom, and the same model fitted out for the road.
+/// </summary>
 public static class BusTemplate
 {
     public static void Register(ContentTable content)

@@ -19,7 +19,9 @@ internal sealed record BusTuning(float Pull, float TopGearPull, float[] GearSpee
         _ => new(Pull: 3.2f, TopGearPull: 2, [17, 31, 47, 74], ShiftTime: 0.42f, Bounce: 1.3f),
     };
 
-    /// <summary>First gear is also reverse, so its pull dies away just past its shift: that is what caps the reversing speed.</summary>
+    /// <summary>
+    /// First gear is also reverse, so its pull dies away just past its shift: that is what caps the reversing speed.
+    /// </summary>
     public Curve[] TorqueCurves() => [.. GearSpeeds.Select((top, gear) =>
     {
         if (gear == 0) return Curve.Smooth((0, 1), (top * 0.8f, 1), (top * 1.1f, 0.8f), (top * 1.4f, 0));

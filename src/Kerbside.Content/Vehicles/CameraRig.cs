@@ -1,9 +1,13 @@
 namespace Kerbside.Content.Vehicles;
 
-/// <summary>Makes the follow camera and its presets, which every bus then replaces with versions of its own size.</summary>
+/// <summary>
+/// Makes the follow camera and its presets, which every bus then replaces with versions of its own size.
+/// </summary>
 public static class CameraRig
 {
-    /// <summary>The lens sits this far ahead of the anchor, so it stays outside a wall that the anchor has been pulled up to.</summary>
+    /// <summary>
+    /// The lens sits this far ahead of the anchor, so it stays outside a wall that the anchor has been pulled up to.
+    /// </summary>
     private const float LensLead = 1; // m
 
     /// <summary>Brings the metre-wide shake of a hit down to a jolt.</summary>
@@ -87,7 +91,9 @@ public static class CameraRig
         return preset;
     }
 
-    /// <summary>Swings round to face a panel that stands in the street, and leaves room for the bus on its right.</summary>
+    /// <summary>
+    /// Swings round to face a panel that stands in the street, and leaves room for the bus on its right.
+    /// </summary>
     private static SmoothFollowData FacingAPanel()
     {
         var preset = Placed("UiCamera", new Vector3(3.1f, 0.3f, -8), pitch: 4, yaw: 0);

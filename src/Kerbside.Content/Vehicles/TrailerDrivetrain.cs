@@ -6,7 +6,9 @@ internal static class TrailerDrivetrain
     private const float Mass = 900;
     private const float Travel = 0.3f;
 
-    /// <summary>The share of the weight that rests on the coupling, which is what keeps a trailer from snaking.</summary>
+    /// <summary>
+    /// The share of the weight that rests on the coupling, which is what keeps a trailer from snaking.
+    /// </summary>
     private const float NoseWeight = 0.12f;
 
     /// <summary>The trailer stands fixed until a <see cref="ConnectBodyToTruck"/> couples it.</summary>

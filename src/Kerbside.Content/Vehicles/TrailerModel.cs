@@ -1,6 +1,8 @@
 namespace Kerbside.Content.Vehicles;
 
-/// <summary>A teardrop luggage trailer. Its origin is its coupling, <see cref="CouplingHeight"/> above the road.</summary>
+/// <summary>
+/// A teardrop luggage trailer. Its origin is its coupling, <see cref="CouplingHeight"/> above the road.
+/// </summary>
 public static class TrailerModel
 {
     public const string Path = "Bus/Trailer";

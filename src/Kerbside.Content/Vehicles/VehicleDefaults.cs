@@ -11,7 +11,9 @@ public static class VehicleDefaults
     public static readonly PhysicsMaterial Grass = new("VHCGrassPhysics", TyreGrip: 0.75f);
     public static readonly PhysicsMaterial Sand = new("VHCSandPhysics", TyreGrip: 0.65f);
 
-    /// <summary>For ground whose kind is painted on a <see cref="SplatMap"/>: x is asphalt, y grass and z sand.</summary>
+    /// <summary>
+    /// For ground whose kind is painted on a <see cref="SplatMap"/>: x is asphalt, y grass and z sand.
+    /// </summary>
     public static readonly PhysicsMaterial Terrain = new("VHCTerrainPhysics", TyreGrip: 0.75f);
 
     /// <summary>Slippery, so that a bus that brushes a wall slides along it.</summary>

@@ -1,6 +1,8 @@
 namespace Kerbside.Desktop.Hosting;
 
-/// <summary>Writes game.log, and repeats problems on the terminal. If the file cannot be written, play goes on without it.</summary>
+/// <summary>
+/// Writes game.log, and repeats problems on the terminal. If the file cannot be written, play goes on without it.
+/// </summary>
 internal sealed class GameLog : IDisposable
 {
     /// <summary>A callback that throws every frame must not fill the disk.</summary>

@@ -2,7 +2,10 @@ using System.Runtime.InteropServices;
 
 namespace Kerbside.Desktop.Hosting;
 
-/// <summary>Keeps the process small. A software driver's buffers come from the GNU allocator, which left alone keeps all it ever had.</summary>
+/// <summary>
+/// Keeps the process small. A software driver's buffers come from the GNU allocator, which left alone keeps all it
+/// ever had.
+/// </summary>
 internal static unsafe class Memory
 {
     private const int TrimThreshold = -1, MapThreshold = -3, MostArenas = -8; // the allocator's options
@@ -20,7 +23,9 @@ internal static unsafe class Memory
         SetOption(MostArenas, 1);
     }
 
-    /// <summary>Hands back whatever is no longer used. It takes a few frames' time, so it belongs behind a fade.</summary>
+    /// <summary>
+    /// Hands back whatever is no longer used. It takes a few frames' time, so it belongs behind a fade.
+    /// </summary>
     public static void Release()
     {
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);

@@ -4,7 +4,9 @@ using Raylib_cs;
 
 namespace Kerbside.Desktop.Hosting;
 
-/// <summary>The sound device, which pulls from the mixer on a thread of its own, so a slow frame never breaks the sound.</summary>
+/// <summary>
+/// The sound device, which pulls from the mixer on a thread of its own, so a slow frame never breaks the sound.
+/// </summary>
 internal sealed unsafe class SoundOutput : IDisposable
 {
     // The device's callback carries no state of ours.
@@ -12,7 +14,9 @@ internal sealed unsafe class SoundOutput : IDisposable
 
     private readonly Task<AudioStream?> opening;
 
-    /// <summary>Opens the device in the background: a sound server can take longer to answer than the first frame may.</summary>
+    /// <summary>
+    /// Opens the device in the background: a sound server can take longer to answer than the first frame may.
+    /// </summary>
     public SoundOutput() => opening = Task.Run(Open);
 
     /// <summary>Null until the device is open, and for good when there is none.</summary>

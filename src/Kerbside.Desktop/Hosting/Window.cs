@@ -43,7 +43,9 @@ internal sealed unsafe class Window : IDisposable
 
     public void Dispose() => Raylib.CloseWindow();
 
-    /// <summary>When no window can be made the library warns and then crashes, so the warning is our last chance to leave.</summary>
+    /// <summary>
+    /// When no window can be made the library warns and then crashes, so the warning is our last chance to leave.
+    /// </summary>
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static void OnLibraryWarning(int level, sbyte* format, sbyte* arguments)
     {

@@ -1,6 +1,8 @@
 namespace Kerbside.Desktop.Rendering;
 
-/// <summary>A view's sky and light as the shaders take them. Light is squared, which is near enough to linear to add up.</summary>
+/// <summary>
+/// A view's sky and light as the shaders take them. Light is squared, which is near enough to linear to add up.
+/// </summary>
 internal static class Daylight
 {
     public static Vector3 Rgb(this Colour colour) => new(colour.R, colour.G, colour.B);

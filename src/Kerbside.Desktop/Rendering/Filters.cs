@@ -24,7 +24,9 @@ internal sealed unsafe class Filters
         Gl.DrawArrays(Gl.Triangles, 0, 3);
     }
 
-    /// <summary>Draws a picture over the viewport. The window is stored bottom row first, so it needs <paramref name="flip"/>.</summary>
+    /// <summary>
+    /// Draws a picture over the viewport. The window is stored bottom row first, so it needs <paramref name="flip"/>.
+    /// </summary>
     public void Show(Surface source, bool smoothEdges, bool flip) =>
         Run((smoothEdges ? smooth : copy).Value, source, flip ? UpsideDown : Whole, Vector2.One / source.Size);
 

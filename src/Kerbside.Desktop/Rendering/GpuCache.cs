@@ -2,7 +2,9 @@ using System.Runtime.CompilerServices;
 
 namespace Kerbside.Desktop.Rendering;
 
-/// <summary>The driver's copies of engine assets. A copy is freed when its asset is dropped or has long gone undrawn.</summary>
+/// <summary>
+/// The driver's copies of engine assets. A copy is freed when its asset is dropped or has long gone undrawn.
+/// </summary>
 /// <param name="create">Makes the copy of an asset.</param>
 /// <param name="idleSweeps">How many sweeps an unused copy survives.</param>
 internal sealed class GpuCache<TAsset, TCopy>(Func<TAsset, TCopy> create, int idleSweeps)

@@ -3,7 +3,9 @@ using System.Runtime.CompilerServices;
 
 namespace Kerbside.Desktop.Rendering;
 
-/// <summary>A texture as the driver holds it: with premultiplied alpha, so that filtering leaves no dark fringes.</summary>
+/// <summary>
+/// A texture as the driver holds it: with premultiplied alpha, so that filtering leaves no dark fringes.
+/// </summary>
 internal sealed unsafe class GpuTexture : IDisposable
 {
     private const int Anisotropy = 8;

@@ -1,12 +1,16 @@
 namespace Kerbside.Desktop.Rendering;
 
-/// <summary>Draws lit meshes, each with the smallest shader variant that serves it: on the processor every term costs.</summary>
+/// <summary>
+/// Draws lit meshes, each with the smallest shader variant that serves it: on the processor every term costs.
+/// </summary>
 internal sealed class MeshPass(GpuAssets assets, Quality quality)
 {
     private const float DecalOffset = -1.5f;
     private const int IndicesPerFlush = 24_000;
 
-    /// <summary>How many shadow texels a surface is lifted along its normal, so that it does not shade itself.</summary>
+    /// <summary>
+    /// How many shadow texels a surface is lifted along its normal, so that it does not shade itself.
+    /// </summary>
     private const float ShadowLift = 1.2f;
 
     private readonly Dictionary<Features, Variant> variants = [];
@@ -40,7 +44,9 @@ internal sealed class MeshPass(GpuAssets assets, Quality quality)
         : item.ToWorld.GetDeterminant() < 0 == flipped ? Facing.Clockwise
         : Facing.Anticlockwise;
 
-    /// <summary>Compiles what these materials need in daylight, so that none has to be compiled in the middle of a drive.</summary>
+    /// <summary>
+    /// Compiles what these materials need in daylight, so that none has to be compiled in the middle of a drive.
+    /// </summary>
     public void Prepare(IEnumerable<Material> materials)
     {
         foreach (var material in view is null ? [] : materials.Distinct())

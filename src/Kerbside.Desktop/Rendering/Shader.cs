@@ -2,7 +2,9 @@ using System.Text;
 
 namespace Kerbside.Desktop.Rendering;
 
-/// <summary>Every uniform of every shader, named as in the source without its "u". All but the matrices are vec4.</summary>
+/// <summary>
+/// Every uniform of every shader, named as in the source without its "u". All but the matrices are vec4.
+/// </summary>
 internal enum Uniform
 {
     ToClip, ToWorld, ToShadow, Eye, ToSun, Sun, Ambient, Horizon, Zenith, Fog, Colour, Emission, UvTransform,
@@ -23,7 +25,9 @@ internal sealed unsafe class Shader
     private readonly List<uint> attached = [];
     private readonly int[] locations;
 
-    /// <summary>A software driver's compiler holds some twenty megabytes. It comes back by itself when next needed.</summary>
+    /// <summary>
+    /// A software driver's compiler holds some twenty megabytes. It comes back by itself when next needed.
+    /// </summary>
     public static void ReleaseCompiler()
     {
         if (compilerIsLoaded && Gl.ReleaseShaderCompiler is not null) Gl.ReleaseShaderCompiler();

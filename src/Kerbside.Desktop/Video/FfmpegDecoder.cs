@@ -12,7 +12,9 @@ internal sealed class FfmpegDecoder : IVideoDecoder
     public IVideoStream Open(string path) => new FfmpegStream(Path.GetFullPath(path));
 }
 
-/// <summary>Decodes on a thread of its own, a few frames ahead. The child process waits on its pipe while nobody reads.</summary>
+/// <summary>
+/// Decodes on a thread of its own, a few frames ahead. The child process waits on its pipe while nobody reads.
+/// </summary>
 internal sealed class FfmpegStream : IVideoStream
 {
     private const int FramesAhead = 3;

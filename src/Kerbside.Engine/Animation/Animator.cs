@@ -1,6 +1,8 @@
 namespace Kerbside.Engine.Animation;
 
-/// <summary>Moves a set of objects through named states, on game time. It starts in the first of its <see cref="Clips"/>.</summary>
+/// <summary>
+/// Moves a set of objects through named states, on game time. It starts in the first of its <see cref="Clips"/>.
+/// </summary>
 public sealed class Animator : Component
 {
     private const float TriggerFade = 0.2f;

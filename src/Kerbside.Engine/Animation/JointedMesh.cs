@@ -7,7 +7,9 @@ public readonly record struct JointPiece(int FirstVertex, int VertexCount);
 [Shared]
 public sealed record JointedMesh(Mesh Mesh, JointPiece[] Pieces);
 
-/// <summary>A copy of a <see cref="JointedMesh"/> that follows some joints. Only the pieces that moved are placed again.</summary>
+/// <summary>
+/// A copy of a <see cref="JointedMesh"/> that follows some joints. Only the pieces that moved are placed again.
+/// </summary>
 internal sealed class PosedMesh(JointedMesh shape, SceneObject[] joints)
 {
     private readonly Mesh posed = shape.Mesh.Copy();

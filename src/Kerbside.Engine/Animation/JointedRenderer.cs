@@ -1,8 +1,9 @@
 namespace Kerbside.Engine.Animation;
 
 /// <summary>
-/// Draws a figure of rigid pieces in one go, by posing a copy of its mesh. The copy is touched only while the figure is
-/// in view, and only where a joint has moved against this object, so someone who sits still in a moving bus costs nothing.
+/// Draws a figure of rigid pieces in one go, by posing a copy of its mesh. The copy is touched only while the
+/// figure is in view, and only where a joint has moved against this object, so someone who sits still in a moving
+/// bus costs nothing.
 /// </summary>
 public sealed class JointedRenderer : Visual
 {

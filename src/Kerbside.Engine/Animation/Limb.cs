@@ -5,7 +5,8 @@ public enum IkGoal { LeftFoot, RightFoot, LeftHand, RightHand }
 public enum IkHint { LeftKnee, RightKnee, LeftElbow, RightElbow }
 
 /// <summary>
-/// A component beside an <see cref="Animator"/> that sets goals for its limbs, each frame after the clips have posed them.
+/// A component beside an <see cref="Animator"/> that sets goals for its limbs, each frame after the clips have
+/// posed them.
 /// </summary>
 public interface IIkPass
 {

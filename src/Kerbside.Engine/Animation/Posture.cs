@@ -1,7 +1,8 @@
 namespace Kerbside.Engine.Animation;
 
 /// <summary>
-/// How far each joint of an <see cref="Animator"/> is from its rest pose, by its place in <see cref="Animator.Joints"/>.
+/// How far each joint of an <see cref="Animator"/> is from its rest pose, by its place in
+/// <see cref="Animator.Joints"/>.
 /// </summary>
 public sealed class Posture
 {
@@ -15,7 +16,9 @@ public sealed class Posture
 
     internal JointPose this[int joint] => joints[joint];
 
-    /// <summary>Degrees. A positive pitch swings a hanging limb backwards, and a positive roll swings it to the right.</summary>
+    /// <summary>
+    /// Degrees. A positive pitch swings a hanging limb backwards, and a positive roll swings it to the right.
+    /// </summary>
     public void Turn(int joint, float pitch, float yaw = 0, float roll = 0) =>
         joints[joint].Rotation = Quaternion.FromEuler(pitch, yaw, roll);
 

@@ -3,7 +3,9 @@ namespace Kerbside.Engine.Audio;
 /// <summary>Stereo sound that is made while it plays, so that a long piece of music takes no memory.</summary>
 public interface ISoundStream
 {
-    /// <summary>Fills the next frames (x left, y right). Runs on the sound thread, and goes round again after the end.</summary>
+    /// <summary>
+    /// Fills the next frames (x left, y right). Runs on the sound thread, and goes round again after the end.
+    /// </summary>
     void Read(Span<Vector2> frames);
 }
 

@@ -4,7 +4,8 @@ namespace Kerbside.Engine.Audio;
 /// Turns the world's voices into stereo samples. The game thread updates it once a frame; the sound device, or a test,
 /// pulls from it on any thread.
 /// </summary>
-/// <param name="renderInBackground">A clip that is not made yet then starts a moment late, and no frame waits for it.</param>
+/// <param name="renderInBackground">A clip that is not made yet then starts a moment late, and no frame waits
+/// for it.</param>
 public sealed class AudioMixer(bool renderInBackground = false)
 {
     private const int BlockFrames = 256;
@@ -20,7 +21,9 @@ public sealed class AudioMixer(bool renderInBackground = false)
 
     internal Lock Gate { get; } = new();
 
-    /// <summary>Fills <paramref name="frames"/> (x left, y right) with what comes next, never louder than full scale.</summary>
+    /// <summary>
+    /// Fills <paramref name="frames"/> (x left, y right) with what comes next, never louder than full scale.
+    /// </summary>
     public void Read(Span<Vector2> frames)
     {
         frames.Clear();

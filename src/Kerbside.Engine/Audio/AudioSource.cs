@@ -1,6 +1,8 @@
 namespace Kerbside.Engine.Audio;
 
-/// <summary>Plays a clip from its object, whatever the time scale and the manager's volumes. Disabling it stops it.</summary>
+/// <summary>
+/// Plays a clip from its object, whatever the time scale and the manager's volumes. Disabling it stops it.
+/// </summary>
 public sealed class AudioSource : Component
 {
     private Voice? voice;

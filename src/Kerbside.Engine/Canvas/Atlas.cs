@@ -90,7 +90,9 @@ internal static class Atlas
         return patch with { Uv = new Rect(patch.Uv.Centre, patch.Uv.Centre) };
     }
 
-    /// <summary>A clear pixel takes a visible neighbour's colour; left black, it would filter into a dark fringe.</summary>
+    /// <summary>
+    /// A clear pixel takes a visible neighbour's colour; left black, it would filter into a dark fringe.
+    /// </summary>
     private static PackedColour Bled(Texture picture, int x, int y)
     {
         if (At(x, y) is { A: > 0 } own) return own;

@@ -27,7 +27,9 @@ internal sealed class CanvasPainter
     /// <summary>Makes the next quads land on the screen as they are, in pixels.</summary>
     public void BeginOverlay(QuadList target) => (canvas, quads, clip, pose) = (null, target, QuadClip.None, Matrix3x2.Identity);
 
-    /// <summary>Moves the origin of the current graphic onto a whole pixel, so that glyphs are not smeared over two.</summary>
+    /// <summary>
+    /// Moves the origin of the current graphic onto a whole pixel, so that glyphs are not smeared over two.
+    /// </summary>
     public void SnapToPixel()
     {
         if (canvas is not { InWorld: true }) pose.Translation = Vector2.Round(pose.Translation);

@@ -22,7 +22,9 @@ internal sealed class CanvasSystem
 
     public void Remove(UiCanvas canvas) => canvases.Remove(canvas);
 
-    /// <summary>Hidden subtrees are skipped every frame, yet a new layout in one should not be left in a heap.</summary>
+    /// <summary>
+    /// Hidden subtrees are skipped every frame, yet a new layout in one should not be left in a heap.
+    /// </summary>
     public void ArrangeOnce(UiLayout layout) => newLayouts.Add(layout);
 
     public void RoutePointers()

@@ -20,7 +20,9 @@ public readonly record struct Edges(float Left, float Right, float Top, float Bo
     public Rect Shrink(Rect area) => new(area.Min + new Vector2(Left, Bottom), area.Max - new Vector2(Right, Top));
 }
 
-/// <summary>A picture for a <see cref="UiImage"/>: a texture, or a drawing that is rasterised at the size it is shown.</summary>
+/// <summary>
+/// A picture for a <see cref="UiImage"/>: a texture, or a drawing that is rasterised at the size it is shown.
+/// </summary>
 [Shared]
 public sealed class Sprite
 {
@@ -31,10 +33,14 @@ public sealed class Sprite
     /// <summary>The native size, in canvas units.</summary>
     public Vector2 Size { get; }
 
-    /// <summary>The rim that keeps its size when the middle is stretched. A sprite with one is always drawn sliced.</summary>
+    /// <summary>
+    /// The rim that keeps its size when the middle is stretched. A sprite with one is always drawn sliced.
+    /// </summary>
     public Edges Border { get; private init; }
 
-    /// <summary>How much of the picture hangs outside the image's rectangle, as a shadow does. Sliced sprites only.</summary>
+    /// <summary>
+    /// How much of the picture hangs outside the image's rectangle, as a shadow does. Sliced sprites only.
+    /// </summary>
     public Edges Overhang { get; private init; }
 
     /// <summary>Null for a drawing.</summary>

@@ -12,7 +12,9 @@ public sealed class UiCanvas : UiElement
     /// <summary>The canvas is scaled so that at least this much of it shows. Zero makes a unit a pixel.</summary>
     public Vector2 ReferenceSize { get; set; } = new(1280, 720);
 
-    /// <summary>Stands in the scene at its object's pose, and reads the right way round from behind its forward axis.</summary>
+    /// <summary>
+    /// Stands in the scene at its object's pose, and reads the right way round from behind its forward axis.
+    /// </summary>
     public bool InWorld { get; set; }
 
     /// <summary>For a world canvas: shows through scenery.</summary>

@@ -10,7 +10,9 @@ public sealed class UiImage : UiGraphic
     /// <summary>Fits the sprite into the rectangle without distorting it.</summary>
     public bool KeepsAspect { get; set; }
 
-    /// <summary>How <see cref="FillAmount"/> uncovers the image. A sliced sprite shortens instead, keeping both ends.</summary>
+    /// <summary>
+    /// How <see cref="FillAmount"/> uncovers the image. A sliced sprite shortens instead, keeping both ends.
+    /// </summary>
     public FillMode Fill { get; set; }
 
     public float FillAmount { get; set => field = float.IsNaN(value) ? 0 : Scalar.Clamp01(value); } = 1;

@@ -1,6 +1,8 @@
 namespace Kerbside.Engine.Canvas;
 
-/// <summary>Its object and all below it are drawn and hit only inside its rectangle, which is taken to be upright.</summary>
+/// <summary>
+/// Its object and all below it are drawn and hit only inside its rectangle, which is taken to be upright.
+/// </summary>
 public sealed class UiMask : UiElement
 {
     public float CornerRadius { get; set; }

@@ -86,7 +86,9 @@ public sealed class UiRect : Component
     /// <summary>The upright box around the corners in world space, which on a screen canvas is pixels.</summary>
     public Rect WorldArea => Plane2D.Bounds(Area, Plane2D.Of(Owner.ToWorld));
 
-    /// <summary>Where a layout last put this. It is put there again only when that changes, so tweens can move it.</summary>
+    /// <summary>
+    /// Where a layout last put this. It is put there again only when that changes, so tweens can move it.
+    /// </summary>
     internal Vector2? Slot { get; set; }
 
     private Rect ParentArea => Owner?.Parent?.OwnRect?.Area ?? default;
@@ -113,7 +115,9 @@ public sealed class UiRect : Component
         SetOffsets(new Vector2(margin), new Vector2(-margin));
     }
 
-    /// <summary>The point of this rectangle's own space that lies under a pixel, on a screen or a world canvas.</summary>
+    /// <summary>
+    /// The point of this rectangle's own space that lies under a pixel, on a screen or a world canvas.
+    /// </summary>
     public Vector2 ScreenToLocal(Vector2 pixel) => Owner.PointToLocal(WorldCanvas?.PointUnder(pixel) ?? pixel.WithZ()).XY;
 
     /// <summary>The pixel at which a point of this rectangle's own space is seen.</summary>

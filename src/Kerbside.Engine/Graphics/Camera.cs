@@ -9,7 +9,9 @@ public enum CameraBackground
     Keep,
 }
 
-/// <summary>Draws what lies along its object's forward axis. Cameras draw in <see cref="Order"/>, the canvases on top.</summary>
+/// <summary>
+/// Draws what lies along its object's forward axis. Cameras draw in <see cref="Order"/>, the canvases on top.
+/// </summary>
 public sealed class Camera : Component
 {
     public const string MainTag = "MainCamera";
@@ -31,7 +33,10 @@ public sealed class Camera : Component
 
     public LayerMask Sees { get; set; } = LayerMask.All;
 
-    /// <summary>For each layer, the metres beyond which its meshes are not drawn; 0, or no entry, leaves it to <see cref="Far"/>.</summary>
+    /// <summary>
+    /// For each layer, the metres beyond which its meshes are not drawn; 0, or no entry, leaves it to
+    /// <see cref="Far"/>.
+    /// </summary>
     public float[] LayerDistances { get; set; } = [];
 
     public int Order { get; set; }
@@ -49,7 +54,9 @@ public sealed class Camera : Component
     /// <summary>Null uses <see cref="Atmosphere.Global"/>.</summary>
     public Atmosphere? Atmosphere { get; set; }
 
-    /// <summary>Metres ahead within which the sun casts shadows. Nearer is crisper; 0, like an orthographic camera, has none.</summary>
+    /// <summary>
+    /// Metres ahead within which the sun casts shadows. Nearer is crisper; 0, like an orthographic camera, has none.
+    /// </summary>
     public float ShadowDistance { get; set; } = 70;
 
     /// <summary>The viewport in pixels.</summary>

@@ -13,7 +13,8 @@ public readonly record struct DrawItem(Mesh Mesh, MeshPart Part, Material Materi
 /// <param name="Colour">Its colour, at any intensity.</param>
 /// <param name="Intensity">How bright it is.</param>
 /// <param name="Range">Metres.</param>
-/// <param name="EdgeCosine">The cosine of the angle between the axis and the cone's edge; below -1 for a point light.</param>
+/// <param name="EdgeCosine">The cosine of the angle between the axis and the cone's edge; below -1 for a
+/// point light.</param>
 /// <param name="Bounds">A box around all that it reaches.</param>
 public readonly record struct LocalLight(
     Vector3 Position, Vector3 Direction, Colour Colour, float Intensity, float Range, float EdgeCosine, Bounds Bounds)

@@ -9,6 +9,8 @@ public sealed class DrawList
     /// <summary>The canvases that stand in the world.</summary>
     public List<WorldPanel> Panels { get; } = [];
 
-    /// <summary>The screen's canvases and the overlay, in pixels from the bottom left, drawn over all cameras.</summary>
+    /// <summary>
+    /// The screen's canvases and the overlay, in pixels from the bottom left, drawn over all cameras.
+    /// </summary>
     public QuadList Screen { get; } = new();
 }

@@ -8,8 +8,8 @@ public readonly record struct PlantedTree(int Kind, Vector3 Place, float Yaw = 0
 public readonly record struct GroundDetail(SceneObject? Template, Texture? Texture);
 
 /// <summary>
-/// Ground that can be reshaped while it shows: a square grid of heights from 0 to 1, starting at its object's origin. It keeps
-/// the mesh of the renderer beside it up to date, and only lists what grows on it.
+/// Ground that can be reshaped while it shows: a square grid of heights from 0 to 1, starting at its object's origin.
+/// It keeps the mesh of the renderer beside it up to date, and only lists what grows on it.
 /// </summary>
 public sealed class HeightField : Component
 {

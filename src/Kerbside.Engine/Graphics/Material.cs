@@ -42,7 +42,9 @@ public sealed class Material
     /// <summary>0 is matt; towards 1 the sun leaves a highlight and the sky is mirrored.</summary>
     public float Gloss { get; set; }
 
-    /// <summary>Light of the surface's own, added to the lit colour; multiplied by <see cref="EmissionTexture"/>.</summary>
+    /// <summary>
+    /// Light of the surface's own, added to the lit colour; multiplied by <see cref="EmissionTexture"/>.
+    /// </summary>
     public Colour Emission { get; set; } = Colour.Black;
 
     public Texture? EmissionTexture { get; set; }

@@ -17,7 +17,9 @@ public sealed class Mesh
 
     public string Name { get; set; } = "";
 
-    /// <summary>Call <see cref="MarkChanged"/> after writing to these, and write only to a <see cref="Copy"/> of your own.</summary>
+    /// <summary>
+    /// Call <see cref="MarkChanged"/> after writing to these, and write only to a <see cref="Copy"/> of your own.
+    /// </summary>
     public Vertex[] Vertices { get; }
 
     public int[] Indices { get; }
@@ -29,10 +31,14 @@ public sealed class Mesh
     /// <summary>Rises with every change, so the renderer knows when to upload again.</summary>
     public int Version { get; private set; }
 
-    /// <summary>For each part, if the mesh has been through <see cref="SplitForCulling"/> since it last changed.</summary>
+    /// <summary>
+    /// For each part, if the mesh has been through <see cref="SplitForCulling"/> since it last changed.
+    /// </summary>
     internal MeshCluster[][]? Clusters { get; private set; }
 
-    /// <summary>Lets a view draw only the stretches that it sees. Worth it for a mesh that is far larger than what shows of it.</summary>
+    /// <summary>
+    /// Lets a view draw only the stretches that it sees. Worth it for a mesh that is far larger than what shows of it.
+    /// </summary>
     public void SplitForCulling() => Clusters = Array.ConvertAll(Parts, part => MeshCluster.Split(this, part));
 
     public Mesh Copy() => new([.. Vertices], Indices, Parts) { Name = Name };

@@ -4,7 +4,9 @@ namespace Kerbside.Engine.Graphics;
 
 public record struct QuadVertex(Vector2 Position, Vector2 Uv, PackedColour Colour);
 
-/// <summary>Only what lies inside this rounded rectangle is drawn. A radius of half its side makes it a circle.</summary>
+/// <summary>
+/// Only what lies inside this rounded rectangle is drawn. A radius of half its side makes it a circle.
+/// </summary>
 public readonly record struct QuadClip(Rect Area, float CornerRadius = 0)
 {
     public static QuadClip None => new(Rect.Around(Vector2.Zero, new Vector2(1e5f)));
@@ -40,7 +42,9 @@ public sealed class QuadList
     }
 }
 
-/// <summary>A canvas that stands in the 3D world: unlit, seen from both sides, hidden by what is in front of it.</summary>
+/// <summary>
+/// A canvas that stands in the 3D world: unlit, seen from both sides, hidden by what is in front of it.
+/// </summary>
 public sealed class WorldPanel
 {
     public QuadList Quads { get; } = new();

@@ -3,7 +3,9 @@ using SkiaSharp;
 
 namespace Kerbside.Engine.Graphics;
 
-/// <summary>A picture in memory: RGBA with straight alpha, top row first. Texture coordinate (0, 0) is its top left.</summary>
+/// <summary>
+/// A picture in memory: RGBA with straight alpha, top row first. Texture coordinate (0, 0) is its top left.
+/// </summary>
 [Shared]
 public class Texture
 {
@@ -35,7 +37,9 @@ public class Texture
     /// <summary>Tiles outside 0..1; otherwise the edge is stretched.</summary>
     public bool Repeats { get; set; }
 
-    /// <summary>Keeps the picture calm when it is seen small or at a slant. Off for atlases and pictures that change often.</summary>
+    /// <summary>
+    /// Keeps the picture calm when it is seen small or at a slant. Off for atlases and pictures that change often.
+    /// </summary>
     public bool Mipmaps { get; set; } = true;
 
     /// <summary>Rises with every change, so the renderer knows when to upload again.</summary>
@@ -54,7 +58,9 @@ public class Texture
         return texture;
     }
 
-    /// <summary>For a large picture that never changes: once the renderer has its copy, ours goes, and is made again if needed.</summary>
+    /// <summary>
+    /// For a large picture that never changes: once the renderer has its copy, ours goes, and is made again if needed.
+    /// </summary>
     public static Texture Remakeable(Func<Texture> make)
     {
         var texture = make();
@@ -111,5 +117,7 @@ public class Texture
     }
 }
 
-/// <summary>A texture that a camera draws into. Its pixels live with the renderer, so <see cref="Texture.Pixels"/> is empty.</summary>
+/// <summary>
+/// A texture that a camera draws into. Its pixels live with the renderer, so <see cref="Texture.Pixels"/> is empty.
+/// </summary>
 public sealed class RenderTexture(int width, int height) : Texture(width, height, []);

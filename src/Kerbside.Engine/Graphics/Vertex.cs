@@ -2,7 +2,9 @@ using System.Runtime.Intrinsics;
 
 namespace Kerbside.Engine.Graphics;
 
-/// <summary>A corner of a mesh, laid out as the renderer uploads it. A city has most of a million, so every byte counts.</summary>
+/// <summary>
+/// A corner of a mesh, laid out as the renderer uploads it. A city has most of a million, so every byte counts.
+/// </summary>
 public record struct Vertex
 {
     private const float NormalSteps = 127;

@@ -6,7 +6,9 @@ public sealed partial class View
 {
     public const int MaxLights = 4;
 
-    /// <summary>The shadow map moves in steps of its width over this, which are whole texels, so its edges never crawl.</summary>
+    /// <summary>
+    /// The shadow map moves in steps of its width over this, which are whole texels, so its edges never crawl.
+    /// </summary>
     private const int ShadowSteps = 512;
 
     /// <summary>How far towards and away from the sun shadows reach, in metres.</summary>

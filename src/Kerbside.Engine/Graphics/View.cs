@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Kerbside.Engine.Graphics;
 
-/// <summary>What one camera sees in one frame: culled, sorted and with its lights chosen. Reused from frame to frame.</summary>
+/// <summary>
+/// What one camera sees in one frame: culled, sorted and with its lights chosen. Reused from frame to frame.
+/// </summary>
 public sealed partial class View
 {
     /// <summary>Ground is drawn after what stands on it, so that its hidden pixels are never shaded.</summary>
@@ -79,7 +81,9 @@ public sealed partial class View
 
     internal float PixelsPerMetreAt(float distance) => Area.Height / 2 / Camera.HalfHeightAt(distance);
 
-    /// <summary>Adds the runs of a part's clusters that this view sees, or those that can cast a shadow into it.</summary>
+    /// <summary>
+    /// Adds the runs of a part's clusters that this view sees, or those that can cast a shadow into it.
+    /// </summary>
     internal void AddRuns(in DrawItem whole, MeshCluster[] clusters, bool asCasters)
     {
         var within = new Frustum(whole.ToWorld * (asCasters ? ToShadow : ToClip));
@@ -131,7 +135,9 @@ public sealed partial class View
             : new Matrix4x4(x, 0, 0, 0, 0, y, 0, 0, 0, 0, (far + near) / (far - near), 1, 0, 0, 2 * far * near / (near - far), 0);
     }
 
-    /// <summary>Items sorted by a key; equal keys keep their order, so the parts of one mesh never swap places.</summary>
+    /// <summary>
+    /// Items sorted by a key; equal keys keep their order, so the parts of one mesh never swap places.
+    /// </summary>
     private sealed class Bucket
     {
         private readonly List<DrawItem> unsorted = [];

@@ -1,7 +1,8 @@
 namespace Kerbside.Engine.Input;
 
 /// <summary>
-/// The hardware's axes and buttons by name. "Mouse X" and "Mouse Y" are always there; any other name is at rest unless a
+/// The hardware's axes and buttons by name. "Mouse X" and "Mouse Y" are always there; any other name is at rest
+/// unless a
 /// <see cref="KeyAxis"/> in the scene binds it.
 /// </summary>
 public static class Axes
@@ -9,8 +10,8 @@ public static class Axes
     private const float MouseUnitsPerPixel = 0.1f;
 
     /// <summary>
-    /// Gravity as the device feels it, in g. A desktop has no such sensor, so the left and right keys (A, D and the arrows)
-    /// lean it by up to 30 degrees.
+    /// Gravity as the device feels it, in g. A desktop has no such sensor, so the left and right keys (A, D and the
+    /// arrows) lean it by up to 30 degrees.
     /// </summary>
     public static Vector3 Accelerometer => new(State.Tilt, -MathF.Sqrt(1 - State.Tilt * State.Tilt), 0);
 
@@ -32,7 +33,9 @@ public static class Axes
     private static Key[] KeysOf(string button) => State.Find(button)?.Positive ?? [];
 }
 
-/// <summary>A registry of named values that scripts set for each other, apart from the hardware's <see cref="Axes"/>.</summary>
+/// <summary>
+/// A registry of named values that scripts set for each other, apart from the hardware's <see cref="Axes"/>.
+/// </summary>
 public static class SoftAxes
 {
     public static float Value(string name) => World.Current.Axes.Soft.GetValueOrDefault(name);

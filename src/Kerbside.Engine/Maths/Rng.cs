@@ -1,6 +1,8 @@
 namespace Kerbside.Engine.Maths;
 
-/// <summary>The run's seeded random source. Content that must look the same on every run uses a <see cref="Random"/> of its own.</summary>
+/// <summary>
+/// The run's seeded random source. Content that must look the same on every run uses a <see cref="Random"/> of its own.
+/// </summary>
 public static class Rng
 {
     /// <summary>From 0 up to 1.</summary>

@@ -8,7 +8,9 @@ public static class Scalar
 
     public static float Clamp01(float value) => Math.Clamp(value, 0, 1);
 
-    /// <summary>Unlike <see cref="Math.Clamp(float, float, float)"/> this accepts crossed limits: the lower is tested first.</summary>
+    /// <summary>
+    /// Unlike <see cref="Math.Clamp(float, float, float)"/> this accepts crossed limits: the lower is tested first.
+    /// </summary>
     public static float Clamp(float value, float min, float max) => value < min ? min : value > max ? max : value;
 
     /// <summary>The fraction is clamped to 0..1; <see cref="float.Lerp"/> is the unclamped form.</summary>

@@ -39,7 +39,9 @@ public static class Vectors
         /// <summary>The yaw that faces this way, in degrees from -180 to 180.</summary>
         public float Heading => MathF.Atan2(v.X, v.Z) * Scalar.RadiansToDegrees;
 
-        /// <summary>Lerp with the fraction clamped to 0..1; <see cref="Vector3.Lerp(Vector3, Vector3, float)"/> does not clamp.</summary>
+        /// <summary>
+        /// Lerp with the fraction clamped to 0..1; <see cref="Vector3.Lerp(Vector3, Vector3, float)"/> does not clamp.
+        /// </summary>
         public Vector3 LerpTo(Vector3 to, float fraction) => Vector3.Lerp(v, to, Scalar.Clamp01(fraction));
 
         public Vector3 MoveTowards(Vector3 to, float maxStep) =>

@@ -18,7 +18,9 @@ public sealed class Transfer
 
     public string Text => Encoding.UTF8.GetString(Bytes);
 
-    /// <summary>Steps for a routine: at least one frame, so that an outcome never arrives inside the call that asked.</summary>
+    /// <summary>
+    /// Steps for a routine: at least one frame, so that an outcome never arrives inside the call that asked.
+    /// </summary>
     public IEnumerable<Wait> UntilDone()
     {
         do yield return Wait.Frame;

@@ -3,7 +3,9 @@ using System.Text;
 
 namespace Kerbside.Engine.Net;
 
-/// <summary>Requests that never block a frame or throw: poll the <see cref="Transfer"/>. A longer body than allowed is an error.</summary>
+/// <summary>
+/// Requests that never block a frame or throw: poll the <see cref="Transfer"/>. A longer body than allowed is an error.
+/// </summary>
 public static class Web
 {
     public static ServerAccess? Server => World.Current.Options.Web.Server;

@@ -1,6 +1,8 @@
 namespace Kerbside.Engine.Net;
 
-/// <summary>Where the game's own server is, and the keys that it knows the game by. No record: nothing may print it.</summary>
+/// <summary>
+/// Where the game's own server is, and the keys that it knows the game by. No record: nothing may print it.
+/// </summary>
 public sealed class ServerAccess
 {
     /// <exception cref="ArgumentException">The address is neither https, nor http on this machine.</exception>
@@ -34,6 +36,8 @@ public sealed record WebOptions
     /// <summary>For a whole request, on the system's clock.</summary>
     public TimeSpan Timeout { get; init; } = TimeSpan.FromSeconds(20);
 
-    /// <summary>Off for repeatable runs: a file, or a <see cref="Handler"/> that answers at once, then takes no time.</summary>
+    /// <summary>
+    /// Off for repeatable runs: a file, or a <see cref="Handler"/> that answers at once, then takes no time.
+    /// </summary>
     public bool InBackground { get; init; }
 }

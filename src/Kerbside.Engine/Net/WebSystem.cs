@@ -1,6 +1,8 @@
 namespace Kerbside.Engine.Net;
 
-/// <summary>A world's HTTP client. It is made by the first request, off the main thread where the host allows.</summary>
+/// <summary>
+/// A world's HTTP client. It is made by the first request, off the main thread where the host allows.
+/// </summary>
 internal sealed class WebSystem(WebOptions options) : IDisposable
 {
     private const int ChunkBytes = 16 * 1024;

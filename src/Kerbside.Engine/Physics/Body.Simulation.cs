@@ -4,7 +4,9 @@ namespace Kerbside.Engine.Physics;
 
 public sealed partial class Body
 {
-    /// <summary>A kinematic body that moves faster than this, in metres a second, was put there and has no momentum.</summary>
+    /// <summary>
+    /// A kinematic body that moves faster than this, in metres a second, was put there and has no momentum.
+    /// </summary>
     private const float FastestGlide = 60;
 
     private const float LongestNudge = 0.5f; // m
@@ -85,7 +87,8 @@ public sealed partial class Body
     internal void BeginStep(float seconds)
     {
         var moved = (Pose.Position - positionAtLastStep) / seconds;
-        glide = Vector3.Lerp(glide, moved.Length() < FastestGlide ? moved : Vector3.Zero, 0.25f); // frames and steps beat
+        // Smoothed, since frames and steps beat.
+        glide = Vector3.Lerp(glide, moved.Length() < FastestGlide ? moved : Vector3.Zero, 0.25f);
         (previousPose, positionAtLastStep) = (Pose, Pose.Position);
 
         var motion = IsKinematic ? MotionType.Kinematic : MotionType.Dynamic;

@@ -1,8 +1,8 @@
 namespace Kerbside.Engine.Physics;
 
 /// <summary>
-/// Moves its object under forces, with the colliders and wheels at and below it. Setting the object's pose teleports it.
-/// During a physics step the object has the simulated pose; during a frame, one between the last two steps.
+/// Moves its object under forces, with the colliders and wheels at and below it. Setting the object's pose teleports
+/// it. During a physics step the object has the simulated pose; during a frame, one between the last two steps.
 /// </summary>
 public sealed partial class Body : Component
 {
@@ -35,7 +35,9 @@ public sealed partial class Body : Component
 
     public bool UsesGravity { get; set; } = true;
 
-    /// <summary>Moved by its object's pose alone: it has no velocity, pushes other bodies and still sets off triggers.</summary>
+    /// <summary>
+    /// Moved by its object's pose alone: it has no velocity, pushes other bodies and still sets off triggers.
+    /// </summary>
     public bool IsKinematic
     {
         get;

@@ -1,6 +1,8 @@
 namespace Kerbside.Engine.Physics;
 
-/// <summary>Walks an object whose origin is at its feet: over low steps, along walls and never through the ground.</summary>
+/// <summary>
+/// Walks an object whose origin is at its feet: over low steps, along walls and never through the ground.
+/// </summary>
 public sealed class CharacterMover : Component
 {
     public float Radius { get; set; } = 0.3f;

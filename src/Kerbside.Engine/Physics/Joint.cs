@@ -3,8 +3,8 @@ using Jitter2.Dynamics.Constraints;
 namespace Kerbside.Engine.Physics;
 
 /// <summary>
-/// A ball joint from the body on this object to another, as in a tow hitch. It ties the two where they stand at the next
-/// physics step, and they do not collide while tied.
+/// A ball joint from the body on this object to another, as in a tow hitch. It ties the two where they stand at the
+/// next physics step, and they do not collide while tied.
 /// </summary>
 public sealed class Joint : Component
 {

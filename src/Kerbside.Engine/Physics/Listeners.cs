@@ -13,8 +13,8 @@ public interface ITriggerListener
 }
 
 /// <summary>
-/// Hears, once, that a body has begun to touch another body or a static collider. The listener sits on the body's object
-/// or on the collider's, and is told even while disabled.
+/// Hears, once, that a body has begun to touch another body or a static collider. The listener sits on the body's
+/// object or on the collider's, and is told even while disabled.
 /// </summary>
 public interface ICollisionListener
 {

@@ -1,6 +1,8 @@
 namespace Kerbside.Engine.Physics;
 
-/// <summary>Says how much of each kind of ground covers the collider on its object, on a grid seen from above.</summary>
+/// <summary>
+/// Says how much of each kind of ground covers the collider on its object, on a grid seen from above.
+/// </summary>
 public sealed class SplatMap : Component
 {
     /// <summary>The metres covered along the object's x and z, from its origin.</summary>

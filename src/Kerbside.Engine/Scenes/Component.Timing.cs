@@ -14,7 +14,9 @@ public abstract partial class Component
     public void CallAfter(float seconds, Action action, Clock clock = Clock.Game, string? id = null) =>
         World.Current.Scheduler.Add(new ScheduledCall(this, action, seconds, clock) { Id = id });
 
-    /// <summary>Calls <paramref name="action"/> after <paramref name="firstAfter"/> and then at every interval.</summary>
+    /// <summary>
+    /// Calls <paramref name="action"/> after <paramref name="firstAfter"/> and then at every interval.
+    /// </summary>
     public void CallEvery(float interval, Action action, float firstAfter, Clock clock = Clock.Game, string? id = null) =>
         World.Current.Scheduler.Add(new ScheduledCall(this, action, firstAfter, clock) { Id = id, Interval = interval });
 

@@ -35,7 +35,9 @@ public sealed class ContentTable
     /// <summary>Puts a scene in the place of the one with its name.</summary>
     public void ReplaceScene(SceneDefinition scene) => scenes[scenes.FindIndex(known => known.Name == scene.Name)] = scene;
 
-    /// <summary>Registers an asset, or a template: objects made by <paramref name="build"/> stay dormant for good.</summary>
+    /// <summary>
+    /// Registers an asset, or a template: objects made by <paramref name="build"/> stay dormant for good.
+    /// </summary>
     public void AddResource(string path, Func<object> build) => resources.Add(path, build);
 
     public SceneDefinition? FindScene(string name) => scenes.Find(scene => scene.Name == name);

@@ -29,7 +29,9 @@ public static class Resources
     /// <summary>Loads a template and instantiates it.</summary>
     public static SceneObject? Instantiate(string path, SceneObject? parent = null) => Load<SceneObject>(path)?.Instantiate(parent);
 
-    /// <summary>Forgets what was built, so the next load builds it again. Whoever holds the old one may go on using it.</summary>
+    /// <summary>
+    /// Forgets what was built, so the next load builds it again. Whoever holds the old one may go on using it.
+    /// </summary>
     public static void Unload(string path) => World.Current.Resources.Forget(path);
 }
 

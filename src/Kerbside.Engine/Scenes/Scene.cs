@@ -1,6 +1,8 @@
 namespace Kerbside.Engine.Scenes;
 
-/// <summary>A named set of root objects. Nothing in it is active until it is live, so builders can wire it first.</summary>
+/// <summary>
+/// A named set of root objects. Nothing in it is active until it is live, so builders can wire it first.
+/// </summary>
 internal sealed class Scene(string name)
 {
     public string Name => name;
@@ -18,7 +20,9 @@ internal sealed class Scene(string name)
         return this;
     }
 
-    /// <summary>Everything is disabled before anything is destroyed, so disable callbacks find the scene whole.</summary>
+    /// <summary>
+    /// Everything is disabled before anything is destroyed, so disable callbacks find the scene whole.
+    /// </summary>
     public void Unload()
     {
         IsLive = false;

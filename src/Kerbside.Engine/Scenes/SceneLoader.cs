@@ -18,7 +18,9 @@ public static class SceneLoader
     /// <summary>The scene that new root objects join; empty before the first load.</summary>
     public static string ActiveSceneName => Director.Active.Name;
 
-    /// <summary>A scene asked for with <see cref="Load(string, LoadMode)"/> has yet to replace the active one.</summary>
+    /// <summary>
+    /// A scene asked for with <see cref="Load(string, LoadMode)"/> has yet to replace the active one.
+    /// </summary>
     public static bool IsChanging => Director.IsChanging;
 
     /// <summary>Raised after every load, single or additive, once its objects are live.</summary>

@@ -75,7 +75,9 @@ public sealed partial class SceneObject
         set => Rotation = Quaternion.FromEuler(value);
     }
 
-    /// <summary>The product of the scales down from the root; exact unless a stretched parent has a turned child.</summary>
+    /// <summary>
+    /// The product of the scales down from the root; exact unless a stretched parent has a turned child.
+    /// </summary>
     public Vector3 WorldScale => Parent is null ? LocalScale : Parent.WorldScale * LocalScale;
 
     public Matrix4x4 ToWorld

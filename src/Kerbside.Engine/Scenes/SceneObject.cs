@@ -8,7 +8,9 @@ public sealed partial class SceneObject : Destructible
     private Scene? rootScene;
     private bool dying;
 
-    /// <summary>Makes an object under <paramref name="parent"/>, whose layer it takes, or as a root of the active scene.</summary>
+    /// <summary>
+    /// Makes an object under <paramref name="parent"/>, whose layer it takes, or as a root of the active scene.
+    /// </summary>
     public SceneObject(string name, SceneObject? parent = null)
         : this(name, parent, parent is null ? World.Current.Scenes.HomeOfNewRoots : null)
     {
@@ -72,7 +74,9 @@ public sealed partial class SceneObject : Destructible
 
     private bool ShouldBeActive => Active && !dying && (Parent?.IsActiveInHierarchy ?? rootScene is { IsLive: true });
 
-    /// <summary>Attaches a component whose designer values are already set, and creates it if the object is active.</summary>
+    /// <summary>
+    /// Attaches a component whose designer values are already set, and creates it if the object is active.
+    /// </summary>
     public T Add<T>(T component) where T : Component
     {
         if (component.Owner is not null) throw new InvalidOperationException($"{component} is already attached.");
@@ -119,7 +123,9 @@ public sealed partial class SceneObject : Destructible
         foreach (var child in children) child.SetLayerOfSubtree(layer);
     }
 
-    /// <summary>Lets the whole tree that this belongs to survive scene loads. Made inside a builder, it goes live at once.</summary>
+    /// <summary>
+    /// Lets the whole tree that this belongs to survive scene loads. Made inside a builder, it goes live at once.
+    /// </summary>
     public void KeepAcrossScenes()
     {
         if (dying) return;

@@ -3,7 +3,9 @@ namespace Kerbside.Engine.Scenes;
 /// <summary>Making dormant object trees, and live copies of any tree.</summary>
 public static class Templates
 {
-    /// <summary>Runs <paramref name="build"/> so that the roots it makes are templates: never active, in no loaded scene.</summary>
+    /// <summary>
+    /// Runs <paramref name="build"/> so that the roots it makes are templates: never active, in no loaded scene.
+    /// </summary>
     public static T Author<T>(Func<T> build)
     {
         T result = default!;

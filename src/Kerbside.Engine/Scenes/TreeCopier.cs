@@ -4,7 +4,9 @@ using System.Runtime.CompilerServices;
 
 namespace Kerbside.Engine.Scenes;
 
-/// <summary>Marks a class whose instances are shared between an original and its copies: assets and read-only data.</summary>
+/// <summary>
+/// Marks a class whose instances are shared between an original and its copies: assets and read-only data.
+/// </summary>
 [AttributeUsage(AttributeTargets.Class)]
 public sealed class SharedAttribute : Attribute;
 
@@ -15,7 +17,8 @@ public sealed class CopiedAttribute : Attribute;
 /// <summary>
 /// Copies an object tree. Of a component it copies the designer values: public fields, the backing fields of public
 /// properties (unless their setter is non-public) and fields marked <see cref="CopiedAttribute"/>. The rest starts
-/// fresh. Lists, arrays and our own plain classes inside those values are copied whole unless <see cref="SharedAttribute"/>.
+/// fresh. Lists, arrays and our own plain classes inside those values are copied whole unless
+/// <see cref="SharedAttribute"/>.
 /// </summary>
 internal sealed class TreeCopier
 {

@@ -10,7 +10,9 @@ public enum BannerSize
     Adaptive,
 }
 
-/// <summary>An ad network. It answers through its listener, on the main thread and never inside the call that asked.</summary>
+/// <summary>
+/// An ad network. It answers through its listener, on the main thread and never inside the call that asked.
+/// </summary>
 public interface IAdNetwork
 {
     /// <summary>The game hears of rewards itself, where otherwise only a server would.</summary>

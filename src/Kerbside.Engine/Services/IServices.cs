@@ -1,6 +1,8 @@
 namespace Kerbside.Engine.Services;
 
-/// <summary>The services outside the game, for one run. The host chooses them in <see cref="WorldOptions.Services"/>.</summary>
+/// <summary>
+/// The services outside the game, for one run. The host chooses them in <see cref="WorldOptions.Services"/>.
+/// </summary>
 public interface IServices
 {
     IAdNetwork Ads { get; }

@@ -1,6 +1,8 @@
 namespace Kerbside.Engine.Services;
 
-/// <summary>The one way to open an address. Addresses may come from a server, so only web and store ones pass.</summary>
+/// <summary>
+/// The one way to open an address. Addresses may come from a server, so only web and store ones pass.
+/// </summary>
 public static class Links
 {
     public const string StoreWebHost = "store.example";

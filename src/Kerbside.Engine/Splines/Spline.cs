@@ -111,7 +111,9 @@ public sealed class Spline : Component
         return (Owner.PointToWorld(samples[end]) - Owner.PointToWorld(samples[end - 1])).Normalized;
     }
 
-    /// <summary>The fraction reached after <paramref name="distance"/> in a direction of 1 or -1, which a bounce turns.</summary>
+    /// <summary>
+    /// The fraction reached after <paramref name="distance"/> in a direction of 1 or -1, which a bounce turns.
+    /// </summary>
     public float Advance(float fraction, float distance, ref int direction, SplineEnd end)
     {
         var reached = Length > 0 ? fraction + direction * distance / Length : fraction;

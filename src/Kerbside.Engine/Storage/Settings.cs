@@ -23,7 +23,9 @@ public static class Settings
 
     public static void SetInt(string key, int value) => Store.Write(key, (long)value);
 
-    /// <summary>Not-a-number and the infinities are refused, so that one bad frame cannot spoil a save for good.</summary>
+    /// <summary>
+    /// Not-a-number and the infinities are refused, so that one bad frame cannot spoil a save for good.
+    /// </summary>
     public static void SetFloat(string key, float value)
     {
         if (float.IsFinite(value)) Store.Write(key, (double)value);

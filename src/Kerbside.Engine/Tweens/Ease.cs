@@ -21,7 +21,9 @@ public static class Easing
     private const float Overshoot = 1.70158f;
     private const float ElasticPeriod = 0.3f;
 
-    /// <summary>The progress at a fraction of the time: exactly 0 and 1 at the ends, possibly beyond them in between.</summary>
+    /// <summary>
+    /// The progress at a fraction of the time: exactly 0 and 1 at the ends, possibly beyond them in between.
+    /// </summary>
     public static float Evaluate(this Ease ease, float t)
     {
         if (t <= 0) return 0;

@@ -20,11 +20,15 @@ public static class PoseTweens
 
         public Tween TweenScale(float end, float seconds) => thing.TweenScale(new Vector3(end), seconds);
 
-        /// <summary>Turns to world angles the short way round; made relative, it turns by all of them, past 360 too.</summary>
+        /// <summary>
+        /// Turns to world angles the short way round; made relative, it turns by all of them, past 360 too.
+        /// </summary>
         public Tween TweenEuler(Vector3 end, float seconds) =>
             new AngleTween(thing, () => thing.Euler, value => thing.Euler = value, end, seconds);
 
-        /// <summary>Turns to local angles the short way round; made relative, it turns by all of them, past 360 too.</summary>
+        /// <summary>
+        /// Turns to local angles the short way round; made relative, it turns by all of them, past 360 too.
+        /// </summary>
         public Tween TweenLocalEuler(Vector3 end, float seconds) =>
             new AngleTween(thing, () => thing.LocalEuler, value => thing.LocalEuler = value, end, seconds);
 

@@ -4,7 +4,9 @@ public abstract partial class Tween
 {
     private static TweenRunner Runner => World.Current.Tweens;
 
-    /// <summary>Moves any value of <paramref name="target"/> from what it is at the start to <paramref name="end"/>.</summary>
+    /// <summary>
+    /// Moves any value of <paramref name="target"/> from what it is at the start to <paramref name="end"/>.
+    /// </summary>
     public static Tween To(object? target, Func<float> read, Action<float> write, float end, float seconds) =>
         new ValueTween(target, () => new Vector4(read()), value => write(value.X), new Vector4(end), seconds);
 

@@ -75,7 +75,9 @@ public abstract partial class Tween
     /// <summary>Waits first; the start value is read after the wait.</summary>
     public Tween After(float seconds) => Set(() => delay = Math.Max(seconds, 0));
 
-    /// <summary>Plays <paramref name="count"/> times, or <see cref="Forever"/>; each way of a yoyo counts as one.</summary>
+    /// <summary>
+    /// Plays <paramref name="count"/> times, or <see cref="Forever"/>; each way of a yoyo counts as one.
+    /// </summary>
     public Tween Looped(int count, LoopType type = LoopType.Restart) =>
         Set(() => (loops, loopType) = (count == 0 ? 1 : count, type));
 

@@ -2,7 +2,9 @@ namespace Kerbside.Game.Ads;
 
 public sealed partial class SDKManager
 {
-    /// <summary>The object of the banner component that forces the house banner. It holds a lock on the network's.</summary>
+    /// <summary>
+    /// The object of the banner component that forces the house banner. It holds a lock on the network's.
+    /// </summary>
     public SceneObject? specialKestraBannerOptionBanenr { get; private set; }
 
     /// <summary>Hides both banners for as long as <paramref name="item"/> exists, or until it unlocks them.</summary>
@@ -15,7 +17,9 @@ public sealed partial class SDKManager
 
     public static void UnLockBanner(SceneObject item) => AdNetworkManagers.UnLockBanner(item);
 
-    /// <summary>The house banner stands in while the network's is loading, and replaces it for the special object.</summary>
+    /// <summary>
+    /// The house banner stands in while the network's is loading, and replaces it for the special object.
+    /// </summary>
     public static void CheckKestraBannerState(SceneObject? specialitem)
     {
         if (!WantsHouseBanner(specialitem))
@@ -29,7 +33,9 @@ public sealed partial class SDKManager
         if ((!unchanged || !KestraSystemManagers.IsInShowingBanner()) && Kestra.IsKestraBannerReady()) Kestra.ShowBannerAd();
     }
 
-    /// <summary>Gives the house banner's options the network banner's place and size. True when they had them already.</summary>
+    /// <summary>
+    /// Gives the house banner's options the network banner's place and size. True when they had them already.
+    /// </summary>
     public static bool CheckBannerOptions(
         NetworkBannerPosition position, KestraBannerType size, ref KestraBannerShowOptions kestraOptions)
     {

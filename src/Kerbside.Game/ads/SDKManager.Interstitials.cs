@@ -16,7 +16,9 @@ public sealed partial class SDKManager
         return false;
     }
 
-    /// <summary>What the game's flow calls: shows the best kind that is ready, if the position allows one at all.</summary>
+    /// <summary>
+    /// What the game's flow calls: shows the best kind that is ready, if the position allows one at all.
+    /// </summary>
     public static void ShowInterstitialAdByCheckAllAdTypes(InterstitialAdPosition adPosition, bool ignoreMoreGameList)
     {
         Instance();

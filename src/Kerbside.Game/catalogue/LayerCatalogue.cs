@@ -5,7 +5,9 @@ public sealed record LayerEntry(string Name, int Number)
     public int Mask => 1 << Number;
 }
 
-/// <summary>The layers of the game world by name. The two that only the menus draw on are left to <see cref="Layers"/>.</summary>
+/// <summary>
+/// The layers of the game world by name. The two that only the menus draw on are left to <see cref="Layers"/>.
+/// </summary>
 public static class LayerCatalogue
 {
     public const string ToolVersion = SceneCatalogue.ToolVersion;

@@ -7,7 +7,7 @@ public static class SceneCatalogue
     public const string ToolVersion = "1";
 
     public static IReadOnlyList<SceneEntry> All { get; } =
-        [new("Cover", 1), new("Garage", 30), new("ingame", 28), new("Loading", 2)];
+        [new("Cover", 1), new("Garage", 29), new("ingame", 27), new("Loading", 2)];
 
     public static SceneEntry Cover => All[0];
     public static SceneEntry Garage => All[1];

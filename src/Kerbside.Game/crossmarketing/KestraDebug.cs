@@ -34,7 +34,9 @@ public static class KestraDebug
 
     public static void LogToDoTestInfo(string message) => Engine.Log.Warning(" <- todo test log -> " + AppendInfo(message));
 
-    /// <summary>Runs a step so that a fault in it is logged after <paramref name="prefix"/> and ends only that step.</summary>
+    /// <summary>
+    /// Runs a step so that a fault in it is logged after <paramref name="prefix"/> and ends only that step.
+    /// </summary>
     internal static void Try(string prefix, Action? step, bool withStack = false)
     {
         try

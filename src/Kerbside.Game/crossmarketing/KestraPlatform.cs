@@ -2,7 +2,9 @@ namespace Kerbside.Game.CrossMarketing;
 
 public enum KestraPlatformType { Unknown = -1, Android, IOS, Android_TapTap }
 
-/// <summary>Turns the server's store addresses into ones that open the store, and tells which games are installed.</summary>
+/// <summary>
+/// Turns the server's store addresses into ones that open the store, and tells which games are installed.
+/// </summary>
 public static class KestraPlatform
 {
     private static readonly HashSet<(KestraPlatformType Platform, string Url)> cacheInstalledInfos = [];

@@ -36,7 +36,9 @@ public sealed partial class CarParkGameRule : Component
     public SetCarPositionNode? carStartPosition;
     public UiImage? blackPanel;
 
-    /// <summary>The level loads the player's bus and the city's route itself; otherwise both come with the scene.</summary>
+    /// <summary>
+    /// The level loads the player's bus and the city's route itself; otherwise both come with the scene.
+    /// </summary>
     public bool isSandBoxMode = true;
 
     private LevelDataRecord? _nowLevelData;
@@ -84,7 +86,9 @@ public sealed partial class CarParkGameRule : Component
         if (busRoadInfo.Exists()) HintInfoManage.PlayBlackEffect(() => busRoadInfo.IfExists()?.SkipWalk(), time: 0.5f);
     }
 
-    /// <summary>Puts the bus back on the road it last drove, or where it started if it has passed no spawn point.</summary>
+    /// <summary>
+    /// Puts the bus back on the road it last drove, or where it started if it has passed no spawn point.
+    /// </summary>
     public void OnResetPosition()
     {
         if (trafficSystem.Exists() && trafficSystem.oldCarPosition != Vector3.Zero)

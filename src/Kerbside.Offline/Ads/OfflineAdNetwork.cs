@@ -3,7 +3,9 @@ using static Kerbside.Engine.Services.AdEventKind;
 
 namespace Kerbside.Offline.Ads;
 
-/// <summary>An ad network with a few invented products, which fills, does not fill or fails as the settings say.</summary>
+/// <summary>
+/// An ad network with a few invented products, which fills, does not fill or fails as the settings say.
+/// </summary>
 internal sealed class OfflineAdNetwork(AdSettings settings, PageStack pages, OfflineStore store) : IAdNetwork
 {
     private const string RewardName = "reward";
@@ -22,7 +24,9 @@ internal sealed class OfflineAdNetwork(AdSettings settings, PageStack pages, Off
     private bool isShowing;
     private bool isPaused;
 
-    /// <summary>The products take turns, from a start that follows the seed without drawing on the game's random source.</summary>
+    /// <summary>
+    /// The products take turns, from a start that follows the seed without drawing on the game's random source.
+    /// </summary>
     private int turn = World.Current.Options.Seed;
 
     public bool ClientSideCallbacks { get; set; }

@@ -1,6 +1,8 @@
 namespace Kerbside.Offline.Ads;
 
-/// <summary>A load that takes longer after each failure, because the game asks again the moment that it hears of one.</summary>
+/// <summary>
+/// A load that takes longer after each failure, because the game asks again the moment that it hears of one.
+/// </summary>
 internal sealed class PacedLoad
 {
     private const double UsualTime = 0.2; // s

@@ -2,7 +2,9 @@ using Kerbside.Offline.Promo;
 
 namespace Kerbside.Offline.Pages;
 
-/// <summary>A little browser window that shows where a link leads. One of our other games can be "installed" there.</summary>
+/// <summary>
+/// A little browser window that shows where a link leads. One of our other games can be "installed" there.
+/// </summary>
 internal sealed class LinkPage(string address) : Page
 {
     private const float Width = 780;

@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Kerbside.Offline.Pages;
 
-/// <summary>What the services' pages are made of. They are not the game's screens, and do not share its theme.</summary>
+/// <summary>
+/// What the services' pages are made of. They are not the game's screens, and do not share its theme.
+/// </summary>
 internal static class Pieces
 {
     /// <summary>Sliced, with a radius of 16; in a smaller rectangle its ends become round.</summary>

@@ -2,7 +2,9 @@ using System.Text.Json.Nodes;
 
 namespace Kerbside.Offline.Promo;
 
-/// <summary>The bodies of the server's replies. Media addresses start with <paramref name="origin"/>, where it was asked.</summary>
+/// <summary>
+/// The bodies of the server's replies. Media addresses start with <paramref name="origin"/>, where it was asked.
+/// </summary>
 internal sealed class Answers(PromoSettings settings, string origin)
 {
     private const int PageSize = 3;

@@ -7,7 +7,9 @@ internal enum Skyline { Hills, Peaks, Waves }
 /// <summary>The land behind a game's hero. Colours are 0xRRGGBB.</summary>
 internal sealed record Scenery(uint Zenith, uint Horizon, uint Ground, Skyline Skyline, bool Night = false);
 
-/// <summary>Paints the games' icons, covers and clips. Everything that moves comes round as the phase goes from 0 to 1.</summary>
+/// <summary>
+/// Paints the games' icons, covers and clips. Everything that moves comes round as the phase goes from 0 to 1.
+/// </summary>
 internal static class Artwork
 {
     public const float HeroSize = 120;

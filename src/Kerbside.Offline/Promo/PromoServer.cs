@@ -8,7 +8,9 @@ using System.Web;
 
 namespace Kerbside.Offline.Promo;
 
-/// <summary>The bundled cross-marketing server. It is the client's message handler, so it opens no port, and it answers at once.</summary>
+/// <summary>
+/// The bundled cross-marketing server. It is the client's message handler, so it opens no port, and it answers at once.
+/// </summary>
 public sealed class PromoServer(PromoSettings settings) : HttpMessageHandler
 {
     public const string Address = "https://games.lamplight.example:443";

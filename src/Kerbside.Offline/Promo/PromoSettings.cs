@@ -1,6 +1,8 @@
 namespace Kerbside.Offline.Promo;
 
-/// <summary>The cross-marketing server: where it is, and what the bundled one allows when there is no address.</summary>
+/// <summary>
+/// The cross-marketing server: where it is, and what the bundled one allows when there is no address.
+/// </summary>
 public sealed record PromoSettings
 {
     /// <summary>No games and no news, and every network ad allowed. Nothing is then drawn or downloaded.</summary>

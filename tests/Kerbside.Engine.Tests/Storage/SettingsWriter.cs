@@ -1,6 +1,8 @@
 namespace Kerbside.Engine.Tests.Storage;
 
-/// <summary>A child process for tests to kill: it stores setting after setting, and prints the number of each once stored.</summary>
+/// <summary>
+/// A child process for tests to kill: it stores setting after setting, and prints the number of each once stored.
+/// </summary>
 internal static class SettingsWriter
 {
     private static void Main(string[] arguments)

@@ -4,7 +4,9 @@ using Kerbside.Game.Level;
 
 namespace Kerbside.Game.Tests.Cities;
 
-/// <summary>Checks the hand-made facts of each city, so that a moved street or stop is caught here and not on the road.</summary>
+/// <summary>
+/// Checks the hand-made facts of each city, so that a moved street or stop is caught here and not on the road.
+/// </summary>
 public sealed class CityPlanTests
 {
     [Theory]

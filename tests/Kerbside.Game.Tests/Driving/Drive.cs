@@ -38,7 +38,9 @@ internal sealed class Drive : Component, ICollisionListener
         return drive;
     }
 
-    /// <summary>Holds the keys for that much; a negative <paramref name="gas"/> first throws the lever into reverse.</summary>
+    /// <summary>
+    /// Holds the keys for that much; a negative <paramref name="gas"/> first throws the lever into reverse.
+    /// </summary>
     public Play Set(int gas = 0, int steer = 0, bool braking = false)
     {
         if (gas != 0 && (gas < 0) != inReverse)

@@ -5,8 +5,8 @@ using Kerbside.Game.Core;
 namespace Kerbside.Game.Tests.Endurance;
 
 /// <summary>
-/// Counts, by type, everything that the world and the statics of the game keep alive. It follows references as the collector
-/// does, so it also finds what has been destroyed and is still held.
+/// Counts, by type, everything that the world and the statics of the game keep alive. It follows references as the
+/// collector does, so it also finds what has been destroyed and is still held.
 /// </summary>
 internal sealed class Census
 {

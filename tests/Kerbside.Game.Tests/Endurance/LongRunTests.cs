@@ -2,7 +2,9 @@ using Kerbside.Content.Cities;
 
 namespace Kerbside.Game.Tests.Endurance;
 
-/// <summary>Whatever a trip or a change of city makes must go again: the world is counted at like moments, early and late.</summary>
+/// <summary>
+/// Whatever a trip or a change of city makes must go again: the world is counted at like moments, early and late.
+/// </summary>
 public sealed class LongRunTests
 {
     private const float Sway = 0.1f;

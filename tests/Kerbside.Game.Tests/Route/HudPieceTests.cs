@@ -6,30 +6,30 @@ namespace Kerbside.Game.Tests.Route;
 public sealed class HudPieceTests
 {
     [Theory]
-    [InlineData(0, -220)]
+    [InlineData(0, -100)]
     [InlineData(6, 0)]
     public void The_star_marker_shows_the_way_to_free_mode_and_explains_it(int levelsWon, float markerX)
     {
-        using var game = Play.Game("LevelExtras", () => Win(levelsWon)).Frames(2);
+        using var game = Play.Game("LevelSampler", () => Win(levelsWon)).Frames(2);
         var progress = SceneObject.Find<UnlockStarShow>()!;
 
         Assert.Equal(markerX, progress.scheduleImage.UiRect.AnchoredPosition.X, 0.01f);
         Assert.Equal($"{3 * levelsWon}/36", progress.nowNum.Text + progress.needNum.Text);
-        Assert.Equal("Free Mode won't be unlocked until you get 36 stars", game.Click("Say it").Seconds(1).TextOf("Hint line"));
+        Assert.Equal("Free Mode won't be unlocked until you get 36 stars", game.Click("Hint").Seconds(1).TextOf("Hint line"));
     }
 
     [Fact]
     public void With_enough_stars_the_progress_gives_way_to_the_news()
     {
-        using var game = Play.Game("LevelExtras", () => Win(12)).Frames(2);
+        using var game = Play.Game("LevelSampler", () => Win(12)).Frames(2);
 
-        Assert.True(game.Sees("FREE MODE has been unlocked.") && !game.CanClick("Say it"));
+        Assert.True(game.Sees("FREE MODE has been unlocked.") && !game.CanClick("Hint"));
     }
 
     [Fact]
     public void A_map_block_is_drawn_between_the_picture_and_the_markers_while_enabled()
     {
-        using var game = Play.Game("LevelExtras").Frames(2);
+        using var game = Play.Game("LevelSampler").Frames(2);
         var (map, block) = (MiniMap.single!, SceneObject.Find<MiniMapKuai>()!);
         var image = block.inMiniMapUI!.Owner;
 

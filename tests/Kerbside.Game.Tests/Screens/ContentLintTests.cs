@@ -60,7 +60,9 @@ public class ContentLintTests
     private static List<SceneObject> AllTemplates(Play game) =>
         [.. game.World.Options.Content.ResourcePaths.Select(Resources.Require<object>).OfType<SceneObject>()];
 
-    /// <summary>Reads the compiled game for texts that go straight into a call by name, on paths that no test may take.</summary>
+    /// <summary>
+    /// Reads the compiled game for texts that go straight into a call by name, on paths that no test may take.
+    /// </summary>
     private static IEnumerable<string> TweenNamesIn(IEnumerable<Type> types)
     {
         const byte loadText = 0x72, textTable = 0x70, call = 0x28;

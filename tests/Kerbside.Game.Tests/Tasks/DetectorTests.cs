@@ -5,7 +5,9 @@ namespace Kerbside.Game.Tests.Tasks;
 
 public sealed class DetectorTests
 {
-    /// <summary>A detector, counters that just fall short of it, counters that set it off, and whether that is a success.</summary>
+    /// <summary>
+    /// A detector, counters that just fall short of it, counters that set it off, and whether that is a success.
+    /// </summary>
     private static IEnumerable<(TaskDetector, Action<InGameMission>, Action<InGameMission>, bool)> Cases =>
     [
         (new swperDetect(), c => c.swperKeepTime = 5, c => c.swperKeepTime = 5.1f, true),

@@ -28,7 +28,9 @@ public class DeveloperSceneTests
         game.Until(() => game.CanClick("To the menu")).Tap(Key.F1).UntilScene(DeveloperScenes.Menu, within: 1).Frames(5);
     }
 
-    /// <summary>The harness fails on a fault or a missing name. A button that an earlier one covered gets a fresh run.</summary>
+    /// <summary>
+    /// The harness fails on a fault or a missing name. A button that an earlier one covered gets a fresh run.
+    /// </summary>
     [Theory]
     [MemberData(nameof(Scenes))]
     public void Every_button_that_a_scene_starts_with_can_be_pressed(string scene)

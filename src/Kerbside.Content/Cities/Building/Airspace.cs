@@ -1,6 +1,8 @@
 namespace Kerbside.Content.Cities;
 
-/// <summary>Life in the sky: birds that wheel over the landmarks, and balloons that drift round above the roofs.</summary>
+/// <summary>
+/// Life in the sky: birds that wheel over the landmarks, and balloons that drift round above the roofs.
+/// </summary>
 internal static class Airspace
 {
     public static void Add(Works works)

@@ -1,6 +1,8 @@
 namespace Kerbside.Content.Cities;
 
-/// <summary>Bridges, and what lies over the underpass. Its tube is a spline's mesh: see <see cref="CityOutlines"/>.</summary>
+/// <summary>
+/// Bridges, and what lies over the underpass. Its tube is a spline's mesh: see <see cref="CityOutlines"/>.
+/// </summary>
 internal static class Crossings
 {
     /// <summary>The underpass's outside, in metres; it reaches a little below the road.</summary>

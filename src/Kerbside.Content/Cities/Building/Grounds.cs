@@ -1,6 +1,8 @@
 namespace Kerbside.Content.Cities;
 
-/// <summary>What fills the open land: trees and sheep, a park's paths and beds, a promenade's kiosks, a dock's cargo.</summary>
+/// <summary>
+/// What fills the open land: trees and sheep, a park's paths and beds, a promenade's kiosks, a dock's cargo.
+/// </summary>
 internal static class Grounds
 {
     private const float PathWidth = 3;

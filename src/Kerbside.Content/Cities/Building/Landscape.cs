@@ -29,7 +29,9 @@ internal static class Landscape
         }
     }
 
-    /// <summary>All the water, out to the horizon. It is left out under dry land, where it would only cost pixels.</summary>
+    /// <summary>
+    /// All the water, out to the horizon. It is left out under dry land, where it would only cost pixels.
+    /// </summary>
     public static Model Water(CityPlan plan) => MeshBuilder.Make(mesh =>
     {
         const float tile = 4 * Terrain.CellSize;

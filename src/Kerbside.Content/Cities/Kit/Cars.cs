@@ -2,7 +2,9 @@ namespace Kerbside.Content.Cities;
 
 public enum CarKind { Hatchback, Saloon, Taxi, Estate, Pickup, Van, BoxLorry }
 
-/// <summary>The measurements of a car, in metres. Its cabin runs between two values of z, and leans in by the rakes.</summary>
+/// <summary>
+/// The measurements of a car, in metres. Its cabin runs between two values of z, and leans in by the rakes.
+/// </summary>
 public sealed record CarShape(float Length, float Width, float Waist, float Roof, float CabinBack,
     float CabinFront, float BackRake, float WheelRadius)
 {

@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Kerbside.Content.Cities;
 
-/// <summary>The materials of the ground and of lamplight. Ground textures are pale, to be tinted, and are laid in metres.</summary>
+/// <summary>
+/// The materials of the ground and of lamplight. Ground textures are pale, to be tinted, and are laid in metres.
+/// </summary>
 public static class CitySurfaces
 {
     public static readonly Colour LampColour = Colour.Hex(0xFFBE5C);

@@ -6,7 +6,8 @@ public enum WindowStyle { Sash, Cottage, Modern, GreenShutters, BlueShutters, Re
 public enum Glazing { Curtain, Ribbon, Punched }
 
 /// <summary>
-/// One picture that holds every window, door, shop window and sign of the cities, and a second of how they shine at night.
+/// One picture that holds every window, door, shop window and sign of the cities, and a second of how they shine
+/// at night.
 /// </summary>
 public static partial class Facades
 {

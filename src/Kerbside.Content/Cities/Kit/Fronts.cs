@@ -1,6 +1,8 @@
 namespace Kerbside.Content.Cities;
 
-/// <summary>What goes on a wall: windows, doors, signs and shop fronts. The wall is the plane z = 0, and faces -z.</summary>
+/// <summary>
+/// What goes on a wall: windows, doors, signs and shop fronts. The wall is the plane z = 0, and faces -z.
+/// </summary>
 public static class Fronts
 {
     public const float Storey = 3.1f;

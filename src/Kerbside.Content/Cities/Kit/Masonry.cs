@@ -46,7 +46,9 @@ public static class Masonry
             }
         }
 
-        /// <summary>A pitched roof over <paramref name="plan"/> whose ridge runs along x, with its two gable walls.</summary>
+        /// <summary>
+        /// A pitched roof over <paramref name="plan"/> whose ridge runs along x, with its two gable walls.
+        /// </summary>
         public void Gable(Vector3 foot, Vector2 plan, float height, Colour roof, Colour wall, float overhang = 0.4f)
         {
             var (x, z) = (plan.X / 2, plan.Y / 2);
@@ -66,8 +68,8 @@ public static class Masonry
         }
 
         /// <summary>
-        /// Builds on each of a block's four walls, given its number (0 is the front) and width, in a frame that faces out
-        /// along -z.
+        /// Builds on each of a block's four walls, given its number (0 is the front) and width, in a frame that faces
+        /// out along -z.
         /// </summary>
         public void OnWalls(Vector3 foot, Vector2 plan, Action<int, float> build)
         {
@@ -98,7 +100,9 @@ public static class Masonry
             }
         }
 
-        /// <summary>A convex face of the ground, whichever way its corners run. Its texture is laid from above.</summary>
+        /// <summary>
+        /// A convex face of the ground, whichever way its corners run. Its texture is laid from above.
+        /// </summary>
         public void Pave(Colour colour, params ReadOnlySpan<Vector3> corners)
         {
             var normal = Vector3.Cross(corners[1] - corners[0], corners[2] - corners[0]).Normalized;
@@ -133,7 +137,9 @@ public static class Masonry
         mesh.Face(colour, [.. Enumerable.Reverse(corners)]);
     }
 
-    /// <summary>The middles of as many even bays of about <paramref name="spacing"/> as fit a width centred on 0.</summary>
+    /// <summary>
+    /// The middles of as many even bays of about <paramref name="spacing"/> as fit a width centred on 0.
+    /// </summary>
     public static IEnumerable<float> Bays(float width, float spacing)
     {
         var count = Math.Max((int)(width / spacing), 1);

@@ -1,6 +1,8 @@
 namespace Kerbside.Content.Cities;
 
-/// <summary>A finished patch of <see cref="Scenery"/>. It is immutable, so it may be cached and placed many times.</summary>
+/// <summary>
+/// A finished patch of <see cref="Scenery"/>. It is immutable, so it may be cached and placed many times.
+/// </summary>
 [Shared]
 public sealed record SceneryModel(
     Model? Ground, Model? Paint, Model? Bulk, Model? Trim, Model? Props, Model? Glow,
@@ -15,7 +17,9 @@ public sealed record SceneryModel(
     private const float PropDistance = 115;
     private const float GlowDistance = 170;
 
-    /// <summary>The ground split by how it drives, as a collider has only one material. The meshes share their vertices.</summary>
+    /// <summary>
+    /// The ground split by how it drives, as a collider has only one material. The meshes share their vertices.
+    /// </summary>
     public IReadOnlyList<(Mesh Mesh, PhysicsMaterial Feel)> Footings => field ??= Ground is { } ground ? SplitByFeel(ground) : [];
 
     /// <summary>Makes the objects that show this, on the parent's layer.</summary>

@@ -1,7 +1,8 @@
 namespace Kerbside.Content.Cities;
 
 /// <summary>
-/// What stands behind each site's forecourt. The forecourt's far edge is the line z = 0, and the forecourt lies towards -z.
+/// What stands behind each site's forecourt. The forecourt's far edge is the line z = 0, and the forecourt lies
+/// towards -z.
 /// </summary>
 public static class SiteBuildings
 {

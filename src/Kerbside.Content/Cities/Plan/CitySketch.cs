@@ -12,11 +12,14 @@ public enum LandmarkKind
 public enum CityCharacter { Harbour, Village, Downtown }
 
 /// <summary>
-/// Something to steer by. It faces along <paramref name="Yaw"/>, and nothing else stands within <paramref name="Radius"/>.
+/// Something to steer by. It faces along <paramref name="Yaw"/>, and nothing else stands within
+/// <paramref name="Radius"/>.
 /// </summary>
 public sealed record Landmark(LandmarkKind Kind, Vector2 Position, float Yaw, float Radius);
 
-/// <summary>A river, lake or bay with natural banks: everything within <paramref name="Radius"/> of its course.</summary>
+/// <summary>
+/// A river, lake or bay with natural banks: everything within <paramref name="Radius"/> of its course.
+/// </summary>
 public sealed record Waterway(Polyline Course, float Radius);
 
 public sealed record Hill(Vector2 Centre, float Radius, float Height);

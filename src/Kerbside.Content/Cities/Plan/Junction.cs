@@ -1,6 +1,8 @@
 namespace Kerbside.Content.Cities;
 
-/// <summary>A street's end at a junction. <paramref name="Side"/> is the side of the street whose traffic leaves there.</summary>
+/// <summary>
+/// A street's end at a junction. <paramref name="Side"/> is the side of the street whose traffic leaves there.
+/// </summary>
 public sealed record Arm(Street Street, int Side)
 {
     /// <summary>Where the open street begins, facing away from the junction.</summary>
@@ -12,7 +14,9 @@ public sealed class Junction(Vector3 position)
 {
     public Vector3 Position => position;
 
-    /// <summary>Metres from the middle to where the streets begin; it leaves a kerb radius that the longest bus clears.</summary>
+    /// <summary>
+    /// Metres from the middle to where the streets begin; it leaves a kerb radius that the longest bus clears.
+    /// </summary>
     public float Reach => 19;
 
     /// <summary>Clockwise as seen from above.</summary>

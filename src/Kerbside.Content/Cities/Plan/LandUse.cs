@@ -12,7 +12,8 @@ public sealed record Lot(District District, GroundPose Pose, Vector2 Size, bool 
 public readonly record struct Planting(District District, Vector3 Position, int Seed);
 
 /// <summary>
-/// Shares out the land that streets, sites, landmarks and water leave: plots along the streets, more behind, then trees.
+/// Shares out the land that streets, sites, landmarks and water leave: plots along the streets, more behind,
+/// then trees.
 /// </summary>
 public sealed class LandUse
 {

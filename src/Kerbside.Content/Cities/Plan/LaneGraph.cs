@@ -52,7 +52,9 @@ public sealed class LaneGraph
             + WrongWayPenalty * (1 - Vector3.Dot(nearest.Forward, pose.Forward));
     })!;
 
-    /// <summary>The shortest way without a U-turn, from a lane, a stop or a forecourt to the destination's pose.</summary>
+    /// <summary>
+    /// The shortest way without a U-turn, from a lane, a stop or a forecourt to the destination's pose.
+    /// </summary>
     public Polyline Route(GroundPose from, Destination to)
     {
         var wayIn = to.WayIn;

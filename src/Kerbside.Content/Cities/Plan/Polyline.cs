@@ -79,7 +79,9 @@ public sealed class Polyline
 
     public IEnumerable<Vector3> Between(float from, float to) => Steps(from, to, Spacing).Select(At);
 
-    /// <summary>The distance along the line of its point nearest to <paramref name="point"/>, searched within a stretch.</summary>
+    /// <summary>
+    /// The distance along the line of its point nearest to <paramref name="point"/>, searched within a stretch.
+    /// </summary>
     public float Nearest(Vector3 point, float from = 0, float to = float.MaxValue)
     {
         var (best, bestGap) = (0f, float.MaxValue);

@@ -19,7 +19,9 @@ public abstract class Destination(string name, Street street, Bay bay)
     /// <summary>From <see cref="Pose"/> back to the lane.</summary>
     public abstract Polyline WayOut { get; }
 
-    /// <summary>A pose on this side of the street, <paramref name="ahead"/> metres past the middle of the bay.</summary>
+    /// <summary>
+    /// A pose on this side of the street, <paramref name="ahead"/> metres past the middle of the bay.
+    /// </summary>
     protected GroundPose Roadside(float offset, float ahead = 0) =>
         street.PoseAt(bay.Side, bay.Stretch.Middle + bay.Side * ahead, offset);
 }

@@ -68,7 +68,9 @@ public sealed class Terrain
     /// <summary>Metres from a corner of the grid to the nearest street's centre line.</summary>
     public float DistanceToStreet(int column, int row) => toStreet[column, row];
 
-    /// <summary>The point of the land's surface. Each cell is two triangles, split from south-west to north-east.</summary>
+    /// <summary>
+    /// The point of the land's surface. Each cell is two triangles, split from south-west to north-east.
+    /// </summary>
     public Vector3 Surface(Vector2 point)
     {
         var cell = (point - Area.Min) / CellSize;

@@ -2,7 +2,9 @@ using Kerbside.Game.Tools;
 
 namespace Kerbside.Content.Developer;
 
-/// <summary>Draws what the tools work on and nothing else shows: the splines below it, and the selector's results.</summary>
+/// <summary>
+/// Draws what the tools work on and nothing else shows: the splines below it, and the selector's results.
+/// </summary>
 internal sealed class ToolMarks : Component
 {
     private const float DotSpacing = 0.3f; // metres

@@ -2,7 +2,9 @@ using System.Reflection;
 
 namespace Kerbside.Content.Developer;
 
-/// <summary>Stands in for an editor: lists some components, and for the chosen one edits its fields and presses its actions.</summary>
+/// <summary>
+/// Stands in for an editor: lists some components, and for the chosen one edits its fields and presses its actions.
+/// </summary>
 internal sealed class ToolPanel : Component
 {
     private const float PageWidth = 420, ValueWidth = 210, RowHeight = 38;

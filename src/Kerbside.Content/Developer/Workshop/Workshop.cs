@@ -2,7 +2,9 @@ using Kerbside.Game.Tools;
 
 namespace Kerbside.Content.Developer;
 
-/// <summary>The developer scene "Tools": splines, props and a small terrain, with every authoring tool placed among them.</summary>
+/// <summary>
+/// The developer scene "Tools": splines, props and a small terrain, with every authoring tool placed among them.
+/// </summary>
 public static class Workshop
 {
     private static readonly Texture Turf = Texture.Paint(256, 256, canvas =>

@@ -124,7 +124,9 @@ public sealed class Course
 
     private static string PathOf(RoadTile tile, bool isWinter) => $"Level/Tiles/{tile.Name}{(isWinter ? "InSnow" : "")}";
 
-    /// <summary>For each heading, the turns of a tile from that heading, each with the turn that the road then makes.</summary>
+    /// <summary>
+    /// For each heading, the turns of a tile from that heading, each with the turn that the road then makes.
+    /// </summary>
     private static Map Turns(params (float Tile, float Road)[] choices)
     {
         static Vector2 Step(float yaw) => Vector2.Round((Quaternion.FromYaw(yaw) * Vector3.Forward).XZ);
@@ -169,7 +171,9 @@ public sealed class Course
         foreach (var (from, to) in Line.Points.Zip(Line.Points.Skip(1))) canvas.Line(from.XZ, to.XZ, width, colour);
     }
 
-    /// <summary>Keeps the city's rain out of the snow. The city may still be about to draw its weather, so this insists.</summary>
+    /// <summary>
+    /// Keeps the city's rain out of the snow. The city may still be about to draw its weather, so this insists.
+    /// </summary>
     private sealed class RainBreak : Component
     {
         private SceneChanger? weather;

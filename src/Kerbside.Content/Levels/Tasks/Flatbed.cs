@@ -1,6 +1,8 @@
 namespace Kerbside.Content.Levels;
 
-/// <summary>An open trailer whose crates slide about, and fall off on a rough drive. Its origin is its coupling.</summary>
+/// <summary>
+/// An open trailer whose crates slide about, and fall off on a rough drive. Its origin is its coupling.
+/// </summary>
 internal static class Flatbed
 {
     private const float WheelRadius = 0.36f;
@@ -44,7 +46,9 @@ internal static class Flatbed
         return root;
     }
 
-    /// <summary>Coupling moves the trailer at a stroke, which loose crates would not follow; so they come only then.</summary>
+    /// <summary>
+    /// Coupling moves the trailer at a stroke, which loose crates would not follow; so they come only then.
+    /// </summary>
     public static void LoadOnCoupling(ConnectBodyToTruck coupling)
     {
         var bed = coupling.body.AddChild("Cargo", Deck.Centre with { Y = Deck.Max.Y }).Hidden();

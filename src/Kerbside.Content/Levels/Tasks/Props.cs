@@ -82,7 +82,9 @@ public static class Props
         return cone;
     }
 
-    /// <summary>Two booms that lift for a bus driving along z. They are not solid, so a late one never stops it.</summary>
+    /// <summary>
+    /// Two booms that lift for a bus driving along z. They are not solid, so a late one never stops it.
+    /// </summary>
     private static SceneObject Gate()
     {
         var gate = LevelRecord.Template("Gate");

@@ -134,7 +134,9 @@ public static class TaskLevels
     public static TaskScript Write(int level, CityPlan city) =>
         TaskScript.Write(city, Main.Sington.GetNowLevelData(level), All[level - 1].Metres, All[level - 1].Design);
 
-    /// <summary>A resource is built once and the city can change, so it holds the level's records for each, by its key.</summary>
+    /// <summary>
+    /// A resource is built once and the city can change, so it holds the level's records for each, by its key.
+    /// </summary>
     private static SceneObject Asset(int level) => new SceneObject("Level" + level).Holding(
         [.. CityPlan.Keys.Select(key => LevelRecord.Asset(key, Write(level, CityPlan.Of(key)).Records()).Hidden())]);
 }

@@ -55,7 +55,9 @@ public sealed partial class TaskScript
         return shortest.Length >= metres ? shortest : design(new TaskScript(city, row, ShortestLeadIn + metres - shortest.Length));
     }
 
-    /// <summary>The start comes first. Only the script's own parent holds nodes side by side, as each starts the next.</summary>
+    /// <summary>
+    /// The start comes first. Only the script's own parent holds nodes side by side, as each starts the next.
+    /// </summary>
     public IEnumerable<Record> Records() =>
     [
         LevelRecord.Of(TaskParts.Group, "Script").Above(LevelRecord.Of(Routes.Start, "Start", Start)).Above(steps),

@@ -3,8 +3,8 @@ using static Kerbside.Content.Levels.Prop;
 namespace Kerbside.Content.Levels;
 
 /// <summary>
-/// A manoeuvre on a forecourt, and the props that call for it. Points are in the site's frame: the street lies at x = -20
-/// and the building at 20, the way in at z = -24 and the way out at 24.
+/// A manoeuvre on a forecourt, and the props that call for it. Points are in the site's frame: the street lies at x =
+/// -20 and the building at 20, the way in at z = -24 and the way out at 24.
 /// </summary>
 public sealed record Yard
 {

@@ -1,6 +1,8 @@
 namespace Kerbside.Content.Screens;
 
-/// <summary>The resource "Dialog". Its panel, text and buttons come in one after another, and unused buttons never do.</summary>
+/// <summary>
+/// The resource "Dialog". Its panel, text and buttons come in one after another, and unused buttons never do.
+/// </summary>
 internal static class InfoDialog
 {
     private const float Width = 640;

@@ -3,7 +3,9 @@ using SkiaSharp;
 
 namespace Kerbside.Content.Screens;
 
-/// <summary>The pictures of the driving HUD. Angles are degrees anticlockwise from straight up, as a needle's are.</summary>
+/// <summary>
+/// The pictures of the driving HUD. Angles are degrees anticlockwise from straight up, as a needle's are.
+/// </summary>
 internal static class DrivingArt
 {
     public const float SpeedometerStart = -TopOfScale * CarMachineCtrl.HudSpeedScale / 2;

@@ -1,8 +1,8 @@
 namespace Kerbside.Content.Screens;
 
 /// <summary>
-/// The driving controls along the bottom of the screen, "MobileCarControl": steering and switches on the left, gauges and
-/// pedals on the right, and the middle left clear for the bus.
+/// The driving controls along the bottom of the screen, "MobileCarControl": steering and switches on the left, gauges
+/// and pedals on the right, and the middle left clear for the bus.
 /// </summary>
 public static partial class DrivingHud
 {

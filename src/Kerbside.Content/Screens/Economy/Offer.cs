@@ -3,7 +3,9 @@ namespace Kerbside.Content.Screens;
 /// <summary>The pieces of a dialog that offers something.</summary>
 internal static class Offer
 {
-    /// <summary>A picture and an amount above the button that gets them; <paramref name="cover"/> shuts it off.</summary>
+    /// <summary>
+    /// A picture and an amount above the button that gets them; <paramref name="cover"/> shuts it off.
+    /// </summary>
     public static UiColumn Card(Sprite icon, string amount, Destructible button, out UiText amountText, out SceneObject cover)
     {
         amountText = Ui.Title(amount);

@@ -3,7 +3,9 @@ using UITween = Kerbside.Game.Ui.UITween;
 
 namespace Kerbside.Content.Screens;
 
-/// <summary>The strip along the top of the garage: back, lives, fuel, coins, the daily bonus and the settings.</summary>
+/// <summary>
+/// The strip along the top of the garage: back, lives, fuel, coins, the daily bonus and the settings.
+/// </summary>
 public static class TopBar
 {
     private const float ButtonSize = 56;

@@ -2,7 +2,9 @@ using WindowTween = Novabit.Widget.UITween;
 
 namespace Kerbside.Content.Screens;
 
-/// <summary>The choice of city that the garage's play button opens: a card for each, and the chosen one large.</summary>
+/// <summary>
+/// The choice of city that the garage's play button opens: a card for each, and the chosen one large.
+/// </summary>
 internal static class CitySelectPanel
 {
     private const int AllCitiesPrice = 70_000;

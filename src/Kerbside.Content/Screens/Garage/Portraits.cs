@@ -1,8 +1,8 @@
 namespace Kerbside.Content.Screens;
 
 /// <summary>
-/// Takes the icons of the buses from their real models. An icon is blank when it is loaded and is filled in here, one in
-/// a frame, so the screen never waits. A bus sits again whenever it is dressed anew.
+/// Takes the icons of the buses from their real models. An icon is blank when it is loaded and is filled in here, one
+/// in a frame, so the screen never waits. A bus sits again whenever it is dressed anew.
 /// </summary>
 internal sealed class Portraits : Component
 {

@@ -141,7 +141,9 @@ internal static class Showroom
             mesh.Panel(new Vector3(edge, 4, -0.7f), new Vector2(1.9f, 6.4f), Lamplight.WithAlpha(0.4f));
     }
 
-    /// <summary>An arch that shows its own part of the view, from <paramref name="left"/> as a share of its width.</summary>
+    /// <summary>
+    /// An arch that shows its own part of the view, from <paramref name="left"/> as a share of its width.
+    /// </summary>
     private static void DrawWindow(MeshBuilder mesh, Material sky, float left)
     {
         const float half = 2.05f, sill = 1.5f, spring = 4.7f, top = spring + half, depth = -0.05f;

@@ -7,7 +7,9 @@ internal static class UnlockOffers
         Ui.BlankButton(name, Theme.ButtonWidth, Theme.ButtonHeight, action, Tone.Go,
             Ui.Row(Ui.Heading(verb).FontSize(24), Ui.Amount(Icons.Coin, out price, 24)).Spaced(12));
 
-    /// <summary>A button for each route, named "Buy" and "WatchFor" with <paramref name="itemType"/> after it.</summary>
+    /// <summary>
+    /// A button for each route, named "Buy" and "WatchFor" with <paramref name="itemType"/> after it.
+    /// </summary>
     public static UiColumn Routes(UnlockTypePanel panel, string itemType)
     {
         panel.SetUnlockAnalyticsAction(itemType);

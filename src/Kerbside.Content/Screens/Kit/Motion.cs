@@ -51,7 +51,9 @@ public static class Motion
             return piece.With(gate).Scaled(shown ? 1 : 0);
         }
 
-        /// <summary>Comes and goes within the frame, for a piece that is told again and again what it already is.</summary>
+        /// <summary>
+        /// Comes and goes within the frame, for a piece that is told again and again what it already is.
+        /// </summary>
         public T Switches(string tween, bool shown = false)
         {
             var gate = Growing(tween, 1, 0);

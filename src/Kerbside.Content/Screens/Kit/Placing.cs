@@ -2,7 +2,9 @@ using System.Diagnostics.CodeAnalysis;
 
 namespace Kerbside.Content.Screens.Kit;
 
-/// <summary>Chainable settings for a piece of a screen, which may be given as its object or any component on it.</summary>
+/// <summary>
+/// Chainable settings for a piece of a screen, which may be given as its object or any component on it.
+/// </summary>
 public static class Placing
 {
     public static SceneObject ObjectOf(Destructible piece) => piece as SceneObject ?? ((Component)piece).Owner;
@@ -39,7 +41,9 @@ public static class Placing
 
         public T Height(float height) => piece.Change(node => StopFitting(node, Axis.Y).Height = height);
 
-        /// <summary>Pins its own corner, edge or middle to the parent's, and moves it from there: x right, y up.</summary>
+        /// <summary>
+        /// Pins its own corner, edge or middle to the parent's, and moves it from there: x right, y up.
+        /// </summary>
         public T At(Align place, float x = 0, float y = 0) => piece.Change(node =>
         {
             var rect = node.UiRect;

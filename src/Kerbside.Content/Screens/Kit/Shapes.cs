@@ -3,7 +3,9 @@ using SkiaSharp;
 
 namespace Kerbside.Content.Screens.Kit;
 
-/// <summary>The plates that screens are made of. The white ones take their colour from the image that shows them.</summary>
+/// <summary>
+/// The plates that screens are made of. The white ones take their colour from the image that shows them.
+/// </summary>
 public static class Shapes
 {
     /// <summary>Larger than anything it is used on, so the ends come out as half circles.</summary>
@@ -60,7 +62,9 @@ public static class Shapes
     public static Sprite SoftShadow(float radius = 12) => Sliced("Shadow", radius + 6, new Edges(18, 18, 14, 24), null,
         (canvas, box) => Shadow(canvas, box, radius, blur: 6, drop: 5, alpha: 0.35f));
 
-    /// <summary>A circle's rim, <paramref name="share"/> of its radius thick; with a round fill it is a gauge.</summary>
+    /// <summary>
+    /// A circle's rim, <paramref name="share"/> of its radius thick; with a round fill it is a gauge.
+    /// </summary>
     public static Sprite Ring(float share = 0.2f) => Made.GetOrAdd(("Ring", share, null), _ => Sprite.Drawn(64, 64, canvas =>
     {
         using var paint = Painting.Stroke(Colour.White, 31.5f * share);

@@ -19,7 +19,9 @@ public sealed record Tone(Colour Face, Colour Lip, Colour Ink)
     public static readonly Tone Hud = new(Colour.Hex(0x243A5E), Colour.Hex(0x111D33), Colour.White);
 }
 
-/// <summary>The look that every screen shares. Lengths are canvas units, of which at least 1280 by 720 always show.</summary>
+/// <summary>
+/// The look that every screen shares. Lengths are canvas units, of which at least 1280 by 720 always show.
+/// </summary>
 public static class Theme
 {
     public const float HugeText = 64;

@@ -52,7 +52,9 @@ public static partial class Ui
             .Add(new UiScrollView { Viewport = viewport.UiRect, Content = Placing.ObjectOf(content).UiRect });
     }
 
-    /// <summary>Rows that scroll up and down beside a bar. More can be put under its <see cref="UiScrollView.Content"/>.</summary>
+    /// <summary>
+    /// Rows that scroll up and down beside a bar. More can be put under its <see cref="UiScrollView.Content"/>.
+    /// </summary>
     public static UiScrollView ScrollList(string name, float width, float height, params Destructible?[] rows)
     {
         var content = Column([.. rows.Select(row => row?.Wide())]).Named("Content").Spaced(Theme.SmallGap).Aligned(Align.Top)

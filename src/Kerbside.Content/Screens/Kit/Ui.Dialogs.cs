@@ -22,7 +22,9 @@ public static partial class Ui
         return root;
     }
 
-    /// <summary>A panel with its title on a ribbon across the top edge. The title's text is "Ribbon/Face/Title".</summary>
+    /// <summary>
+    /// A panel with its title on a ribbon across the top edge. The title's text is "Ribbon/Face/Title".
+    /// </summary>
     public static UiColumn TitledPanel(string title, float width, params Destructible?[] content)
     {
         var panel = Panel(width, content).Holding(Ribbon(title, width - 140).At(Align.Top, 0, RibbonHeight / 2).Floating());

@@ -2,7 +2,9 @@ namespace Kerbside.Content.Screens.Kit;
 
 public static partial class Ui
 {
-    /// <summary>With <paramref name="items"/> it fills itself at the start; otherwise its owner calls <c>Init</c>.</summary>
+    /// <summary>
+    /// With <paramref name="items"/> it fills itself at the start; otherwise its owner calls <c>Init</c>.
+    /// </summary>
     public static DropDownItem DropDown(string name, float width, params List<string> items)
     {
         var dropdown = new DropDownItem { itemList = items, AutoInit = items.Count > 0 };

@@ -5,7 +5,9 @@ namespace Kerbside.Content.Screens.Kit;
 
 public static partial class Ui
 {
-    /// <summary>The template of a stacked window: a titled panel over a scrim, which fades and pops, with a close button.</summary>
+    /// <summary>
+    /// The template of a stacked window: a titled panel over a scrim, which fades and pops, with a close button.
+    /// </summary>
     public static T Window<T>(T window, string title, float width, params Destructible?[] content) where T : Widget
     {
         var close = CloseButton(null).With(new MainBackButton { backSceneName = "", clickMinInterval = Theme.PanelTime });

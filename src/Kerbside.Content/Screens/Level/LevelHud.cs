@@ -1,6 +1,8 @@
 namespace Kerbside.Content.Screens;
 
-/// <summary>Everything over the road in a level. The driving controls keep to the bottom and the rest to the top.</summary>
+/// <summary>
+/// Everything over the road in a level. The driving controls keep to the bottom and the rest to the top.
+/// </summary>
 public static class LevelHud
 {
     private const float Edge = Theme.Gap;

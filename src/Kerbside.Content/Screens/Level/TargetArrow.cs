@@ -5,7 +5,8 @@ public static class TargetArrow
 {
     public static MissionArrow Build()
     {
-        // The controller paints it pure green or red; the vertex colour and the glow soften that and keep it lit at night.
+        // The controller paints it pure green or red; the vertex colour and the glow soften that and keep it lit
+        // at night.
         var material = new Material { Name = "TargetArrow", Gloss = 0.3f, Emission = new Colour(0.24f, 0.24f, 0.14f) };
         var arrow = MeshBuilder.Make(mesh =>
         {

@@ -1,6 +1,8 @@
 namespace Kerbside.Content.Screens;
 
-/// <summary>The two cards that sum a trip up. Each pays through its binding when its figure has been stamped on.</summary>
+/// <summary>
+/// The two cards that sum a trip up. Each pays through its binding when its figure has been stamped on.
+/// </summary>
 public static class TripRewardPanel
 {
     private const int SparkleFrames = 10;

@@ -13,7 +13,9 @@ public static class Photos
 
     public static void Register(ContentTable content) => content.AddResource(nameof(MobileScreenshotManager), Build);
 
-    /// <summary>Closing the preview or the album sets time running, so neither button belongs on a panel that stops it.</summary>
+    /// <summary>
+    /// Closing the preview or the album sets time running, so neither button belongs on a panel that stops it.
+    /// </summary>
     public static UiButton CameraButton(float size) =>
         Ui.IconButton("Photo", Icons.Photo, tone: Tone.Hud, size: size).With(new ShutterButton());
 

@@ -68,7 +68,9 @@ internal static class GameCards
         return frame;
     }
 
-    /// <summary>Clear until it has a frame, so that what lies behind it shows on a machine that cannot play videos.</summary>
+    /// <summary>
+    /// Clear until it has a frame, so that what lies behind it shows on a machine that cannot play videos.
+    /// </summary>
     public static KestraVideoPlayer VideoSurface(
         KestraVideoAspectAdjust.AspectAdjustType fit = KestraVideoAspectAdjust.AspectAdjustType.FitOutside)
     {

@@ -1,6 +1,8 @@
 namespace Kerbside.Content.Screens;
 
-/// <summary>The ways from the game's own screens to our other games. Each shows only while the server has something for it.</summary>
+/// <summary>
+/// The ways from the game's own screens to our other games. Each shows only while the server has something for it.
+/// </summary>
 internal static class PromoCorner
 {
     private const float ButtonWidth = 222;

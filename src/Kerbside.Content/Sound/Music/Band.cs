@@ -1,6 +1,8 @@
 namespace Kerbside.Content.Sound;
 
-/// <summary>Plays an arrangement live from its instruments' samples, so that a tune is never held whole in memory.</summary>
+/// <summary>
+/// Plays an arrangement live from its instruments' samples, so that a tune is never held whole in memory.
+/// </summary>
 internal sealed class Band : ISoundStream
 {
     private readonly Sounding[] score;

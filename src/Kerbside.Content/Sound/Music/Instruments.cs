@@ -2,7 +2,9 @@ using System.Collections.Concurrent;
 
 namespace Kerbside.Content.Sound;
 
-/// <summary>Something that plays notes. A tune takes one sample of it an octave and bends that to the notes around it.</summary>
+/// <summary>
+/// Something that plays notes. A tune takes one sample of it an octave and bends that to the notes around it.
+/// </summary>
 /// <param name="note">Makes a note at a frequency.</param>
 /// <param name="release">Seconds in which a note dies once it is let go.</param>
 /// <param name="level">Evens out how loud the instruments seem beside each other.</param>

@@ -8,8 +8,8 @@ internal sealed record Strain(string Chords, string Melody);
 
 /// <summary>
 /// How the band accompanies a bar, as one letter for each sixteenth: "-" holds and "." rests. Drums and chords strike
-/// on "x", softly on "o"; digits pick single notes of the chord from the lowest up. The bass plays the chord's "1", "3",
-/// "5" or "8".
+/// on "x", softly on "o"; digits pick single notes of the chord from the lowest up. The bass plays the chord's "1",
+/// "3", "5" or "8".
 /// </summary>
 internal sealed record Groove(string Kick, string Backbeat, string Shaker, string Bass, string Chords)
 {

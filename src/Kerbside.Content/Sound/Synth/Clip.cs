@@ -1,6 +1,8 @@
 namespace Kerbside.Content.Sound;
 
-/// <summary>Finishes recipes into clips. A recipe is given a blank wave of the right length, and runs only if it is heard.</summary>
+/// <summary>
+/// Finishes recipes into clips. A recipe is given a blank wave of the right length, and runs only if it is heard.
+/// </summary>
 internal static class Clip
 {
     private const float Rumble = 25; // Hz; below this there is only offset

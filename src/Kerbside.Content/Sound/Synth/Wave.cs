@@ -21,7 +21,9 @@ internal sealed class Wave(float seconds)
         return wave;
     }
 
-    /// <summary>Any waveform, given as a function of the cycles gone by and the time, at a pitch that may move.</summary>
+    /// <summary>
+    /// Any waveform, given as a function of the cycles gone by and the time, at a pitch that may move.
+    /// </summary>
     public static Wave Oscillator(float seconds, Func<float, float> hertz, Func<double, float, float> shape)
     {
         var wave = new Wave(seconds);
@@ -109,7 +111,9 @@ internal sealed class Wave(float seconds)
 
     public Wave Peaking(float peak) => Times(peak / Peak());
 
-    /// <summary>Scales to a root-mean-square level, which is nearer to how loud a steady sound seems than its peak is.</summary>
+    /// <summary>
+    /// Scales to a root-mean-square level, which is nearer to how loud a steady sound seems than its peak is.
+    /// </summary>
     public Wave AtLevel(float level) => Times(level / MathF.Sqrt(Samples.Average(sample => sample * sample)));
 
     public Wave Copy() => new Wave(seconds).Add(this, Peak());

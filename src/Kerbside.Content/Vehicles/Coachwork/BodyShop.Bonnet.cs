@@ -29,7 +29,9 @@ internal sealed partial class BodyShop
         Mesh.Box(new Vector3(0, bottom - frame.Y / 2 + 0.02f, (back.Z + nose.Z) / 2), frame, Palette.Rubber);
     }
 
-    /// <summary>A domed wing over each front wheel, along a side view of (z, y) points from its tail to its nose.</summary>
+    /// <summary>
+    /// A domed wing over each front wheel, along a side view of (z, y) points from its tail to its nose.
+    /// </summary>
     public void Wings(float inner, Vector2 swatch, params Vector2[] outline)
     {
         var outer = Design.Width / 2 + 0.03f;

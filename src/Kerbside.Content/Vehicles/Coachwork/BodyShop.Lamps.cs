@@ -1,6 +1,8 @@
 namespace Kerbside.Content.Vehicles;
 
-/// <summary>A tail lamp is also a brake lamp; a marker is a small amber one that comes on with the head lamps.</summary>
+/// <summary>
+/// A tail lamp is also a brake lamp; a marker is a small amber one that comes on with the head lamps.
+/// </summary>
 internal enum LampKind { Head, Tail, Brake, Blinker, Reverse, Marker }
 
 /// <summary>The lamps that light up together.</summary>
@@ -80,7 +82,9 @@ internal sealed partial class BodyShop
         _ => [(Circuit.DippedBeam, 0xFFB43C, 0.4f), (Circuit.MainBeam, 0xFFB43C, 0.4f)],
     };
 
-    /// <summary>Draws a dull lens on the body, and a slightly larger bright one for each circuit that lights it.</summary>
+    /// <summary>
+    /// Draws a dull lens on the body, and a slightly larger bright one for each circuit that lights it.
+    /// </summary>
     private void Wire(LampKind kind, Vector3 centre, Vector3 facing, Vector2 size, Action<MeshBuilder, Colour, float> lens)
     {
         lens(Mesh, Unlit(kind), 0);

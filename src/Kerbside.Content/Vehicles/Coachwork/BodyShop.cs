@@ -1,6 +1,8 @@
 namespace Kerbside.Content.Vehicles;
 
-/// <summary>The kit that a <see cref="BusStyle"/> dresses its hull with: bumpers, mouldings, signs, mirrors and roof gear.</summary>
+/// <summary>
+/// The kit that a <see cref="BusStyle"/> dresses its hull with: bumpers, mouldings, signs, mirrors and roof gear.
+/// </summary>
 internal sealed partial class BodyShop(BusHull hull, Material signs)
 {
     public MeshBuilder Mesh { get; } = new() { Material = Surfaces.Gloss };
@@ -45,7 +47,9 @@ internal sealed partial class BodyShop(BusHull hull, Material signs)
     public void RearPlate(float height, float depth = 0.015f) =>
         Sign(hull.Rear(0, 0.58f, height, height + 0.145f), BusSigns.Plate, depth);
 
-    /// <summary>A mirror on each side, on an arm from the pillar at <paramref name="mount"/> to <paramref name="head"/>.</summary>
+    /// <summary>
+    /// A mirror on each side, on an arm from the pillar at <paramref name="mount"/> to <paramref name="head"/>.
+    /// </summary>
     public void Mirrors(Vector3 mount, Vector3 head, Vector2 size, Colour colour, float arm = 0.018f) => Mesh.BothSides(() =>
     {
         var elbow = head with { Y = mount.Y };

@@ -47,7 +47,9 @@ internal sealed class BusHull
 
     public HullShape Shape { get; }
 
-    /// <summary>Where the door side, the front, the driver's side and the rear begin, and where the rear ends.</summary>
+    /// <summary>
+    /// Where the door side, the front, the driver's side and the rear begin, and where the rear ends.
+    /// </summary>
     public float[] Seams { get; }
 
     public float Girth => Seams[^1];
@@ -100,7 +102,8 @@ internal sealed class BusHull
     }
 
     /// <summary>
-    /// Places from <paramref name="from"/> up to but without <paramref name="to"/>, close enough together to hug the wall.
+    /// Places from <paramref name="from"/> up to but without <paramref name="to"/>, close enough together to hug
+    /// the wall.
     /// </summary>
     public IEnumerable<Vector2> Trace(Vector2 from, Vector2 to)
     {

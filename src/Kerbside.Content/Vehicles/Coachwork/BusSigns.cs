@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Kerbside.Content.Vehicles;
 
-/// <summary>One picture holds everything on a bus that is lettered and lit: its route, its plates and its dials.</summary>
+/// <summary>
+/// One picture holds everything on a bus that is lettered and lit: its route, its plates and its dials.
+/// </summary>
 internal static class BusSigns
 {
     private static readonly Vector2 Size = new(512, 352);

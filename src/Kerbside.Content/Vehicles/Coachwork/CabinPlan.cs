@@ -1,9 +1,13 @@
 namespace Kerbside.Content.Vehicles;
 
-/// <summary>One or two seats side by side. <paramref name="Places"/> are their x, from the aisle to the window.</summary>
+/// <summary>
+/// One or two seats side by side. <paramref name="Places"/> are their x, from the aisle to the window.
+/// </summary>
 internal sealed record Bench(float Z, float[] Places);
 
-/// <summary>Where the seats, the aisle and the steps are. The model and the passengers' routes are both made from it.</summary>
+/// <summary>
+/// Where the seats, the aisle and the steps are. The model and the passengers' routes are both made from it.
+/// </summary>
 internal sealed class CabinPlan
 {
     public const float SeatWidth = 0.44f;
@@ -50,7 +54,9 @@ internal sealed class CabinPlan
         new Vector3(Design.Width / 2 - Math.Max(step * Tread, 0.02f),
             float.Lerp(FirstStep, Design.Floor, (float)step / StepCount), door.Z + door.Width / 2)));
 
-    /// <summary>As many benches as fit behind <paramref name="front"/>, clear of the walls, the doors and the wheel boxes.</summary>
+    /// <summary>
+    /// As many benches as fit behind <paramref name="front"/>, clear of the walls, the doors and the wheel boxes.
+    /// </summary>
     public IEnumerable<Bench> BenchesAt(float floor, float front, bool lowerDeck)
     {
         var window = Design.Width / 2 - hull.Shape.Lean * 0.5f - 0.08f - SeatWidth / 2;

@@ -64,7 +64,9 @@ internal sealed class Dashboard(BusStyle style)
 
     private Mount Console => new(seat + new Vector3(0.58f, 0.93f, 0.72f), Quaternion.FromEuler(25, 22, 0));
 
-    /// <summary>A wiper's pivot at the foot of the windscreen, lying in the plane of the glass that it sweeps.</summary>
+    /// <summary>
+    /// A wiper's pivot at the foot of the windscreen, lying in the plane of the glass that it sweeps.
+    /// </summary>
     public Mount Wiper(float x)
     {
         var foot = new Vector2(hull.FrontMiddle - x, style.Windscreen.Min.Y + 0.03f);

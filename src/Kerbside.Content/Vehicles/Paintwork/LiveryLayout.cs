@@ -3,8 +3,9 @@ using SkiaSharp;
 namespace Kerbside.Content.Vehicles;
 
 /// <summary>
-/// Where each of a hull's four sections lies in a livery's picture. The ends get more pixels than the sides, because the
-/// rear is what the player looks at. Plain swatches in the top left corner colour the parts that are not on the hull.
+/// Where each of a hull's four sections lies in a livery's picture. The ends get more pixels than the sides,
+/// because the rear is what the player looks at. Plain swatches in the top left corner colour the parts that are
+/// not on the hull.
 /// </summary>
 internal sealed class LiveryLayout(BusHull hull)
 {

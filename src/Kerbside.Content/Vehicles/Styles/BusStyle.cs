@@ -7,7 +7,9 @@ internal sealed record Blind(string Route, string Destination, Colour Ink, Colou
         new(route, destination, Colour.Hex(0xFFB92E), Colour.Hex(0x14181E));
 }
 
-/// <summary>What makes one bus look like itself: the shape of its hull, its windows, its fittings and its liveries.</summary>
+/// <summary>
+/// What makes one bus look like itself: the shape of its hull, its windows, its fittings and its liveries.
+/// </summary>
 internal abstract class BusStyle
 {
     public static readonly int[] BothSides = [-1, 1];

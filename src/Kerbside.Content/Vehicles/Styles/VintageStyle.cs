@@ -1,6 +1,8 @@
 namespace Kerbside.Content.Vehicles;
 
-/// <summary>A round-tailed excursion bus with sweeping wings, a great deal of chrome and the luggage on the roof.</summary>
+/// <summary>
+/// A round-tailed excursion bus with sweeping wings, a great deal of chrome and the luggage on the roof.
+/// </summary>
 internal sealed class VintageStyle(BusDesign design) : BusStyle(design, new HullShape(
     new HullEnd(Corner: 0.36f, Bow: 0.14f, Curve.Linear((1.7f, 0), (2.52f, 0.16f)), Reach: 1.1f),
     new HullEnd(Corner: 0.7f, Bow: 0.08f, Curve.Smooth((0.48f, 0.06f), (0.9f, 0), (1.3f, 0.03f), (1.7f, 0.12f), (2.52f, 0.46f)),

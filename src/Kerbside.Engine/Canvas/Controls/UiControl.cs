@@ -1,6 +1,8 @@
 namespace Kerbside.Engine.Canvas;
 
-/// <summary>What buttons, toggles, sliders and fields share. How they look is for a <see cref="UiFeedback"/> to say.</summary>
+/// <summary>
+/// What buttons, toggles, sliders and fields share. How they look is for a <see cref="UiFeedback"/> to say.
+/// </summary>
 public abstract class UiControl : UiElement
 {
     public bool Interactable { get; set; } = true;

@@ -1,6 +1,8 @@
 namespace Kerbside.Engine.Canvas;
 
-/// <summary>Makes its object answer the pointer: the face rises under it, sinks when pressed and dims when switched off.</summary>
+/// <summary>
+/// Makes its object answer the pointer: the face rises under it, sinks when pressed and dims when switched off.
+/// </summary>
 public sealed class UiFeedback : UiElement, IPressHandler, IReleaseHandler, IHoverHandler
 {
     private const float Quickness = 14; // whole changes a second

@@ -8,7 +8,9 @@ public enum ScrollLimit
     Free,
 }
 
-/// <summary>Lets its content be dragged, flicked and wheeled. It runs on real time, and needs a graphic that takes hits.</summary>
+/// <summary>
+/// Lets its content be dragged, flicked and wheeled. It runs on real time, and needs a graphic that takes hits.
+/// </summary>
 public sealed class UiScrollView : UiControl, IDragHandler, IWheelHandler
 {
     private const float RestingSpeed = 1; // units a second
@@ -54,10 +56,14 @@ public sealed class UiScrollView : UiControl, IDragHandler, IWheelHandler
 
     public bool IsDragging { get; private set; }
 
-    /// <summary>Raised with <see cref="Normalized"/> in each late frame in which the content has moved or changed size.</summary>
+    /// <summary>
+    /// Raised with <see cref="Normalized"/> in each late frame in which the content has moved or changed size.
+    /// </summary>
     public Signal<Vector2> Scrolled { get; } = new();
 
-    /// <summary>(0, 0) shows the content's bottom left and (1, 1) its top right; beyond that while overshooting.</summary>
+    /// <summary>
+    /// (0, 0) shows the content's bottom left and (1, 1) its top right; beyond that while overshooting.
+    /// </summary>
     public Vector2 Normalized
     {
         get => new(NormalizedX, NormalizedY);

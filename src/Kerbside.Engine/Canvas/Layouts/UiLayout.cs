@@ -61,7 +61,9 @@ public abstract class UiLayout : UiElement
         if (FitsHeight) UiRect.Height = content.Y + Padding.Total.Y;
     }
 
-    /// <summary>From the top left corner, rightwards and downwards, to something of that size when it is aligned.</summary>
+    /// <summary>
+    /// From the top left corner, rightwards and downwards, to something of that size when it is aligned.
+    /// </summary>
     private protected Vector2 StartOf(Vector2 size) =>
         new Vector2(Padding.Left, Padding.Top) + (Room - size) * new Vector2(Align.ToShare().X, 1 - Align.ToShare().Y);
 

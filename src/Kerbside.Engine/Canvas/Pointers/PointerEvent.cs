@@ -40,7 +40,9 @@ public interface IPressHandler
     void OnPress(PointerEvent pointer);
 }
 
-/// <summary>Follows every press, wherever the pointer is by then, also when a drag takes over or the window loses focus.</summary>
+/// <summary>
+/// Follows every press, wherever the pointer is by then, also when a drag takes over or the window loses focus.
+/// </summary>
 public interface IReleaseHandler
 {
     void OnRelease(PointerEvent pointer);
@@ -49,7 +51,9 @@ public interface IReleaseHandler
 /// <summary>A press and a release on the same object with no drag between them.</summary>
 public interface IClickHandler
 {
-    /// <summary>False makes the object a held control for <see cref="KeyPress"/>, as if this handler were not there.</summary>
+    /// <summary>
+    /// False makes the object a held control for <see cref="KeyPress"/>, as if this handler were not there.
+    /// </summary>
     bool TakesClicks => true;
 
     void OnClick(PointerEvent pointer);
@@ -63,7 +67,9 @@ public interface IHoverHandler
     void OnHoverEnd(PointerEvent pointer) { }
 }
 
-/// <summary>A drag goes to the first such object from the one hit upwards, once in each frame that the pointer moves.</summary>
+/// <summary>
+/// A drag goes to the first such object from the one hit upwards, once in each frame that the pointer moves.
+/// </summary>
 public interface IDragHandler
 {
     /// <summary>Skips the few pixels of travel that tell a drag from a shaky click.</summary>

@@ -7,7 +7,9 @@ namespace Kerbside.Engine.Canvas;
 /// <summary>A character to show, with the colour that a tag gave it.</summary>
 internal record struct Letter(Glyph Glyph, int Character, Colour? Colour);
 
-/// <summary>Reads the tags <c>color</c> and <c>b</c>. Anything else between angle brackets is shown as it stands.</summary>
+/// <summary>
+/// Reads the tags <c>color</c> and <c>b</c>. Anything else between angle brackets is shown as it stands.
+/// </summary>
 internal static class Markup
 {
     private static readonly Stack<Colour> Colours = [];

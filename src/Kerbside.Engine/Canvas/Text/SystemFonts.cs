@@ -7,7 +7,9 @@ internal static class SystemFonts
 {
     private static readonly List<SKTypeface> Used = [];
 
-    /// <summary>On Linux, Skia is built without a font service and knows of no typeface, so the files are searched.</summary>
+    /// <summary>
+    /// On Linux, Skia is built without a font service and knows of no typeface, so the files are searched.
+    /// </summary>
     private static readonly Lazy<string[]> Files = new(() =>
     [
         .. from folder in Folders

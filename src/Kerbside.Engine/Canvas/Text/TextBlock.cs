@@ -8,7 +8,9 @@ internal readonly record struct TextStyle(
     string Text, SKTypeface Font, float Size, Align Align,
     bool Wraps = true, bool Shrinks = false, float LineSpacing = 1, bool Tags = true);
 
-/// <summary>A text broken into lines and placed in an area. It keeps its quads until something about it changes.</summary>
+/// <summary>
+/// A text broken into lines and placed in an area. It keeps its quads until something about it changes.
+/// </summary>
 internal sealed class TextBlock
 {
     private const float LineHeight = 1.3f; // ems

@@ -35,7 +35,9 @@ public sealed class UiText : UiGraphic
 
     public float LineSpacing { get; set; } = 1;
 
-    /// <summary>Reads <c>&lt;color=#RRGGBB&gt;</c> and <c>&lt;b&gt;</c>. Turn it off for text that comes from outside.</summary>
+    /// <summary>
+    /// Reads <c>&lt;color=#RRGGBB&gt;</c> and <c>&lt;b&gt;</c>. Turn it off for text that comes from outside.
+    /// </summary>
     public bool ReadsTags { get; set; } = true;
 
     /// <summary>In canvas units; 0 is none.</summary>

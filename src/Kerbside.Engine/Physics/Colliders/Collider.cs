@@ -3,8 +3,8 @@ using Jitter2.Dynamics;
 namespace Kerbside.Engine.Physics;
 
 /// <summary>
-/// A shape that blocks or, as a trigger, reports overlaps. It is part of the nearest <see cref="Physics.Body"/> at or above
-/// its object; without one it is static, though it still follows its object.
+/// A shape that blocks or, as a trigger, reports overlaps. It is part of the nearest <see cref="Physics.Body"/> at or
+/// above its object; without one it is static, though it still follows its object.
 /// </summary>
 public abstract class Collider : Component
 {
@@ -81,7 +81,8 @@ public abstract class Collider : Component
         if (!IsRunning) return;
 
         var carrier = Body.RunningAbove(Owner);
-        var centre = Owner.PointToWorld(Centre); // read even when unused: only a pose that was read reports its next move
+        // Read even when unused: only a pose that was read reports its next move.
+        var centre = Owner.PointToWorld(Centre);
         var placement = carrier is null ? new Pose(centre, Owner.Rotation) : Pose.Within(carrier.Owner, Owner, Centre);
         var scale = Owner.WorldScale;
         var rebuild = changed || carrier != Carrier || (solid is null && loose is null);

@@ -3,8 +3,8 @@ using Jitter2.Collision;
 namespace Kerbside.Engine.Physics;
 
 /// <summary>
-/// The fronts of a mesh's triangles, for ground and scenery of any size. It meets rays, wheels and the convex colliders,
-/// but not other meshes. Set <see cref="Mesh"/> again after changing its vertices.
+/// The fronts of a mesh's triangles, for ground and scenery of any size. It meets rays, wheels and the convex
+/// colliders, but not other meshes. Set <see cref="Mesh"/> again after changing its vertices.
 /// </summary>
 public sealed class MeshCollider : Collider
 {

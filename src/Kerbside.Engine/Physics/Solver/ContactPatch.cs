@@ -1,6 +1,8 @@
 namespace Kerbside.Engine.Physics;
 
-/// <summary>Where faces meet, the solver names any point of the patch, often a far corner. This finds its heart.</summary>
+/// <summary>
+/// Where faces meet, the solver names any point of the patch, often a far corner. This finds its heart.
+/// </summary>
 internal static class ContactPatch
 {
     private const float Tolerance = 0.05f; // metres

@@ -4,13 +4,19 @@ using Jitter2.LinearMath;
 
 namespace Kerbside.Engine.Physics;
 
-/// <summary>Decides which solid colliders collide, makes the contacts with meshes, and reports each first touch.</summary>
+/// <summary>
+/// Decides which solid colliders collide, makes the contacts with meshes, and reports each first touch.
+/// </summary>
 internal sealed class Contacts : IBroadPhaseFilter, INarrowPhaseFilter
 {
-    /// <summary>A pair must stay apart for this many steps before it can start again: resting contacts flicker.</summary>
+    /// <summary>
+    /// A pair must stay apart for this many steps before it can start again: resting contacts flicker.
+    /// </summary>
     private const int StepsToPart = 10;
 
-    /// <summary>A triangle that would push this nearly sideways is being grazed at its edge, and left to its neighbour.</summary>
+    /// <summary>
+    /// A triangle that would push this nearly sideways is being grazed at its edge, and left to its neighbour.
+    /// </summary>
     private const float LeastFacing = 0.1f;
 
     private readonly Jitter2.World solver;
@@ -70,7 +76,9 @@ internal sealed class Contacts : IBroadPhaseFilter, INarrowPhaseFilter
         Audience.Tell<ICollisionListener, Collision>(collision.Own, collision, static to => to.Listener.OnCollisionStart(to.News));
     }
 
-    /// <summary>Every contact pushes along its triangle's own normal, so a seam in flat ground is no obstacle.</summary>
+    /// <summary>
+    /// Every contact pushes along its triangle's own normal, so a seam in flat ground is no obstacle.
+    /// </summary>
     private void Collide(MeshCollider mesh, SolidShape shape)
     {
         var (body, toWorld) = (shape.RigidBody!, mesh.ToWorld);

@@ -42,8 +42,8 @@ internal readonly record struct Triangle(Vector3 A, Vector3 B, Vector3 C) : ISup
 }
 
 /// <summary>
-/// A mesh's triangles in a tree of boxes, built once and shared by its colliders. The solver sees one entry for the whole
-/// mesh, so a city's ground loads at once and costs only where something touches it.
+/// A mesh's triangles in a tree of boxes, built once and shared by its colliders. The solver sees one entry for the
+/// whole mesh, so a city's ground loads at once and costs only where something touches it.
 /// </summary>
 internal sealed class TriangleTree
 {
@@ -146,6 +146,8 @@ internal sealed class TriangleTree
         nodes[index] = new Node(padded, first, count > LeafSize ? 0 : count, nodes.Count);
     }
 
-    /// <summary>Nodes lie depth first; <paramref name="End"/> is the first one past this subtree. Only leaves have a count.</summary>
+    /// <summary>
+    /// Nodes lie depth first; <paramref name="End"/> is the first one past this subtree. Only leaves have a count.
+    /// </summary>
     private readonly record struct Node(Bounds Bounds, int First, int Count, int End);
 }

@@ -1,6 +1,8 @@
 namespace Kerbside.Engine.Physics;
 
-/// <summary>One direction in which the ground pushes a body at one point, with the impulse given so far this sub-step.</summary>
+/// <summary>
+/// One direction in which the ground pushes a body at one point, with the impulse given so far this sub-step.
+/// </summary>
 internal struct PushAxis
 {
     private readonly Body body;

@@ -1,13 +1,18 @@
 namespace Kerbside.Engine.Physics;
 
-// Spring and tyre are solved for the impulses that leave the right speeds at the *end* of the sub-step. That is stable at any
-// stiffness, and as the speed falls to nothing the tyre becomes a rigid hold, so a parked vehicle neither creeps nor shivers.
+// Spring and tyre are solved for the impulses that leave the right speeds at the *end* of the sub-step. That is stable
+// at any stiffness, and as the speed falls to nothing the tyre becomes a rigid hold, so a parked vehicle neither creeps
+// nor shivers.
 public sealed partial class WheelCollider
 {
-    /// <summary>Slip is measured against at least this speed, in metres a second, which keeps it calm near standstill.</summary>
+    /// <summary>
+    /// Slip is measured against at least this speed, in metres a second, which keeps it calm near standstill.
+    /// </summary>
     private const float SlowestSlipSpeed = 3;
 
-    /// <summary>The bump stop lets the wheel use up the rest of its travel no faster than in this many seconds.</summary>
+    /// <summary>
+    /// The bump stop lets the wheel use up the rest of its travel no faster than in this many seconds.
+    /// </summary>
     private const float BumpStopTime = 0.025f;
 
     /// <summary>How fast, in metres a second, the body is lifted when a step is higher than the travel left.</summary>
@@ -19,7 +24,9 @@ public sealed partial class WheelCollider
     /// <summary>A face that leans more than this cosine from the wheel's up is a wall, not ground.</summary>
     private const float SteepestGround = 0.3f;
 
-    /// <summary>A landing loads a tyre many times over, but rubber's grip does not follow beyond this many resting loads.</summary>
+    /// <summary>
+    /// A landing loads a tyre many times over, but rubber's grip does not follow beyond this many resting loads.
+    /// </summary>
     private const float MostGripLoad = 3;
 
     private RayHit ground;

@@ -1,8 +1,9 @@
 namespace Kerbside.Engine.Physics;
 
 /// <summary>
-/// A sprung, driven, braked and steered wheel of the <see cref="Body"/> above it. It hangs down from its object, which marks
-/// the hub at the top of its travel, and feels the ground with a ray. Lengths are in metres whatever the object's scale.
+/// A sprung, driven, braked and steered wheel of the <see cref="Body"/> above it. It hangs down from its object, which
+/// marks the hub at the top of its travel, and feels the ground with a ray. Lengths are in metres whatever the
+/// object's scale.
 /// </summary>
 public sealed partial class WheelCollider : Component
 {
@@ -27,7 +28,9 @@ public sealed partial class WheelCollider : Component
 
     public Suspension Suspension { get; set; } = new(150_000, 22_000);
 
-    /// <summary>How far above the ground the tyre's forces act. The nearer the centre of mass, the less the body leans.</summary>
+    /// <summary>
+    /// How far above the ground the tyre's forces act. The nearer the centre of mass, the less the body leans.
+    /// </summary>
     public float ForceHeight { get; set; }
 
     /// <summary>Newton metres of drag for each radian a second.</summary>

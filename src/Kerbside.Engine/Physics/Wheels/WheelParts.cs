@@ -3,12 +3,13 @@ namespace Kerbside.Engine.Physics;
 /// <summary>A wheel's spring and damper.</summary>
 /// <param name="Spring">In newtons a metre.</param>
 /// <param name="Damper">In newtons for each metre a second.</param>
-/// <param name="RestPosition">Where in its travel the wheel carries its share of the body: 0 is the top, 1 the bottom.</param>
+/// <param name="RestPosition">Where in its travel the wheel carries its share of the body: 0 is the top, 1
+/// the bottom.</param>
 public readonly record struct Suspension(float Spring, float Damper, float RestPosition = 0.5f);
 
 /// <summary>
-/// A tyre's grip, as a share of its load, by slip: it rises in a straight line to the peak, falls to the sliding value and
-/// stays there.
+/// A tyre's grip, as a share of its load, by slip: it rises in a straight line to the peak, falls to the sliding value
+/// and stays there.
 /// </summary>
 public readonly record struct FrictionCurve(float PeakSlip, float PeakGrip, float SlidingSlip, float SlidingGrip)
 {

@@ -1,6 +1,8 @@
 namespace Kerbside.Game.Ads;
 
-/// <summary>Names, counts and sends analytics events. Dashboards are read by these names, so they must not change.</summary>
+/// <summary>
+/// Names, counts and sends analytics events. Dashboards are read by these names, so they must not change.
+/// </summary>
 public partial class AnalyticsEvent : Component
 {
     private const string eventStartHeader = "Event_";
@@ -46,7 +48,9 @@ public partial class AnalyticsEvent : Component
 
     public static string InfoBuilder(params string[] words) => string.Join(' ', words.Where(word => !string.IsNullOrEmpty(word)));
 
-    /// <summary>Counts under the template itself, and sends it with the count in place of "{0}", or else after it.</summary>
+    /// <summary>
+    /// Counts under the template itself, and sends it with the count in place of "{0}", or else after it.
+    /// </summary>
     public static void LogEventCount(string eventName)
     {
         if (eventName == "") return;

@@ -2,7 +2,9 @@ namespace Kerbside.Game.Ads;
 
 public enum KestraBannerOption { None, ForceKestraBanner }
 
-/// <summary>Asks for a banner from its start until it is disabled: the house banner if the network's are switched off.</summary>
+/// <summary>
+/// Asks for a banner from its start until it is disabled: the house banner if the network's are switched off.
+/// </summary>
 public sealed class SDKBannerAdComponent : SDKComponent
 {
     private static bool hasInitNetworkBanner;

@@ -1,6 +1,8 @@
 namespace Kerbside.Game.Ads;
 
-/// <summary>The panel that announces a new game of ours. With no game preloaded it can fall back on the more-games list.</summary>
+/// <summary>
+/// The panel that announces a new game of ours. With no game preloaded it can fall back on the more-games list.
+/// </summary>
 public sealed class InterstitalHouseAdPanel : AnalyticsEvent
 {
     private static InterstitalHouseAdPanel? instance;

@@ -1,6 +1,8 @@
 namespace Kerbside.Game.Ads;
 
-/// <summary>The shop's coins for a video: three, and then ten minutes' wait. Its three looks are named tweens.</summary>
+/// <summary>
+/// The shop's coins for a video: three, and then ten minutes' wait. Its three looks are named tweens.
+/// </summary>
 public sealed class ShopWacthAd : SDKComponent
 {
     public const string WatchLook = "WatchAd";

@@ -1,6 +1,8 @@
 namespace Kerbside.Game.Ads;
 
-/// <summary>Shows its watch button or its no-ad button, and raises <see cref="OnReward"/> for every video watched.</summary>
+/// <summary>
+/// Shows its watch button or its no-ad button, and raises <see cref="OnReward"/> for every video watched.
+/// </summary>
 public class WatchADsGetRewardNoWait : SDKComponent
 {
     /// <summary>Real seconds within which a second completion is taken for an echo of the first.</summary>

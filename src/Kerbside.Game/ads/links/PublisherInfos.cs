@@ -1,6 +1,8 @@
 namespace Kerbside.Game.Ads;
 
-/// <summary>The publisher's store page and social links. The page is the first of address, id and name that is given.</summary>
+/// <summary>
+/// The publisher's store page and social links. The page is the first of address, id and name that is given.
+/// </summary>
 public sealed class PublisherInfos : Component
 {
     public string publisherMarkDetailUrl = "";

@@ -42,7 +42,9 @@ public sealed class RatemeLevelHandler : Component
 
     public static int PlayedLevelCount() => Ids(nowLevelPrefsKey).Length;
 
-    /// <summary><paramref name="callBack"/> runs exactly once: when the prompt is answered, or at once if there is none.</summary>
+    /// <summary>
+    /// <paramref name="callBack"/> runs exactly once: when the prompt is answered, or at once if there is none.
+    /// </summary>
     public void CompleteLevel(string levelId, Action? callBack)
     {
         var isNew = CompleteLevelWithoutDialog(levelId);

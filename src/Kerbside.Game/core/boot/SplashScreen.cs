@@ -1,6 +1,8 @@
 namespace Kerbside.Game.Core;
 
-/// <summary>The boot step: starts the services, plays the logos, and lets the title in once both it and they are ready.</summary>
+/// <summary>
+/// The boot step: starts the services, plays the logos, and lets the title in once both it and they are ready.
+/// </summary>
 public sealed class SplashScreen : Component
 {
     private const int TitlePosition = 1;

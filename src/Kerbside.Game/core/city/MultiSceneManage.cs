@@ -13,7 +13,9 @@ public sealed class MultiSceneManage : Component
 
     public List<SceneDataRecord> sceneDataDatas { get; private set; } = [];
 
-    /// <summary>The loaded city's root. A city that was just asked for is there from the next frame at the earliest.</summary>
+    /// <summary>
+    /// The loaded city's root. A city that was just asked for is there from the next frame at the earliest.
+    /// </summary>
     public SceneItem? nowScene
     {
         get => now_Scene = now_Scene.IfExists() ?? SceneObject.Find<SceneItem>();

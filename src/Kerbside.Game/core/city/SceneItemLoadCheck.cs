@@ -1,6 +1,8 @@
 namespace Kerbside.Game.Core;
 
-/// <summary>The city gate of the loading scene: holds the load of a level back until the player's city is on its way.</summary>
+/// <summary>
+/// The city gate of the loading scene: holds the load of a level back until the player's city is on its way.
+/// </summary>
 public sealed class SceneItemLoadCheck : Component
 {
     private const float CheckDelay = 1, SwapDelay = 0.2f; // s

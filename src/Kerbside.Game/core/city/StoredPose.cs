@@ -1,6 +1,8 @@
 namespace Kerbside.Game.Core;
 
-/// <summary>A bus's pose in the settings store, under keys such as "carPosition_X" followed by <paramref name="Suffix"/>.</summary>
+/// <summary>
+/// A bus's pose in the settings store, under keys such as "carPosition_X" followed by <paramref name="Suffix"/>.
+/// </summary>
 internal readonly record struct StoredPose(string Suffix)
 {
     private const string PositionKey = "carPosition_", AngleKey = "carAngle_";

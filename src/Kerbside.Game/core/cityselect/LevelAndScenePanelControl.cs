@@ -1,6 +1,8 @@
 namespace Kerbside.Game.Core;
 
-/// <summary>Shows and hides the city select. The panel stays active, so that its buttons hear their notifications.</summary>
+/// <summary>
+/// Shows and hides the city select. The panel stays active, so that its buttons hear their notifications.
+/// </summary>
 public sealed class LevelAndScenePanelControl : Component
 {
     /// <summary>Without any, the panel comes and goes by its scale.</summary>

@@ -1,6 +1,8 @@
 namespace Kerbside.Game.Core;
 
-/// <summary>The choice of city before a drive. The chosen one is the user's; the buttons derive their looks from that.</summary>
+/// <summary>
+/// The choice of city before a drive. The chosen one is the user's; the buttons derive their looks from that.
+/// </summary>
 public sealed class SceneSelect : Component
 {
     public static SceneSelect? single;
@@ -24,7 +26,9 @@ public sealed class SceneSelect : Component
 
     private static bool IsInOpenCity => GameDataExtensions.TryGetCustom<SceneDataRecord>(User.nowScene) is { isunlcok: true };
 
-    /// <summary>Looking at a locked city makes it the user's, which must not last until a level starts some other way.</summary>
+    /// <summary>
+    /// Looking at a locked city makes it the user's, which must not last until a level starts some other way.
+    /// </summary>
     public static void LeaveLockedCity()
     {
         if (IsInOpenCity) return;

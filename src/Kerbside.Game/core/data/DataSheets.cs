@@ -2,7 +2,9 @@ using System.Text.Json;
 
 namespace Kerbside.Game.Core;
 
-/// <summary>The parsed data file: sheets of rows of fields, as nested JSON objects. Row keys are unique across sheets.</summary>
+/// <summary>
+/// The parsed data file: sheets of rows of fields, as nested JSON objects. Row keys are unique across sheets.
+/// </summary>
 internal sealed class DataSheets
 {
     private readonly Dictionary<string, List<string>> keysBySheet = [];

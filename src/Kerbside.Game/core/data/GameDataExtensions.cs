@@ -3,7 +3,9 @@ using System.Text.Json;
 
 namespace Kerbside.Game.Core;
 
-/// <summary>Lookups in the data file. Each builds new records: two of one row do not see each other's changes.</summary>
+/// <summary>
+/// Lookups in the data file. Each builds new records: two of one row do not see each other's changes.
+/// </summary>
 public static class GameDataExtensions
 {
     public const string DataFile = "game_data";

@@ -70,7 +70,9 @@ internal sealed class SheetAttribute(string name) : Attribute
     public static string? Of(MemberInfo member) => member.GetCustomAttribute<SheetAttribute>()?.Name;
 }
 
-/// <summary>The numbers that the game can have stored in a field. Any other is damage, and the data file's value stands.</summary>
+/// <summary>
+/// The numbers that the game can have stored in a field. Any other is damage, and the data file's value stands.
+/// </summary>
 [AttributeUsage(AttributeTargets.Property)]
 internal sealed class SavedWithinAttribute(float min, float max = float.MaxValue) : Attribute
 {

@@ -8,7 +8,9 @@ namespace Kerbside.Game.Core;
 /// <summary>How each kind of record field is written in the data file and in the settings store.</summary>
 internal static class RecordFields
 {
-    /// <summary>In the data file a colour is "#RRGGBB", a reference is a row key, and a list is an array of them.</summary>
+    /// <summary>
+    /// In the data file a colour is "#RRGGBB", a reference is a row key, and a list is an array of them.
+    /// </summary>
     public static object? Read(PropertyInfo field, JsonElement value) => field.PropertyType switch
     {
         var type when type == typeof(int) => value.GetInt32(),

@@ -1,6 +1,8 @@
 namespace Kerbside.Game.Core;
 
-/// <summary>Asks for the screen to stay on while the game has the focus. On a desktop the wish is only kept and logged.</summary>
+/// <summary>
+/// Asks for the screen to stay on while the game has the focus. On a desktop the wish is only kept and logged.
+/// </summary>
 public sealed class ScreenSleepManager : Component
 {
     public const int NeverSleep = -1;

@@ -1,6 +1,8 @@
 namespace Kerbside.Game.Core;
 
-/// <summary>The plain scene change: fades to black on real time, loads the scene and fades back. One runs at a time.</summary>
+/// <summary>
+/// The plain scene change: fades to black on real time, loads the scene and fades back. One runs at a time.
+/// </summary>
 public sealed class ChangeScene : Component
 {
     /// <summary>Half a second each way.</summary>
@@ -31,8 +33,9 @@ public sealed class ChangeScene : Component
     protected override void OnFrame()
     {
         var step = Time.RealDelta * addtime;
+        // A scene that is still being prepared must not uncover the old one.
         if (isOut) Darken(step);
-        else if (!SceneLoader.IsChanging) Clear(step); // a scene that is still being prepared must not uncover the old one
+        else if (!SceneLoader.IsChanging) Clear(step);
 
         Overlay.Draw(image, Overlay.WholeScreen, Colour.White.WithAlpha(nowalpha));
     }

@@ -1,6 +1,8 @@
 namespace Kerbside.Game.Core;
 
-/// <summary>Loads the target scene behind the loading screen and shows how far it is. The city gate may hold it disabled.</summary>
+/// <summary>
+/// Loads the target scene behind the loading screen and shows how far it is. The city gate may hold it disabled.
+/// </summary>
 public sealed class Loading : Component
 {
     public const string SceneName = "Loading";
@@ -12,7 +14,9 @@ public sealed class Loading : Component
     /// <summary>The target of the last change; empty before the first.</summary>
     public static string loadName = "";
 
-    /// <summary>False shows a made-up progress for <see cref="keepTime"/> seconds, and then fades to the target.</summary>
+    /// <summary>
+    /// False shows a made-up progress for <see cref="keepTime"/> seconds, and then fades to the target.
+    /// </summary>
     public bool isAsync = true;
 
     public float keepTime;

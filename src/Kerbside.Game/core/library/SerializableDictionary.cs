@@ -5,7 +5,9 @@ using System.Xml.Serialization;
 
 namespace TarvexMethodLibrary;
 
-/// <summary>A dictionary with an XML and a binary form. Neither lets the data choose a type or pull in anything else.</summary>
+/// <summary>
+/// A dictionary with an XML and a binary form. Neither lets the data choose a type or pull in anything else.
+/// </summary>
 [XmlRoot(DictionaryNodeName)]
 public sealed class SerializableDictionary<TKey, TValue> : Dictionary<TKey, TValue>, IXmlSerializable where TKey : notnull
 {

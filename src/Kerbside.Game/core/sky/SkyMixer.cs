@@ -1,6 +1,8 @@
 namespace Kerbside.Game.Core;
 
-/// <summary>The only writer of a city's sky and of its real light, which is the sun by day and the moon by night.</summary>
+/// <summary>
+/// The only writer of a city's sky and of its real light, which is the sun by day and the moon by night.
+/// </summary>
 public sealed class SkyMixer : Component
 {
     private const float LowestSun = 0.2f; // sine of the elevation; a lower sun drags its shadows out of the shadow map

@@ -1,6 +1,8 @@
 namespace Kerbside.Game.Core;
 
-/// <summary>Where the clock's hour starts: the device's clock, the hour it last ended at, or the scene's value.</summary>
+/// <summary>
+/// Where the clock's hour starts: the device's clock, the hour it last ended at, or the scene's value.
+/// </summary>
 public enum TimeInitType { LocalTime, LastTime, FieldValue }
 
 /// <summary>A city's day clock: runs the hour, turns and colours the sun and tints the sky.</summary>

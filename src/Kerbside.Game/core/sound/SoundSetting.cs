@@ -42,7 +42,9 @@ public sealed partial class SoundSetting : Component
 
     public static bool IsTimeFreeze => TimeManager.IsTimeFreeze;
 
-    /// <summary>Has a source follow the sound switch, and with <paramref name="muteInTimeFreeze"/> the pause too.</summary>
+    /// <summary>
+    /// Has a source follow the sound switch, and with <paramref name="muteInTimeFreeze"/> the pause too.
+    /// </summary>
     public static void AdditionSoundAudio(AudioSource? source, bool muteInTimeFreeze) =>
         Register(SoundList(muteInTimeFreeze), source, MixerMuted);
 

@@ -1,6 +1,8 @@
 namespace Kerbside.Game.Core;
 
-/// <summary>The sound of a stop: while the doors are open the passengers' chatter swells and the music is ducked.</summary>
+/// <summary>
+/// The sound of a stop: while the doors are open the passengers' chatter swells and the music is ducked.
+/// </summary>
 public sealed class SoundsStmosphere : Component
 {
     /// <summary>The chatter loop.</summary>

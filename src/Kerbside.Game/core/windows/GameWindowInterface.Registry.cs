@@ -61,7 +61,9 @@ public partial class GameWindowInterface
         return true;
     }
 
-    /// <summary>The live window of that kind; a new one starts closed. Null, and logged, when there can be none.</summary>
+    /// <summary>
+    /// The live window of that kind; a new one starts closed. Null, and logged, when there can be none.
+    /// </summary>
     public static GameWindowInterface? GetWindow(GameWindow kind)
     {
         if (!IsKnown(kind)) return null;

@@ -1,6 +1,8 @@
 namespace Kerbside.Game.Core;
 
-/// <summary>A full-screen window of which there is one for each <see cref="GameWindow"/> kind, made on first request.</summary>
+/// <summary>
+/// A full-screen window of which there is one for each <see cref="GameWindow"/> kind, made on first request.
+/// </summary>
 public partial class GameWindowInterface : Component
 {
     public GameWindow windowType;

@@ -4,7 +4,9 @@ public partial class KestraScrollList
 {
     public bool showDebugLog;
 
-    /// <summary>The content is never shorter than the view: fillers make up the rest, or else it is stretched.</summary>
+    /// <summary>
+    /// The content is never shorter than the view: fillers make up the rest, or else it is stretched.
+    /// </summary>
     public bool limitMinShowAreaSize;
 
     public UiRect? emptySpaceTemplate;
@@ -66,7 +68,9 @@ public partial class KestraScrollList
         return sum;
     }
 
-    /// <summary>Grows the size to cover the view, and answers how many fillers that takes, the last line's gaps included.</summary>
+    /// <summary>
+    /// Grows the size to cover the view, and answers how many fillers that takes, the last line's gaps included.
+    /// </summary>
     private int CaculateEmptySpaceElement(int perLine, ref float size, float view, float step)
     {
         if (!emptySpaceTemplate.Exists())

@@ -4,7 +4,9 @@ namespace Kerbside.Game.CrossMarketing;
 
 public enum ScrollbarValueType { ZeroToOne, OneToZero }
 
-/// <summary>A scroll view with a card for each game, and objects that say whether it is empty, loading or at its end.</summary>
+/// <summary>
+/// A scroll view with a card for each game, and objects that say whether it is empty, loading or at its end.
+/// </summary>
 public partial class KestraScrollList : Component
 {
     private const float ScrollTime = 0.5f; // seconds
@@ -86,7 +88,9 @@ public partial class KestraScrollList : Component
         UpdateScrollSizeState();
     }
 
-    /// <summary>A negative <paramref name="endIndex"/> goes to the end. Only the last card's impression may send the batch.</summary>
+    /// <summary>
+    /// A negative <paramref name="endIndex"/> goes to the end. Only the last card's impression may send the batch.
+    /// </summary>
     public void FillInfos(int startIndex, int endIndex = -1)
     {
         MakeItems(items, itemTemplate, infos.Count, itemParent.Owner);

@@ -1,6 +1,8 @@
 namespace Kerbside.Game.CrossMarketing;
 
-/// <summary>A window onto a long row of page dots, which slides to keep the current one in view. Arrows say where more lie.</summary>
+/// <summary>
+/// A window onto a long row of page dots, which slides to keep the current one in view. Arrows say where more lie.
+/// </summary>
 public sealed class KestraScrollListPagePointArea : Component
 {
     public int displayCount = 6;

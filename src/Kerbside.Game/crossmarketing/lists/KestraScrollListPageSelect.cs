@@ -1,6 +1,8 @@
 namespace Kerbside.Game.CrossMarketing;
 
-/// <summary>Snaps the scroll view that it sits on to whole pages, on real time. A short flick turns exactly one.</summary>
+/// <summary>
+/// Snaps the scroll view that it sits on to whole pages, on real time. A short flick turns exactly one.
+/// </summary>
 public sealed class KestraScrollListPageSelect : Component, IDragHandler
 {
     private const float SnapDistance = 0.1f; // units

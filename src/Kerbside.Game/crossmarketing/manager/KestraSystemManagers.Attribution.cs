@@ -145,6 +145,8 @@ public sealed partial class KestraSystemManagers
         }
     }
 
-    /// <summary>The requests in flight have been stopped, and would otherwise block their queues for the rest of the run.</summary>
+    /// <summary>
+    /// The requests in flight have been stopped, and would otherwise block their queues for the rest of the run.
+    /// </summary>
     private void ResetAttribution() => (nowSendFirstClickData, nowSendEachClickData, nowSendInstallOtherData) = (null, null, null);
 }

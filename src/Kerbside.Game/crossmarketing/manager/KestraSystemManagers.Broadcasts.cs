@@ -7,7 +7,9 @@ public sealed partial class KestraSystemManagers
 
     public KestraResponseBodyGameBroadcasts kestraBroadcasts { get; set; } = new();
 
-    /// <summary>The one after <paramref name="previous"/>, among those of the wanted types that have something to show.</summary>
+    /// <summary>
+    /// The one after <paramref name="previous"/>, among those of the wanted types that have something to show.
+    /// </summary>
     public KestraResponseBroadcastInfo? GetKestraBroadcastInfo(KestraResponseBroadcastInfo? previous,
         KestraBroadcastType[]? displayTypes)
     {

@@ -27,7 +27,10 @@ public sealed partial class KestraSystemManagers
 
     private bool HasFreeSlot => maxResourceLoading <= 0 || inRequestingInfoLoaderList.Count < maxResourceLoading;
 
-    /// <summary>The resource's loader, with its download started if it needs one. It is made only with <paramref name="forceLoad"/>.</summary>
+    /// <summary>
+    /// The resource's loader, with its download started if it needs one. It is made only with
+    /// <paramref name="forceLoad"/>.
+    /// </summary>
     public KestraResourceInfoLoader? GetResourceLoader(bool forceLoad, KestraResponseResourceInfo? resource)
     {
         if (resource is null) return null;
@@ -95,7 +98,9 @@ public sealed partial class KestraSystemManagers
         loader.SetData(transfer.Error == "" ? transfer.Bytes : null);
     }
 
-    /// <summary>A failed download does not queue: it waits until a readiness test or a card asks for it again.</summary>
+    /// <summary>
+    /// A failed download does not queue: it waits until a readiness test or a card asks for it again.
+    /// </summary>
     private void StartLoadNextResourceDatas()
     {
         if (waitingInfoLoaderList is [var next, ..]) StartLoadResourceDatas(next);

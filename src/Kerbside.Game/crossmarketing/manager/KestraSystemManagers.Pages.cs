@@ -34,7 +34,9 @@ public sealed partial class KestraSystemManagers
         return request;
     }
 
-    /// <summary>Answers with a page of further games, possibly before it returns, and after the last page once more with null.</summary>
+    /// <summary>
+    /// Answers with a page of further games, possibly before it returns, and after the last page once more with null.
+    /// </summary>
     public GetGameInfoRequest GetUnKestraGameInfos(SceneObject item, Action<List<GameInfo>?> callback, int startIndex)
     {
         var request = new GetGameInfoRequest(item, callback, startIndex);
@@ -116,7 +118,9 @@ public sealed partial class KestraSystemManagers
             RequestUnKestraListFromServer();
     }
 
-    /// <summary>Leaves in <paramref name="page"/> the games that were neither dropped nor taken as replacements.</summary>
+    /// <summary>
+    /// Leaves in <paramref name="page"/> the games that were neither dropped nor taken as replacements.
+    /// </summary>
     private void AddPage(List<GameInfo> page)
     {
         unKestraGamesCurrentPage++;

@@ -53,7 +53,9 @@ public sealed partial class KestraSystemManagers
     public GameInfo? GetKestraVideoInfo(GameInfo? cullItem, bool requireReady = true) =>
         GetKestraInfo(Video, requireReady, cullItem);
 
-    /// <summary>For a widget that needs its own set of types. It keeps <paramref name="group"/>, which is filled here.</summary>
+    /// <summary>
+    /// For a widget that needs its own set of types. It keeps <paramref name="group"/>, which is filled here.
+    /// </summary>
     public bool IsKestraResourceReady(ref KestraResourceReadyInfo? group, KestraResourceType[] resourceTypes) =>
         CheckTargetTypeGroup(ref group, resourceTypes) is { } kind && IsKestraReady(kind);
 

@@ -8,7 +8,9 @@ public sealed partial class KestraSystemManagers
     /// <summary>What a further game must have to become a featured one.</summary>
     public KestraResourceType[] kestraListReplaceRequireResourceTypes = [];
 
-    /// <summary>Replacements that wait for their media records. Each pairs with the installed game at the same index.</summary>
+    /// <summary>
+    /// Replacements that wait for their media records. Each pairs with the installed game at the same index.
+    /// </summary>
     private readonly List<GameInfo> kestraGames_Addition = [];
 
     private void TakeReplacements(List<GameInfo> page)

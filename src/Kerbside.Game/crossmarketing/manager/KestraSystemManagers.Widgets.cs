@@ -3,7 +3,9 @@ namespace Kerbside.Game.CrossMarketing;
 // The house banner, the two interstitials and the tabbed window. Each is made when it is first shown.
 public sealed partial class KestraSystemManagers
 {
-    /// <summary>The advertising facade writes its own position and size into this before it asks for the banner.</summary>
+    /// <summary>
+    /// The advertising facade writes its own position and size into this before it asks for the banner.
+    /// </summary>
     public static KestraBannerShowOptions preBannerShowOptions = new();
 
     private static bool isBannerWantShowNow;

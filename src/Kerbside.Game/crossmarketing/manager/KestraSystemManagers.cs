@@ -1,8 +1,9 @@
 namespace Kerbside.Game.CrossMarketing;
 
 /// <summary>
-/// The cross-marketing manager, which lives for the whole run. It asks the server for the flag record, then for our other
-/// games and the news; it keeps their media downloading, reports what the player does with them, and owns the house ads.
+/// The cross-marketing manager, which lives for the whole run. It asks the server for the flag record, then for our
+/// other games and the news; it keeps their media downloading, reports what the player does with them, and owns the
+/// house ads.
 /// </summary>
 public sealed partial class KestraSystemManagers : Component
 {
@@ -125,7 +126,9 @@ public sealed partial class KestraSystemManagers : Component
         Init();
     }
 
-    /// <summary>Starts over. Without <paramref name="forceClearAll"/> the flag record, the news and finished downloads stay.</summary>
+    /// <summary>
+    /// Starts over. Without <paramref name="forceClearAll"/> the flag record, the news and finished downloads stay.
+    /// </summary>
     public void Init(bool forceClearAll = true)
     {
         StopRoutines();
@@ -158,7 +161,9 @@ public sealed partial class KestraSystemManagers : Component
 
     public void AddRetryActionRecord(Action action) => retryActionRecord[action] = retryActionRecord.GetValueOrDefault(action) + 1;
 
-    /// <summary>For developers: sends what the server has said through JSON and back, which logs whatever cannot be read.</summary>
+    /// <summary>
+    /// For developers: sends what the server has said through JSON and back, which logs whatever cannot be read.
+    /// </summary>
     public void TestMsgJsonConvert()
     {
         JsonCustom.TestJson(kestraFlag);

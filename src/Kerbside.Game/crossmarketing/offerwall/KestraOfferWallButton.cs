@@ -1,6 +1,8 @@
 namespace Kerbside.Game.CrossMarketing;
 
-/// <summary>Shows while the offer wall has something to offer, and turns into a claim button while a reward waits.</summary>
+/// <summary>
+/// Shows while the offer wall has something to offer, and turns into a claim button while a reward waits.
+/// </summary>
 public sealed class KestraOfferWallButton : Component
 {
     public SceneObject? childRootItem;

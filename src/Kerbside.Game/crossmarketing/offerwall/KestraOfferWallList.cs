@@ -1,6 +1,8 @@
 namespace Kerbside.Game.CrossMarketing;
 
-/// <summary>The offer wall: the games that pay coins for being installed. It closes when the player comes back with one.</summary>
+/// <summary>
+/// The offer wall: the games that pay coins for being installed. It closes when the player comes back with one.
+/// </summary>
 public sealed partial class KestraOfferWallList : Component
 {
     private static KestraOfferWallList? _instance;

@@ -1,6 +1,8 @@
 namespace Kerbside.Game.CrossMarketing;
 
-/// <summary>Turns a canvas's reference size with the screen, and switches between its portrait and landscape objects.</summary>
+/// <summary>
+/// Turns a canvas's reference size with the screen, and switches between its portrait and landscape objects.
+/// </summary>
 public sealed class KestraCanvasOrientation : Component
 {
     public bool showDebugLog;

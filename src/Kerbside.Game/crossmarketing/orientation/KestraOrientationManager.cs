@@ -3,8 +3,8 @@ using static Kerbside.Engine.ScreenOrientation;
 namespace Kerbside.Game.CrossMarketing;
 
 /// <summary>
-/// Applies wanted orientations. For auto-rotation it first fixes the screen, and lets go only once the device is turned, so
-/// that nothing swings round as a screen opens.
+/// Applies wanted orientations. For auto-rotation it first fixes the screen, and lets go only once the device is
+/// turned, so that nothing swings round as a screen opens.
 /// </summary>
 public sealed class KestraOrientationManager : Component
 {
@@ -43,7 +43,9 @@ public sealed class KestraOrientationManager : Component
 
     public static bool IsLandscape => screenOrientation is LandscapeLeft or LandscapeRight;
 
-    /// <summary>Landscape left, being the direction of both landscapes, is available wherever landscape right is.</summary>
+    /// <summary>
+    /// Landscape left, being the direction of both landscapes, is available wherever landscape right is.
+    /// </summary>
     public static bool CheckIsAvailableOrientation(ScreenOrientation orientation, ScreenOrientationConfig config) =>
         (config.orientation == AutoRotation ? config.Permits(orientation) : config.orientation == orientation)
         || (orientation == LandscapeLeft && CheckIsAvailableOrientation(LandscapeRight, config));

@@ -6,7 +6,9 @@ using System.Text.Json.Serialization.Metadata;
 
 namespace Kerbside.Game.CrossMarketing;
 
-/// <summary>Records to compact ASCII JSON and back, by their public fields. Numbers, switches and types may arrive as texts.</summary>
+/// <summary>
+/// Records to compact ASCII JSON and back, by their public fields. Numbers, switches and types may arrive as texts.
+/// </summary>
 public static class JsonCustom
 {
     private static readonly JsonSerializerOptions Options = new()

@@ -50,7 +50,9 @@ public sealed class KestraResponseResourceInfo
         return null;
     }
 
-    /// <summary>As in "4_123.mp4". It is the server's text: <see cref="KestraCache"/> checks it before it becomes a path.</summary>
+    /// <summary>
+    /// As in "4_123.mp4". It is the server's text: <see cref="KestraCache"/> checks it before it becomes a path.
+    /// </summary>
     public string GetCacheFileName()
     {
         if (string.IsNullOrEmpty(name)) return "";

@@ -1,6 +1,8 @@
 namespace Kerbside.Game.CrossMarketing;
 
-/// <summary>What every reply starts with. A public field is a key on the wire, and a list may be null there until repaired.</summary>
+/// <summary>
+/// What every reply starts with. A public field is a key on the wire, and a list may be null there until repaired.
+/// </summary>
 [Shared]
 public class KestraResponseBodyBaseMessage
 {

@@ -2,7 +2,9 @@ namespace Kerbside.Game.CrossMarketing;
 
 // The bodies of what the server is told. A public field is a key on the wire.
 
-/// <summary>One impression or click. It copies the ids, since the card may show another game before the batch goes.</summary>
+/// <summary>
+/// One impression or click. It copies the ids, since the card may show another game before the batch goes.
+/// </summary>
 public sealed class KestraEventBodyKestraIDs(KestraDetailFillItem card)
 {
     public string? game_id = card.gameInfo?.game_id;

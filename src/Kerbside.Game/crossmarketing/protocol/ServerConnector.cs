@@ -4,8 +4,8 @@ using System.Text;
 namespace Kerbside.Game.CrossMarketing;
 
 /// <summary>
-/// The only door to the cross-marketing server. Each request is a routine that sends one signed POST and then calls one of
-/// its two callbacks. Retrying is the caller's business.
+/// The only door to the cross-marketing server. Each request is a routine that sends one signed POST and then calls one
+/// of its two callbacks. Retrying is the caller's business.
 /// </summary>
 public static partial class ServerConnector
 {
@@ -19,7 +19,9 @@ public static partial class ServerConnector
 
     public static string GetSign(string text1, string text2) => GetSHA1(text1 + text2 + Web.Server?.AppSecret + Web.Server?.AppKey);
 
-    /// <summary>The digest that the server expects: of the characters in order of their codes, spaces left out.</summary>
+    /// <summary>
+    /// The digest that the server expects: of the characters in order of their codes, spaces left out.
+    /// </summary>
     public static string GetSHA1(string input)
     {
         var characters = input.Replace(" ", "").ToCharArray();
@@ -27,7 +29,9 @@ public static partial class ServerConnector
         return Convert.ToHexStringLower(SHA1.HashData(Encoding.UTF8.GetBytes(characters)));
     }
 
-    /// <summary>Appends the query to <paramref name="url"/>, which must not be logged from then on, and returns the body.</summary>
+    /// <summary>
+    /// Appends the query to <paramref name="url"/>, which must not be logged from then on, and returns the body.
+    /// </summary>
     public static string SignConnectUrl(ref string url, object jsonDataPost)
     {
         var (body, timeStamp) = (JsonCustom.ToJson(jsonDataPost), GetTimeStamp());

@@ -5,7 +5,9 @@ public sealed partial class KestraMoreGamesList
     /// <summary>The list has been ready once, so its media need no second look.</summary>
     private static bool cachePreReadyToShow;
 
-    /// <summary>Seconds of grace at start-up, in which being asked starts no test of the media. Every asking uses some up.</summary>
+    /// <summary>
+    /// Seconds of grace at start-up, in which being asked starts no test of the media. Every asking uses some up.
+    /// </summary>
     private static float minWaitForInit = 2;
 
     /// <summary>Readiness also needs the media that the configs name.</summary>

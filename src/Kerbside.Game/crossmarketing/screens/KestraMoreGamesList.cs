@@ -1,8 +1,8 @@
 namespace Kerbside.Game.CrossMarketing;
 
 /// <summary>
-/// The full-screen list of our other games. A request to show it gets exactly one of its two callbacks: success when the
-/// list was shown and closed, failure otherwise. A later request replaces one that is still open.
+/// The full-screen list of our other games. A request to show it gets exactly one of its two callbacks: success when
+/// the list was shown and closed, failure otherwise. A later request replaces one that is still open.
 /// </summary>
 public sealed partial class KestraMoreGamesList : Component
 {
@@ -179,7 +179,9 @@ public sealed partial class KestraMoreGamesList : Component
         else HideItems();
     }
 
-    /// <summary>Lets a new request start from a hidden screen, so that it freezes time and gets its callback like any other.</summary>
+    /// <summary>
+    /// Lets a new request start from a hidden screen, so that it freezes time and gets its callback like any other.
+    /// </summary>
     private void CutClosingShort()
     {
         CancelCalls(HideCall);

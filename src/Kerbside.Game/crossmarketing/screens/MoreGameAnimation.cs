@@ -1,6 +1,8 @@
 namespace Kerbside.Game.CrossMarketing;
 
-/// <summary>Draws the eye to a more-games button while the list is ready: now and then a flip-book, and then a named tween.</summary>
+/// <summary>
+/// Draws the eye to a more-games button while the list is ready: now and then a flip-book, and then a named tween.
+/// </summary>
 public sealed class MoreGameAnimation : Component
 {
     private const float RepeatingPlayTime = 0.5f; // seconds

@@ -1,6 +1,8 @@
 namespace Kerbside.Game.CrossMarketing;
 
-/// <summary>The way to our other games. It has one look while there are games to list and another while there are none.</summary>
+/// <summary>
+/// The way to our other games. It has one look while there are games to list and another while there are none.
+/// </summary>
 public sealed class MoreGameButton : Component, IReleaseHandler
 {
     public SceneObject? kestraStateObject;

@@ -13,7 +13,9 @@ public sealed class InnerInstallOtherRecordData
     public bool hasSendInnerInstallOther;
     public bool hasSendInnerFirstClick;
 
-    /// <summary>With a broadcast, the given game id moves to <see cref="showBroadcast_game_id"/> and the two ids stay empty.</summary>
+    /// <summary>
+    /// With a broadcast, the given game id moves to <see cref="showBroadcast_game_id"/> and the two ids stay empty.
+    /// </summary>
     public InnerInstallOtherRecordData ResetValues(KestraResponseGameInfo? gameInfo, string? accountId, string? hostGameId,
         string? broadcastId)
     {

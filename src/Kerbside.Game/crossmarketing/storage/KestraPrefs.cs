@@ -2,7 +2,9 @@ using ClickRecord = Kerbside.Game.CrossMarketing.InnerInstallOtherRecordData;
 
 namespace Kerbside.Game.CrossMarketing;
 
-/// <summary>What the client keeps across runs. A list is read once; callers change its records and then save it.</summary>
+/// <summary>
+/// What the client keeps across runs. A list is read once; callers change its records and then save it.
+/// </summary>
 public static class KestraPrefs
 {
     public const string PrefsKeyHeader = "KestraSystem.";

@@ -1,6 +1,8 @@
 namespace Kerbside.Game.CrossMarketing;
 
-/// <summary>The video surface of cards and news: loops a file into a raw image, and switches looks by whether it has one.</summary>
+/// <summary>
+/// The video surface of cards and news: loops a file into a raw image, and switches looks by whether it has one.
+/// </summary>
 public sealed class KestraVideoPlayer : Component
 {
     private const string InnerCacheFolder = "cacheKestra";

@@ -1,8 +1,8 @@
 namespace Kerbside.Game.CrossMarketing;
 
 /// <summary>
-/// The news strip. Its close button comes after a countdown, and once closed it stays away for a while. Strips that want the
-/// same kinds of news share that cycle, across scenes.
+/// The news strip. Its close button comes after a countdown, and once closed it stays away for a while. Strips that
+/// want the same kinds of news share that cycle, across scenes.
 /// </summary>
 public sealed class KestraBroadcast() : KestraRefreshingWidget(interval: 60)
 {

@@ -1,6 +1,8 @@
 namespace Kerbside.Game.CrossMarketing;
 
-/// <summary>The game card, of which every cross-marketing screen is built. It reports an impression once it has been seen.</summary>
+/// <summary>
+/// The game card, of which every cross-marketing screen is built. It reports an impression once it has been seen.
+/// </summary>
 public sealed partial class KestraDetailFillItem : Component
 {
     private const float BestRating = 5;

@@ -1,6 +1,8 @@
 namespace Kerbside.Game.CrossMarketing;
 
-/// <summary>Decides that a card has been seen: all its check points have been inside the screen for a while without a break.</summary>
+/// <summary>
+/// Decides that a card has been seen: all its check points have been inside the screen for a while without a break.
+/// </summary>
 public sealed class KestraInScreenChecker : Component
 {
     /// <summary>Real seconds.</summary>

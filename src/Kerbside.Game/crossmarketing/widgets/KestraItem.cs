@@ -11,7 +11,9 @@ public abstract class KestraItem() : KestraRefreshingWidget(interval: 20)
 
     private IEnumerable<KestraDetailFillItem> Cards => additionDetailItems.Prepend(detailItem).Where(card => card.Exists())!;
 
-    /// <summary>Makes the screen, if it is missing, from the resource named after its class. It then outlives scenes.</summary>
+    /// <summary>
+    /// Makes the screen, if it is missing, from the resource named after its class. It then outlives scenes.
+    /// </summary>
     public static T? CheckAndCreate<T>(ref T? item, bool autoShow) where T : Component
     {
         if (!item.Exists())
@@ -40,7 +42,9 @@ public abstract class KestraItem() : KestraRefreshingWidget(interval: 20)
         item = null;
     }
 
-    /// <summary>For a close control. The widget's own object goes, which is how the manager tells that it no longer shows.</summary>
+    /// <summary>
+    /// For a close control. The widget's own object goes, which is how the manager tells that it no longer shows.
+    /// </summary>
     public void Close() => Hide(this);
 
     public void DisplayInfo(KestraResponseGameInfoAndResource? info)

@@ -1,6 +1,8 @@
 namespace Kerbside.Game.CrossMarketing;
 
-/// <summary>Something that asks the manager what to show: often while it has nothing, and then now and again for a change.</summary>
+/// <summary>
+/// Something that asks the manager what to show: often while it has nothing, and then now and again for a change.
+/// </summary>
 public abstract class KestraRefreshingWidget(float interval) : Component
 {
     private const int FramesBetweenChecks = 30;

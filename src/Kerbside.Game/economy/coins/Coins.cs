@@ -1,6 +1,8 @@
 namespace Kerbside.Game.Economy;
 
-/// <summary>A menu's balance, which rolls to each new value. It looks on real time, so it keeps up during a pause.</summary>
+/// <summary>
+/// A menu's balance, which rolls to each new value. It looks on real time, so it keeps up during a pause.
+/// </summary>
 public sealed class Coins : Component
 {
     private const float RollTime = 0.5f;

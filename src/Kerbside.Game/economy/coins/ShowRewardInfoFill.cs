@@ -1,6 +1,8 @@
 namespace Kerbside.Game.Economy;
 
-/// <summary>The summary of a trip. Its lines pay as they are shown, through the bindings of their completion events.</summary>
+/// <summary>
+/// The summary of a trip. Its lines pay as they are shown, through the bindings of their completion events.
+/// </summary>
 public sealed class ShowRewardInfoFill : Component
 {
     /// <summary>Coins for each middle station served.</summary>

@@ -1,6 +1,8 @@
 namespace Kerbside.Game.Economy;
 
-/// <summary>The player's coins. Every change is one write of the user record, and none makes the balance negative.</summary>
+/// <summary>
+/// The player's coins. Every change is one write of the user record, and none makes the balance negative.
+/// </summary>
 public static class Wallet
 {
     public static int Balance => Main.Sington.GetUserData().money;

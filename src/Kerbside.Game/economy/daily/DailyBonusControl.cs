@@ -1,6 +1,8 @@
 namespace Kerbside.Game.Economy;
 
-/// <summary>The daily bonus: one plain and one video reward a calendar day, along a row that a missed day starts again.</summary>
+/// <summary>
+/// The daily bonus: one plain and one video reward a calendar day, along a row that a missed day starts again.
+/// </summary>
 public sealed class DailyBonusControl : Component
 {
     public delegate void GetReward();
@@ -19,7 +21,9 @@ public sealed class DailyBonusControl : Component
 
     private const string FirstEnterKey = "IsFirstEnter_TodayData";
 
-    /// <summary>The day of the year on which the streak last moved; without it each reopening would move it again.</summary>
+    /// <summary>
+    /// The day of the year on which the streak last moved; without it each reopening would move it again.
+    /// </summary>
     private const string CheckedDayKey = "DayNumber_CheckedDay";
 
     public loopType dayLoop = loopType.restart;

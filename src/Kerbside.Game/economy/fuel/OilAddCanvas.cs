@@ -2,7 +2,9 @@ using Novabit.Widget;
 
 namespace Kerbside.Game.Economy;
 
-/// <summary>The refuel dialog: half a tank for a video or for coins, or off to the garage, where the tank fills by itself.</summary>
+/// <summary>
+/// The refuel dialog: half a tank for a video or for coins, or off to the garage, where the tank fills by itself.
+/// </summary>
 public sealed class OilAddCanvas : RefillDialog
 {
     public SceneObject coinBuyMask = null!;

@@ -1,6 +1,8 @@
 namespace Kerbside.Game.Economy;
 
-/// <summary>Keeps the fuel tank: burns it while the throttle is held, and refills it by the clock outside free driving.</summary>
+/// <summary>
+/// Keeps the fuel tank: burns it while the throttle is held, and refills it by the clock outside free driving.
+/// </summary>
 public sealed class OilAdder : Component
 {
     private const string FirstRunKey = "fristStart_Oil";

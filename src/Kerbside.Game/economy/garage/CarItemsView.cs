@@ -1,6 +1,8 @@
 namespace Kerbside.Game.Economy;
 
-/// <summary>A paint or a tyre in the garage's lists. Chosen, it goes on the bus; if it is locked, it is also offered.</summary>
+/// <summary>
+/// A paint or a tyre in the garage's lists. Chosen, it goes on the bus; if it is locked, it is also offered.
+/// </summary>
 public sealed class CarItemsView : GarageCell<ItemDataRecord>
 {
     public const int TyreKind = 0, PaintKind = 1;

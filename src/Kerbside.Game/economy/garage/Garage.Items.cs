@@ -3,7 +3,9 @@ namespace Kerbside.Game.Economy;
 // Any paint or tyre can be tried on; only an owned one becomes the fallback that the bus leaves in.
 public sealed partial class Garage
 {
-    /// <summary>Where the middle cell stands among the shown ones: one later while a cell still touches the list's start.</summary>
+    /// <summary>
+    /// Where the middle cell stands among the shown ones: one later while a cell still touches the list's start.
+    /// </summary>
     private static ReadOnlySpan<int> CentrePlaces => [3, 2];
 
     public int GetNowPaintNumber() => Math.Max(GetNowCar().paint_list.GetElementIndex(GetNowCar().nowpaint), 0);

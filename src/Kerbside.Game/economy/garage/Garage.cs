@@ -1,6 +1,8 @@
 namespace Kerbside.Game.Economy;
 
-/// <summary>Where the player chooses, buys, upgrades and dresses the next bus. This file shows the page and works the tabs.</summary>
+/// <summary>
+/// Where the player chooses, buys, upgrades and dresses the next bus. This file shows the page and works the tabs.
+/// </summary>
 public sealed partial class Garage : SDKComponent
 {
     public const int TopLevel = 5;

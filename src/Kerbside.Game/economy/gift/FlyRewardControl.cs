@@ -1,6 +1,8 @@
 namespace Kerbside.Game.Economy;
 
-/// <summary>Sends a gift across the screen every so often, to its own tune, and offers a video when it is tapped.</summary>
+/// <summary>
+/// Sends a gift across the screen every so often, to its own tune, and offers a video when it is tapped.
+/// </summary>
 public sealed class FlyRewardControl : Component
 {
     /// <summary>Seconds of game time between flights.</summary>

@@ -1,6 +1,8 @@
 namespace Kerbside.Game.Economy;
 
-/// <summary>Offers the ways to unlock one thing, coins or a video, takes the payment and calls its owner back.</summary>
+/// <summary>
+/// Offers the ways to unlock one thing, coins or a video, takes the payment and calls its owner back.
+/// </summary>
 public sealed partial class UnlockTypePanel : SDKComponent
 {
     public bool showDubugLog;

@@ -1,6 +1,8 @@
 namespace Kerbside.Game.Level;
 
-/// <summary>Done if the player has brought a certain bus, paint, tyres or upgrade. It looks once, soon after the start.</summary>
+/// <summary>
+/// Done if the player has brought a certain bus, paint, tyres or upgrade. It looks once, soon after the start.
+/// </summary>
 public sealed class CarNeedDetect : TaskDetector
 {
     private const float CheckDelay = 2;

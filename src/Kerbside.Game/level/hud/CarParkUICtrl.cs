@@ -1,6 +1,8 @@
 namespace Kerbside.Game.Level;
 
-/// <summary>The level's screens: the clock and passenger texts, the panels, the tips and what hides with the driving HUD.</summary>
+/// <summary>
+/// The level's screens: the clock and passenger texts, the panels, the tips and what hides with the driving HUD.
+/// </summary>
 public sealed partial class CarParkUICtrl : Component
 {
     private const float PauseClosingTime = 0.5f;

@@ -5,7 +5,9 @@ public sealed class ChangeMiniMap : Component
 {
     private const string KeyPrefix = "scene";
 
-    /// <summary>One for each city, in order: the picture, its size in metres, and the world point at its middle.</summary>
+    /// <summary>
+    /// One for each city, in order: the picture, its size in metres, and the world point at its middle.
+    /// </summary>
     public UiImage[] maps = [];
 
     public UiRect mapParent = null!;

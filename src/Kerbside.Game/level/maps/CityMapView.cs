@@ -19,7 +19,9 @@ public abstract class CityMapView : UiElement
 
     public List<MiniMapPoint> points = [];
 
-    /// <summary>With <see cref="useRange"/>, the pixels from the middle to <see cref="rangePoint"/> on the round map's rim.</summary>
+    /// <summary>
+    /// With <see cref="useRange"/>, the pixels from the middle to <see cref="rangePoint"/> on the round map's rim.
+    /// </summary>
     public float range = 1;
 
     public bool useRange;
@@ -40,7 +42,9 @@ public abstract class CityMapView : UiElement
         points.Remove(miniPoint);
     }
 
-    /// <summary>Blocks lie between the picture and the markers, at their world coordinates without offset or scale.</summary>
+    /// <summary>
+    /// Blocks lie between the picture and the markers, at their world coordinates without offset or scale.
+    /// </summary>
     public void AddMapKuai(MiniMapKuai miniMapKuai)
     {
         var block = miniMapKuai.Owner;

@@ -132,7 +132,9 @@ public sealed class MapSelectCreater : CityMapView
         ScrollTo(-row.mappingNode.Owner.LocalPosition.XY);
     }
 
-    /// <summary>Moves the minimap's destination marker to the selection, or to the stored destination of a resumed trip.</summary>
+    /// <summary>
+    /// Moves the minimap's destination marker to the selection, or to the stored destination of a resumed trip.
+    /// </summary>
     public void refreshMiniMapPoint(bool isstart)
     {
         if (isstart && Route.nowMissionID != Route.nextMissionID) MakeCurrent(Route.nextMission?.Get<MiniMapPoint>());

@@ -1,6 +1,8 @@
 namespace Kerbside.Game.Level;
 
-/// <summary>The arrow that floats over the bus and points at the current target, tilted so that it never shows only its edge.</summary>
+/// <summary>
+/// The arrow that floats over the bus and points at the current target, tilted so that it never shows only its edge.
+/// </summary>
 public sealed class MissionArrow : Component
 {
     /// <summary>The child of a bus above which its arrow floats.</summary>

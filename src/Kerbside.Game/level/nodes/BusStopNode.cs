@@ -1,6 +1,8 @@
 namespace Kerbside.Game.Level;
 
-/// <summary>A node that waits for the bus in its parking box and hands it people. The bus completes it when they have walked.</summary>
+/// <summary>
+/// A node that waits for the bus in its parking box and hands it people. The bus completes it when they have walked.
+/// </summary>
 public abstract class BusStopNode : MissionNode
 {
     public ParkArea parkAre = null!;

@@ -1,6 +1,8 @@
 namespace Kerbside.Game.Level;
 
-/// <summary>Has the player fetch a trailer. The <see cref="ConnectBodyToTruck"/> on its box does the coupling.</summary>
+/// <summary>
+/// Has the player fetch a trailer. The <see cref="ConnectBodyToTruck"/> on its box does the coupling.
+/// </summary>
 public sealed class GetBodyNode : ParkingNode
 {
     public ParkArea parkAre = null!;

@@ -1,6 +1,8 @@
 namespace Kerbside.Game.Level;
 
-/// <summary>A checkpoint that runs from the start of the level, and comes back three minutes after it is passed.</summary>
+/// <summary>
+/// A checkpoint that runs from the start of the level, and comes back three minutes after it is passed.
+/// </summary>
 public sealed class GuidePointNode : MissionNode, ITriggerListener
 {
     private const float CompleteDelay = 1; // real seconds

@@ -3,7 +3,9 @@ namespace Kerbside.Game.Level;
 /// <summary>A step that is done when the bus has parked in its box, and is a target of the arrow until then.</summary>
 public abstract class ParkingNode : MissionNode
 {
-    /// <summary>A side target, with a red marker. The marker is coloured at creation, so the template must say so.</summary>
+    /// <summary>
+    /// A side target, with a red marker. The marker is coloured at creation, so the template must say so.
+    /// </summary>
     public bool isOther;
 
     protected static CarParkGameRule Rule => CarParkGameRule.single!;

@@ -1,6 +1,8 @@
 namespace Kerbside.Game.Level;
 
-/// <summary>Reports success once the bus has stood inside the box, clear of its sides, for <see cref="completeTime"/>.</summary>
+/// <summary>
+/// Reports success once the bus has stood inside the box, clear of its sides, for <see cref="completeTime"/>.
+/// </summary>
 public sealed class ParkArea : Component
 {
     private const float RestingSpeed = 1f; // m/s

@@ -1,6 +1,8 @@
 namespace Kerbside.Game.Level;
 
-/// <summary>An older kind of stop, with its people placed by hand. It removes itself once they have all vanished aboard.</summary>
+/// <summary>
+/// An older kind of stop, with its people placed by hand. It removes itself once they have all vanished aboard.
+/// </summary>
 public sealed class BusParkMission : Component
 {
     public List<DancePeople> list = [];

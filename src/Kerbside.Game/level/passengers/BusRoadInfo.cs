@@ -3,8 +3,8 @@ namespace Kerbside.Game.Level;
 public enum DoorGetOnGetOffLimit { ActionInSameTime, RequireGetOffFirstInSameDoor, RequireGetOffAllTheDoor }
 
 /// <summary>
-/// Runs the bus's stops, from its "ParkCube": takes control away, sends people through the doors, counts them, and gives
-/// control back. Every list that has an entry for each door lists the doors in the same order.
+/// Runs the bus's stops, from its "ParkCube": takes control away, sends people through the doors, counts them, and
+/// gives control back. Every list that has an entry for each door lists the doors in the same order.
 /// </summary>
 public sealed partial class BusRoadInfo : Component
 {

@@ -1,6 +1,8 @@
 namespace Kerbside.Game.Level;
 
-/// <summary>Hands out a bus's seats, spreads boarders over its doors, and eases those who have arrived into their seats.</summary>
+/// <summary>
+/// Hands out a bus's seats, spreads boarders over its doors, and eases those who have arrived into their seats.
+/// </summary>
 public sealed partial class BusSeatManager : Component
 {
     public const int AnyDoor = -1;
@@ -29,10 +31,13 @@ public sealed partial class BusSeatManager : Component
     public float seatedStateRotationlerpSpeed = 3;
     public BusRoadInfo roadInfo = null!;
 
-    /// <summary>Takes random seats for boarding, or frees them for alighting, and lists them in walking order.</summary>
+    /// <summary>
+    /// Takes random seats for boarding, or frees them for alighting, and lists them in walking order.
+    /// </summary>
     /// <param name="getOnFlag">Boarding.</param>
     /// <param name="count">How many; below 0 means all.</param>
-    /// <param name="doorIndex">The door that they should belong to. When it runs short, the later doors help out.</param>
+    /// <param name="doorIndex">The door that they should belong to. When it runs short, the later doors
+    /// help out.</param>
     public List<BusSeatPosition> GetSeatPositionList(bool getOnFlag, int count, int doorIndex = AnyDoor)
     {
         if (getOnFlag && emptySeatPositions.Count < count && count < emptySeatPositions.Count + forbiddenSeatPositions.Count)
@@ -120,7 +125,8 @@ public sealed partial class BusSeatManager : Component
     }
 
     /// <summary>
-    /// How many go to each door: those nearest to it while it has seats, and then the others' overflow, lowest door first.
+    /// How many go to each door: those nearest to it while it has seats, and then the others' overflow, lowest
+    /// door first.
     /// </summary>
     private int[] ShareOut(List<DancePeople> people)
     {

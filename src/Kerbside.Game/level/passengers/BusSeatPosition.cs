@@ -1,6 +1,8 @@
 namespace Kerbside.Game.Level;
 
-/// <summary>A seat, under its aisle point. The object stands where its passenger does just before sitting down.</summary>
+/// <summary>
+/// A seat, under its aisle point. The object stands where its passenger does just before sitting down.
+/// </summary>
 public sealed class BusSeatPosition : Component
 {
     /// <summary>The place of the aisle point along the walk-on paths.</summary>

@@ -55,7 +55,9 @@ public sealed partial class DancePeople
     /// <summary>Stands on the ground under a spot, facing as it does.</summary>
     public void StandAt(SceneObject spot) => Owner.SetPose(GetGroundPosition(spot.Position), spot.Rotation);
 
-    /// <summary>Takes a route. A skip count of 0 or more puts the person on that point of it, counting from 1.</summary>
+    /// <summary>
+    /// Takes a route. A skip count of 0 or more puts the person on that point of it, counting from 1.
+    /// </summary>
     public void WalkToTarget(IEnumerable<SceneObject> points, WalkingState targetWalk, float targetDelayTime, int skipPointCount)
     {
         if (targetWalk != walkingState) (preWalkingState, walkingState) = (walkingState, targetWalk);
@@ -69,7 +71,9 @@ public sealed partial class DancePeople
         if (delayTime <= 0) PlayWalk();
     }
 
-    /// <summary>Sets off at once: from near the end for someone to the right of the last point, otherwise from the first.</summary>
+    /// <summary>
+    /// Sets off at once: from near the end for someone to the right of the last point, otherwise from the first.
+    /// </summary>
     public void WalkToTarget(SceneObject[] points, bool getInFlag)
     {
         WalkToTarget(points, getInFlag ? WalkingState.GetOn : WalkingState.GetOff, targetDelayTime: 0, NoSkip);
@@ -116,7 +120,9 @@ public sealed partial class DancePeople
         return length / walkForwardSpeed;
     }
 
-    /// <summary>Metres left to a point of the route; negative once it is passed, or if it is not on the route.</summary>
+    /// <summary>
+    /// Metres left to a point of the route; negative once it is passed, or if it is not on the route.
+    /// </summary>
     public float GetDistanceOffset(SceneObject target)
     {
         var index = Array.IndexOf(walkPoints, target);

@@ -41,7 +41,9 @@ public sealed partial class DancePeople : Component
 
     public Animator danceAnimator => _animator ??= Require<Animator>();
 
-    /// <summary>Hurries the walk and its delay. The animation gets a little scatter, so that a crowd falls out of step.</summary>
+    /// <summary>
+    /// Hurries the walk and its delay. The animation gets a little scatter, so that a crowd falls out of step.
+    /// </summary>
     public float SpeedScale
     {
         get => _speedScale;

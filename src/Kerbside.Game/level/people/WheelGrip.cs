@@ -1,7 +1,8 @@
 namespace Kerbside.Game.Level;
 
 /// <summary>
-/// Carries the driver's hands round with the steering wheel, and lets the rim slide through them where arms would cross.
+/// Carries the driver's hands round with the steering wheel, and lets the rim slide through them where arms
+/// would cross.
 /// </summary>
 public sealed class WheelGrip : Component
 {

@@ -53,7 +53,9 @@ public sealed class BusMissionManage : Component
         foreach (var station in mission_Items) station.ID = station.Owner.SiblingIndex - 1;
     }
 
-    /// <summary>Plans a trip to <paramref name="chosen"/>, or to the following station when the bus stands there already.</summary>
+    /// <summary>
+    /// Plans a trip to <paramref name="chosen"/>, or to the following station when the bus stands there already.
+    /// </summary>
     public void FillNextMission(int chosen)
     {
         if (chosen == nextMissionID)
@@ -98,7 +100,9 @@ public sealed class BusMissionManage : Component
 
     private bool HasStation(int id) => mission_Items.Exists(station => station.ID == id);
 
-    /// <summary>A stored id with no station, or a destination with nobody aboard, means that no trip is under way.</summary>
+    /// <summary>
+    /// A stored id with no station, or a destination with nobody aboard, means that no trip is under way.
+    /// </summary>
     private void DropImpossibleTrip()
     {
         if (!HasStation(nowMissionID))

@@ -1,6 +1,8 @@
 namespace Kerbside.Game.Level;
 
-/// <summary>An optional stop between two stations. Its script runs while the bus is near, once a trip, for a small bonus.</summary>
+/// <summary>
+/// An optional stop between two stations. Its script runs while the bus is near, once a trip, for a small bonus.
+/// </summary>
 public sealed class MiddleMissionItem : MissionItem
 {
     /// <summary>An inactive child that every visit copies.</summary>

@@ -1,6 +1,8 @@
 namespace Kerbside.Game.Level;
 
-/// <summary>The zone around a middle station: starts it when the bus comes, and hides it a while after the bus has left.</summary>
+/// <summary>
+/// The zone around a middle station: starts it when the bus comes, and hides it a while after the bus has left.
+/// </summary>
 public sealed class MissionTrigger : Component, ITriggerListener
 {
     public float delayInvokeTime = 10;

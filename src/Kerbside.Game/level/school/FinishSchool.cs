@@ -1,6 +1,8 @@
 namespace Kerbside.Game.Level;
 
-/// <summary>The cut-scene in which school ends: a crowd comes out while a camera flies past. It plays once in a level.</summary>
+/// <summary>
+/// The cut-scene in which school ends: a crowd comes out while a camera flies past. It plays once in a level.
+/// </summary>
 public sealed class FinishSchool : Component
 {
     public static FinishSchool? single;

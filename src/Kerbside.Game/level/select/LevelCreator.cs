@@ -1,6 +1,8 @@
 namespace Kerbside.Game.Level;
 
-/// <summary>Varies a level: keeps a few of its missions and one finish, and starts where a dropped mission was.</summary>
+/// <summary>
+/// Varies a level: keeps a few of its missions and one finish, and starts where a dropped mission was.
+/// </summary>
 public sealed class LevelCreator : Component
 {
     private const float StartHeight = 2.5f;

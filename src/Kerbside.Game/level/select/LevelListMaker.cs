@@ -1,6 +1,8 @@
 namespace Kerbside.Game.Level;
 
-/// <summary>Clones a template into pages of rows and columns. It makes one list only, as it destroys its templates.</summary>
+/// <summary>
+/// Clones a template into pages of rows and columns. It makes one list only, as it destroys its templates.
+/// </summary>
 public sealed class LevelListMaker : Component
 {
     public SceneObject copyLevel = null!;

@@ -1,6 +1,8 @@
 namespace Kerbside.Game.Level;
 
-/// <summary>The ways into and out of a task level. The level scene is a bus route unless one was asked for here.</summary>
+/// <summary>
+/// The ways into and out of a task level. The level scene is a bus route unless one was asked for here.
+/// </summary>
 public static class TaskLevel
 {
     private static bool isRequested;

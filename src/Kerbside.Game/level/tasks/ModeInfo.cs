@@ -16,7 +16,9 @@ public sealed class ModeInfo : Component
 
     public static ModeInfo GetSington() => sington.Exists() ? sington : sington = Survivor.Create<ModeInfo>("ModeInfoSington");
 
-    /// <summary>Clears the flags, the first time ever. This is why the title makes the singleton, before any level sets them.</summary>
+    /// <summary>
+    /// Clears the flags, the first time ever. This is why the title makes the singleton, before any level sets them.
+    /// </summary>
     public void GameStartSet()
     {
         if (Settings.GetInt(FirstRunDone) != 0) return;

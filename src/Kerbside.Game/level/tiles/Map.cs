@@ -1,10 +1,14 @@
 namespace Kerbside.Game.Level;
 
-/// <summary>The ways a tile can be turned when it is entered along <paramref name="inMap"/>, each with the way out.</summary>
+/// <summary>
+/// The ways a tile can be turned when it is entered along <paramref name="inMap"/>, each with the way out.
+/// </summary>
 [Shared]
 public sealed record MapData(Vector2 inMap, float[] outRotate, Vector2[] outMap);
 
-/// <summary>A square road tile, or one of the two resources that say how tiles turn. Directions are steps of (x, z).</summary>
+/// <summary>
+/// A square road tile, or one of the two resources that say how tiles turn. Directions are steps of (x, z).
+/// </summary>
 public sealed class Map : Component
 {
     public const string StraightData = "RoadMapData/0Road";

@@ -1,6 +1,8 @@
 namespace Kerbside.Game.Level;
 
-/// <summary>Lays a recorded course of road tiles and sets its weather. For authoring, it also makes up new courses.</summary>
+/// <summary>
+/// Lays a recorded course of road tiles and sets its weather. For authoring, it also makes up new courses.
+/// </summary>
 public sealed class RoadMapCreator : Component
 {
     public const float CellSize = 130;

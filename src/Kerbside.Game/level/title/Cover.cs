@@ -39,7 +39,9 @@ public sealed class Cover : Component
 
     public void OnHelp() => ChangeScene.StartChange("Help");
 
-    /// <summary>The main play button. The very first press goes straight to the road, every later one to the garage.</summary>
+    /// <summary>
+    /// The main play button. The very first press goes straight to the road, every later one to the garage.
+    /// </summary>
     public void OnProMode()
     {
         Settings.SetInt(ModeInfo.FreeModeIsUnLock, 1);

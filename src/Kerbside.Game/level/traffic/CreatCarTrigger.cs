@@ -1,6 +1,8 @@
 namespace Kerbside.Game.Level;
 
-/// <summary>A spawn point on a lane. It asks for a car when the player's area reaches it, unless something stands in it.</summary>
+/// <summary>
+/// A spawn point on a lane. It asks for a car when the player's area reaches it, unless something stands in it.
+/// </summary>
 public sealed class CreatCarTrigger : Component, ITriggerListener
 {
     public EasyTrafficSystem? rootSystem;

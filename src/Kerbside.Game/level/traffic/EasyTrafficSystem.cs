@@ -29,7 +29,9 @@ public sealed class EasyTrafficSystem : Component
     public int maxNpc = 10;
     public bool canUse;
 
-    /// <summary>The respawn pose: on a lane, facing the way the player drove. Zero until a spawn point is passed.</summary>
+    /// <summary>
+    /// The respawn pose: on a lane, facing the way the player drove. Zero until a spawn point is passed.
+    /// </summary>
     public Vector3 oldCarPosition;
 
     public Vector3 oldCarAngle;

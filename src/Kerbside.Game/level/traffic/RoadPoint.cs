@@ -1,6 +1,8 @@
 namespace Kerbside.Game.Level;
 
-/// <summary>A waypoint of an <see cref="AICar"/>. The splines have replaced these, so it removes itself when it starts.</summary>
+/// <summary>
+/// A waypoint of an <see cref="AICar"/>. The splines have replaced these, so it removes itself when it starts.
+/// </summary>
 public sealed class RoadPoint : Component, ITriggerListener
 {
     public RoadPoint? next;

@@ -8,7 +8,9 @@ public sealed partial class MobileScreenshotScrollView
     /// <summary>Pages kept on each side of the shown one.</summary>
     public int preLoadCountInSidee = 1;
 
-    /// <summary>The most records kept loaded; made odd. It only counts when it is more than the number of pages.</summary>
+    /// <summary>
+    /// The most records kept loaded; made odd. It only counts when it is more than the number of pages.
+    /// </summary>
     public int preLoadDataLimit = NoLimit;
 
     public MobileScreenshotElement templateElement = null!;

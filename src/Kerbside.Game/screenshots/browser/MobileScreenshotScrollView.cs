@@ -1,8 +1,8 @@
 namespace MobileScreenshot;
 
 /// <summary>
-/// The browser: the saved shots as an endless row of pages, newest first, over the paused game. A page's index may be any
-/// whole number, and wraps onto the records.
+/// The browser: the saved shots as an endless row of pages, newest first, over the paused game. A page's index may be
+/// any whole number, and wraps onto the records.
 /// </summary>
 public sealed partial class MobileScreenshotScrollView : Component
 {

@@ -1,6 +1,8 @@
 namespace MobileScreenshot;
 
-/// <summary>The capture screen, with a button for each kind of capture. Escape quits, so it belongs in no game scene.</summary>
+/// <summary>
+/// The capture screen, with a button for each kind of capture. Escape quits, so it belongs in no game scene.
+/// </summary>
 public sealed class MobileScreenshotDemo : Component
 {
     public UiButton screenshotSingleCameraButton = null!;

@@ -13,7 +13,9 @@ public sealed partial class MobileScreenshotManager
     public static string GetFullFileName(string format) =>
         FormattableString.Invariant($"{GetScreenshotFolder()}{Time.Now:yyyyMMddHHmmss}{(format is "" or "jpg" ? ".jpg" : ".png")}");
 
-    /// <summary>Ends in a separator. It is the data folder itself when the pictures cannot have one of their own.</summary>
+    /// <summary>
+    /// Ends in a separator. It is the data folder itself when the pictures cannot have one of their own.
+    /// </summary>
     public static string GetScreenshotFolder()
     {
         if (targetSaveFolderPath != "") return targetSaveFolderPath;
@@ -36,7 +38,9 @@ public sealed partial class MobileScreenshotManager
         return targetSaveFolderPath = folder;
     }
 
-    /// <summary>Newest first. Only names that a capture gives count, as the folder may also hold the saved game.</summary>
+    /// <summary>
+    /// Newest first. Only names that a capture gives count, as the folder may also hold the saved game.
+    /// </summary>
     public static List<string> LoadScreenshotPaths()
     {
         var paths = new List<string>();

@@ -12,7 +12,9 @@ public sealed partial class MobileScreenshotManager : Component
     public bool addLogo = true;
     public bool limitScreenshotSize = true;
 
-    /// <summary>The designer gives the largest size wanted; from then on it holds the size fitted to the window.</summary>
+    /// <summary>
+    /// The designer gives the largest size wanted; from then on it holds the size fitted to the window.
+    /// </summary>
     public Vector2 screenshotTargetSize = new(1920, 1080);
 
     public MobileScreenshotScrollView scrollViewCanvas = null!;

@@ -1,6 +1,8 @@
 namespace MobileScreenshot;
 
-/// <summary>A saved picture: its file, and its pixels while they are loaded. Records of the same path are equal.</summary>
+/// <summary>
+/// A saved picture: its file, and its pixels while they are loaded. Records of the same path are equal.
+/// </summary>
 public sealed class ScreenshotData(string path = "")
 {
     public readonly string path = path;

@@ -1,6 +1,8 @@
 namespace MobileScreenshot;
 
-/// <summary>Shows a new shot over the paused game until it is saved, and flies into the browser button, or is discarded.</summary>
+/// <summary>
+/// Shows a new shot over the paused game until it is saved, and flies into the browser button, or is discarded.
+/// </summary>
 public sealed class MobileScreenshotAutoShow : Component
 {
     private const float LongestFadeStep = 0.02f; // seconds
@@ -50,7 +52,8 @@ public sealed class MobileScreenshotAutoShow : Component
         browerButton = browerButton.IfExists() ?? MobileScreenshotBrowerButton.Instance;
         if (!enableAutoShow || ScreenshotData.IsNullOrEmpty(data)) return false;
 
-        // With auto-hide the fade ends, and frees the button, before the flight does; its landing would close this shot.
+        // With auto-hide the fade ends, and frees the button, before the flight does; its landing would close
+        // this shot.
         if (flight is { IsRunning: true })
         {
             MobileScreenshotBrowerButton.AddElementCount(1);

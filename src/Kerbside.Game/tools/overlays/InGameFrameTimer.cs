@@ -1,6 +1,8 @@
 namespace Kerbside.Game.Tools;
 
-/// <summary>A graph of frame times, one pixel a frame, that marks garbage collections. F2 pauses and hides it.</summary>
+/// <summary>
+/// A graph of frame times, one pixel a frame, that marks garbage collections. F2 pauses and hides it.
+/// </summary>
 public sealed class InGameFrameTimer : Component
 {
     private const int RefreshRate = 30;

@@ -2,7 +2,9 @@ using System.Text;
 
 namespace Kerbside.Game.Tools;
 
-/// <summary>Writes meshes as OBJ text, in world space. The format is right-handed, so x is mirrored and the faces turned.</summary>
+/// <summary>
+/// Writes meshes as OBJ text, in world space. The format is right-handed, so x is mirrored and the faces turned.
+/// </summary>
 public sealed class SaveMesh : Component
 {
     // How many of each kind of line the file has so far.

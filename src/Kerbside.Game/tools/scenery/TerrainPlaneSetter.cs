@@ -1,6 +1,8 @@
 namespace Kerbside.Game.Tools;
 
-/// <summary>Reads and writes single samples of a terrain. A terrain point is (column, height from 0 to 1, row).</summary>
+/// <summary>
+/// Reads and writes single samples of a terrain. A terrain point is (column, height from 0 to 1, row).
+/// </summary>
 public sealed class TerrainPlaneSetter : Component
 {
     public enum TerrainSetterMode { TargetHeight, OnlyIncreaseHeight, OnlyDecreaseHeigh }

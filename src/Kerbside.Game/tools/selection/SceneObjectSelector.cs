@@ -1,6 +1,8 @@
 namespace Kerbside.Game.Tools;
 
-/// <summary>Collects the components of one type below some roots, for <see cref="SelectorCondition"/>s to cut down.</summary>
+/// <summary>
+/// Collects the components of one type below some roots, for <see cref="SelectorCondition"/>s to cut down.
+/// </summary>
 public sealed partial class SceneObjectSelector : Component
 {
     /// <summary>The type name that selects the objects themselves, whose pose is no component.</summary>

@@ -1,8 +1,8 @@
 namespace Kerbside.Game.Tools;
 
 /// <summary>
-/// Cuts down the results of the selector on its object. An "except" list drops what matches any of its values; an "expect"
-/// list, unless it is empty, keeps only that.
+/// Cuts down the results of the selector on its object. An "except" list drops what matches any of its values; an
+/// "expect" list, unless it is empty, keeps only that.
 /// </summary>
 public class SelectorCondition : Component
 {

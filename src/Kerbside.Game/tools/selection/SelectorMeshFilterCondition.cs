@@ -1,6 +1,8 @@
 namespace Kerbside.Game.Tools;
 
-/// <summary>Selects by the mesh: the number of its parts, the mesh itself, and words in its name, where case counts.</summary>
+/// <summary>
+/// Selects by the mesh: the number of its parts, the mesh itself, and words in its name, where case counts.
+/// </summary>
 public sealed class SelectorMeshFilterCondition : SelectorCondition
 {
     public bool requireSingleSubMesh, requireMultiSubMesh;

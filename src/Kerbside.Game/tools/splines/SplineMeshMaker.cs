@@ -7,10 +7,14 @@ public enum NormalDirection { None = 0, Front = 1, Back = 2, Both = 3 }
 /// <summary>How a cross-section is turned: with its control point, or with the line through its neighbours.</summary>
 public enum PointDirectionType { PointDirection, CaculateDirection }
 
-/// <summary>Where a section's texture carries on from: its own edge, the last section's mean, or halfway between.</summary>
+/// <summary>
+/// Where a section's texture carries on from: its own edge, the last section's mean, or halfway between.
+/// </summary>
 public enum SectionVerticeUvMode { VerticsPostion, ControlPointPosition, VerticsAndControlPointPosition }
 
-/// <summary>The base of the tools that turn a spline's control points into a mesh, in the spline object's space.</summary>
+/// <summary>
+/// The base of the tools that turn a spline's control points into a mesh, in the spline object's space.
+/// </summary>
 public class SplineMeshMaker : Component
 {
     protected const string NeedsTwoPoints = "Point Count Limit Large Than 1";
@@ -74,7 +78,9 @@ public class SplineMeshMaker : Component
         Owner.LocalScale = spline.LocalScale;
     }
 
-    /// <summary>The front triangles, then the same turned over, as far as <paramref name="faces"/> asks for them.</summary>
+    /// <summary>
+    /// The front triangles, then the same turned over, as far as <paramref name="faces"/> asks for them.
+    /// </summary>
     protected static int[] Faces(IReadOnlyList<int> front, NormalDirection faces) =>
         [.. faces.HasFlag(NormalDirection.Front) ? front : [], .. faces.HasFlag(NormalDirection.Back) ? TurnedOver(front) : []];
 

@@ -1,6 +1,8 @@
 namespace Kerbside.Game.Tools;
 
-/// <summary>Tries the services as a game would call them: interstitials, analytics, the rate prompt and scene changes.</summary>
+/// <summary>
+/// Tries the services as a game would call them: interstitials, analytics, the rate prompt and scene changes.
+/// </summary>
 public sealed class SDKDemoScene : Component
 {
     public static int count;

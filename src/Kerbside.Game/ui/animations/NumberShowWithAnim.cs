@@ -1,6 +1,9 @@
 namespace Kerbside.Game.Ui;
 
-/// <summary>A number that counts to each new amount with a jingle, also while the game is paused. A subclass supplies the amounts.</summary>
+/// <summary>
+/// A number that counts to each new amount with a jingle, also while the game is paused. A subclass supplies
+/// the amounts.
+/// </summary>
 public abstract class NumberShowWithAnim : Component
 {
     private const float CountTime = 1;

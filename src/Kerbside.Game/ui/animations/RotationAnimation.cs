@@ -1,6 +1,8 @@
 namespace Kerbside.Game.Ui;
 
-/// <summary>To the end value the short way or through every degree, or by it about the parent's or its own axes.</summary>
+/// <summary>
+/// To the end value the short way or through every degree, or by it about the parent's or its own axes.
+/// </summary>
 public enum RotateMode { Fast, FastBeyond360, WorldAxisAdd, LocalAxisAdd }
 
 /// <summary>A spin or a swing.</summary>

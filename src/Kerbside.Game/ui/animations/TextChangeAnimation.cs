@@ -49,7 +49,9 @@ public sealed class TextChangeAnimation : Component
         ChangeNum(num, eve, isspeed, time);
     }
 
-    /// <summary>Rolls towards <paramref name="num"/>; a positive <paramref name="time"/> replaces <see cref="changeTime"/>.</summary>
+    /// <summary>
+    /// Rolls towards <paramref name="num"/>; a positive <paramref name="time"/> replaces <see cref="changeTime"/>.
+    /// </summary>
     public void ChangeNum(int num, Action? eve = null, bool isspeed = false, float time = -1)
     {
         if (!isStartChange) currentNum = GetNume();

@@ -1,6 +1,8 @@
 namespace Kerbside.Game.Ui;
 
-/// <summary>A tab button that is normal, chosen, or lit by a red point. The point does not show while it is chosen.</summary>
+/// <summary>
+/// A tab button that is normal, chosen, or lit by a red point. The point does not show while it is chosen.
+/// </summary>
 public sealed class ThreeStateButton : Component
 {
     public UiButton? _button;

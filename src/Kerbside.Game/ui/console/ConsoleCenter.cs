@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace QZHintInfo;
 
-/// <summary>A command line along the bottom of the hint overlay: a name and at most one number, run when the bar is hidden.</summary>
+/// <summary>
+/// A command line along the bottom of the hint overlay: a name and at most one number, run when the bar is hidden.
+/// </summary>
 public sealed class ConsoleCenter : Component
 {
     public delegate void ConsoleCall();

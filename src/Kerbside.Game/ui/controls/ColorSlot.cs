@@ -1,6 +1,8 @@
 namespace Kerbside.Game.Ui;
 
-/// <summary>A colour picker: a hue strip, a square of saturation and brightness, six fields and a preview, kept in step.</summary>
+/// <summary>
+/// A colour picker: a hue strip, a square of saturation and brightness, six fields and a preview, kept in step.
+/// </summary>
 public sealed partial class ColorSlot : Component
 {
     private const int Percent = 100;

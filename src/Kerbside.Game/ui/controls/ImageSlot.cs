@@ -1,6 +1,8 @@
 namespace Kerbside.Game.Ui;
 
-/// <summary>A gauge that glides to its value, with a goal, a pointer and a warning. Every part of it is optional.</summary>
+/// <summary>
+/// A gauge that glides to its value, with a goal, a pointer and a warning. Every part of it is optional.
+/// </summary>
 public sealed class ImageSlot : Component
 {
     public string head = "", middle = "/", trail = "t";

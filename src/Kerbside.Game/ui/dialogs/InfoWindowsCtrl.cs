@@ -27,7 +27,9 @@ public sealed class InfoWindowsCtrl : SDKComponent
     public Sprite? havead;
     public Sprite? haveoil;
 
-    /// <summary>Offers the video if there is one and the purchase otherwise, in the place of <see cref="ok"/>.</summary>
+    /// <summary>
+    /// Offers the video if there is one and the purchase otherwise, in the place of <see cref="ok"/>.
+    /// </summary>
     public bool isSingleButton;
 
     private SceneObject? messTarget;

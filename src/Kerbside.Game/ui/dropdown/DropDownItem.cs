@@ -1,6 +1,8 @@
 namespace Kerbside.Game.Ui;
 
-/// <summary>A choice of one text among several. This file holds the value and the items; the other moves the menu.</summary>
+/// <summary>
+/// A choice of one text among several. This file holds the value and the items; the other moves the menu.
+/// </summary>
 public sealed partial class DropDownItem : Component
 {
     public bool AutoInit;

@@ -1,6 +1,8 @@
 namespace Kerbside.Game.Ui;
 
-/// <summary>Blacks the screen out and back in on real time. There is one fader at a time: other requests are dropped.</summary>
+/// <summary>
+/// Blacks the screen out and back in on real time. There is one fader at a time: other requests are dropped.
+/// </summary>
 public sealed class FadeEffect : Component
 {
     public static FadeEffect? single;
@@ -17,7 +19,9 @@ public sealed class FadeEffect : Component
     private string? SceneName;
     private Tween? motion;
 
-    /// <summary>Sends <paramref name="messfun"/> once the screen is clear again. Without a receiver it stays black.</summary>
+    /// <summary>
+    /// Sends <paramref name="messfun"/> once the screen is clear again. Without a receiver it stays black.
+    /// </summary>
     public static void DoFade(float ftime, SceneObject? messobj, string messfun, float keeptime)
     {
         if (Begin(ftime, keeptime) is { } fade) (fade.mobj, fade.mfun) = (messobj, messfun);

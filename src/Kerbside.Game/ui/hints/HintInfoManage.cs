@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace QZHintInfo;
 
-/// <summary>The overlay above every scene: lines of text in the lower left corner, and black fades. All on real time.</summary>
+/// <summary>
+/// The overlay above every scene: lines of text in the lower left corner, and black fades. All on real time.
+/// </summary>
 public sealed class HintInfoManage : Component
 {
     private const int SortingOrder = 99;
@@ -30,11 +32,15 @@ public sealed class HintInfoManage : Component
     /// </summary>
     public static void PlayBlackEffect(float time = 1, float fadetime = 0.5f) => FreeOverlay().PlayBlack(time, fadetime);
 
-    /// <summary>Calls <paramref name="blackevent"/> at full black and <paramref name="blackeventLate"/> once clear again.</summary>
+    /// <summary>
+    /// Calls <paramref name="blackevent"/> at full black and <paramref name="blackeventLate"/> once clear again.
+    /// </summary>
     public static void PlayBlackEffect(Action? blackevent, Action? blackeventLate, float time = 1, float fadetime = 0.5f) =>
         FreeOverlay().PlayBlack(blackevent, blackeventLate, time, fadetime);
 
-    /// <summary>Calls <paramref name="blackevent"/> at full black, or with <paramref name="bol"/> once clear again.</summary>
+    /// <summary>
+    /// Calls <paramref name="blackevent"/> at full black, or with <paramref name="bol"/> once clear again.
+    /// </summary>
     public static void PlayBlackEffect(Action? blackevent, bool bol = false, float time = 1, float fadetime = 0.5f) =>
         FreeOverlay().PlayBlack(blackevent, bol, time, fadetime);
 

@@ -1,11 +1,15 @@
 namespace Kerbside.Game.Ui;
 
-/// <summary>A rectangle's layout values. <paramref name="inParentAnchor"/> is where its pivot lies in the parent, in shares.</summary>
+/// <summary>
+/// A rectangle's layout values. <paramref name="inParentAnchor"/> is where its pivot lies in the parent, in shares.
+/// </summary>
 public readonly record struct RectValueInfo(
     Vector2 anchoredPosition, Vector3 anchoredPosition3D, Vector2 anchorMax, Vector2 anchorMin, Vector2 offsetMax, Vector2 offsetMin,
     Vector2 pivot, Rect rect, Vector2 rectSize, Vector2 sizeDelta, Vector2 inParentAnchor);
 
-/// <summary>A layout aid that shows a rectangle's values, and can anchor it at its pivot without moving or resizing it.</summary>
+/// <summary>
+/// A layout aid that shows a rectangle's values, and can anchor it at its pivot without moving or resizing it.
+/// </summary>
 public sealed class RectTransformInfoViewer : Component
 {
     /// <summary>The rectangle on this object when not set.</summary>

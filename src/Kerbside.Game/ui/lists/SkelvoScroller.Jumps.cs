@@ -163,7 +163,9 @@ public sealed partial class SkelvoScroller : IDragHandler
         _snapJumping = false;
     }
 
-    /// <summary>A snap that is cut off never completes, and would leave the list without inertia or snaps for good.</summary>
+    /// <summary>
+    /// A snap that is cut off never completes, and would leave the list without inertia or snaps for good.
+    /// </summary>
     private void AbandonMotion()
     {
         StopRoutines();

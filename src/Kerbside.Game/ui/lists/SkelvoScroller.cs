@@ -113,7 +113,9 @@ public sealed partial class SkelvoScroller : Component
         MoveTo(ScrollSize * scrollPositionFactor);
     }
 
-    /// <summary>Brings the shown cells up to date with the position at once, instead of at the end of the frame.</summary>
+    /// <summary>
+    /// Brings the shown cells up to date with the position at once, instead of at the end of the frame.
+    /// </summary>
     public void RefreshActive()
     {
         if (IntoLoop(_scrollPosition) is var position && position != _scrollPosition)

@@ -1,6 +1,8 @@
 namespace SkelvoUI;
 
-/// <summary>A growable array that never shrinks. Reading past <see cref="Count"/> gives what last stood there.</summary>
+/// <summary>
+/// A growable array that never shrinks. Reading past <see cref="Count"/> gives what last stood there.
+/// </summary>
 public sealed class SmallList<T>
 {
     private const int FirstCapacity = 64;

@@ -1,6 +1,8 @@
 namespace Kerbside.Game.Ui;
 
-/// <summary>A reward line that swings in, has its value stamped on it with a burst of sparkles, and shrinks away.</summary>
+/// <summary>
+/// A reward line that swings in, has its value stamped on it with a burst of sparkles, and shrinks away.
+/// </summary>
 public sealed class AnimWithGetAnimItem : RewardAnimItem
 {
     private const float StampScale = 100;

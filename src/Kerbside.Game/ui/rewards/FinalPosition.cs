@@ -1,6 +1,8 @@
 namespace Kerbside.Game.Ui;
 
-/// <summary>Marks where on the screen a kind of value is shown, so that rewards can fly there. The newest enabled one wins.</summary>
+/// <summary>
+/// Marks where on the screen a kind of value is shown, so that rewards can fly there. The newest enabled one wins.
+/// </summary>
 public sealed class FinalPosition : Component
 {
     public enum PositionType { Money, Gold, Hp, LevelTime, ChallengeTime, Score, Bullet, Gun, None, Oil, FWindow, CheckPoints, TokenKeys }

@@ -1,6 +1,8 @@
 namespace Kerbside.Game.Ui;
 
-/// <summary>Sends a copy of a reward's text up, across to its anchor and out, on real time. Several may be in the air.</summary>
+/// <summary>
+/// Sends a copy of a reward's text up, across to its anchor and out, on real time. Several may be in the air.
+/// </summary>
 public class GetRewardAnim : Component
 {
     private const float FadeShareWithoutGroup = 0.1f;

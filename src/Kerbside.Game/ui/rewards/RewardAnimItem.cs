@@ -1,6 +1,8 @@
 namespace Kerbside.Game.Ui;
 
-/// <summary>A line that a reward panel moves in and out. The motions are returned for the panel to put in its sequence.</summary>
+/// <summary>
+/// A line that a reward panel moves in and out. The motions are returned for the panel to put in its sequence.
+/// </summary>
 public abstract class RewardAnimItem : Component
 {
     public string info = "";

@@ -1,6 +1,8 @@
 namespace Kerbside.Game.Ui;
 
-/// <summary>Asks for more content when its scroll view is held past the end, and fades the idle scrollbar. On real time.</summary>
+/// <summary>
+/// Asks for more content when its scroll view is held past the end, and fades the idle scrollbar. On real time.
+/// </summary>
 public sealed partial class ScrollRectAdjust : Component
 {
     public UiScrollView? scrollRect;

@@ -1,6 +1,8 @@
 namespace Kerbside.Game.Ui;
 
-/// <summary>Gives a thin scrollbar a wider unseen area to press, and a copy of its handle that stays under the pointer.</summary>
+/// <summary>
+/// Gives a thin scrollbar a wider unseen area to press, and a copy of its handle that stays under the pointer.
+/// </summary>
 public sealed class ScrollbarAdjust : Component, IPressHandler, IDragHandler, IReleaseHandler
 {
     public UiScrollbar? scrollbar;

@@ -1,6 +1,8 @@
 namespace Kerbside.Game.Ui;
 
-/// <summary>The named tween of panels and HUD pieces. The window stack has a kind of its own, whose names are apart.</summary>
+/// <summary>
+/// The named tween of panels and HUD pieces. The window stack has a kind of its own, whose names are apart.
+/// </summary>
 public sealed partial class UITween : NamedTween
 {
     public enum UITweenType { uiPosition, uiScale, uiRotate, uiRectTransfrom, uiColor }

@@ -1,6 +1,8 @@
 namespace Novabit.Widget;
 
-/// <summary>The named tween of stacked windows. It can also fade, fill and tint, and switches its window on and off.</summary>
+/// <summary>
+/// The named tween of stacked windows. It can also fade, fill and tint, and switches its window on and off.
+/// </summary>
 public sealed partial class UITween : NamedTween
 {
     /// <summary>The first five are the older tween's, with the same numbers.</summary>
@@ -17,7 +19,9 @@ public sealed partial class UITween : NamedTween
     public float currentGradient;
     public float showStartColorGradient, showTargetColorGradient, hideColorGradient;
 
-    /// <summary>Switched on for every motion, and set to <see cref="showActive"/> or <see cref="hideActive"/> after it.</summary>
+    /// <summary>
+    /// Switched on for every motion, and set to <see cref="showActive"/> or <see cref="hideActive"/> after it.
+    /// </summary>
     public SceneObject? rootTarget;
 
     public bool showActive = true;
@@ -87,7 +91,9 @@ public sealed partial class UITween : NamedTween
 
     private protected override void PlayNamed(string name, bool show) => ToggleToState(name, show, ingorePreState: true, withoutTween: false);
 
-    /// <summary>The motion that this one interrupts must not end later and switch the window by the wrong state.</summary>
+    /// <summary>
+    /// The motion that this one interrupts must not end later and switch the window by the wrong state.
+    /// </summary>
     private void BeginMotion()
     {
         waitForDestroyTweener?.Stop();

@@ -19,7 +19,9 @@ public interface IWidget
     void DestroyWidget();
 }
 
-/// <summary>A window of the stack, on the root of its template. It comes and goes by its own tween and its children's.</summary>
+/// <summary>
+/// A window of the stack, on the root of its template. It comes and goes by its own tween and its children's.
+/// </summary>
 public class Widget : Component, IWidget
 {
     public List<UITween> uiTweenList = [];

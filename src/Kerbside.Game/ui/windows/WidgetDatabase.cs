@@ -10,7 +10,9 @@ public enum WidgetName { TopBar, ShopPanel, SettingPanel, DailyPanel, LevelSelec
 /// <param name="dialogWidget">It replaces another dialog instead of covering it.</param>
 public sealed record WidgetData(WidgetName Id, string perfabPath, bool PoolOnLoad, bool dialogWidget);
 
-/// <summary>The resource "WidgetDatabase": a row for each window id. Of two rows with one id the first counts.</summary>
+/// <summary>
+/// The resource "WidgetDatabase": a row for each window id. Of two rows with one id the first counts.
+/// </summary>
 [Shared]
 public sealed class WidgetDatabase
 {

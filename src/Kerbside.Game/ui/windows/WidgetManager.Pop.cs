@@ -8,7 +8,9 @@ public sealed partial class WidgetManager
         if (Instance is { nowStackSize: > 0 } stack) stack.Pop(isPlayShowTween: true);
     }
 
-    /// <summary>Removes the top window. A dialog beneath replays its show if <paramref name="isPlayShowTween"/>.</summary>
+    /// <summary>
+    /// Removes the top window. A dialog beneath replays its show if <paramref name="isPlayShowTween"/>.
+    /// </summary>
     public void Pop(bool isPlayShowTween)
     {
         if (debugLog) Log.Info($"Pop {isPlayShowTween} -> Time {Time.RealElapsed}");

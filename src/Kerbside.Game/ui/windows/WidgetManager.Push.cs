@@ -31,7 +31,9 @@ public sealed partial class WidgetManager
         return widget;
     }
 
-    /// <summary>Pushes the tabbed window and turns it to that tab, unless the tab is a window with a row of its own.</summary>
+    /// <summary>
+    /// Pushes the tabbed window and turns it to that tab, unless the tab is a window with a row of its own.
+    /// </summary>
     public Widget? Push(
         WidgetName compositieId, WidgetName id, bool isPlayHideTween, bool lastActive, bool lastInteractive, bool firstChild, bool isPlayShowTween)
     {

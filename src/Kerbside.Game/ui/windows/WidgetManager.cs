@@ -52,7 +52,10 @@ public sealed partial class WidgetManager : wSingleton<WidgetManager>
 
     public void UpdateWidget(WidgetName id) => GetWidget(id)?.UpdateWidget();
 
-    /// <summary>The newest open window with a canvas of its own, else the default parent. A leaving one would take its children along.</summary>
+    /// <summary>
+    /// The newest open window with a canvas of its own, else the default parent. A leaving one would take its
+    /// children along.
+    /// </summary>
     public SceneObject? TopAvailableParent()
     {
         additionParent.ClearNullItem();

@@ -1,6 +1,8 @@
 namespace Kerbside.Game.Vehicle;
 
-/// <summary>Waits, fixed in place, to be coupled. It soon leaves its parent, so as to outlive its mission step.</summary>
+/// <summary>
+/// Waits, fixed in place, to be coupled. It soon leaves its parent, so as to outlive its mission step.
+/// </summary>
 public sealed class Trailer : Component
 {
     /// <summary>Marks the centre of mass.</summary>

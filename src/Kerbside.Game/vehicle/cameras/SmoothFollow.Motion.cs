@@ -21,7 +21,9 @@ public sealed partial class SmoothFollow
     /// <summary>The target's velocity, estimated from frame to frame.</summary>
     public Vector3 targetSpeed { get; private set; }
 
-    /// <summary>One update of the rig; with <paramref name="ignoreTimedeltaTime"/> it takes the preset's pose at once.</summary>
+    /// <summary>
+    /// One update of the rig; with <paramref name="ignoreTimedeltaTime"/> it takes the preset's pose at once.
+    /// </summary>
     public void UpdateCamera(bool ignoreTimedeltaTime)
     {
         if (!target.Exists() || nowFollowData is not { } preset) return;

@@ -66,7 +66,9 @@ public sealed partial class SmoothFollow : Component
         CallAfter(ftime, FadeChange2, id: nameof(FadeChange2));
     }
 
-    /// <summary>Replaces the preset of the same name, if there is one, as a vehicle does with its own versions.</summary>
+    /// <summary>
+    /// Replaces the preset of the same name, if there is one, as a vehicle does with its own versions.
+    /// </summary>
     public void OverrideCamera(SmoothFollowData cdata)
     {
         var index = cameraList.FindIndex(preset => preset.name == cdata.name);

@@ -1,6 +1,8 @@
 namespace Kerbside.Game.Vehicle;
 
-/// <summary>Switches the rig on its object to the rear preset while the vehicle reverses, and back once it drives on.</summary>
+/// <summary>
+/// Switches the rig on its object to the rear preset while the vehicle reverses, and back once it drives on.
+/// </summary>
 public sealed class SmoothFollowCarBack : Component
 {
     private const float ReversingSpeed = -2; // m/s

@@ -17,7 +17,9 @@ public sealed partial class CarMachineCtrl
 
     private const float WarmingSpeed = 10; // km/h
 
-    /// <summary>Tilting is shaky, so within this share of full lock the wheel turns only at this share of its speed.</summary>
+    /// <summary>
+    /// Tilting is shaky, so within this share of full lock the wheel turns only at this share of its speed.
+    /// </summary>
     private const float TiltSteadying = 0.1f;
 
     public SceneObject insideSpeedArrow = null!;

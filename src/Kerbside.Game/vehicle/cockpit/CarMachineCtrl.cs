@@ -1,6 +1,8 @@
 namespace Kerbside.Game.Vehicle;
 
-/// <summary>Runs a vehicle's cab: wires the HUD to it, works its lamps and gauges, and feeds the level's task counters.</summary>
+/// <summary>
+/// Runs a vehicle's cab: wires the HUD to it, works its lamps and gauges, and feeds the level's task counters.
+/// </summary>
 public sealed partial class CarMachineCtrl : Component, ICollisionListener
 {
     private const float HardHit = 5; // m/s
@@ -27,7 +29,9 @@ public sealed partial class CarMachineCtrl : Component, ICollisionListener
 
     public TruckUi ui { get; private set; } = null!;
 
-    /// <summary>On the HUD's root, which the level hides with the rest of its UI. Null until the cockpit has started.</summary>
+    /// <summary>
+    /// On the HUD's root, which the level hides with the rest of its UI. Null until the cockpit has started.
+    /// </summary>
     public CarControlUI? carControlUi { get; private set; }
 
     public bool currentInDrivingCapViewFlag { get; private set; }

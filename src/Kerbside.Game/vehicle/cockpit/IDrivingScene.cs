@@ -1,6 +1,8 @@
 namespace Kerbside.Game.Vehicle;
 
-/// <summary>What a cockpit and the camera aids need of the scene that is driven in: a level, or the test track.</summary>
+/// <summary>
+/// What a cockpit and the camera aids need of the scene that is driven in: a level, or the test track.
+/// </summary>
 public interface IDrivingScene
 {
     /// <summary>Null has the cockpit make its own.</summary>

@@ -1,6 +1,8 @@
 namespace Kerbside.Game.Vehicle;
 
-/// <summary>The parts of the driving HUD that the cockpit works. Each "Additions" array mirrors its main button.</summary>
+/// <summary>
+/// The parts of the driving HUD that the cockpit works. Each "Additions" array mirrors its main button.
+/// </summary>
 public sealed class TruckUi : Component
 {
     public TwoStateButton twoFlashButton = null!;

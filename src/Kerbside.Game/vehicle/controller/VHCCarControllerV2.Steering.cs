@@ -6,7 +6,9 @@ public sealed partial class VHCCarControllerV2
     private const float DriftSpeed = 50;
     private const float DriftTorque = 5000;
 
-    /// <summary>The steering lock in degrees. Set before the start, it is the lock at a standstill; it narrows with speed.</summary>
+    /// <summary>
+    /// The steering lock in degrees. Set before the start, it is the lock at a standstill; it narrows with speed.
+    /// </summary>
     public float steerAngle = 40;
 
     public float highspeedsteerAngle = 10;

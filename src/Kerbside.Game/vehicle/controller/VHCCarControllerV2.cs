@@ -1,8 +1,8 @@
 namespace Kerbside.Game.Vehicle;
 
 /// <summary>
-/// Drives the player's vehicle: reads the input hub each frame, and turns that into torque, braking and steering on the wheel
-/// colliders each physics step. Speeds are in km/h and torques in newton metres.
+/// Drives the player's vehicle: reads the input hub each frame, and turns that into torque, braking and steering on the
+/// wheel colliders each physics step. Speeds are in km/h and torques in newton metres.
 /// </summary>
 public sealed partial class VHCCarControllerV2 : Component
 {

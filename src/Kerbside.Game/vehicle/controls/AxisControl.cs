@@ -22,6 +22,8 @@ public abstract class AxisControl(string defaultAxisName) : Component
         VxInputManager.UnregisterVirtualAxis(valueAxis!);
     }
 
-    /// <summary>Forgets whatever was held, or a control hidden under a finger would still be steering when shown again.</summary>
+    /// <summary>
+    /// Forgets whatever was held, or a control hidden under a finger would still be steering when shown again.
+    /// </summary>
     protected virtual void LetGo() { }
 }

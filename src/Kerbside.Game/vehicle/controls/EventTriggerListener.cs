@@ -1,13 +1,17 @@
 namespace Kerbside.Game.Vehicle;
 
-/// <summary>Passes its object's pointer events on to callbacks. A press selects the object until the next press elsewhere.</summary>
+/// <summary>
+/// Passes its object's pointer events on to callbacks. A press selects the object until the next press elsewhere.
+/// </summary>
 public sealed class EventTriggerListener : Component, IPressHandler, IReleaseHandler, IClickHandler, IHoverHandler
 {
     private int selectedInFrame = -1;
 
     public event Action<SceneObject>? onClick, onDown, onEnter, onExit, onUp, onSelect, onUpdateSelect;
 
-    /// <summary>Without a click callback this is a control that is held, which a key that is already down takes up.</summary>
+    /// <summary>
+    /// Without a click callback this is a control that is held, which a key that is already down takes up.
+    /// </summary>
     bool IClickHandler.TakesClicks => onClick is not null;
 
     public static EventTriggerListener Get(SceneObject target) => target.GetOrAdd<EventTriggerListener>();

@@ -1,6 +1,8 @@
 namespace Kerbside.Game.Vehicle;
 
-/// <summary>A pair of arrow buttons that ease one axis towards either end. With both held, the later press wins.</summary>
+/// <summary>
+/// A pair of arrow buttons that ease one axis towards either end. With both held, the later press wins.
+/// </summary>
 public sealed class MobileButtonDirHandle() : AxisControl("Horizontal")
 {
     public float responseSpeed = 3; // units a second

@@ -1,6 +1,8 @@
 namespace Kerbside.Game.Vehicle;
 
-/// <summary>A wheel that is dragged round its centre and springs back. A key that presses one side of it turns it that way.</summary>
+/// <summary>
+/// A wheel that is dragged round its centre and springs back. A key that presses one side of it turns it that way.
+/// </summary>
 public sealed class SteeringWheel() : AxisControl("Vertical"), IPressHandler, IReleaseHandler, IDragHandler
 {
     private const float KeyTurnSpeed = 480; // degrees a second

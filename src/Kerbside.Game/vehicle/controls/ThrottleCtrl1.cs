@@ -1,6 +1,8 @@
 namespace Kerbside.Game.Vehicle;
 
-/// <summary>An older throttle button. It writes to the <see cref="SoftAxes"/>, which the vehicle does not read.</summary>
+/// <summary>
+/// An older throttle button. It writes to the <see cref="SoftAxes"/>, which the vehicle does not read.
+/// </summary>
 public sealed class ThrottleCtrl1 : Component, IPressHandler, IReleaseHandler
 {
     /// <summary>On is forward.</summary>

@@ -1,6 +1,8 @@
 namespace Kerbside.Game.Vehicle;
 
-/// <summary>Sparks, a bang and dents for a body without a vehicle controller. Even the softest touch sparks and sounds.</summary>
+/// <summary>
+/// Sparks, a bang and dents for a body without a vehicle controller. Even the softest touch sparks and sounds.
+/// </summary>
 public sealed class CarShakeSpark : Component, ICollisionListener
 {
     public bool useDamage = true;

@@ -7,7 +7,9 @@ namespace Kerbside.Game.Vehicle;
 /// <param name="Softness">Fiftieths of a metre for each metre a second.</param>
 internal readonly record struct DentRule(float Radius, float Deepest, float Roughness, float Softness);
 
-/// <summary>Dents and mends a vehicle's meshes. Each is copied at its first dent, since every bus of a kind shares them.</summary>
+/// <summary>
+/// Dents and mends a vehicle's meshes. Each is copied at its first dent, since every bus of a kind shares them.
+/// </summary>
 internal sealed class Dents(IEnumerable<MeshRenderer> renderers)
 {
     private readonly (MeshRenderer Renderer, Mesh Sound)[] panels =

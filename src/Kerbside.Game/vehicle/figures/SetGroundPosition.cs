@@ -22,7 +22,9 @@ public sealed class SetGroundPosition : Component
 
     public Vector3 groundPosiiton;
 
-    /// <summary>The highest surface within the offset above or below the source; without one, the point that far below.</summary>
+    /// <summary>
+    /// The highest surface within the offset above or below the source; without one, the point that far below.
+    /// </summary>
     public static Vector3 GetGroundPosition(Vector3 sourcePosition, float detectOffset, LayerMask layerMask)
     {
         var reach = Vector3.Up * detectOffset;

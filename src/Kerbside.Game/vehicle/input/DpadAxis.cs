@@ -1,6 +1,8 @@
 namespace VxControls;
 
-/// <summary>A pedal or arrow of a <see cref="Dpad"/>: it sets its axis while held. In free mode the throttle burns fuel.</summary>
+/// <summary>
+/// A pedal or arrow of a <see cref="Dpad"/>: it sets its axis while held. In free mode the throttle burns fuel.
+/// </summary>
 public sealed class DpadAxis : Component
 {
     private const int NoFinger = -1;

@@ -1,6 +1,8 @@
 namespace VxControls;
 
-/// <summary>Presses the pedals of the <see cref="Dpad"/> on its object by the raw mouse, unless a panel covers them.</summary>
+/// <summary>
+/// Presses the pedals of the <see cref="Dpad"/> on its object by the raw mouse, unless a panel covers them.
+/// </summary>
 public sealed class DpadInputHelper : BaseInputHelper
 {
     private Dpad _linkedDpad = null!;

@@ -1,6 +1,8 @@
 namespace VxControls;
 
-/// <summary>A button that an on-screen control offers to the <see cref="VxInputManager"/>. Its edges show one frame late.</summary>
+/// <summary>
+/// A button that an on-screen control offers to the <see cref="VxInputManager"/>. Its edges show one frame late.
+/// </summary>
 public sealed class VirtualButton(string name)
 {
     private int _lastPressedFrame = -1;

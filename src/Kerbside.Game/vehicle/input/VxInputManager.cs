@@ -1,6 +1,8 @@
 namespace VxControls;
 
-/// <summary>Lets on-screen controls stand in for named axes and buttons. The hardware wins whenever it is not at rest.</summary>
+/// <summary>
+/// Lets on-screen controls stand in for named axes and buttons. The hardware wins whenever it is not at rest.
+/// </summary>
 public sealed class VxInputManager
 {
     private const float AlmostZero = 1e-8f;

@@ -2,7 +2,9 @@ using Kerbside.Offline.Pages;
 
 namespace Kerbside.Offline.Ads.Films;
 
-/// <summary>A cut-out animation. Its props are made once and posed from the time alone; the origin is mid-stage, y up.</summary>
+/// <summary>
+/// A cut-out animation. Its props are made once and posed from the time alone; the origin is mid-stage, y up.
+/// </summary>
 internal abstract class Film(SceneObject stage)
 {
     public static readonly Vector2 Size = new(1280, 720);

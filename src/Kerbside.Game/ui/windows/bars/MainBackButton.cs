@@ -1,6 +1,8 @@
 namespace Novabit.Widget;
 
-/// <summary>The on-screen back button: one step back through the windows, then the city select, then the scene.</summary>
+/// <summary>
+/// The on-screen back button: one step back through the windows, then the city select, then the scene.
+/// </summary>
 public sealed class MainBackButton : Component
 {
     /// <summary>Empty stays in the scene.</summary>
@@ -9,7 +11,9 @@ public sealed class MainBackButton : Component
     /// <summary>Real seconds within which a second click is dropped.</summary>
     public float clickMinInterval = 1;
 
-    /// <summary>Hides the button while there is nowhere to go back to, and shows <see cref="conflitItems"/> in its place.</summary>
+    /// <summary>
+    /// Hides the button while there is nowhere to go back to, and shows <see cref="conflitItems"/> in its place.
+    /// </summary>
     public bool checkifNeedItem;
 
     public List<SceneObject> conflitItems = [];

@@ -2,7 +2,9 @@ using PanelTween = Kerbside.Game.Ui.UITween;
 
 namespace Novabit.Widget;
 
-/// <summary>The garage's top bar, which opens the daily, settings and shop windows. It stands in the scene, off the stack.</summary>
+/// <summary>
+/// The garage's top bar, which opens the daily, settings and shop windows. It stands in the scene, off the stack.
+/// </summary>
 public sealed class TopBarW : Widget
 {
     public const string SettingTween = "SettingButton";

@@ -1,6 +1,8 @@
 namespace Kerbside.Game.Vehicle;
 
-/// <summary>A volume in which the rear view looks to the side, for as long as the vehicle's parking probe is in it.</summary>
+/// <summary>
+/// A volume in which the rear view looks to the side, for as long as the vehicle's parking probe is in it.
+/// </summary>
 public sealed class UseCarBackCameraTrigger : Component, ITriggerListener
 {
     private static IDrivingScene? DrivingScene => SceneObject.Find<IDrivingScene>();

@@ -6,14 +6,18 @@ public enum EditorMode
     /// <summary><see cref="AnimationInfo.acurve"/> for both position and rotation.</summary>
     Only,
 
-    /// <summary><see cref="AnimationInfo.acurve"/> for the position and <see cref="AnimationInfo.bcurve"/> for the rotation.</summary>
+    /// <summary>
+    /// <see cref="AnimationInfo.acurve"/> for the position and <see cref="AnimationInfo.bcurve"/> for the rotation.
+    /// </summary>
     Both,
 
     /// <summary>A curve for each axis of each.</summary>
     Details,
 }
 
-/// <summary>One step of a camera flight. Its poses are local to the flight's parent; a marker, while it exists, stands for one.</summary>
+/// <summary>
+/// One step of a camera flight. Its poses are local to the flight's parent; a marker, while it exists, stands for one.
+/// </summary>
 public sealed class AnimationInfo
 {
     public Signal OnOver = new();

@@ -29,7 +29,9 @@ public sealed partial class QZCameraTween : Component
     /// <summary>A fade is under way, and the flight waits for it to call back.</summary>
     private bool isStop;
 
-    /// <summary>A fade cannot be cancelled, so its callback checks that the run it belongs to was not stopped.</summary>
+    /// <summary>
+    /// A fade cannot be cancelled, so its callback checks that the run it belongs to was not stopped.
+    /// </summary>
     private int stops;
 
     public int nowAnimNum => animList.Count;

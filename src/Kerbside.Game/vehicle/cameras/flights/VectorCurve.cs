@@ -7,7 +7,9 @@ public sealed class VectorCurve
 
     public Curve x = Straight, y = Straight, z = Straight;
 
-    /// <summary><paramref name="b"/> with the times and values of <paramref name="a"/>'s keys, and with those that it lacked.</summary>
+    /// <summary>
+    /// <paramref name="b"/> with the times and values of <paramref name="a"/>'s keys, and with those that it lacked.
+    /// </summary>
     public static Curve CopyCurveAttribute(Curve a, Curve b) => new([
         .. a.Keys.Select((key, i) => i < b.Keys.Count ? b.Keys[i] with { Time = key.Time, Value = key.Value } : key),
         .. b.Keys.Skip(a.Keys.Count),

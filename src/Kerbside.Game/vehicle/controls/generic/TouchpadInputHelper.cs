@@ -1,6 +1,8 @@
 namespace VxControls;
 
-/// <summary>Works the pad on its object from the bare mouse, so that it answers even where other graphics lie over it.</summary>
+/// <summary>
+/// Works the pad on its object from the bare mouse, so that it answers even where other graphics lie over it.
+/// </summary>
 public sealed class TouchpadInputHelper : BaseInputHelper
 {
     private const float PixelsPerMouseUnit = 10;
