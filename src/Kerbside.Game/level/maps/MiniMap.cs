@@ -111,7 +111,9 @@ public sealed class MiniMap : CityMapView, IPressHandler
 
     protected override void OnFrame() => FreashPoints();
 
-    /// <summary>Hidden with the HUD while it is big, as when doors open at that moment, it must not leave the game stopped.</summary>
+    /// <summary>
+    /// Hidden with the HUD while it is big, as when doors open at that moment, it must not leave the game stopped.
+    /// </summary>
     protected override void OnDisable()
     {
         if (!isOpen) return;
