@@ -16,7 +16,9 @@ public sealed partial class CarParkGameRule
 
     private static bool IsFreeMode => ModeInfo.GetSington().IsInFreeMode();
 
-    public void PlayMusic() => Sounds.Music.Start(IsFreeMode ? "Freemode" : "InGame");
+    private static string LevelPlaylist => IsFreeMode ? "Freemode" : "InGame";
+
+    public void PlayMusic() => Sounds.Music.Start(LevelPlaylist);
 
     /// <summary>Steps through the tracks. Returns the new one's name, or an empty text once the radio is off.</summary>
     public string PlayNextMuisc(int step)
@@ -32,7 +34,8 @@ public sealed partial class CarParkGameRule
             return "";
         }
 
-        if (nowMuiscIndex == 0) PlayMusic();
+        // The gift's tune may be playing instead: the radio takes the music back.
+        if (nowMuiscIndex == 0 || Sounds.Music.PlaylistName != LevelPlaylist) PlayMusic();
         Sounds.Music.PlayTrack(track);
         return track;
     }

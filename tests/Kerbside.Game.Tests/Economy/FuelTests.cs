@@ -105,6 +105,17 @@ public sealed class FuelTests
     }
 
     [Fact]
+    public void The_radio_takes_the_music_back_from_the_gifts_tune()
+    {
+        using var game = OnTheRoad(fuel: 30);
+        game.Until(() => Sounds.Music.PlaylistName == "GIFT", within: 125);
+
+        game.Tap(Key.N).Seconds(0.5f);
+        Assert.Equal("Freemode", Sounds.Music.PlaylistName);
+        Assert.True(Sounds.Music.IsPlaying);
+    }
+
+    [Fact]
     public void Gift_rewards_are_drawn_by_weight_after_a_first_one_that_is_given_once()
     {
         using var game = Play.Empty();
