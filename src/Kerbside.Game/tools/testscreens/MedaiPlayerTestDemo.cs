@@ -61,12 +61,17 @@ public sealed class MedaiPlayerTestDemo : Component
 
     public void ToggleInverseLoop() => scrMedia.Loop = !scrMedia.Loop;
 
+    /// <summary>The speed after the current one in the list; a speed that is not listed goes to the first.</summary>
     public void NextSpeed()
     {
-        if (speedList.Count > 0) scrMedia.Speed = speedList[(speedList.IndexOf(scrMedia.Speed) + 1) % speedList.Count];
+        if (speedList.Count > 0) SetSpeed(speedList[(speedList.IndexOf(scrMedia.Speed) + 1) % speedList.Count]);
     }
 
-    public void NormalSpeed() => scrMedia.Speed = 1;
+    public void SetSpeed(float speed) => scrMedia.Speed = speed;
+
+    public void NormalSpeed() => SetSpeed(1);
+
+    public void UnLoad() => Stop();
 
     public void Stop() => scrMedia.Stop();
 
