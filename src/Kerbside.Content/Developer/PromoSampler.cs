@@ -152,7 +152,7 @@ internal static class PromoSampler
                     Ui.Button("Load", test.LoadVideo), Ui.Button("Play", test.Play), Ui.Button("Pause", test.Pause),
                         Ui.Button("Stop", test.Stop),
                     Ui.Button("Loop", test.ToggleInverseLoop), Ui.Button("Speed", test.NextSpeed),
-                        Ui.Button("Normal", test.NormalSpeed)))).Spaced(40))
+                        Ui.Button("Normal", test.NormalSpeed), Ui.Button("Unload", test.UnLoad)))).Spaced(40))
             .With(test);
     }
 }

@@ -1,4 +1,5 @@
 using Kerbside.Content.Developer;
+using Kerbside.Game.CrossMarketing;
 using Kerbside.Game.Tools;
 
 namespace Kerbside.Game.Tests.Tools;
@@ -75,6 +76,17 @@ public class TestScreenTests
 
         game.Restart("BannerTest").Click("Position").Click("TOP").Seconds(0.6f);
         Assert.Equal(NetworkBannerPosition.TOP, SceneObject.Find<SDKBannarTest>()!.networkBannerLoader!.ShowOption.Position);
+    }
+
+    [Fact]
+    public void The_video_screen_shows_a_mute_made_elsewhere_and_escape_quits()
+    {
+        using var game = Play.Game("VideoTest");
+        KestraVideoPlayer.SetMute(SceneObject.Find<MedaiPlayerTestDemo>()!.scrMedia, true);
+        game.Frames();
+
+        Assert.True(game.Sees(" -> mute :True"));
+        Assert.True(game.Tap(Key.Escape).World.QuitRequested);
     }
 
     [Fact]

@@ -1,6 +1,6 @@
 namespace Kerbside.Game.Tools;
 
-/// <summary>The test screen of the video surface: lists the videos in a folder and plays them.</summary>
+/// <summary>The test screen of the video surface: lists the videos in a folder and plays them. Escape quits.</summary>
 public sealed class MedaiPlayerTestDemo : Component
 {
     public UiInputField? folderInputField;
@@ -22,6 +22,7 @@ public sealed class MedaiPlayerTestDemo : Component
     private string videoFolder = "";
     private bool isStreamAssetFileFolder;
     private string currentVideoName = "";
+    private bool? shownMute;
 
     private static float Now => (float)Time.RealElapsed;
 
@@ -60,12 +61,17 @@ public sealed class MedaiPlayerTestDemo : Component
 
     public void ToggleInverseLoop() => scrMedia.Loop = !scrMedia.Loop;
 
+    /// <summary>The speed after the current one in the list; a speed that is not listed goes to the first.</summary>
     public void NextSpeed()
     {
-        if (speedList.Count > 0) scrMedia.Speed = speedList[(speedList.IndexOf(scrMedia.Speed) + 1) % speedList.Count];
+        if (speedList.Count > 0) SetSpeed(speedList[(speedList.IndexOf(scrMedia.Speed) + 1) % speedList.Count]);
     }
 
-    public void NormalSpeed() => scrMedia.Speed = 1;
+    public void SetSpeed(float speed) => scrMedia.Speed = speed;
+
+    public void NormalSpeed() => SetSpeed(1);
+
+    public void UnLoad() => Stop();
 
     public void Stop() => scrMedia.Stop();
 
@@ -88,7 +94,12 @@ public sealed class MedaiPlayerTestDemo : Component
         videoSoundMute?.Changed.Listen(ChangeMuteState);
     }
 
-    protected override void OnFrame() => FreshStateInfo();
+    protected override void OnFrame()
+    {
+        FreshStateInfo();
+        FreshAudioSourceState();
+        if (Keyboard.WasReleased(Key.Escape)) ExitGame.QuitGame();
+    }
 
     private void ScanVideoFile(string folder, bool isStreemFolder)
     {
@@ -102,7 +113,7 @@ public sealed class MedaiPlayerTestDemo : Component
     {
         if (index >= videoFiles.Count)
         {
-            Log.Info($"OnPlayVideoButtonClick. error button Index:({index}/{videoFiles.Count}): ");
+            Log.Error($"OnPlayVideoButtonClick. error button Index:({index}/{videoFiles.Count}): ");
             return;
         }
 
@@ -116,7 +127,17 @@ public sealed class MedaiPlayerTestDemo : Component
     {
         Log.Error($"ChangeMuteState{flag} -> {Now}");
         KestraVideoPlayer.SetMute(scrMedia, flag);
-        infoText?.Text = " -> mute :" + KestraVideoPlayer.GetMute(scrMedia);
+        FreshAudioSourceState();
+    }
+
+    /// <summary>The sound may be muted from elsewhere, so the line follows the player rather than the switch.</summary>
+    private void FreshAudioSourceState()
+    {
+        var mute = KestraVideoPlayer.GetMute(scrMedia);
+        if (shownMute == mute) return;
+
+        shownMute = mute;
+        infoText?.Text = $" -> mute :{mute}";
     }
 
     private void FreshStateInfo()
