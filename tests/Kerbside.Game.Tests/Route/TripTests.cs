@@ -1,6 +1,7 @@
 using Kerbside.Game.Core;
 using Kerbside.Game.Economy;
 using Kerbside.Game.Level;
+using Microsoft.Data.Sqlite;
 
 namespace Kerbside.Game.Tests.Route;
 
@@ -116,6 +117,31 @@ public sealed class TripTests
         Assert.Equal(coins, Wallet.Balance);
 
         game.Restart().UntilRouteMap().Restart();
+
+        Assert.Equal(coins + fare, Wallet.Balance);
+    }
+
+    [Fact]
+    public void Being_killed_during_the_reward_pays_it_at_the_next_start()
+    {
+        using var game = Play.AtRouteMap();
+        var (coins, fare) = (Wallet.Balance, game.PickStation(1).reward);
+        game.Click("Go").UntilWalked().PlaceBusAt(game.City.Stations[1].Pose).Until(() => Settings.GetInt("scene1_NowMission") == 1)
+            .Frames(2);
+        Assert.Equal(coins, Wallet.Balance);
+        var onDisk = Path.Combine(game.DataFolder, "killed.db");
+        using (var live = new SqliteConnection($"Data Source={Path.Combine(game.DataFolder, "settings.db")};Pooling=False"))
+        using (var copy = new SqliteConnection($"Data Source={onDisk};Pooling=False"))
+        {
+            live.Open();
+            live.BackupDatabase(copy);
+        }
+
+        game.Restart(whileClosed: () =>
+        {
+            foreach (var file in Directory.GetFiles(game.DataFolder, "settings.db*")) File.Delete(file);
+            File.Move(onDisk, Path.Combine(game.DataFolder, "settings.db"));
+        }).UntilRouteMap();
 
         Assert.Equal(coins + fare, Wallet.Balance);
     }

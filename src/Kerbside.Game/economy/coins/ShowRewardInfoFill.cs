@@ -5,6 +5,9 @@ namespace Kerbside.Game.Economy;
 /// </summary>
 public sealed class ShowRewardInfoFill : Component
 {
+    /// <summary>The pay that the card has still to count out, kept so that a game killed meanwhile pays it next time.</summary>
+    public const string DueKey = "TripRewardDue";
+
     /// <summary>Coins for each middle station served.</summary>
     public float middleStationRewardMult = 100;
 
@@ -32,6 +35,7 @@ public sealed class ShowRewardInfoFill : Component
         (middleStationNumber, passengeNumber) = (middleNumber, totalGetOffPassenge);
         unpaidFare = BusMissionManage.single!.passengeMulti;
         unpaidMiddleStations = middleNumber * (int)middleStationRewardMult;
+        KeepDue();
 
         totalPassengesText.Text = passengeNumber.ToString();
         titalFareText.Text = unpaidFare.ToString();
@@ -41,23 +45,44 @@ public sealed class ShowRewardInfoFill : Component
 
     public void PassengeReward()
     {
-        CashReward(unpaidFare);
+        var fare = unpaidFare;
         unpaidFare = 0;
+        KeepDue();
+        CashReward(fare);
     }
 
     public void MiddleStationReward()
     {
-        CashReward(unpaidMiddleStations);
+        var pay = unpaidMiddleStations;
         unpaidMiddleStations = 0;
+        KeepDue();
+        CashReward(pay);
     }
 
     public void CashReward(int cash) => Wallet.Earn(cash);
 
     public void TestShow() => ShowInfo(null);
 
+    protected override void OnCreate()
+    {
+        var due = Math.Max(Settings.GetInt(DueKey), 0);
+        Settings.Delete(DueKey);
+        Wallet.Add(due);
+    }
+
     // The trip is already stored as done, so leaving during the animation must not lose its pay.
     protected override void OnDestroy()
     {
-        if (unpaidFare + unpaidMiddleStations > 0) Wallet.Add(unpaidFare + unpaidMiddleStations);
+        var due = unpaidFare + unpaidMiddleStations;
+        (unpaidFare, unpaidMiddleStations) = (0, 0);
+        KeepDue();
+        Wallet.Add(due);
+    }
+
+    /// <summary>Written before the coins are added, so that no kill can pay twice.</summary>
+    private void KeepDue()
+    {
+        if (unpaidFare + unpaidMiddleStations > 0) Settings.SetInt(DueKey, unpaidFare + unpaidMiddleStations);
+        else Settings.Delete(DueKey);
     }
 }
