@@ -42,6 +42,11 @@ public class GalleryTests
 
         dropdown.Value = "Harbour";
         Assert.False(dropdown.TryGetEnumValue<DayOfWeek>(out _));
+        foreach (var number in new[] { "1", " Monday", "Monday, Friday" })
+        {
+            dropdown.Init([number]);
+            Assert.False(dropdown.TryGetEnumValue<DayOfWeek>(out _), number);
+        }
 
         game.Click("Scene").Click("Overlays").UntilScene("Overlays");
     }

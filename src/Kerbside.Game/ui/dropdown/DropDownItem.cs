@@ -76,7 +76,10 @@ public sealed partial class DropDownItem : Component
         ToggleFold(true);
     }
 
-    public T GetEnumValue<T>() where T : struct, Enum => Enum.Parse<T>(Value);
+    /// <summary>Only a member's exact name: a number, a padded name or a list of names is no choice of the menu.</summary>
+    public T GetEnumValue<T>() where T : struct, Enum => Enum.GetNames<T>().Contains(Value)
+        ? Enum.Parse<T>(Value)
+        : throw new ArgumentException($"Requested value '{Value}' was not found.");
 
     public bool TryGetEnumValue<T>(out T target) where T : struct, Enum
     {

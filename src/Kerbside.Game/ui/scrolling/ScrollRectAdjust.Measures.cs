@@ -27,26 +27,26 @@ public sealed partial class ScrollRectAdjust
             ? 0
             : CaculateLayoutSize(count, layout, template, GetScrollRectDirectionAxis(view), view.Content, addition, view.UiRect);
 
-    /// <summary>The length that so many elements need, which <paramref name="content"/> is also given.</summary>
+    /// <summary>
+    /// The length that so many elements need. A row or a column is given it too, at least <paramref name="minArea"/>'s;
+    /// a grid is only measured.
+    /// </summary>
     public static float CaculateLayoutSize(
         int count, UiLayout? layout, UiLayoutItem? template, Axis axis, UiRect? content, float addition, UiRect? minArea)
     {
-        float length;
         if (layout is UiGrid grid)
         {
             var cell = template is null ? grid.CellSize : new Vector2(template.Width ?? 0, template.Height ?? 0);
-            length = GetMinLayoutSize(count, cell, grid, axis, addition);
+            return GetMinLayoutSize(count, cell, grid, axis, addition);
         }
-        else if (layout is UiLineLayout line && template is not null)
-        {
-            length = GetMinLayoutSize(count, GetElementSizeValue(axis, template), line.Spacing, GetPaddingValue(line, axis)) + addition;
-        }
-        else
+
+        if (layout is not UiLineLayout line || template is null)
         {
             Log.Error($"target {(layout is null ? "layoutGroup" : "layoutElementPreset")} is null.  {(float)Time.RealElapsed}");
             return 0;
         }
 
+        var length = GetMinLayoutSize(count, GetElementSizeValue(axis, template), line.Spacing, GetPaddingValue(line, axis)) + addition;
         if (minArea is not null) length = Math.Max(length, minArea.Size[(int)axis]);
         content?.SetLength(axis, length);
         return length;
