@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Kerbside.Game.Core;
 using Kerbside.Game.Economy;
 
@@ -86,6 +87,21 @@ public sealed class FuelTests
 
         game.Click("Lives").Click("PPAddCanvas/Watch").WatchVideo();
         Assert.Equal(3, User.gamePP);
+    }
+
+    [Fact]
+    public void The_top_bar_counts_down_only_to_what_is_missing()
+    {
+        using var game = Play.Game("Garage", Depleted).Seconds(1);
+        Assert.Equal(2, Countdowns(game));
+
+        OilAdder.GetSington().AddPlayerLife(100);
+        Assert.Equal(1, Countdowns(game.Seconds(1)));
+
+        PPAdder.GetSington().AddPlayerLife(5);
+        Assert.Equal(0, Countdowns(game.Seconds(1)));
+
+        static int Countdowns(Play game) => game.VisibleTexts.Count(text => Regex.IsMatch(text, @"^\d\d:\d\d(:\d\d)?$"));
     }
 
     [Theory]
