@@ -27,6 +27,14 @@ public sealed partial class Play
     /// <summary>The pixel at the middle of a control that can be reached in this frame, moving or not.</summary>
     public Vector2 PointNow(string name) => UiHits.MiddleOf(Named(name).First(UiHits.CanReach));
 
+    /// <summary>The pixels that the showing object of that name covers.</summary>
+    public Rect AreaOf(string name)
+    {
+        var rect = (Named(name).FirstOrDefault(UiHits.IsShowing) ?? throw new PlayException($"\"{name}\" is not showing.", log)).UiRect;
+        var (a, b) = (rect.LocalToScreen(rect.Area.Min), rect.LocalToScreen(rect.Area.Max));
+        return new Rect(Vector2.Min(a, b), Vector2.Max(a, b));
+    }
+
     /// <summary>The first text on or below the showing object of that name.</summary>
     public string TextOf(string name) =>
         Named(name).Where(UiHits.IsShowing).Select(node => node.GetInChildren<UiText>())

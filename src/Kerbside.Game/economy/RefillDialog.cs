@@ -8,12 +8,17 @@ public abstract class RefillDialog : SDKComponent
     public SceneObject? waitBuyButton;
     public UiText remainTime_OneLife = null!;
 
+    /// <summary>The countdown with its caption; hidden while nothing is missing, where it would stand at 00:00.</summary>
+    public SceneObject? countdownLine;
+
     private readonly CountdownText countdown = new();
 
     /// <summary>The video would add nothing.</summary>
     protected abstract bool IsFull { get; }
 
     protected abstract float SecondsLeft { get; }
+
+    protected abstract bool NothingMissing { get; }
 
     public virtual void CheckBuyState()
     {
@@ -40,5 +45,9 @@ public abstract class RefillDialog : SDKComponent
         NotificationCenter.DefaultCenter.AddObserver(this, nameof(CheckBuyState));
     }
 
-    protected override void OnFrame() => countdown.Show(remainTime_OneLife, SecondsLeft);
+    protected override void OnFrame()
+    {
+        countdown.Show(remainTime_OneLife, SecondsLeft);
+        countdownLine.IfExists()?.Active = !NothingMissing;
+    }
 }

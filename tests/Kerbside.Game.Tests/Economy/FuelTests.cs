@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Kerbside.Game.Core;
 using Kerbside.Game.Economy;
 
@@ -86,6 +87,24 @@ public sealed class FuelTests
 
         game.Click("Lives").Click("PPAddCanvas/Watch").WatchVideo();
         Assert.Equal(3, User.gamePP);
+    }
+
+    [Fact]
+    public void The_top_bar_and_the_dialogs_count_down_only_to_what_is_missing()
+    {
+        using var game = Play.Game("Garage", Depleted).Seconds(1);
+        Assert.Equal(2, Countdowns(game));
+        Assert.True(game.Click("Lives").Seconds(1).Sees("Next life in"));
+
+        PPAdder.GetSington().AddPlayerLife(5);
+        Assert.False(game.Seconds(1).Sees("Next life in"));
+        Assert.Equal(1, Countdowns(game.Tap(Key.Escape).Seconds(1)));
+
+        OilAdder.GetSington().AddPlayerLife(100);
+        Assert.Equal(0, Countdowns(game.Seconds(1)));
+        Assert.False(game.Click("FuelGauge").Seconds(1).Sees("fills itself in"));
+
+        static int Countdowns(Play game) => game.VisibleTexts.Count(text => Regex.IsMatch(text, @"^\d\d:\d\d(:\d\d)?$"));
     }
 
     [Theory]

@@ -173,6 +173,20 @@ public sealed class TripTests
         Assert.True(game.Tap(Key.Escape).Seconds(3).CanClick("Route map"));
     }
 
+    [Theory]
+    [InlineData(800, 480)]
+    [InlineData(1024, 768)]
+    [InlineData(2560, 1080)]
+    public void The_route_map_keeps_the_coins_clear_of_its_close_button_on_any_shape_of_screen(int width, int height)
+    {
+        using var game = Play.AtRouteMap().Resize(width, height).Seconds(0.3f);
+        Assert.False(game.AreaOf("CoinCounter").Overlaps(game.AreaOf("RouteMap/Close")));
+
+        game.Click("RouteMap/Close").Seconds(1);
+
+        Assert.True(game.CanClick("Route map"));
+    }
+
     [Fact]
     public void Picking_the_station_where_the_bus_stands_takes_the_go_button_away_at_once()
     {

@@ -48,7 +48,7 @@ public static class Fuel
 
         return Ui.Canvas("OilAddCanvas", CanvasOrder.Dialog - 1, Ui.Dialog("Fill up", tween: null, 660,
             Ui.Row(byVideo, byCoins),
-            Offer.Countdown("Away from the wheel, the tank fills itself in", out dialog.remainTime_OneLife),
+            Offer.Countdown(dialog, "Away from the wheel, the tank fills itself in"),
             dialog.garageButton = Ui.Button("Garage", dialog.OnGarage, Icons.Garage).Owner,
             Ui.CloseButton(dialog.OnClose))).With(dialog).With(LevelHud.Freezer());
     }

@@ -22,7 +22,7 @@ public static class Lives
         var dialog = new PPAdderCanvas { WatchReward = Ui.RewardButton("Watch", new RewardWatchAdButton()) };
         return Ui.Canvas("PPAddCanvas", CanvasOrder.Dialog - 1, Ui.Dialog("Lives", tween: null, 460,
             Offer.Card(Icons.Heart, "1", dialog.WatchReward, out _, out dialog.watchADsMask),
-            Offer.Countdown("Next life in", out dialog.remainTime_OneLife),
+            Offer.Countdown(dialog, "Next life in"),
             Ui.CloseButton(dialog.OnClose))).With(dialog);
     }
 }

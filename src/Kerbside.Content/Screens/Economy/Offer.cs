@@ -15,6 +15,11 @@ internal static class Offer
             .Spaced(Theme.SmallGap).Padded(20, 20).On(Theme.Card);
     }
 
-    public static UiRow Countdown(string text, out UiText time) =>
-        Ui.Row(Ui.Caption(text), time = Ui.Label("00:00").Tinted(Theme.Yellow)).Spaced(Theme.SmallGap);
+    /// <summary>The dialog's countdown, on a line of its own that the dialog hides while nothing is missing.</summary>
+    public static UiRow Countdown(RefillDialog dialog, string text)
+    {
+        var line = Ui.Row(Ui.Caption(text), dialog.remainTime_OneLife = Ui.Label("00:00").Tinted(Theme.Yellow)).Spaced(Theme.SmallGap);
+        dialog.countdownLine = line.Owner;
+        return line;
+    }
 }

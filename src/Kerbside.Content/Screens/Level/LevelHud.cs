@@ -8,6 +8,11 @@ public static class LevelHud
     private const float Edge = Theme.Gap;
     private const float ButtonSize = 56;
 
+    /// <summary>The narrowest the canvas gets; the route panels are laid out within it.</summary>
+    private const float CanvasWidth = 1280;
+
+    private const float CounterWidth = 170;
+
     public static SceneObject Build(CarParkGameRule rule, MapSheet map, SceneObject dialogs)
     {
         var ui = rule.uiCtrl;
@@ -47,7 +52,10 @@ public static class LevelHud
     private static SceneObject Coins(CarParkUICtrl ui)
     {
         var flyer = Ui.HudText("+10", Theme.TitleText).Tinted(Theme.Yellow).Out(out ui.cashAnimText).At(Align.Centre, 0, 60).Hidden();
-        var counter = CoinCounter.Build().At(Align.TopRight, -2 * Edge - LevelMaps.SmallSize, -Edge)
+        // Beside the minimap on a 16:9 screen, and kept there from the middle on a wider one, where the route map's
+        // close button would otherwise come under it.
+        var fromMiddle = CanvasWidth / 2 - 2 * Edge - LevelMaps.SmallSize - CounterWidth / 2;
+        var counter = CoinCounter.Build(CounterWidth).At(Align.Top, fromMiddle, -Edge)
             .Pops(Novabit.Widget.ShopW.OpenerTween, shown: true);
         return Ui.Layer("Coins", counter, flyer).With(ui.cashAnim = new GetRewardAnim { targetText = flyer.Owner });
     }

@@ -18,6 +18,8 @@ public sealed class OilAddCanvas : RefillDialog
 
     protected override float SecondsLeft => IsFull ? 0 : Keeper.remainAddoilTime;
 
+    protected override bool NothingMissing => IsFull;
+
     private static OilAdder Keeper => OilAdder.GetSington();
 
     private static bool IsInLevel => SceneLoader.ActiveSceneName.Contains("ingame");

@@ -19,7 +19,9 @@ public sealed class PPAdder : Component
     public int playerLife => Settings.GetInt(MirrorKey);
 
     /// <summary>Seconds until the next life; 0 with all of them.</summary>
-    public float nowLifeWaitTime { get => user.gamePP < user.maxPP ? field : 0; private set; }
+    public float nowLifeWaitTime { get => IsFull ? 0 : field; private set; }
+
+    public bool IsFull => user.gamePP >= user.maxPP;
 
     public float oneLifeWaitTime => Math.Max(user.ppAddTime, 1);
 

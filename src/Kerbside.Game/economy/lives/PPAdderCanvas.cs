@@ -10,6 +10,8 @@ public sealed class PPAdderCanvas : RefillDialog
 
     protected override float SecondsLeft => PPAdder.GetSington().nowLifeWaitTime;
 
+    protected override bool NothingMissing => PPAdder.GetSington().IsFull;
+
     public override void SuccessWatchADs()
     {
         Sounds.Play("Buy");
