@@ -100,6 +100,20 @@ public class TaskLevelTests
     }
 
     [Fact]
+    public void The_longest_task_line_of_a_level_stands_on_one_line_in_the_bar()
+    {
+        using var game = Play.AtTask(10).DismissTip();
+        var (bar, mission) = (game.Level.uiCtrl.missionInfoUI, game.Level.ingameMission);
+        var longest = Enumerable.Range(1, mission.missionInfos.Count).Select(mission.SucceedInfo).MaxBy(line => line.Length)!;
+
+        bar.ShowInfo(longest, isSuccess: true);
+        game.Seconds(0.6f);
+
+        Assert.Equal(longest, bar.infoText.Text);
+        Assert.InRange(bar.infoText.ShownSize.Y, 1, bar.infoText.FontSize * 1.6f);
+    }
+
+    [Fact]
     public void A_tip_holds_the_game_and_cannot_be_dismissed_in_its_first_second()
     {
         using var game = Play.AtTask(1).UntilSees("Welcome aboard!");

@@ -69,7 +69,8 @@ public static class LevelHud
             hidePosition = new Vector2(0, 70),
             SuccessImage = Ui.Icon(Icons.Check, 20, Theme.Green).At(Align.Left, 10),
             FailImage = Ui.Icon(Icons.Close, 20, Theme.Red).At(Align.Left, 10),
-            infoText = Ui.Label("").FontSize(12.5f).Stretched(new Edges(34, 10, 0, 0)),
+            // One line, as the bar is measured for one: a wide letter shrinks it a little rather than wrapping.
+            infoText = Ui.Label("").FontSize(12.5f).Stretched(new Edges(34, 10, 0, 0)).Set(text => text.Wraps = false),
         };
         var bar = ui.missionInfoUI;
         return Ui.Image(Shapes.Pill, Theme.Glass).Named("TaskBar").Sized(200, 32).At(Align.Top).Scaled(1.6f)
