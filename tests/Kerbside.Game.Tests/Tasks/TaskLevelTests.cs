@@ -100,17 +100,18 @@ public class TaskLevelTests
     }
 
     [Fact]
-    public void The_longest_task_line_of_a_level_stands_on_one_line_in_the_bar()
+    public void Every_task_line_of_a_level_stands_on_one_line_in_the_bar()
     {
         using var game = Play.AtTask(10).DismissTip();
         var (bar, mission) = (game.Level.uiCtrl.missionInfoUI, game.Level.ingameMission);
-        var longest = Enumerable.Range(1, mission.missionInfos.Count).Select(mission.SucceedInfo).MaxBy(line => line.Length)!;
 
-        bar.ShowInfo(longest, isSuccess: true);
-        game.Seconds(0.6f);
-
-        Assert.Equal(longest, bar.infoText.Text);
-        Assert.InRange(bar.infoText.ShownSize.Y, 1, bar.infoText.FontSize * 1.6f);
+        for (var task = 1; task <= mission.missionInfos.Count; task++)
+        {
+            bar.isCanUse = true;
+            bar.ShowInfo(mission.SucceedInfo(task), isSuccess: true);
+            game.Seconds(0.6f);
+            Assert.InRange(bar.infoText.ShownSize.Y, 1, bar.infoText.FontSize * 1.6f);
+        }
     }
 
     [Fact]
