@@ -40,7 +40,7 @@ public static class LevelHud
     private static UiRow Buttons(CarParkGameRule rule) => Ui.Row(
         Ui.IconButton("Pause", Icons.Pause, rule.ShowPause, Tone.Hud, ButtonSize).Keys(Key.P, Key.Escape),
         Ui.IconButton("View", Icons.Camera, rule.CameraNextChange, Tone.Hud, ButtonSize).Keys(Key.C),
-        Ui.IconButton("Reset", Icons.Retry, rule.OnResetPosition, Tone.Hud, ButtonSize),
+        Ui.IconButton("Reset", Icons.Road, rule.OnResetPosition, Tone.Hud, ButtonSize),
         Photos.CameraButton(ButtonSize),
         Photos.AlbumButton(ButtonSize)).Spaced(Theme.SmallGap).Inset(Align.TopLeft, Edge);
 
