@@ -103,6 +103,8 @@ public sealed class TripTests
         game.Restart().Seconds(3);
         Assert.Equal((aboard, 3), (game.Passengers, game.Destination));
         Assert.True(game.IsShowing("MiniMap/Destination"));
+        var clock = game.Level.time;
+        Assert.True(game.Seconds(2).Level.time >= clock + 1.9f, "the trip's clock runs on");
 
         game.JumpToDestination().UntilStationPanel();
         Assert.Equal(coins + fare, Wallet.Balance);

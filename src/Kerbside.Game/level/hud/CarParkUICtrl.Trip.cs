@@ -31,6 +31,8 @@ public sealed partial class CarParkUICtrl
 
         if (Route.nowMissionState == 1)
         {
+            // No boarding comes to start the trip's clock, which the drive's HUD shows.
+            gameRule.decreaseTime = true;
             HideChooseMission();
             RouteMap.refreshMiniMapPoint(isstart: true);
             SetOff();
