@@ -47,7 +47,6 @@ public abstract class RefillDialog : SDKComponent
 
     protected override void OnFrame()
     {
-        countdown.Show(remainTime_OneLife, SecondsLeft);
-        countdownLine.IfExists()?.Active = !NothingMissing;
+        countdown.Show(remainTime_OneLife, SecondsLeft, counting: !NothingMissing, countdownLine);
     }
 }

@@ -45,8 +45,7 @@ public sealed class OiShowlPanel : Component
     {
         var keeper = OilAdder.GetSington();
         var percent = Math.Clamp(keeper.OilPesent(), 0, 100);
-        countdown.Show(remainText, keeper.remainAddoilTime);
-        remainText.Enabled = !keeper.OilIsFull(); // a full tank has nothing to count down
+        countdown.Show(remainText, keeper.remainAddoilTime, counting: !keeper.OilIsFull());
         pesentImage.FillAmount = percent / 100;
         if (shownPercent != (int)MathF.Round(percent))
         {

@@ -45,8 +45,6 @@ public sealed class LifeSlider : Component
     {
         var keeper = PPAdder.GetSington();
         SetPesent(keeper.playerLife);
-        countdown.Show(timeText, keeper.nowLifeWaitTime);
-        // With every life there is nothing to count down, and a standing 00:00 reads as a fault.
-        timeText.Owner.Active = !keeper.IsFull;
+        countdown.Show(timeText, keeper.nowLifeWaitTime, counting: !keeper.IsFull);
     }
 }
