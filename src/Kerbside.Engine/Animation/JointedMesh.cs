@@ -12,19 +12,29 @@ public sealed record JointedMesh(Mesh Mesh, JointPiece[] Pieces);
 /// </summary>
 internal sealed class PosedMesh(JointedMesh shape, SceneObject[] joints)
 {
+    /// <summary>
+    /// The least that a joint's pose may stray before its piece is placed again. A rider pinned to a moving bus comes
+    /// back a rounding error apart every frame, as the goals are reached in the world.
+    /// </summary>
+    private const float Stillness = 1e-4f;
+
     private readonly Mesh posed = shape.Mesh.Copy();
     private readonly Matrix4x4[] poses = new Matrix4x4[joints.Length];
     private readonly int[] parents = [.. joints.Select(joint => Array.IndexOf(joints, joint.Parent))];
 
-    /// <summary>The figure as it stands now, somewhere within <paramref name="reach"/>.</summary>
-    public Mesh Follow(Bounds reach)
+    /// <summary>
+    /// The figure as it stands now, somewhere within <paramref name="reach"/>. A joint that has moved by less than
+    /// <paramref name="slack"/> metres, which no one would see, keeps its piece where it was.
+    /// </summary>
+    public Mesh Follow(Bounds reach, float slack = 0)
     {
+        slack = Math.Max(slack, Stillness);
         var changed = false;
         for (var i = 0; i < joints.Length; i++)
         {
             var pose = Matrix4x4.FromPose(joints[i].LocalPosition, joints[i].LocalRotation, joints[i].LocalScale);
             if (parents[i] >= 0) pose *= poses[parents[i]];
-            if (pose == poses[i]) continue;
+            if (IsNear(pose, poses[i], slack)) continue;
 
             (poses[i], changed) = (pose, true);
             Place(shape.Pieces[i], pose);
@@ -32,6 +42,17 @@ internal sealed class PosedMesh(JointedMesh shape, SceneObject[] joints)
 
         if (changed) posed.MarkChanged(reach);
         return posed;
+    }
+
+    /// <summary>
+    /// Whether no point of a piece moves by more than <paramref name="slack"/> metres from one pose to the other. A
+    /// piece reaches less than a metre from its joint, so a turn moves no point farther than its matrix changes.
+    /// </summary>
+    private static bool IsNear(in Matrix4x4 a, in Matrix4x4 b, float slack)
+    {
+        var most = Vector4.Max(
+            Vector4.Max(Vector4.Abs(a.X - b.X), Vector4.Abs(a.Y - b.Y)), Vector4.Max(Vector4.Abs(a.Z - b.Z), Vector4.Abs(a.W - b.W)));
+        return Math.Max(Math.Max(most.X, most.Y), Math.Max(most.Z, most.W)) < slack;
     }
 
     private void Place(JointPiece piece, in Matrix4x4 pose)

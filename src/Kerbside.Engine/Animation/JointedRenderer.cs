@@ -10,6 +10,9 @@ public sealed class JointedRenderer : Visual
     /// <summary>Below this many pixels a metre, <see cref="Sketch"/> cannot be told from <see cref="Shape"/>.</summary>
     private const float SketchScale = 75;
 
+    /// <summary>Pixels by which each joint may lag, which spares posing a figure for motion too small to see.</summary>
+    private const float Slack = 0.25f;
+
     private PosedMesh? posed;
     private PosedMesh? posedSketch;
 
@@ -24,15 +27,33 @@ public sealed class JointedRenderer : Visual
     public SceneObject[] Joints { get; set; } = [];
 
     /// <summary>A box in this object's space that no posture leaves.</summary>
-    public Bounds Reach { get; set; }
+    public Bounds Reach
+    {
+        get;
+        set
+        {
+            field = value;
+            Restate();
+        }
+    }
 
     public bool CastsShadows { get; set; } = true;
 
     /// <summary>Not drawn when farther from the camera than this, in metres.</summary>
-    public float DrawDistance { get; set; } = float.PositiveInfinity;
+    public float DrawDistance
+    {
+        get;
+        set
+        {
+            field = value;
+            Restate();
+        }
+    } = float.PositiveInfinity;
 
     /// <summary>The figure as it stands now, in this object's space.</summary>
     public Mesh Pose() => (posed ??= new PosedMesh(Shape, Joints)).Follow(Reach);
+
+    internal override Footprint Measure() => new(Reach.Transformed(Owner.ToWorld), DrawDistance);
 
     internal override void AddTo(View view)
     {
@@ -43,9 +64,10 @@ public sealed class JointedRenderer : Visual
         var (seen, casts) = (view.Sees(bounds), CastsShadows && view.IsInShadowRange(bounds));
         if (!seen && !casts) return;
 
-        var mesh = Sketch is not null && (!seen || view.PixelsPerMetreAt(distance) < SketchScale)
-            ? (posedSketch ??= new PosedMesh(Sketch, Joints)).Follow(Reach)
-            : Pose();
+        var pixelsPerMetre = view.PixelsPerMetreAt(distance);
+        var mesh = Sketch is not null && (!seen || pixelsPerMetre < SketchScale)
+            ? (posedSketch ??= new PosedMesh(Sketch, Joints)).Follow(Reach, Slack / pixelsPerMetre)
+            : (posed ??= new PosedMesh(Shape, Joints)).Follow(Reach, Slack / pixelsPerMetre);
         var item = new DrawItem(mesh, mesh.Parts[0], Material, Owner.ToWorld, bounds);
         if (seen) view.Add(item);
         if (casts) view.AddCaster(item);

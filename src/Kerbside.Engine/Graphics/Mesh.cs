@@ -31,6 +31,9 @@ public sealed class Mesh
     /// <summary>Rises with every change, so the renderer knows when to upload again.</summary>
     public int Version { get; private set; }
 
+    /// <summary>Raised by every change.</summary>
+    internal event Action? Reshaped;
+
     /// <summary>
     /// For each part, if the mesh has been through <see cref="SplitForCulling"/> since it last changed.
     /// </summary>
@@ -55,6 +58,7 @@ public sealed class Mesh
     {
         (Bounds, Clusters) = (bounds, null);
         Version++;
+        Reshaped?.Invoke();
     }
 
     /// <summary>Averages the faces around each vertex; one with no area around it points up.</summary>

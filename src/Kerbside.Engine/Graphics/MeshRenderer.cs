@@ -4,11 +4,20 @@ namespace Kerbside.Engine.Graphics;
 public sealed class MeshRenderer : Visual
 {
     private Bounds worldBounds;
-    private Mesh? measuredMesh;
-    private int measuredVersion;
+    private Mesh? watched;
     private int lastSeenFrame = int.MinValue;
 
-    public Mesh? Mesh { get; set; }
+    public Mesh? Mesh
+    {
+        get;
+        set
+        {
+            if (field == value) return;
+            field = value;
+            if (IsRunning) Watch(value);
+            Restate();
+        }
+    }
 
     /// <summary>One for each part of the mesh.</summary>
     public Material[] Materials { get; set; } = [];
@@ -28,16 +37,27 @@ public sealed class MeshRenderer : Visual
     public bool IsSeen => IsRunning && lastSeenFrame >= Time.FrameCount - 1;
 
     /// <summary>Not drawn when its nearest point is farther from the camera than this, in metres.</summary>
-    public float DrawDistance { get; set; } = float.PositiveInfinity;
+    public float DrawDistance
+    {
+        get;
+        set
+        {
+            field = value;
+            Restate();
+        }
+    } = float.PositiveInfinity;
 
     public Bounds WorldBounds => (Mesh?.Bounds ?? default).Transformed(Owner.ToWorld);
+
+    internal override Footprint Measure()
+    {
+        worldBounds = WorldBounds;
+        return Mesh is null ? Footprint.Nowhere : new Footprint(worldBounds, DrawDistance);
+    }
 
     internal override void AddTo(View view)
     {
         if (Mesh is not { } mesh) return;
-
-        if (mesh != measuredMesh || mesh.Version != measuredVersion)
-            (worldBounds, measuredMesh, measuredVersion) = (WorldBounds, mesh, mesh.Version);
 
         var distance = view.DistanceTo(worldBounds);
         if (distance > DrawDistance || distance > view.Camera.ReachOn(Owner.Layer)) return;
@@ -65,15 +85,22 @@ public sealed class MeshRenderer : Visual
     protected override void OnEnable()
     {
         base.OnEnable();
-        Owner.Moved += ForgetBounds;
-        ForgetBounds();
+        Watch(Mesh);
     }
 
     protected override void OnDisable()
     {
-        Owner.Moved -= ForgetBounds;
+        Watch(null);
         base.OnDisable();
     }
 
-    private void ForgetBounds() => measuredMesh = null;
+    /// <summary>A mesh of our own may be reshaped, by a dent say, and its box with it.</summary>
+    private void Watch(Mesh? mesh)
+    {
+        if (watched == mesh) return;
+
+        watched?.Reshaped -= Restater;
+        watched = mesh;
+        watched?.Reshaped += Restater;
+    }
 }

@@ -4,7 +4,17 @@ public sealed partial class ParticleEmitter
 {
     private static readonly int[] QuadCorners = [0, 1, 2, 0, 2, 3];
 
+    /// <summary>Lit as the ground is, whichever way they face. Made once, as packing a normal is not free.</summary>
+    private static readonly Vertex[] Corners =
+    [
+        new(default, Vector3.Up, Vector2.UnitY, default), new(default, Vector3.Up, Vector2.Zero, default),
+        new(default, Vector3.Up, Vector2.UnitX, default), new(default, Vector3.Up, Vector2.One, default),
+    ];
+
     private Mesh? mesh;
+
+    /// <summary>Its particles roam free of its object.</summary>
+    internal override Footprint Measure() => Footprint.Anywhere;
 
     /// <summary>One mesh serves all views, so particles face the last camera that sees them. Maps show none.</summary>
     internal override void AddTo(View view)
@@ -57,10 +67,9 @@ public sealed partial class ParticleEmitter
             up = view.Rotation * new Vector3(-sine, cosine, 0) * radius;
         }
 
-        // Lit as the ground is, whichever way they face.
-        corners[0] = new Vertex(particle.Position - right - up, Vector3.Up, Vector2.UnitY, colour);
-        corners[1] = new Vertex(particle.Position - right + up, Vector3.Up, Vector2.Zero, colour);
-        corners[2] = new Vertex(particle.Position + right + up, Vector3.Up, Vector2.UnitX, colour);
-        corners[3] = new Vertex(particle.Position + right - up, Vector3.Up, Vector2.One, colour);
+        corners[0] = Corners[0] with { Position = particle.Position - right - up, Colour = colour };
+        corners[1] = Corners[1] with { Position = particle.Position - right + up, Colour = colour };
+        corners[2] = Corners[2] with { Position = particle.Position + right + up, Colour = colour };
+        corners[3] = Corners[3] with { Position = particle.Position + right - up, Colour = colour };
     }
 }

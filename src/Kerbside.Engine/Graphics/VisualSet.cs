@@ -1,10 +1,15 @@
 namespace Kerbside.Engine.Graphics;
 
-/// <summary>The running cameras, lights and visuals, from which each frame's views are collected.</summary>
+/// <summary>
+/// The running cameras, lights and visuals, from which each frame's views are collected. Each visual's footprint is
+/// kept here, side by side with the others', so that the hundreds a view does not show are passed over without
+/// touching them: in a city, that is most of them.
+/// </summary>
 internal sealed class VisualSet
 {
     private readonly List<Visual> visuals = [];
     private readonly List<View> viewPool = [];
+    private Print[] prints = new Print[256];
 
     public List<Camera> Cameras { get; } = [];
 
@@ -14,14 +19,20 @@ internal sealed class VisualSet
     {
         visual.Slot = visuals.Count;
         visuals.Add(visual);
+        if (prints.Length < visuals.Count) Array.Resize(ref prints, 2 * prints.Length);
+        prints[visual.Slot] = default;
     }
 
     public void Remove(Visual visual)
     {
         var last = visuals[^1];
-        (visuals[visual.Slot], last.Slot) = (last, visual.Slot);
+        (visuals[visual.Slot], prints[visual.Slot], last.Slot) = (last, prints[last.Slot], visual.Slot);
         visuals.RemoveAt(visuals.Count - 1);
+        visual.Slot = -1;
     }
+
+    /// <summary>The visual's footprint is measured again before it is next drawn.</summary>
+    public void Forget(Visual visual) => prints[visual.Slot].IsKnown = false;
 
     public void Collect(DrawList list)
     {
@@ -82,11 +93,18 @@ internal sealed class VisualSet
     private void Fill(View view)
     {
         var layers = view.Camera.Sees;
-        foreach (var visual in visuals)
+        for (var slot = 0; slot < visuals.Count; slot++)
         {
-            if (layers.Contains(visual.Owner.Layer)) visual.AddTo(view);
+            ref var print = ref prints[slot];
+            if (!print.IsKnown) print = new Print(visuals[slot].Measure(), visuals[slot].Owner.Layer);
+            if (layers.Contains(print.Layer) && print.Footprint.MayShowIn(view, print.Layer)) visuals[slot].AddTo(view);
         }
 
         view.Sort();
+    }
+
+    private record struct Print(Footprint Footprint, int Layer)
+    {
+        public bool IsKnown = true;
     }
 }

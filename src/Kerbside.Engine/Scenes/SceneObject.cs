@@ -29,7 +29,19 @@ public sealed partial class SceneObject : Destructible
     public string Tag { get; set; } = "";
 
     /// <summary>0 to 31.</summary>
-    public int Layer { get; set; }
+    public int Layer
+    {
+        get;
+        set
+        {
+            if (field == value) return;
+            field = value;
+            Relayered?.Invoke();
+        }
+    }
+
+    /// <summary>Raised when <see cref="Layer"/> changes, which decides the cameras that see it.</summary>
+    internal event Action? Relayered;
 
     /// <summary>The object's own flag; see <see cref="IsActiveInHierarchy"/> for the combined state.</summary>
     public bool Active

@@ -101,6 +101,10 @@ public sealed class AnimatorTests : IDisposable
         root.Position = new Vector3(30, 0, 4);
         Assert.Equal(version, figure.Pose().Version);
 
+        // Goals reached in the world hand back a joint a rounding error from where it was.
+        joints[1].LocalPosition += new Vector3(0, 2e-6f, 0);
+        Assert.Equal(version, figure.Pose().Version);
+
         joints[0].LocalEuler = new Vector3(0, 0, 90);
         Assert.Equal(2, figure.Pose().Vertices[1].Position.X, 0.001f);
         Assert.Equal(1, figure.Pose().Vertices[1].Normal.X, 0.001f);

@@ -45,6 +45,45 @@ public sealed class ViewTests : IDisposable
         Assert.Equal(0, View.Solid.Length);
     }
 
+    [Theory]
+    [InlineData("layer")]
+    [InlineData("draw distance")]
+    [InlineData("mesh")]
+    [InlineData("disabled")]
+    public void A_drawn_box_goes_when_what_decides_its_culling_changes(string change)
+    {
+        var box = Box(Vector3.Forward * 20);
+        Assert.Equal(1, View.Solid.Length);
+
+        switch (change)
+        {
+            case "layer": box.Owner.Layer = 7; break;
+            case "draw distance": box.DrawDistance = 5; break;
+            case "mesh": box.Mesh = null; break;
+            case "disabled": box.Enabled = false; break;
+        }
+
+        Assert.Equal(0, View.Solid.Length);
+    }
+
+    [Theory]
+    [InlineData(3, true)]
+    [InlineData(150, false)]
+    public void A_figure_is_posed_again_only_for_a_move_that_shows_from_where_the_camera_is(float metres, bool posed)
+    {
+        var root = new SceneObject("Figure") { Position = Vector3.Forward * metres };
+        var arm = root.AddChild("Arm");
+        var mesh = new Mesh([new(Vector3.Zero, Vector3.Up, default, default), new(Vector3.Down, Vector3.Down, default, default)], [0, 1, 1]);
+        root.Add(new JointedRenderer
+        {
+            Shape = new(mesh, [new(0, 2)]), Joints = [arm], Material = Surfaces.Matt, Reach = Bounds.Around(Vector3.Zero, new Vector3(2)),
+        });
+        var version = View.Solid.ToArray().Single().Mesh.Version;
+
+        arm.LocalPosition = Vector3.Right * 0.01f;
+        Assert.Equal(posed, View.Solid.ToArray().Single().Mesh.Version != version);
+    }
+
     [Fact]
     public void Solids_run_near_to_far_and_glass_far_to_near()
     {
