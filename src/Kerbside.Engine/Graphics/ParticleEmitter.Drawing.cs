@@ -11,34 +11,57 @@ public sealed partial class ParticleEmitter
         new(default, Vector3.Up, Vector2.UnitX, default), new(default, Vector3.Up, Vector2.One, default),
     ];
 
-    private Mesh? mesh;
+    /// <summary>How far a square particle's corners lie from its centre, for each metre of its radius.</summary>
+    private const float Diagonal = 1.4142135f;
+
+    /// <summary>The views that see particles are seldom more than the window's; each newer one takes the oldest's mesh.</summary>
+    private const int KeptMeshes = 4;
+
+    /// <summary>Newest first.</summary>
+    private readonly List<(View View, Mesh Mesh)> meshes = [];
 
     /// <summary>Its particles roam free of its object.</summary>
     internal override Footprint Measure() => Footprint.Anywhere;
 
-    /// <summary>One mesh serves all views, so particles face the last camera that sees them. Maps show none.</summary>
+    /// <summary>
+    /// Each view has a mesh of its own, of just the particles that it sees, turned to face its camera. Rain falls all
+    /// round the camera, and most of it behind. Maps show none.
+    /// </summary>
     internal override void AddTo(View view)
     {
         if (Count == 0 || Material is null || view.Camera.Orthographic) return;
 
-        if (mesh?.Vertices.Length != 4 * particles.Length) mesh = NewMesh(particles.Length);
-
+        var mesh = MeshFor(view);
         var bounds = Bounds.Empty;
         var shown = 0;
         foreach (ref readonly var particle in particles.AsSpan(0, Count))
         {
             if (Vector3.DistanceSquared(particle.Position, view.Eye) < ClearRadius * ClearRadius) continue;
 
-            var corners = mesh.Vertices.AsSpan(4 * shown++, 4);
-            Shape(particle, view, corners);
+            var corners = mesh.Vertices.AsSpan(4 * shown, 4);
+            if (!Shape(particle, view, corners)) continue;
+
+            shown++;
             foreach (var corner in corners) bounds = bounds.Including(corner.Position);
         }
 
         if (shown == 0) return;
 
         mesh.MarkChanged(bounds);
-        if (view.Sees(bounds))
-            view.Add(new DrawItem(mesh, new MeshPart(0, shown * QuadCorners.Length), Material, Matrix4x4.Identity, bounds));
+        view.Add(new DrawItem(mesh, new MeshPart(0, shown * QuadCorners.Length), Material, Matrix4x4.Identity, bounds));
+    }
+
+    private Mesh MeshFor(View view)
+    {
+        var found = 0;
+        while (found < meshes.Count && meshes[found].View != view) found++;
+        if (found == meshes.Count && found == KeptMeshes) found--;
+
+        var mesh = found < meshes.Count ? meshes[found].Mesh : null;
+        if (mesh?.Vertices.Length != 4 * particles.Length) mesh = NewMesh(particles.Length);
+        if (found < meshes.Count) meshes.RemoveAt(found);
+        meshes.Insert(0, (view, mesh));
+        return mesh;
     }
 
     private static Mesh NewMesh(int quads)
@@ -48,10 +71,14 @@ public sealed partial class ParticleEmitter
         return new Mesh(new Vertex[4 * quads], indices);
     }
 
-    private void Shape(in Particle particle, View view, Span<Vertex> corners)
+    /// <summary>False, with nothing written, for a particle that the view cannot see.</summary>
+    private bool Shape(in Particle particle, View view, Span<Vertex> corners)
     {
         var life = particle.Age / particle.Lifetime;
         var radius = particle.Size * (SizeOverLife?.Evaluate(life) ?? 1) / 2;
+        var reach = Streak > 0 ? 2 * MathF.Abs(radius) + particle.Velocity.Length() * Streak / 2 : MathF.Abs(radius) * Diagonal;
+        if (!view.Sees(Bounds.Around(particle.Position, new Vector3(2 * reach)))) return false;
+
         PackedColour colour = particle.Colour.WithAlpha(particle.Colour.A * (AlphaOverLife?.Evaluate(life) ?? 1));
 
         Vector3 right, up;
@@ -71,5 +98,6 @@ public sealed partial class ParticleEmitter
         corners[1] = Corners[1] with { Position = particle.Position - right + up, Colour = colour };
         corners[2] = Corners[2] with { Position = particle.Position + right + up, Colour = colour };
         corners[3] = Corners[3] with { Position = particle.Position + right - up, Colour = colour };
+        return true;
     }
 }

@@ -43,9 +43,11 @@ public sealed class KeyPress : UiElement
         pointer.Press();
     }
 
+    /// <summary>A key held still is a resting pointer: whether something came to cover it is looked at now and then.</summary>
     internal void Continue(bool blocked)
     {
-        if (blocked || !IsWithinReach()) pointer!.Release(mayClick: false);
+        var looks = Time.FrameCount % PointerRouter.FramesBetweenIdleHits == 0;
+        if (blocked || !IsRunning || (looks && !UiHits.CanReach(Owner))) pointer!.Release(mayClick: false);
         else if (!Array.Exists(Keys, Keyboard.IsHeld)) pointer!.Release(mayClick: true);
     }
 

@@ -4,7 +4,7 @@ namespace Kerbside.Engine.Canvas;
 internal sealed class PointerRouter
 {
     /// <summary>Under a resting mouse only the screen can move, and a hover may notice that a little late.</summary>
-    private const int FramesBetweenIdleHits = 5;
+    internal const int FramesBetweenIdleHits = 5;
 
     private readonly Pointer mouse = new(PointerEvent.MouseId);
     private readonly List<SceneObject> hovered = [];

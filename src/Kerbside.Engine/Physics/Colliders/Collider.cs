@@ -172,7 +172,7 @@ public abstract class Collider : Component
 
         if (IsTrigger || this is MeshCollider)
         {
-            loose = new LooseShape(this) { WorldBoundingBox = SimulatedBounds.ForSolver };
+            loose = new LooseShape(this, IsTrigger) { WorldBoundingBox = SimulatedBounds.ForSolver };
             Physics.Tree.AddProxy(loose, active: false);
         }
         else

@@ -49,8 +49,11 @@ internal sealed class Overlaps(DynamicTree tree)
         tree.Query(nearby, bounds.ForSolver);
         foreach (var proxy in nearby)
         {
+            // Only triggers meet here, and only loose shapes are triggers: the solid city around is passed over untouched.
+            if (!own.IsTrigger && proxy is not LooseShape { IsTrigger: true }) continue;
+
             var other = proxy.Collider;
-            if (!(own.IsTrigger || other.IsTrigger) || other.Carrier == own.Carrier) continue;
+            if (other.Carrier == own.Carrier) continue;
 
             // A big trigger covers hundreds of colliders that nobody asks about.
             if (!(listens || Audience.Has<ITriggerListener>(other)) || !own.Meets(other)) continue;

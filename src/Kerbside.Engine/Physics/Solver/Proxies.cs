@@ -31,9 +31,12 @@ internal sealed class SolidShape(Collider collider) : RigidBodyShape
 }
 
 /// <summary>A trigger or a mesh: listed in the solver's tree, but tested by us.</summary>
-internal sealed class LooseShape(Collider collider) : IDynamicTreeProxy, IRayCastable
+internal sealed class LooseShape(Collider collider, bool isTrigger) : IDynamicTreeProxy, IRayCastable
 {
     public Collider Collider => collider;
+
+    /// <summary>As the collider was when this was made; a change makes a new shape.</summary>
+    public bool IsTrigger => isTrigger;
 
     public int SetIndex { get; set; } = -1;
 
