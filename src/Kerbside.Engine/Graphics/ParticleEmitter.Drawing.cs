@@ -38,11 +38,7 @@ public sealed partial class ParticleEmitter
         {
             if (Vector3.DistanceSquared(particle.Position, view.Eye) < ClearRadius * ClearRadius) continue;
 
-            var corners = mesh.Vertices.AsSpan(4 * shown, 4);
-            if (!Shape(particle, view, corners)) continue;
-
-            shown++;
-            foreach (var corner in corners) bounds = bounds.Including(corner.Position);
+            if (Shape(particle, view, mesh.Vertices.AsSpan(4 * shown, 4), ref bounds)) shown++;
         }
 
         if (shown == 0) return;
@@ -71,21 +67,28 @@ public sealed partial class ParticleEmitter
         return new Mesh(new Vertex[4 * quads], indices);
     }
 
-    /// <summary>False, with nothing written, for a particle that the view cannot see.</summary>
-    private bool Shape(in Particle particle, View view, Span<Vertex> corners)
+    /// <summary>
+    /// False, with nothing written, for a particle that the view cannot see. A drawn one's box is added to
+    /// <paramref name="bounds"/>.
+    /// </summary>
+    private bool Shape(in Particle particle, View view, Span<Vertex> corners, ref Bounds bounds)
     {
         var life = particle.Age / particle.Lifetime;
         var radius = particle.Size * (SizeOverLife?.Evaluate(life) ?? 1) / 2;
-        var reach = Streak > 0 ? 2 * MathF.Abs(radius) + particle.Velocity.Length() * Streak / 2 : MathF.Abs(radius) * Diagonal;
-        if (!view.Sees(Bounds.Around(particle.Position, new Vector3(2 * reach)))) return false;
+        var speed = particle.Velocity.Length();
+        var reach = Streak > 0 ? 2 * MathF.Abs(radius) + speed * Streak / 2 : MathF.Abs(radius) * Diagonal;
+        var box = Bounds.Around(particle.Position, new Vector3(2 * reach));
+        if (!view.Sees(box)) return false;
 
-        PackedColour colour = particle.Colour.WithAlpha(particle.Colour.A * (AlphaOverLife?.Evaluate(life) ?? 1));
+        var colour = AlphaOverLife is null
+            ? particle.Packed
+            : particle.Colour.WithAlpha(particle.Colour.A * AlphaOverLife.Evaluate(life));
 
         Vector3 right, up;
         if (Streak > 0)
         {
             right = Vector3.Cross(particle.Velocity, particle.Position - view.Eye).Normalized * radius;
-            up = particle.Velocity * (Streak / 2) + particle.Velocity.Normalized * radius;
+            up = particle.Velocity * (Streak / 2 + (speed > 0 ? radius / speed : 0));
         }
         else
         {
@@ -98,6 +101,7 @@ public sealed partial class ParticleEmitter
         corners[1] = Corners[1] with { Position = particle.Position - right + up, Colour = colour };
         corners[2] = Corners[2] with { Position = particle.Position + right + up, Colour = colour };
         corners[3] = Corners[3] with { Position = particle.Position + right - up, Colour = colour };
+        bounds = bounds.Including(box);
         return true;
     }
 }

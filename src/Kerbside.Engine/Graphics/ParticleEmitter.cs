@@ -137,7 +137,7 @@ public sealed partial class ParticleEmitter : Visual
         var ahead = Rng.Range(MathF.Cos(Spread * Scalar.DegreesToRadians), 1);
         var (sine, cosine) = MathF.SinCos(Rng.Value * MathF.Tau);
         var direction = (new Vector2(sine, cosine) * MathF.Sqrt(Math.Max(1 - ahead * ahead, 0))).WithZ(ahead);
-        return new Particle
+        var particle = new Particle
         {
             Position = Owner.PointToWorld(place),
             Velocity = Owner.DirectionToWorld(direction) * Varied(StartSpeed),
@@ -146,6 +146,8 @@ public sealed partial class ParticleEmitter : Visual
             Turn = Rng.Range(-1f, 1f),
             Colour = Colours.Length > 0 ? Rng.Pick(Colours) : Colour,
         };
+        particle.Packed = particle.Colour;
+        return particle;
     }
 
     private float Varied(float value) => value * (1 - Variation * Rng.Value);
@@ -155,6 +157,10 @@ public sealed partial class ParticleEmitter : Visual
         public Vector3 Position;
         public Vector3 Velocity;
         public Colour Colour;
+
+        /// <summary><see cref="Colour"/> as drawn, while no <see cref="AlphaOverLife"/> changes it.</summary>
+        public PackedColour Packed;
+
         public float Size;
         public float Age;
         public float Lifetime;
