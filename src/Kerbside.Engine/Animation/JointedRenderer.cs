@@ -15,6 +15,7 @@ public sealed class JointedRenderer : Visual
 
     private PosedMesh? posed;
     private PosedMesh? posedSketch;
+    private Bounds worldBounds;
 
     public JointedMesh Shape { get; set; } = null!;
 
@@ -27,48 +28,32 @@ public sealed class JointedRenderer : Visual
     public SceneObject[] Joints { get; set; } = [];
 
     /// <summary>A box in this object's space that no posture leaves.</summary>
-    public Bounds Reach
-    {
-        get;
-        set
-        {
-            field = value;
-            Restate();
-        }
-    }
+    public Bounds Reach { get; set => Restate(ref field, value); }
 
     public bool CastsShadows { get; set; } = true;
 
     /// <summary>Not drawn when farther from the camera than this, in metres.</summary>
-    public float DrawDistance
-    {
-        get;
-        set
-        {
-            field = value;
-            Restate();
-        }
-    } = float.PositiveInfinity;
+    public float DrawDistance { get; set => Restate(ref field, value); } = float.PositiveInfinity;
 
     /// <summary>The figure as it stands now, in this object's space.</summary>
     public Mesh Pose() => (posed ??= new PosedMesh(Shape, Joints)).Follow(Reach);
 
-    internal override Footprint Measure() => new(Reach.Transformed(Owner.ToWorld), DrawDistance);
-
-    internal override void AddTo(View view)
+    internal override Footprint Measure()
     {
-        var bounds = Reach.Transformed(Owner.ToWorld);
-        var distance = view.DistanceTo(bounds);
-        if (distance > DrawDistance) return;
+        worldBounds = Reach.Transformed(Owner.ToWorld);
+        return new Footprint(worldBounds, DrawDistance);
+    }
 
-        var (seen, casts) = (view.Sees(bounds), CastsShadows && view.IsInShadowRange(bounds));
+    internal override void AddTo(View view, in Sighting sighting)
+    {
+        var (seen, casts) = (sighting.IsSeen, CastsShadows && sighting.IsInShadowRange);
         if (!seen && !casts) return;
 
-        var pixelsPerMetre = view.PixelsPerMetreAt(distance);
+        var pixelsPerMetre = view.PixelsPerMetreAt(sighting.Distance);
         var mesh = Sketch is not null && (!seen || pixelsPerMetre < SketchScale)
             ? (posedSketch ??= new PosedMesh(Sketch, Joints)).Follow(Reach, Slack / pixelsPerMetre)
             : (posed ??= new PosedMesh(Shape, Joints)).Follow(Reach, Slack / pixelsPerMetre);
-        var item = new DrawItem(mesh, mesh.Parts[0], Material, Owner.ToWorld, bounds);
+        var item = new DrawItem(mesh, mesh.Parts[0], Material, Owner.ToWorld, worldBounds);
         if (seen) view.Add(item);
         if (casts) view.AddCaster(item);
     }

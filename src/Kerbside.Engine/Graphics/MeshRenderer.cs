@@ -13,9 +13,8 @@ public sealed class MeshRenderer : Visual
         set
         {
             if (field == value) return;
-            field = value;
             if (IsRunning) Watch(value);
-            Restate();
+            Restate(ref field, value);
         }
     }
 
@@ -37,15 +36,7 @@ public sealed class MeshRenderer : Visual
     public bool IsSeen => IsRunning && lastSeenFrame >= Time.FrameCount - 1;
 
     /// <summary>Not drawn when its nearest point is farther from the camera than this, in metres.</summary>
-    public float DrawDistance
-    {
-        get;
-        set
-        {
-            field = value;
-            Restate();
-        }
-    } = float.PositiveInfinity;
+    public float DrawDistance { get; set => Restate(ref field, value); } = float.PositiveInfinity;
 
     public Bounds WorldBounds => (Mesh?.Bounds ?? default).Transformed(Owner.ToWorld);
 
@@ -55,15 +46,11 @@ public sealed class MeshRenderer : Visual
         return Mesh is null ? Footprint.Nowhere : new Footprint(worldBounds, DrawDistance);
     }
 
-    internal override void AddTo(View view)
+    internal override void AddTo(View view, in Sighting sighting)
     {
         if (Mesh is not { } mesh) return;
 
-        var distance = view.DistanceTo(worldBounds);
-        if (distance > DrawDistance || distance > view.Camera.ReachOn(Owner.Layer)) return;
-
-        var seen = view.Sees(worldBounds);
-        var casts = CastsShadows && view.IsInShadowRange(worldBounds);
+        var (seen, casts) = (sighting.IsSeen, CastsShadows && sighting.IsInShadowRange);
         if (!seen && !casts) return;
         if (seen) lastSeenFrame = Time.FrameCount;
 

@@ -27,7 +27,7 @@ public sealed partial class ParticleEmitter
     /// Each view has a mesh of its own, of just the particles that it sees, turned to face its camera. Rain falls all
     /// round the camera, and most of it behind. Maps show none.
     /// </summary>
-    internal override void AddTo(View view)
+    internal override void AddTo(View view, in Sighting sighting)
     {
         if (Count == 0 || Material is null || view.Camera.Orthographic) return;
 

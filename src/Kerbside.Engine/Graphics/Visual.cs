@@ -10,8 +10,11 @@ public abstract class Visual : Component
     /// <summary>The place in the world's <see cref="VisualSet"/>; below 0 while not in it.</summary>
     internal int Slot { get; set; } = -1;
 
-    /// <summary>Adds whatever of this shows in a view whose camera sees its layer.</summary>
-    internal abstract void AddTo(View view);
+    /// <summary>
+    /// Adds whatever of this shows in a view whose camera sees its layer, and which its footprint may show in, as
+    /// <paramref name="sighting"/> tells.
+    /// </summary>
+    internal abstract void AddTo(View view, in Sighting sighting);
 
     /// <summary>Where all that it can draw lies. Asked again only after <see cref="Restate"/>.</summary>
     internal abstract Footprint Measure();
@@ -26,6 +29,13 @@ public abstract class Visual : Component
 
     /// <summary><see cref="Restate"/>, made once, to hand to events.</summary>
     private protected Action Restater => restate;
+
+    /// <summary>Sets a property that <see cref="Measure"/> reads.</summary>
+    private protected void Restate<T>(ref T property, T value)
+    {
+        property = value;
+        Restate();
+    }
 
     protected override void OnEnable()
     {
@@ -51,14 +61,22 @@ internal readonly record struct Footprint(Bounds Box, float DrawDistance)
     /// <summary>For what draws nothing now.</summary>
     public static Footprint Nowhere => new(default, float.NegativeInfinity);
 
-    /// <summary>Whether it may show, or cast a shadow, in the view. Never no where the visual would say yes.</summary>
-    public bool MayShowIn(View view, int layer)
+    /// <summary>
+    /// Whether it may show, or cast a shadow, in the view, and how. Never no where the visual would say yes. Of
+    /// <see cref="Anywhere"/> it says yes, and nothing more.
+    /// </summary>
+    public bool IsSighted(View view, int layer, out Sighting sighting)
     {
+        sighting = default;
         if (float.IsNaN(DrawDistance)) return true;
 
         var distance = view.DistanceTo(Box);
         if (distance > DrawDistance || distance > view.Camera.ReachOn(layer)) return false;
 
-        return view.Sees(Box) || view.IsInShadowRange(Box);
+        sighting = new Sighting(distance, view.Sees(Box), view.IsInShadowRange(Box));
+        return sighting.IsSeen || sighting.IsInShadowRange;
     }
 }
+
+/// <summary>How a view found a footprint: metres to its nearest point, in sight, and in reach of the shadow map.</summary>
+internal readonly record struct Sighting(float Distance, bool IsSeen, bool IsInShadowRange);

@@ -97,7 +97,8 @@ internal sealed class VisualSet
         {
             ref var print = ref prints[slot];
             if (!print.IsKnown) print = new Print(visuals[slot].Measure(), visuals[slot].Owner.Layer);
-            if (layers.Contains(print.Layer) && print.Footprint.MayShowIn(view, print.Layer)) visuals[slot].AddTo(view);
+            if (layers.Contains(print.Layer) && print.Footprint.IsSighted(view, print.Layer, out var sighting))
+                visuals[slot].AddTo(view, sighting);
         }
 
         view.Sort();
