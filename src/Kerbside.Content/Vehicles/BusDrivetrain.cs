@@ -136,7 +136,7 @@ internal static class BusDrivetrain
 
         car.contactSparkle = Resources.Require<SceneObject>(VehicleDefaults.Sparks);
         car.maximumContactSparkle = 2;
-        (car.minimumCollisionForce, car.damageRadius, car.maximumDamage, car.damageMultiplier) = (4, 1.4f, 0.28f, 1.4f);
+        (car.minimumCollisionForce, car.damageRadius, car.maximumDamage, car.damageMultiplier) = (CarMachineCtrl.HardHit, 1.4f, 0.28f, 1.4f);
 
         // Lenses, doors and lining give way with the skin, or they would poke through it. The cab's instruments
         // are spared.
