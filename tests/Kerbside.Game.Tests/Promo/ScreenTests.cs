@@ -113,7 +113,8 @@ public class ScreenTests
     [Fact]
     public void The_facade_shows_house_ads_where_the_flags_allow_and_the_game_goes_on_after_them()
     {
-        using var game = Open("PromoSampler", new TestServer());
+        using var game = Open("PromoSampler", new TestServer(new() { InterstitialPositions = [4] }));
+        SDKManager.Instance().houseInterstitialGap = 0;
         SDKManager.ShowInterstitialAdByCheckAllAdTypes(InterstitialAdPosition.GamePause, false);
         Assert.False(Manager.InShowingInterstitalTypeKestraItem);
 

@@ -1,3 +1,4 @@
+using Kerbside.Content.Cities;
 using Kerbside.Game.Core;
 using Kerbside.Game.Economy;
 using Kerbside.Game.Level;
@@ -221,7 +222,7 @@ public sealed class TripTests
 
         var rows = SceneObject.FindAll<BusStationMappingButton>();
 
-        Assert.Equal([" 4000", " 5000", " 6000", " 7000", " 8000"], rows.Select(row => row.stationMoney.Text));
+        Assert.Equal(CityPlan.Of("scene2").Fares.Select(fare => $" {fare}"), rows.Select(row => row.stationMoney.Text));
         Assert.Equal(rows.Select(row => row.distance).Order(), rows.Select(row => row.distance));
         Assert.DoesNotContain(rows, row => row.busStationID == 0);
     }
