@@ -36,11 +36,13 @@ public sealed partial class Play
     }
 
     /// <summary>Drives the way that the level is meant to be driven, until it is won.</summary>
-    public TestDriver DriveTask()
+    /// <param name="eachFrame">Runs after every frame of the drive.</param>
+    public TestDriver DriveTask(Action? eachFrame = null)
     {
         var driver = new TestDriver(this) { StopWhen = () => Level.isWin };
         driver.EachFrame = () =>
         {
+            eachFrame?.Invoke();
             if (IsShowingTip) Release(Key.W, Key.S, Key.A, Key.D).DismissTip();
         };
 
