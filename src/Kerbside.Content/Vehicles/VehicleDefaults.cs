@@ -19,6 +19,9 @@ public static class VehicleDefaults
     /// <summary>Slippery, so that a bus that brushes a wall slides along it.</summary>
     public static readonly PhysicsMaterial Wall = new("VHCWall Collider", Friction: 0.1f);
 
+    /// <summary>Posts and trunks, which a bus must slide round rather than pivot on.</summary>
+    public static readonly PhysicsMaterial Post = new("VHCPost Collider", Friction: 0.1f);
+
     public static readonly PhysicsMaterial Bodywork = new("VHCVehicle Collider", Friction: 0.1f, Bounce: 0.1f);
 
     public static void Register(ContentTable content)

@@ -54,8 +54,8 @@ internal sealed class VisualSet
         foreach (var view in views) Fill(view);
     }
 
-    /// <summary>A view outside the frame's list, for a single picture.</summary>
-    public View CollectOnce(Camera camera, RenderTexture target)
+    /// <summary>A view outside the frame's list, for a single picture; a null target is the window.</summary>
+    public View CollectOnce(Camera camera, RenderTexture? target)
     {
         var view = new View();
         view.Aim(camera, target, Lights);

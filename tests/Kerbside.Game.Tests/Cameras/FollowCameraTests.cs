@@ -85,6 +85,18 @@ public sealed class FollowCameraTests : Track
     }
 
     [Fact]
+    public void A_snap_to_a_preset_lands_on_the_target_that_was_waiting_for_it()
+    {
+        var panel = new SceneObject("Panel") { Position = Bus.Owner.Position + new Vector3(40, 0, 25) };
+        Rig.ChangeTargetAtNext(panel);
+        Rig.ChangeCameraByName("Camera2", smooth: false);
+
+        Assert.Equal(panel, Rig.target);
+        Assert.InRange(Vector3.Distance(Rig.Owner.Position, panel.Position), 0, 0.01f);
+        Assert.InRange(Camera.Main!.WorldToScreen(panel.Position).XY.X, 0, App.ScreenSize.X);
+    }
+
+    [Fact]
     public void It_comes_in_front_of_a_wall_stays_calm_there_and_backs_off_when_it_has_gone()
     {
         var free = Lens.Position.Z;

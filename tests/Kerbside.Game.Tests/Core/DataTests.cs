@@ -1,3 +1,4 @@
+using Kerbside.Content.Cities;
 using Kerbside.Game.Core;
 using Kerbside.Game.Level;
 using Microsoft.Data.Sqlite;
@@ -56,7 +57,7 @@ public sealed class DataTests : IDisposable
         game.Restart();
 
         var bus = Bus("car2");
-        Assert.Equal(("car2_Paint1", "CoinAndWatchAd", "car1", "scene1"),
+        Assert.Equal(("car2_Paint1", "Coin", "car1", "scene1"),
             (bus.nowpaint.Key, bus.unlockType.Key, User.nowcar, User.nowScene));
         Assert.True(bus.money > 0);
     }
@@ -82,7 +83,7 @@ public sealed class DataTests : IDisposable
 
         IDataRecord[] rows = [.. buses, .. levels, .. cities];
         Assert.Equal(["car1", "level1", "scene1"], rows.Where(row => ((IRecordPropertyIsunlcok)row).isunlcok).GetKeysList());
-        Assert.All(rows.OfType<IRecordPropertyUnlockType>(), row => Assert.StartsWith("Coin", row.unlockType.Key));
+        Assert.All(rows.OfType<IRecordPropertyUnlockType>(), row => Assert.Equal("Coin", row.unlockType.Key));
         Assert.All(buses, bus =>
         {
             Assert.True(bus.speed + 5 * bus.speedAdd <= 70.001f && bus.handl + 5 * bus.handlAdd <= 60.001f);
@@ -91,8 +92,27 @@ public sealed class DataTests : IDisposable
         });
 
         // A misspelt field would otherwise be passed over in silence.
-        foreach (var row in (IDataRecord[])[.. rows, User, .. GetDataList<ItemDataRecord>()])
+        foreach (var row in (IDataRecord[])[.. rows, User, .. GetDataList<ItemDataRecord>(), .. GetDataList<UnlockAllRecord>()])
             Assert.All(GetDataDictionary()[row.Key].Keys, field => Assert.NotNull(row.GetType().GetProperty(field)));
+    }
+
+    [Fact]
+    public void The_prices_ask_for_a_trip_an_upgrade_three_a_second_bus_and_seven_a_second_city()
+    {
+        var fares = CityPlan.Of(User.nowScene).Fares;
+        var fare = fares.Order().ElementAt(fares.Length / 2);
+        var (buses, cities) = (GetDataList<CarDataRecord>(), GetDataList<SceneDataRecord>());
+
+        double TripsFor(int price) => (price - User.money) / (double)fare;
+        int[] firstBuys = [buses[0].upDateMoney, .. buses[0].paint_list.Where(paint => !paint.isunlcok).Select(paint => paint.money)];
+        Assert.All(firstBuys, price => Assert.InRange(TripsFor(price), 0, 1));
+        Assert.InRange(TripsFor(buses[1].money), 2, 3);
+        Assert.InRange(TripsFor(cities[1].money), 6, 7);
+
+        // Cheaper than buying them one by one, but dearer than the dearest of them.
+        var offers = new[] { (UnlockAllRecord.Cars, buses[1..].Select(bus => bus.money)), (UnlockAllRecord.Scenes, cities[1..].Select(city => city.money)) };
+        foreach (var (offer, locked) in offers)
+            Assert.InRange(TryGetCustom<UnlockAllRecord>(offer)!.money, locked.Max() + 1, locked.Sum() * 0.9);
     }
 
     [Theory]
