@@ -4,14 +4,16 @@ using Kerbside.Testing;
 
 namespace Kerbside.Benchmarks;
 
-/// <summary>What a novice met on one station trip or task level. Times are seconds.</summary>
+/// <summary>What a novice met on one station trip or task level, and what the camera showed of it. Times are seconds.</summary>
 internal sealed record NoviceDrive(
-    string City, string Bus, string What, bool IsLevel, bool Completed, float[] Parking, float[] Stuck, int Hits, string? Fault)
+    string City, string Bus, string What, bool IsLevel, bool Completed, float[] Parking, float[] Stuck, int Hits, string? Fault,
+    int Frames = 0, int InsideFrames = 0, int HiddenFrames = 0, double LongestHidden = 0)
 {
     public override string ToString() =>
         $"{City} {Bus} {What}: {(Completed ? "done" : "NOT DONE")}, parked in {string.Join(", ", Parking.Select(s => $"{s:0.0}"))} s, "
         + $"stuck {Stuck.Length} times{(Stuck.Length > 0 ? $" ({string.Join(", ", Stuck.Select(s => $"{s:0.0}"))} s)" : "")}, "
-        + $"{Hits} hits{(Fault is null ? "" : $"; {Fault}")}";
+        + $"{Hits} hits, camera inside in {InsideFrames} frames and hiding the bus in {HiddenFrames} of {Frames}"
+        + $"{(Fault is null ? "" : $"; {Fault}")}";
 }
 
 /// <summary>
@@ -29,7 +31,8 @@ internal static class NoviceDrives
         {
             var to = trip % stations;
             var driver = TestDriver.Novice(game, Seed(city, bus, trip));
-            var (hits, what) = (driver.SceneryHits.Count, $"to station {to}");
+            var (hits, what, camera) = (driver.SceneryHits.Count, $"to station {to}", new CameraWatch());
+            driver.EachFrame = camera.Sample;
 
             // A whole round takes more than a tankful, and a player buys fuel when the gauge is low.
             OilAdder.GetSington().AddPlayerLife(float.MaxValue);
@@ -44,7 +47,7 @@ internal static class NoviceDrives
             var lost = fault is null ? null : Attempt(() => game.Release(Key.W, Key.S, Key.A, Key.D, Key.R)
                 .PlaceBusAt(game.City.Stations[to].Pose).Until(() => !game.Level.CarControl, within: 10));
             lost ??= Attempt(() => game.Click("Skip", within: 10).UntilStationPanel().Tap(Key.Enter).Seconds(0.3f));
-            drives.Add(Record(city, bus, what, false, fault is null, driver, driver.SceneryHits.Count - hits, fault ?? lost));
+            drives.Add(Record(city, bus, what, false, fault is null, driver, driver.SceneryHits.Count - hits, fault ?? lost, camera));
             if (lost is null) continue;
 
             for (trip++; trip <= stations; trip++)
@@ -63,10 +66,11 @@ internal static class NoviceDrives
             var fault = Attempt(() =>
             {
                 using var game = Play.AtTask(level, city, bus);
-                var driver = TestDriver.Novice(game, Seed(city, bus, level));
+                var (driver, camera) = (TestDriver.Novice(game, Seed(city, bus, level)), new CameraWatch());
+                driver.EachFrame = camera.Sample;
                 var lost = Attempt(() => game.DriveTask(driver));
                 drive = Record(city, bus, $"level {level}", true, lost is null && game.Level.isWin, driver, driver.SceneryHits.Count,
-                    lost ?? (game.Level.isWin ? null : "lost the level"));
+                    lost ?? (game.Level.isWin ? null : "lost the level"), camera);
             });
             drives.Add(drive ?? new NoviceDrive(city, bus, $"level {level}", true, false, [], [], 0, fault));
         }
@@ -74,8 +78,10 @@ internal static class NoviceDrives
         return drives;
     }
 
-    private static NoviceDrive Record(string city, string bus, string what, bool isLevel, bool completed, TestDriver driver, int hits, string? fault) =>
-        new(city, bus, what, isLevel, completed, [.. driver.ParkingTimes], [.. driver.StuckTimes], hits, fault);
+    private static NoviceDrive Record(
+        string city, string bus, string what, bool isLevel, bool completed, TestDriver driver, int hits, string? fault, CameraWatch camera) =>
+        new(city, bus, what, isLevel, completed, [.. driver.ParkingTimes], [.. driver.StuckTimes], hits, fault,
+            camera.Frames, camera.InsideFrames, camera.HiddenFrames, camera.LongestHiddenSeconds);
 
     /// <summary>The first line of what went wrong, or null.</summary>
     private static string? Attempt(Action drive)

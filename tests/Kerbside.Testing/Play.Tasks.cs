@@ -43,8 +43,10 @@ public sealed partial class Play
     {
         var driver = novice ?? new TestDriver(this);
         driver.StopWhen = Over;
+        var given = driver.EachFrame;
         driver.EachFrame = () =>
         {
+            given?.Invoke();
             if (IsShowingTip) Release(Key.W, Key.S, Key.A, Key.D).DismissTip();
         };
 

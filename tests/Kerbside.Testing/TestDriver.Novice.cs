@@ -12,12 +12,12 @@ public sealed partial class TestDriver
     private const float Deliberation = 0.2f; // s between decisions, so also the shortest press
     private const float WorstMisjudgement = 15; // degrees
     private const float WheelRate = 3; // of the wheel's travel a second, as a held arrow turns it
-    private const float BeginnersSpeed = 35; // km/h
+    private const float BeginnersSpeed = 30; // km/h
     private const float HandOver = 30; // m before the box, where the box takes over from the map
     private const int Attempts = 4;
 
     // Seconds. Slow to react, a person aims further ahead and turns the wheel sooner for a bend, or it weaves.
-    private const float AimAhead = 1.4f;
+    private const float AimAhead = 2;
     private const float WheelAhead = 0.2f + Lateness + Deliberation;
 
     // As a player would call it: the gas held and the bus not moving.
