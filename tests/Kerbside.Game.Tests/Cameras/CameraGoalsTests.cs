@@ -42,7 +42,7 @@ public sealed class CameraGoalsTests(ITestOutputHelper output)
         using var game = Play.AtTask(level, city, bus);
         var watch = new CameraWatch();
 
-        game.DriveTask(watch.Sample);
+        game.DriveTask(eachFrame: watch.Sample);
 
         Judge(watch, $"level {level} in {city} with {bus}");
     }
