@@ -44,7 +44,7 @@ public sealed class CameraGoalsTests(ITestOutputHelper output)
         using var game = Play.AtTask(level, city, bus);
         var watch = new CameraWatch();
 
-        game.DriveTask(() => Sampled(watch));
+        game.DriveTask(eachFrame: () => Sampled(watch));
 
         Judge(watch, $"level {level} in {city} with {bus}");
     }

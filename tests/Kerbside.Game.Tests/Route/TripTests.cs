@@ -33,6 +33,19 @@ public sealed class TripTests
     }
 
     [Fact]
+    public void A_novice_drives_a_trip_and_parks_by_the_box_that_it_sees()
+    {
+        using var game = Play.AtRouteMap("scene2", "car1");
+        game.ChooseStation(1).UntilWalked();
+        var novice = TestDriver.Novice(game, seed: 1);
+
+        game.DriveToDestination(novice).UntilSees("Trip complete!");
+
+        Assert.Single(novice.ParkingTimes);
+        Assert.Equal(0, game.Passengers);
+    }
+
+    [Fact]
     public void A_new_player_gets_from_the_title_through_two_trips_with_a_tip_for_each_step()
     {
         using var game = Play.Game().UntilScene("Cover").Click("Play").UntilScene("ingame").UntilRouteMap();
