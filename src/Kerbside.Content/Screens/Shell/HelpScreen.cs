@@ -84,7 +84,7 @@ internal static class HelpScreen
         Card(Icons.Coins, Theme.Well, "4. Earn", "Everybody gets off and pays. Stops passed on the way add a bonus.")).Stretched();
 
     private static UiRow GaragePage() => Ui.Row(
-        Card(Icons.Bus, Theme.Blue, "Buses", "Save up for all seven, from a minibus to a double-decker."),
+        Card(Icons.Bus, Theme.Blue, "Buses", $"Save up for all {BusDesign.All.Count} of them, from a minibus to a double-decker."),
         Card(Icons.Wrench, Theme.Green, "Tuning", "Upgrade speed and handling, then choose paint and tyres."),
         Card(Icons.City, Theme.Purple, "Cities", "Unlock new places to drive. Each one remembers your trip."),
         Card(Icons.Fuel, Theme.Well, "Fuel", "The gas pedal uses it. Buy more, or take a break while it refills.")).Stretched();
