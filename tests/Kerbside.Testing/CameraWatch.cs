@@ -5,14 +5,16 @@ namespace Kerbside.Testing;
 
 /// <summary>
 /// Watches the main camera and the player's bus, one sample a frame. It looks at what the camera draws, as the camera
-/// would draw it now, also without a renderer: its meshes, not the colliders. A surface faded to mostly see-through, or
-/// not drawn at all, hides nothing.
+/// would draw it now, also without a renderer: its opaque meshes, not the colliders. Whatever is see-through, or not
+/// drawn at all, hides nothing.
 /// </summary>
 /// <remarks>
 /// <para>The eye is inside geometry when a surface cuts the near plane, so that the picture shows through it, or when most
-/// of the sight lines into the view meet the first surface from behind, as from inside a wall or a crown of leaves.</para>
-/// <para>The bus is hidden when more than half of a lattice of points through its box lie behind something drawn that
-/// is not the bus itself, the people in it or the target arrow. A point off the screen is not hidden.</para>
+/// of the sight lines into the view meet the first surface from behind, as from inside a wall or a crown of leaves. Any
+/// mesh counts but the bus's own, the people in it and the target arrow.</para>
+/// <para>The bus is hidden when more than half of a lattice of points through its box lie behind drawn scenery: the
+/// merged meshes of the streets and all that stands in them, parked cars included, but not the traffic, people or the
+/// markers of a level. A point off the screen is not hidden.</para>
 /// </remarks>
 public sealed class CameraWatch
 {

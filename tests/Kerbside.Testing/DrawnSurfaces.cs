@@ -3,14 +3,11 @@ using System.Runtime.CompilerServices;
 namespace Kerbside.Testing;
 
 /// <summary>
-/// The surfaces that one view draws, to cast rays at: its opaque and cut-out meshes, and those of its see-through ones
-/// that are more solid than not. A face that the renderer culls, the back of a one-sided one, hides nothing.
+/// The opaque and cut-out surfaces that one view draws, to cast rays at. A face that the renderer culls, the back of a
+/// one-sided one, hides nothing; see-through surfaces hide nothing either.
 /// </summary>
 internal sealed class DrawnSurfaces
 {
-    /// <summary>Below this, a see-through surface shows what is behind it more than itself.</summary>
-    private const float SolidAlpha = 0.5f;
-
     private static readonly ConditionalWeakTable<Mesh, Chunks> ChunksOf = [];
 
     private readonly List<Surface> surfaces = [];
@@ -20,11 +17,12 @@ internal sealed class DrawnSurfaces
     {
         surfaces.Clear();
         foreach (var item in view.Solid) Keep(item, skip);
-        foreach (var item in view.Blended)
-            if (item.Material.Blend == Blend.Alpha && item.Material.Colour.A >= SolidAlpha) Keep(item, skip);
     }
 
-    /// <summary>Whether something drawn that shows from <paramref name="from"/> lies on the way to <paramref name="to"/>.</summary>
+    /// <summary>
+    /// Whether drawn scenery, the merged meshes of the streets and what stands in them, that shows from
+    /// <paramref name="from"/> lies on the way to <paramref name="to"/>. Vehicles, people and markers are no scenery.
+    /// </summary>
     public bool Blocks(Vector3 from, Vector3 to) => Nearest(from, to, visibleOnly: true, out _, out _);
 
     /// <summary>
@@ -41,7 +39,7 @@ internal sealed class DrawnSurfaces
         var reach = Bounds.Empty.Including(from).Including(to);
         foreach (var surface in surfaces)
         {
-            if (!surface.Bounds.Overlaps(reach) || !Segment.Crosses(surface.Bounds, from, to, share)) continue;
+            if ((visibleOnly && !surface.Chunks.IsScenery) || !surface.Bounds.Overlaps(reach) || !Sight.Crosses(surface.Bounds, from, to - from, share)) continue;
 
             var (start, end) = (Vector3.Transform(from, surface.ToLocal), Vector3.Transform(to, surface.ToLocal));
             if (!surface.Chunks.Nearest(surface.Part, start, end, ref share, out var back, visibleOnly && !surface.TwoSided, surface.Mirrored))
@@ -94,6 +92,8 @@ internal sealed class DrawnSurfaces
 
         public int Version { get; }
 
+        public bool IsScenery => mesh.IsSplitForCulling;
+
         public bool Nearest(MeshPart part, Vector3 from, Vector3 to, ref float share, out bool back, bool frontOnly, bool mirrored)
         {
             back = false;
@@ -101,11 +101,11 @@ internal sealed class DrawnSurfaces
             var (first, end) = (part.FirstIndex / 3, (part.FirstIndex + part.IndexCount) / 3);
             for (var group = first / Run / Run; group * Run * Run < end; group++)
             {
-                if (!Segment.Crosses(groups[group], from, to, share)) continue;
+                if (!Sight.Crosses(groups[group], from, to - from, share)) continue;
 
                 for (var run = Math.Max(group * Run, first / Run); run < Math.Min((group + 1) * Run, runs.Length) && run * Run < end; run++)
                 {
-                    if (!Segment.Crosses(runs[run], from, to, share)) continue;
+                    if (!Sight.Crosses(runs[run], from, to - from, share)) continue;
 
                     for (var triangle = Math.Max(run * Run, first); triangle < Math.Min((run + 1) * Run, end); triangle++)
                     {
@@ -118,60 +118,14 @@ internal sealed class DrawnSurfaces
             return found;
         }
 
-        /// <summary>Möller and Trumbore's test, along the segment, nearer than <paramref name="share"/>.</summary>
+        /// <summary>Meets the triangle nearer than <paramref name="share"/>, from behind or not.</summary>
         private bool Meets(int triangle, Vector3 from, Vector3 to, ref float share, out bool behind, bool frontOnly, bool mirrored)
         {
-            behind = false;
             var (vertices, indices) = (mesh.Vertices, mesh.Indices);
-            var a = vertices[indices[3 * triangle]].Position;
-            var (ab, ac, way) = (vertices[indices[3 * triangle + 1]].Position - a, vertices[indices[3 * triangle + 2]].Position - a, to - from);
-            var p = Vector3.Cross(way, ac);
-            var determinant = Vector3.Dot(ab, p);
-            if (MathF.Abs(determinant) < 1e-12f) return false;
-
-            var inverse = 1 / determinant;
-            var s = from - a;
-            var u = Vector3.Dot(s, p) * inverse;
-            if (u is < 0 or > 1) return false;
-
-            var q = Vector3.Cross(s, ab);
-            var v = Vector3.Dot(way, q) * inverse;
-            if (v < 0 || u + v > 1) return false;
-
-            var t = Vector3.Dot(ac, q) * inverse;
-            if (t < 0 || t >= share) return false;
-
-            behind = Vector3.Dot(way, Vector3.Cross(ab, ac)) > 0 != mirrored;
-            if (frontOnly && behind) return false;
-
-            share = t;
-            return true;
+            var (a, b, c) = (vertices[indices[3 * triangle]].Position, vertices[indices[3 * triangle + 1]].Position,
+                vertices[indices[3 * triangle + 2]].Position);
+            behind = Vector3.Dot(to - from, Vector3.Cross(b - a, c - a)) > 0 != mirrored;
+            return (!frontOnly || !behind) && Sight.Meets(a, b, c, from, to - from, ref share);
         }
-    }
-}
-
-internal static class Segment
-{
-    /// <summary>Whether the segment, up to <paramref name="share"/> of its length, passes through the box.</summary>
-    public static bool Crosses(in Bounds box, Vector3 from, Vector3 to, float share)
-    {
-        var way = to - from;
-        var (near, far) = (0f, share);
-        for (var axis = 0; axis < 3; axis++)
-        {
-            var (start, step, min, max) = (from[axis], way[axis], box.Min[axis], box.Max[axis]);
-            if (MathF.Abs(step) < 1e-9f)
-            {
-                if (start < min || start > max) return false;
-                continue;
-            }
-
-            var (t1, t2) = ((min - start) / step, (max - start) / step);
-            if (t1 > t2) (t1, t2) = (t2, t1);
-            (near, far) = (Math.Max(near, t1), Math.Min(far, t2));
-            if (near > far) return false;
-        }
-
-        return true;
     }
 }

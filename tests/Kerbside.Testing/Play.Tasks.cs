@@ -39,7 +39,8 @@ public sealed partial class Play
     /// Drives the way that the level is meant to be driven, until it is won. A novice parks in each box on the way by
     /// what it sees of it, rather than on the end of the line.
     /// </summary>
-    public TestDriver DriveTask(TestDriver? novice = null)
+    /// <param name="eachFrame">Runs after every frame of the drive.</param>
+    public TestDriver DriveTask(TestDriver? novice = null, Action? eachFrame = null)
     {
         var driver = novice ?? new TestDriver(this);
         driver.StopWhen = Over;
@@ -47,6 +48,7 @@ public sealed partial class Play
         driver.EachFrame = () =>
         {
             given?.Invoke();
+            eachFrame?.Invoke();
             if (IsShowingTip) Release(Key.W, Key.S, Key.A, Key.D).DismissTip();
         };
 

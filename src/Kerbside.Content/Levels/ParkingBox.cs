@@ -122,7 +122,7 @@ public static class ParkingBox
             mesh.Material = new Material { Name = "Beacon", Gloss = 0.4f, Emission = colour.Shaded(0.55f) };
             mesh.Lathe(colour.Shaded(0.7f), 6, new(0, 0), new(1, 1.5f), new(0.4f, 1.5f), new(0.4f, 2.6f), new(0, 2.6f));
         }).ShowOn(box.AddChild("Beacon", new Vector3(0, 4.6f, size.Y / 2)));
-        pin.CastsShadows = false;
+        (pin.CastsShadows, pin.HiddenWithin) = (false, 0.5f);
 
         return pin.Owner.With(new UITween
         {

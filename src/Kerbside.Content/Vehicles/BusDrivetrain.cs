@@ -17,7 +17,7 @@ internal static class BusDrivetrain
     /// How far the hull stands proud of the skin all round, in metres, so that the give of a hard contact never shows
     /// a post inside the bus.
     /// </summary>
-    private const float HullMargin = 0.06f;
+    private const float HullMargin = 0.1f;
 
     /// <summary>What the brake pedal gives, in metres a second squared. It works the rear axle alone.</summary>
     private const float Braking = 5;
@@ -34,7 +34,7 @@ internal static class BusDrivetrain
         var (design, tuning) = (bus.Design, BusTuning.Of(bus.Design.Kind));
         var balance = float.Lerp(design.FrontAxle, design.Axles[1..].Average(), RearShare);
         var centreOfMass = new Vector3(0, 0.45f + design.Height * 0.13f, balance); // low, so that no bend can roll it
-        bus.Root.Add(new Body { Mass = design.Mass, CentreOfMass = centreOfMass, Drag = 0.05f, Anticipates = true });
+        bus.Root.Add(new Body { Mass = design.Mass, CentreOfMass = centreOfMass, Drag = 0.05f });
         AddHull(bus);
 
         var wheels = bus.Wheels.Select(wheel => AddWheel(bus, wheel.Hub, tuning)).ToArray();

@@ -134,7 +134,7 @@ public sealed partial class Body
     {
         var physics = World.Current.Physics;
         SolverBody = physics.Solver.CreateRigidBody();
-        (SolverBody.Damping, SolverBody.EnableCcd) = ((0, 0), Anticipates);
+        SolverBody.Damping = (0, 0);
         Pose = previousPose = shownPose = Pose.Of(Owner);
         massIsStale = true;
         physics.Add(this);

@@ -36,12 +36,6 @@ public sealed partial class Body : Component
     public bool UsesGravity { get; set; } = true;
 
     /// <summary>
-    /// Meets what it drives into before it overlaps it, so that at speed nothing sinks into it. It costs a little more
-    /// for each thing near it; without it a step's travel may sink in before the contact pushes back.
-    /// </summary>
-    public bool Anticipates { get; set; }
-
-    /// <summary>
     /// Moved by its object's pose alone: it has no velocity, pushes other bodies and still sets off triggers.
     /// </summary>
     public bool IsKinematic

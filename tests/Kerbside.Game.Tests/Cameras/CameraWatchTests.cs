@@ -1,10 +1,14 @@
 using Kerbside.Content.Art;
 using Kerbside.Game.Tests.Cockpit;
+using Kerbside.Game.Vehicle;
 
 namespace Kerbside.Game.Tests.Cameras;
 
+/// <summary>The watch alone: the camera here does nothing about what is in its way.</summary>
 public sealed class CameraWatchTests : Track
 {
+    public CameraWatchTests() => Rig.Require<ClearSight>().Enabled = false;
+
     private static SceneObject Lens => Camera.Main!.Owner;
 
     [Fact]
@@ -55,7 +59,7 @@ public sealed class CameraWatchTests : Track
     }
 
     [Fact]
-    public void Only_what_is_drawn_counts_not_colliders_nor_what_is_faded_to_see_through()
+    public void Only_drawn_scenery_hides_the_bus_not_colliders_nor_what_is_see_through_nor_a_passing_lorry()
     {
         var between = Vector3.Lerp(Lens.Position, Bus.Owner.Position, 0.5f);
         var collider = new SceneObject("Glass") { Position = between };
@@ -64,18 +68,28 @@ public sealed class CameraWatchTests : Track
 
         var faded = Wall(size: new Vector3(30, 30, 0.5f), alpha: 0.3f);
         faded.SetPose(between, collider.Rotation);
+        var lorry = Wall(size: new Vector3(30, 30, 0.5f), scenery: false);
+        lorry.SetPose(between + collider.Forward * 0.6f, collider.Rotation);
 
         var watch = Watch(frames: 5);
         Assert.Equal((0, 0), (watch.InsideFrames, watch.HiddenFrames));
+
+        // The lorry is no scenery, but a camera in it is inside it all the same.
+        lorry.SetPose(Lens.Position, Lens.Rotation);
+        watch.Sample();
+        Assert.True(watch.IsInside);
     }
 
-    private static SceneObject Wall(Vector3 size, float alpha = 1)
+    /// <summary>A box of scenery, merged and split for culling as the streets are, unless it is a vehicle's.</summary>
+    private static SceneObject Wall(Vector3 size, float alpha = 1, bool scenery = true)
     {
         var material = new Material { Name = "Wall", Blend = alpha < 1 ? Blend.Alpha : Blend.Opaque, Colour = Colour.White.WithAlpha(alpha) };
-        return MeshBuilder.Make(mesh =>
+        var model = MeshBuilder.Make(mesh =>
         {
             using (mesh.Using(material)) mesh.Box(Vector3.Zero, size, Colour.White);
-        }).ShowOn(new SceneObject("Wall")).Owner;
+        });
+        if (scenery) model.Mesh.SplitForCulling();
+        return model.ShowOn(new SceneObject("Wall")).Owner;
     }
 
     private CameraWatch Watch(int frames)

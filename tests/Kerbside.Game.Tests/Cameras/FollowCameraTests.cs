@@ -1,10 +1,11 @@
 using Kerbside.Content.Vehicles;
 using Kerbside.Game.Core;
 using Kerbside.Game.Tests.Cockpit;
+using Xunit.Abstractions;
 
 namespace Kerbside.Game.Tests.Cameras;
 
-public sealed class FollowCameraTests : Track
+public sealed class FollowCameraTests(ITestOutputHelper output) : Track
 {
     private static SceneObject Lens => Camera.Main!.Owner;
 
@@ -71,6 +72,34 @@ public sealed class FollowCameraTests : Track
 
         Game.Until(() => Rig.nowFollowData!.angleOffset.Y == -45, within: 10).Tap(Key.R).Until(() => Preset == "Camera1", within: 20);
         Assert.InRange(ForwardSpeed, 4.9f, 5.5f);
+    }
+
+    [Fact]
+    public void The_rear_view_comes_and_goes_by_a_calm_glide()
+    {
+        // Out of the way of the zones that turn the rear view aside, which is another glide.
+        Rig.Require<Vehicle.CarBackCameraDeal>().Enabled = false;
+        var (turning, moving) = (0f, 0f);
+        var (lastTurn, lastPlace) = (Lens.Rotation, Bus.Owner.PointToLocal(Lens.Position));
+        void Watch(Play _)
+        {
+            var (turn, place) = (Lens.Rotation, Bus.Owner.PointToLocal(Lens.Position));
+            turning = Math.Max(turning, Quaternion.Angle(lastTurn, turn) / Game.FrameTime);
+            moving = Math.Max(moving, Vector3.Distance(lastPlace, place) / Game.FrameTime);
+            (lastTurn, lastPlace) = (turn, place);
+        }
+
+        Game.Tap(Key.R).Hold(Key.W);
+        for (var frame = 0; frame < 300; frame++) Watch(Game.Frames());
+        Assert.Equal("CarBack", Preset);
+        Game.Tap(Key.R);
+        for (var frame = 0; frame < 400; frame++) Watch(Game.Frames());
+        Assert.Equal("Camera1", Preset);
+
+        // The steep rear view that came before turned the lens at 102 degrees a second and moved it at 31 m/s.
+        output.WriteLine($"At most {turning:0} degrees a second and {moving:0.0} m/s");
+        Assert.InRange(turning, 0, 45);
+        Assert.InRange(moving, 0, 12);
     }
 
     [Fact]

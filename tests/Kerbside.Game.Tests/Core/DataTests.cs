@@ -1,4 +1,6 @@
 using Kerbside.Content.Cities;
+using Kerbside.Content.Levels;
+using Kerbside.Content.Vehicles;
 using Kerbside.Game.Core;
 using Kerbside.Game.Level;
 using Microsoft.Data.Sqlite;
@@ -65,11 +67,12 @@ public sealed class DataTests : IDisposable
     [Fact]
     public void A_missing_row_gives_an_empty_record_that_stores_nothing_and_is_skipped_in_lists()
     {
-        Assert.False(TryGetCustom("level41", out LevelDataRecord empty));
+        var beyond = Main.GetLevelDataKey(TaskLevels.Count + 1);
+        Assert.False(TryGetCustom(beyond, out LevelDataRecord empty));
         empty.isunlcok = true;
 
-        Assert.False(Settings.Has("level41_isunlcok") || Settings.Has("_isunlcok"));
-        Assert.Equal(["level2"], GetDataList<LevelDataRecord>(["level41", "level2"]).GetKeysList());
+        Assert.False(Settings.Has(beyond + "_isunlcok") || Settings.Has("_isunlcok"));
+        Assert.Equal(["level2"], GetDataList<LevelDataRecord>([beyond, "level2"]).GetKeysList());
         Assert.Equal(1, new[] { empty, Main.Sington.GetNowLevelData(2) }.GetElementIndex("level2"));
         Assert.Contains("Error : list[0] is null!", game.LogLines);
     }
@@ -79,7 +82,9 @@ public sealed class DataTests : IDisposable
     {
         var (buses, cities, levels) =
             (GetDataList<CarDataRecord>(), GetDataList<SceneDataRecord>(), GetDataList<LevelDataRecord>());
-        Assert.Equal((7, 120, 40, 3), (buses.Count, GetDataList<ItemDataRecord>().Count, levels.Count, cities.Count));
+        Assert.Equal(BusDesign.All.Select(design => design.Key), buses.GetKeysList());
+        Assert.Equal(Enumerable.Range(1, TaskLevels.Count).Select(Main.GetLevelDataKey), levels.GetKeysList());
+        Assert.Equal(CityPlan.Keys, cities.GetKeysList());
 
         IDataRecord[] rows = [.. buses, .. levels, .. cities];
         Assert.Equal(["car1", "level1", "scene1"], rows.Where(row => ((IRecordPropertyIsunlcok)row).isunlcok).GetKeysList());
@@ -94,6 +99,18 @@ public sealed class DataTests : IDisposable
         // A misspelt field would otherwise be passed over in silence.
         foreach (var row in (IDataRecord[])[.. rows, User, .. GetDataList<ItemDataRecord>(), .. GetDataList<UnlockAllRecord>()])
             Assert.All(GetDataDictionary()[row.Key].Keys, field => Assert.NotNull(row.GetType().GetProperty(field)));
+    }
+
+    [Fact]
+    public void The_last_level_is_kept_over_a_restart_and_one_past_it_taken_for_damage()
+    {
+        User.nowlevel = TaskLevels.Count;
+        game.Restart();
+        Assert.Equal(TaskLevels.Count, User.nowlevel);
+
+        Settings.SetInt("UserData_nowlevel", TaskLevels.Count + 1);
+        game.Restart();
+        Assert.Equal(1, User.nowlevel);
     }
 
     [Fact]
@@ -116,17 +133,17 @@ public sealed class DataTests : IDisposable
     }
 
     [Theory]
-    [InlineData(1, false, true)]
-    [InlineData(1, true, false)]
-    [InlineData(40, false, false)]
-    public void A_level_can_be_skipped_only_to_a_locked_one(int level, bool freeMode, bool canSkip)
+    [InlineData(false, false, true)]
+    [InlineData(false, true, false)]
+    [InlineData(true, false, false)]
+    public void A_level_can_be_skipped_only_to_a_locked_one(bool isLast, bool freeMode, bool canSkip)
     {
-        User.nowlevel = level;
+        var level = User.nowlevel = isLast ? TaskLevels.Count : 1;
         Settings.SetInt(ModeInfo.IsFreeMode, freeMode ? 1 : 0);
-        Assert.Equal((canSkip, level == 40), (Main.Sington.CanShowSkipLevelButton(), Main.Sington.IsLastLevel()));
+        Assert.Equal((canSkip, isLast), (Main.Sington.CanShowSkipLevelButton(), Main.Sington.IsLastLevel()));
 
         Main.Sington.SetNextLevelUnlock();
-        Assert.Equal(level < 40, Settings.Has($"level{level + 1}_isunlcok"));
+        Assert.Equal(!isLast, Settings.Has($"level{level + 1}_isunlcok"));
         Assert.False(Main.Sington.CanShowSkipLevelButton());
     }
 

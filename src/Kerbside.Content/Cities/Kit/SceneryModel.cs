@@ -55,8 +55,9 @@ public sealed record SceneryModel(
                 LocalRotation = foot.Rotation
             };
             var centre = Vector3.Up * size.Y / 2;
-            if (isRound) solid.Add(new CapsuleCollider { Radius = size.X / 2, Height = size.Y + size.X, Centre = centre, Material = VehicleDefaults.Post });
-            else solid.Add(new BoxCollider { Size = size, Centre = centre, Material = VehicleDefaults.Wall });
+            solid.Add<Collider>(isRound
+                ? new CapsuleCollider { Radius = size.X / 2, Height = size.Y + size.X, Centre = centre, Material = VehicleDefaults.Wall }
+                : new BoxCollider { Size = size, Centre = centre, Material = VehicleDefaults.Wall });
         }
     }
 

@@ -85,7 +85,10 @@ internal sealed class ResourceAttribute(string folder) : Attribute
 [AttributeUsage(AttributeTargets.Property)]
 internal sealed class SavedWithinAttribute(float min, float max = float.MaxValue) : Attribute
 {
-    public bool Contains(float value) => value >= min && value <= max;
+    /// <summary>A sheet whose number of rows is the top instead, so that a row added there is allowed at once.</summary>
+    public string? RowsOf { get; set; }
+
+    public bool Contains(float value) => value >= min && value <= (RowsOf is null ? max : GameDataExtensions.GetKeysList(RowsOf).Count);
 }
 
 /// <summary>With the next two, what lets the unlock panel treat a bus and a city alike.</summary>
