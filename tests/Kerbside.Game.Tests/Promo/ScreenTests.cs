@@ -168,6 +168,25 @@ public class ScreenTests
     }
 
     [Fact]
+    public void A_game_installed_meanwhile_is_no_longer_picked_for_a_widget_with_media_of_its_own()
+    {
+        using var game = Open("Cover", new TestServer());
+        KestraResourceReadyInfo? group = null;
+        KestraResourceType[] clips = [KestraResourceType.ShortVideo];
+        Manager.IsKestraResourceReady(ref group, clips);
+        game.Seconds(5);
+        Assert.Equal(["bumblebloom", "cometcourier", "tidetug"], Picks());
+
+        // Left with as many games as have clips, so the group's count of ready games looks right.
+        foreach (var name in (string[])["cometcourier", "balloonvoyage", "penguinplunge"]) InstalledApps.Add("example.lamplight." + name);
+        Manager.CheckAndRemoveInstallGames();
+
+        Assert.Equal(["bumblebloom", "tidetug"], Picks());
+
+        string[] Picks() => [.. Enumerable.Range(0, 40).Select(_ => Manager.GetKestraResourceInfo(ref group, clips, null)!.game_id ?? "").Distinct().Order()];
+    }
+
+    [Fact]
     public void The_news_rotates_and_once_closed_stays_away_in_the_next_scene()
     {
         using var server = new TestServer();

@@ -13,8 +13,7 @@ internal static class HelpScreen
     [
         (Icons.ArrowUp, "Gas", ["W", "Up"]),
         (Icons.Brake, "Brake", ["S", "Down"]),
-        (Icons.ChevronLeft, "Steer", ["A", "Left"]),
-        (Icons.ChevronRight, "Steer", ["D", "Right"]),
+        (Icons.Steering, "Steer", ["A", "D", "Left", "Right"]),
         (Icons.ArrowDown, "Drive / reverse", ["R"]),
         (Icons.Power, "Engine", ["I"]),
         (Icons.Arrows, "Blinkers", ["Q", "E"]),
@@ -26,6 +25,7 @@ internal static class HelpScreen
         (Icons.Camera, "Camera", ["C"]),
         (Icons.Map, "Map", ["M"]),
         (Icons.Pause, "Pause", ["P"]),
+        (Icons.Gift, "Catch the gift", ["G"]),
         (Icons.Back, "Back", ["Esc"]),
         (Icons.Check, "Yellow button", ["Enter"]),
         (Icons.Mouse, "Any control", ["Click"]),

@@ -70,6 +70,15 @@ internal sealed class SheetAttribute(string name) : Attribute
     public static string? Of(MemberInfo member) => member.GetCustomAttribute<SheetAttribute>()?.Name;
 }
 
+/// <summary>On a text field, the folder of the resource that it names; a saved name with nothing there is damage.</summary>
+[AttributeUsage(AttributeTargets.Property)]
+internal sealed class ResourceAttribute(string folder) : Attribute
+{
+    public string Folder => folder;
+
+    public static string? Of(MemberInfo member) => member.GetCustomAttribute<ResourceAttribute>()?.Folder;
+}
+
 /// <summary>
 /// The numbers that the game can have stored in a field. Any other is damage, and the data file's value stands.
 /// </summary>
