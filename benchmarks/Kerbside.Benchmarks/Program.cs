@@ -20,6 +20,9 @@ internal static class Program
             case [DriveVerb, var city, var clock, var folder]:
                 Console.WriteLine(JsonSerializer.Serialize(CityDrive.Measure(city, TimeOnly.Parse(clock), folder)));
                 break;
+            case [DriveVerb, var city, var clock, var folder, var frames]:
+                Console.WriteLine(JsonSerializer.Serialize(CityDrive.Measure(city, TimeOnly.Parse(clock), folder, int.Parse(frames))));
+                break;
             case [TourVerb, var folder]:
                 Console.WriteLine(JsonSerializer.Serialize(Tour.Measure(folder)));
                 break;
