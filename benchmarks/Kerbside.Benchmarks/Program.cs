@@ -62,6 +62,7 @@ internal static class Program
             first_frame_ms = Math.Round(starts.Percentile(50)),
             city_build_ms = Math.Round(Worst(drive => drive.CityBuild)),
             peak_rss_mb = Math.Round(Worst(drive => drive.PeakMegabytes)),
+            tour_peak_rss_mb = Math.Round(tour.PeakMegabytes),
         }));
 
         double Worst(Func<DriveFigures, double> figure) => Math.Round(drives.Max(figure), 2);
