@@ -5,12 +5,13 @@ namespace Kerbside.Benchmarks;
 
 /// <summary>
 /// Measures the game against its budgets; the last line of output is the figures as JSON. An optional argument is the
-/// time of day to drive at, as HH:MM.
+/// time of day to drive at, as HH:MM, or "novice" for how a beginner fares.
 /// </summary>
 internal static class Program
 {
     private const string DriveVerb = "drive";
     private const string TourVerb = "tour";
+    private const string NoviceVerb = "novice";
     private const int Starts = 3;
 
     private static void Main(string[] arguments)
@@ -25,6 +26,15 @@ internal static class Program
                 break;
             case [TourVerb, var folder]:
                 Console.WriteLine(JsonSerializer.Serialize(Tour.Measure(folder)));
+                break;
+            case [NoviceVerb]:
+                NoviceMeasure.MeasureAll();
+                break;
+            case [NoviceMeasure.TripsVerb, var city, var bus]:
+                NoviceMeasure.Print(NoviceDrives.Trips(city, bus));
+                break;
+            case [NoviceMeasure.LevelsVerb, var city, var bus, var first, var last]:
+                NoviceMeasure.Print(NoviceDrives.Levels(city, bus, int.Parse(first), int.Parse(last)));
                 break;
             case [var clock]:
                 MeasureAll(clock);

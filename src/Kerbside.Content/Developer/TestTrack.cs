@@ -19,6 +19,7 @@ public static class TestTrack
         Slab("Kerb", new Vector3(-12, 0.075f, 40), new Vector3(8, 0.15f, 20), Palette.Concrete, VehicleDefaults.Asphalt);
         Slab("Wall", new Vector3(15, 1.5f, 40), new Vector3(14, 3, 1), Palette.Brick, VehicleDefaults.Wall).Layer = Layers.Build;
         for (var i = 0; i < 8; i++) PlaceCone(new Vector3(0, 0, 70 + 22 * i));
+        LayKerbside(new Vector3(0, 0, 260));
 
         var rig = CameraRig.Build();
         TestTrackCab.Build(rig);
@@ -64,6 +65,16 @@ public static class TestTrack
         var hill = model.Place("Hill", localPosition: foot);
         hill.Layer = Layers.Ground;
         hill.Add(new MeshCollider { Mesh = model.Mesh, Material = VehicleDefaults.Asphalt });
+    }
+
+    /// <summary>A pavement across the road with one of every kind of kerbside thing on it, a metre from its edge.</summary>
+    private static void LayKerbside(Vector3 edge)
+    {
+        var kinds = Enum.GetValues<Obstacle>();
+        Slab("Pavement", edge + new Vector3(0, Street.KerbHeight / 2, 4), new Vector3(70, Street.KerbHeight, 8), Palette.Concrete,
+            VehicleDefaults.Asphalt);
+        for (var i = 0; i < kinds.Length; i++)
+            Obstacles.Place(kinds[i], edge + new Vector3((i - (kinds.Length - 1) / 2f) * 10, Street.KerbHeight, 1));
     }
 
     private static SceneObject Slab(string name, Vector3 centre, Vector3 size, Colour colour, PhysicsMaterial material)

@@ -16,7 +16,7 @@ public static class VehicleDefaults
     /// </summary>
     public static readonly PhysicsMaterial Terrain = new("VHCTerrainPhysics", TyreGrip: 0.75f);
 
-    /// <summary>Slippery, so that a bus that brushes a wall slides along it.</summary>
+    /// <summary>Slippery, so that a bus that brushes a wall slides along it, and glances off a post.</summary>
     public static readonly PhysicsMaterial Wall = new("VHCWall Collider", Friction: 0.1f);
 
     public static readonly PhysicsMaterial Bodywork = new("VHCVehicle Collider", Friction: 0.1f, Bounce: 0.1f);

@@ -6,9 +6,10 @@ namespace Kerbside.Game.Tests.Abuse;
 
 public sealed class DamagedSaveTests
 {
-    /// <summary>The record fields that play can change; one short game stores only a few of them.</summary>
+    /// <summary>The record fields that play can change, and those that name a resource; one short game stores only a few of them.</summary>
     private static readonly string[] WrittenFields =
-        ["isunlcok", "nowlevel", "gamePP", "gameOil", "nowcar", "nowScene", "nowLevel", "nowpaint", "temppaint", "nowwheel", "tempwheel", "nowStars"];
+        ["isunlcok", "nowlevel", "gamePP", "gameOil", "nowcar", "nowScene", "nowLevel", "nowpaint", "temppaint", "nowwheel", "tempwheel", "nowStars",
+         "toshow", "resouce", "icon"];
 
     [Theory]
     [InlineData("'nonsense'")]

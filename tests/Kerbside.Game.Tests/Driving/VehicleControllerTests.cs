@@ -1,5 +1,6 @@
 using Kerbside.Content.Vehicles;
 using Kerbside.Game.Vehicle;
+using VxControls;
 using static Kerbside.Game.Vehicle.VHCCarControllerV2;
 
 namespace Kerbside.Game.Tests.Driving;
@@ -12,6 +13,7 @@ public sealed class VehicleControllerTests : IDisposable
 
     [Theory]
     [InlineData(3, false)]
+    [InlineData(4.5f, false)]
     [InlineData(5, true)]
     public void Only_a_hard_hit_bangs_sparks_and_dents_and_only_that_bus(float speed, bool hard)
     {
@@ -69,6 +71,28 @@ public sealed class VehicleControllerTests : IDisposable
         Assert.Equal(antiLock, torques.Contains(0));
     }
 
+
+    [Theory]
+    [InlineData(0.5f, 0.5f)]
+    [InlineData(0.1f, 0.2f)]
+    [InlineData(0.09f, 0)]
+    public void A_pedal_exactly_on_the_threshold_leaves_the_service_brake_as_it_was(float pedal, float share)
+    {
+        var bus = Drive.Start(play, "car2", adjust: car => car.ABS = false);
+        bus.Set(gas: 1).Until(() => bus.Car.speed > 15);
+        bus.Set();
+        var brake = new VirtualAxis("Vertical") { Value = -0.2f };
+        VxInputManager.RegisterVirtualAxis(brake);
+
+        // A frame this long takes the smoothed pedal all the way to the axis, and from 0.2 exactly to 0.1.
+        play.FrameTime = 0.1f;
+        play.Frames();
+        brake.Value = -pedal;
+        play.Frames(2);
+
+        Assert.Equal(pedal, bus.Car.brakeInput, 1e-6f);
+        Assert.Equal(bus.Car.brake * share, bus.Car.FrontLeftWheelCollider.BrakeTorque, 1f);
+    }
     [Fact]
     public void A_bus_rights_itself_after_three_seconds_on_its_side_counted_afresh_each_time()
     {

@@ -1,3 +1,4 @@
+using Kerbside.Content.Cities;
 using Kerbside.Game.Core;
 using Kerbside.Game.Economy;
 using Kerbside.Game.Level;
@@ -29,6 +30,19 @@ public sealed class TripTests
         Assert.Equal(0, game.Passengers);
         Assert.Equal(coins + fare + 10 * giftsOnTheWay, Wallet.Balance);
         Assert.Equal(1, Settings.GetInt(city + "_NowMission"));
+    }
+
+    [Fact]
+    public void A_novice_drives_a_trip_and_parks_by_the_box_that_it_sees()
+    {
+        using var game = Play.AtRouteMap("scene2", "car1");
+        game.ChooseStation(1).UntilWalked();
+        var novice = TestDriver.Novice(game, seed: 1);
+
+        game.DriveToDestination(novice).UntilSees("Trip complete!");
+
+        Assert.Single(novice.ParkingTimes);
+        Assert.Equal(0, game.Passengers);
     }
 
     [Fact]
@@ -123,21 +137,32 @@ public sealed class TripTests
         Assert.Equal(coins + fare, Wallet.Balance);
     }
 
-    [Fact]
-    public void Being_killed_during_the_reward_pays_it_at_the_next_start()
+    [Theory]
+    [InlineData(true)] // as the route is told that the trip is done, before the summary shows
+    [InlineData(false)] // while the summary counts the fare out
+    public void Being_killed_just_after_parking_pays_the_fare_at_the_next_start(bool atReset)
     {
         using var game = Play.AtRouteMap();
         var (coins, fare) = (Wallet.Balance, game.PickStation(1).reward);
-        game.Click("Go").UntilWalked().PlaceBusAt(game.City.Stations[1].Pose).Until(() => Settings.GetInt("scene1_NowMission") == 1)
-            .Frames(2);
-        Assert.Equal(coins, Wallet.Balance);
         var onDisk = Path.Combine(game.DataFolder, "killed.db");
-        using (var live = new SqliteConnection($"Data Source={Path.Combine(game.DataFolder, "settings.db")};Pooling=False"))
-        using (var copy = new SqliteConnection($"Data Source={onDisk};Pooling=False"))
+        void Copy()
         {
+            using var live = new SqliteConnection($"Data Source={Path.Combine(game.DataFolder, "settings.db")};Pooling=False");
+            using var copy = new SqliteConnection($"Data Source={onDisk};Pooling=False");
             live.Open();
             live.BackupDatabase(copy);
         }
+
+        if (atReset)
+        {
+            var spy = new SceneObject("Spy").Add(new AtMissionReset { copy = Copy });
+            NotificationCenter.DefaultCenter.AddObserver(spy, "DoMissionReset");
+        }
+
+        game.Click("Go").UntilWalked().PlaceBusAt(game.City.Stations[1].Pose).Until(() => Settings.GetInt("scene1_NowMission") == 1)
+            .Frames(2);
+        Assert.Equal(coins, Wallet.Balance);
+        if (!atReset) Copy();
 
         game.Restart(whileClosed: () =>
         {
@@ -146,6 +171,7 @@ public sealed class TripTests
         }).UntilRouteMap();
 
         Assert.Equal(coins + fare, Wallet.Balance);
+        Assert.Equal(0, game.Passengers);
     }
 
     [Theory]
@@ -209,8 +235,15 @@ public sealed class TripTests
 
         var rows = SceneObject.FindAll<BusStationMappingButton>();
 
-        Assert.Equal([" 4000", " 5000", " 6000", " 7000", " 8000"], rows.Select(row => row.stationMoney.Text));
+        Assert.Equal(CityPlan.Of("scene2").Fares.Select(fare => $" {fare}"), rows.Select(row => row.stationMoney.Text));
         Assert.Equal(rows.Select(row => row.distance).Order(), rows.Select(row => row.distance));
         Assert.DoesNotContain(rows, row => row.busStationID == 0);
+    }
+
+    private sealed class AtMissionReset : Component
+    {
+        public Action copy = () => { };
+
+        private void DoMissionReset() => copy();
     }
 }

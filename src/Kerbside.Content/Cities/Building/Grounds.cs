@@ -47,7 +47,7 @@ internal static class Grounds
                 break;
         }
 
-        if (isReachable) scenery.AddSolid(Vector3.Down, new Vector3(0.5f, 4, 0.5f));
+        if (isReachable) Plants.Trunk(scenery, Vector3.Down);
     }
 
     private static void Promenade(Scenery scenery, CityCharacter character, Random random)

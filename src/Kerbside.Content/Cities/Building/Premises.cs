@@ -60,10 +60,14 @@ internal static class Premises
     private static void Boundary(Scenery scenery, SiteKind kind, float length, Random random)
     {
         if (kind is SiteKind.Depot or SiteKind.TrailerYard or SiteKind.ParcelOffice or SiteKind.Quay)
-            scenery.Bulk.Block(Vector3.Zero, new Vector3(length, 1.2f, 0.6f), Palette.Brick, Palette.Cream);
-        else Plants.Hedge(scenery, Vector3.Zero, length, random);
-
-        scenery.AddSolid(Vector3.Zero, new Vector3(length, 1.5f, 0.6f));
+        {
+            StreetFurniture.Wall(scenery, length);
+        }
+        else
+        {
+            Plants.Hedge(scenery, Vector3.Zero, length, random);
+            scenery.AddSolid(Vector3.Zero, new Vector3(length, 1.5f, 0.6f));
+        }
         foreach (var x in Masonry.Bays(length, 16))
         {
             using (scenery.At(x, 0, 0)) StreetFurniture.Lamp(scenery, isModern: true);

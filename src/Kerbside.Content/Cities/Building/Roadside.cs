@@ -92,7 +92,7 @@ internal static class Roadside
             Plants.Palm(scenery, Vector3.Zero, random);
         else Plants.Broadleaf(scenery, Vector3.Zero, random.Range(0.82f, 1), random, Plants.Showy(random), isPruned: true);
         scenery.Paint.Tile(Vector3.Up * 0.02f, new Vector2(1.3f), Palette.Wood.Shaded(0.8f));
-        scenery.AddSolid(Vector3.Zero, new Vector3(0.4f, 4, 0.4f));
+        Plants.Trunk(scenery, Vector3.Zero);
     }
 
     /// <summary>In the frame of the kerb, with the pavement ahead.</summary>

@@ -29,6 +29,9 @@ public static class Plants
             scenery.Bulk.Lump(new Vector3(-1.3f, 4.6f, -0.6f), new Vector3(1.6f, 1.4f, 1.6f), colour.Shaded(1.06f), random);
     }
 
+    /// <summary>What a vehicle runs into of a tree that stands at the foot.</summary>
+    public static void Trunk(Scenery scenery, Vector3 foot) => scenery.AddPost(foot, 0.3f, 4);
+
     public static void Pine(Scenery scenery, Vector3 foot, float scale, Random random)
     {
         var colour = Palette.Pine.LerpTo(Palette.Leaf, random.Range(0, 0.45f));

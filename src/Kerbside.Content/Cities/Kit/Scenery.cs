@@ -1,7 +1,9 @@
 namespace Kerbside.Content.Cities;
 
-/// <summary>Something that vehicles run into: an upright box standing on its pose.</summary>
-public readonly record struct Solid(GroundPose Foot, Vector3 Size);
+/// <summary>
+/// Something that vehicles run into: an upright box standing on its pose, or a round post as wide as its size's x.
+/// </summary>
+public readonly record struct Solid(GroundPose Foot, Vector3 Size, bool IsRound = false);
 
 /// <summary>A part of the scenery that turns about an axis of its own.</summary>
 public sealed record Rotor(Model Model, GroundPose Hub, Vector3 Axis, float DegreesPerSecond);
@@ -49,6 +51,10 @@ public sealed class Scenery
     public IDisposable At(float x, float y, float z, float yaw = 0) => At(new GroundPose(new Vector3(x, y, z), yaw));
 
     public void AddSolid(Vector3 foot, Vector3 size) => solids.Add(new Solid(InWorld(foot, 0), size));
+
+    /// <summary>A post or a trunk: round, so that a bus that meets it glances off instead of catching on a corner.</summary>
+    public void AddPost(Vector3 foot, float radius, float height) =>
+        solids.Add(new Solid(InWorld(foot, 0), new Vector3(2 * radius, height, 2 * radius), IsRound: true));
 
     public void AddRotor(Vector3 hub, Vector3 axis, float degreesPerSecond, Action<MeshBuilder> build) =>
         rotors.Add(new Rotor(MeshBuilder.Make(build), InWorld(hub, 0), axis, degreesPerSecond));

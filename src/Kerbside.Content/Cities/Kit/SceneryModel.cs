@@ -47,14 +47,17 @@ public sealed record SceneryModel(
             foreach (var (mesh, feel) in Footings) ground.Add(new MeshCollider { Mesh = mesh, Material = feel });
         }
 
-        foreach (var (foot, size) in Solids)
+        foreach (var (foot, size, isRound) in Solids)
         {
             var solid = new SceneObject("Solid", placed)
             {
                 Layer = Layers.Build, LocalPosition = foot.Position,
                 LocalRotation = foot.Rotation
             };
-            solid.Add(new BoxCollider { Size = size, Centre = Vector3.Up * size.Y / 2, Material = VehicleDefaults.Wall });
+            var centre = Vector3.Up * size.Y / 2;
+            solid.Add<Collider>(isRound
+                ? new CapsuleCollider { Radius = size.X / 2, Height = size.Y + size.X, Centre = centre, Material = VehicleDefaults.Wall }
+                : new BoxCollider { Size = size, Centre = centre, Material = VehicleDefaults.Wall });
         }
     }
 

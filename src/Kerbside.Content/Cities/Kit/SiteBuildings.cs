@@ -163,7 +163,7 @@ public static class SiteBuildings
             Buildings.Container(scenery, new Vector3(2 + i % 9 * 3.6f, i / 9 * 2.6f, 10), random.Pick(Buildings.Accents));
     }
 
-    /// <summary>Nothing but a painted edge and low bollards keeps a vehicle out of the water.</summary>
+    /// <summary>Nothing but a painted edge and a few bollards keeps a vehicle out of the water.</summary>
     private static void Quay(Scenery scenery, Random random)
     {
         foreach (var x in Masonry.Bays(Site.Length, 4))
@@ -174,8 +174,7 @@ public static class SiteBuildings
 
         foreach (var x in Masonry.Bays(Site.Length, 12))
         {
-            using (scenery.Props.At(new Vector3(x, 0, -0.5f)))
-                scenery.Props.Lathe(Palette.Charcoal, 6, new(0.2f, 0), new(0.18f, 0.4f), new(0.32f, 0.5f), new(0, 0.62f));
+            using (scenery.At(x, 0, -0.5f)) StreetFurniture.Bollard(scenery);
         }
     }
 

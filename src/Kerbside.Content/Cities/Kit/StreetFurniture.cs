@@ -26,7 +26,7 @@ public static class StreetFurniture
         if (banner is { } cloth)
             props.Cloth(cloth, new(0, 3.1f, 0.12f), new(0, 4.7f, 0.12f), new(0, 4.7f, 0.85f), new(0, 3.35f, 0.85f));
         Halo(scenery, head, 3.2f);
-        scenery.AddSolid(Vector3.Zero, new Vector3(0.3f, 5, 0.3f));
+        scenery.AddPost(Vector3.Zero, 0.19f, 5);
     }
 
     public static void Halo(Scenery scenery, Vector3 centre, float size)
@@ -47,27 +47,50 @@ public static class StreetFurniture
             props.Walls(new Vector3(length / 2 - 0.2f, -0.2f, 0.05f), new Vector3(0.08f, 0.6f, 0.5f), Palette.Charcoal));
         props.BothSides(() =>
             props.Walls(new Vector3(length / 2 - 0.2f, 0.4f, 0.33f), new Vector3(0.08f, 0.5f, 0.05f), Palette.Charcoal));
+        scenery.AddSolid(new Vector3(0, 0, 0.04f), new Vector3(length, 1, 0.62f));
     }
 
-    public static void Bin(Scenery scenery) =>
+    public static void Bin(Scenery scenery)
+    {
         scenery.Props.Lathe(Palette.Pine, 6, new(0.26f, -0.1f), new(0.32f, 0.85f), new(0.2f, 1), new(0, 1));
+        scenery.AddPost(Vector3.Zero, 0.32f, 1);
+    }
+
+    /// <summary>
+    /// Low enough to pass under a bus's skirt, so it stops a bus by a collider taller than itself.
+    /// </summary>
+    public static void Bollard(Scenery scenery)
+    {
+        scenery.Props.Lathe(Palette.Charcoal, 6, new(0.2f, 0), new(0.18f, 0.4f), new(0.32f, 0.5f), new(0, 0.62f));
+        scenery.AddPost(Vector3.Zero, 0.32f, 1);
+    }
+
+    /// <summary>A brick wall along x, as high as a bus's bumper.</summary>
+    public static void Wall(Scenery scenery, float length)
+    {
+        scenery.Bulk.Block(Vector3.Zero, new Vector3(length, 1.2f, 0.6f), Palette.Brick, Palette.Cream);
+        scenery.AddSolid(Vector3.Zero, new Vector3(length, 1.5f, 0.6f));
+    }
 
     public static void PostBox(Scenery scenery)
     {
         scenery.Props.Lathe(Palette.Red, 8, new(0.3f, -0.1f), new(0.3f, 1.3f), new(0.36f, 1.35f), new(0, 1.55f));
         scenery.Props.Panel(new Vector3(0, 1.1f, -0.3f), new Vector2(0.24f, 0.07f), Palette.Charcoal);
+        scenery.AddPost(Vector3.Zero, 0.36f, 1.55f);
     }
 
     public static void Hydrant(Scenery scenery)
     {
         scenery.Props.Lathe(Palette.Yellow, 6, new(0.15f, -0.1f), new(0.15f, 0.65f), new(0, 0.82f));
         scenery.Props.Box(Vector3.Up * 0.5f, new Vector3(0.5f, 0.13f, 0.13f), Palette.Red);
+        scenery.AddPost(Vector3.Zero, 0.25f, 1);
     }
 
     public static void Planter(Scenery scenery, Random random)
     {
         scenery.Props.Taper(Vector3.Down * 0.1f, new Vector2(1.1f), new Vector2(1.4f), 0.6f, Buildings.Terracotta);
         Plants.Flowers(scenery, Vector3.Up * 0.4f, random);
+        scenery.AddSolid(Vector3.Zero, new Vector3(1.4f, 1, 1.4f));
     }
 
     public static void PosterColumn(Scenery scenery, Random random)
@@ -104,6 +127,9 @@ public static class StreetFurniture
         Parasol(scenery, colour);
         scenery.Props.Lathe(Palette.White, 6, new(0.55f, 0.7f), new(0.55f, 0.76f), new(0, 0.76f));
         scenery.Props.BothSides(() => scenery.Props.Block(new Vector3(0.95f, 0, 0), new Vector3(0.38f, 0.45f, 0.38f), colour));
+
+        // The parasol's canopy is higher than a bus's skirt, so the whole table is one round solid.
+        scenery.AddPost(Vector3.Zero, 1.35f, 2.7f);
     }
 
     /// <summary>A square sign on a post, read from along the road both ways.</summary>
@@ -115,6 +141,8 @@ public static class StreetFurniture
         {
             using (scenery.Trim.At(Vector3.Zero, yaw)) scenery.Picture(0, height, new Vector2(size), picture);
         }
+
+        scenery.AddPost(Vector3.Zero, 0.08f, height + size);
     }
 
     /// <summary>Runs along x.</summary>
@@ -165,5 +193,12 @@ public static class StreetFurniture
 
         scenery.Glow.Tile(new Vector3(0, 0.05f, -2), new Vector2(17, 11), CitySurfaces.LampColour.Shaded(0.4f));
         scenery.AddSolid(new Vector3(0, 0, 0.7f), new Vector3(length, height, 0.3f));
+        foreach (var end in (ReadOnlySpan<int>)[-1, 1])
+            scenery.AddSolid(new Vector3(end * length / 2, 0, 0.05f), new Vector3(0.3f, height, 1.4f));
+
+        // The roof overhangs the road side lower than a bus is tall. Reaching down to the windows, its solid meets a
+        // bus face on, so that the bus is stopped rather than pressed under it.
+        const float eaves = 1.9f;
+        scenery.AddSolid(new Vector3(0, eaves, -0.35f), new Vector3(length + 0.7f, height + 0.24f - eaves, 2.7f));
     }
 }

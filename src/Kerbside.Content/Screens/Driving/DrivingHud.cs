@@ -108,7 +108,8 @@ public static partial class DrivingHud
         var direction = lever.Add(new DirCtrl { button = hud.carRunDir });
         direction.dButton = Lever("Drive", DrivingArt.LeverInDrive, direction.OnDown).In(lever);
         direction.rButton = Lever("Reverse", DrivingArt.LeverInReverse, direction.OnUp).In(lever).Hidden();
-        return Ui.Box("Pedals", PedalsWidth, 148, lever, brake, hud.carRunDir);
+        hud.dirHint = Ui.HudText("", 16).Named("Lever hint").Aligned(Align.Left).At(Align.TopLeft, 0, 28).Hidden();
+        return Ui.Box("Pedals", PedalsWidth, 148, lever, brake, hud.carRunDir, hud.dirHint);
     }
 
     private static DpadAxis Pedal(string name, float width, float height, Colour colour, DpadAxis axis)

@@ -27,7 +27,8 @@ internal sealed class BusCard : Component
         BusKind.Coach => "Grand Tourer",
         BusKind.ThreeAxle => "Long Six",
         BusKind.DoubleDecker => "Double Decker",
-        _ => "Old Faithful",
+        BusKind.Vintage => "Old Faithful",
+        _ => throw new NotSupportedException($"Give the {kind} bus a name in {nameof(BusCard)}."),
     };
 
     private void Show()

@@ -24,7 +24,8 @@ internal abstract class BusStyle
             BusKind.Coach => new CoachStyle(design),
             BusKind.ThreeAxle => new ThreeAxleStyle(design),
             BusKind.DoubleDecker => new DoubleDeckerStyle(design),
-            _ => new VintageStyle(design),
+            BusKind.Vintage => new VintageStyle(design),
+            _ => throw new NotSupportedException($"Give the {design.Kind} bus a style in {nameof(BusStyle)}."),
         }));
 
     protected BusStyle(BusDesign design, HullShape shape)

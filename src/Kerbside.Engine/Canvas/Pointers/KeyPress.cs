@@ -1,9 +1,9 @@
 namespace Kerbside.Engine.Canvas;
 
 /// <summary>
-/// Lets keys press its object as a pointer of their own, for as long as the mouse could: while it is showing and
-/// nothing covers its middle. A button needs a fresh stroke; a control that is held, such as a pedal, is also taken
-/// up by a key that was already down.
+/// Lets keys press its object as a pointer of their own, while it is showing and nothing of its own screen, nor a
+/// scrim, covers its middle (<see cref="UiHits.KeysReach"/>). A button needs a fresh stroke; a control that is held,
+/// such as a pedal, is also taken up by a key that was already down.
 /// </summary>
 public sealed class KeyPress : UiElement
 {
@@ -47,9 +47,9 @@ public sealed class KeyPress : UiElement
     internal void Continue(bool blocked)
     {
         var looks = Time.FrameCount % PointerRouter.FramesBetweenIdleHits == 0;
-        if (blocked || !IsRunning || (looks && !UiHits.CanReach(Owner))) pointer!.Release(mayClick: false);
+        if (blocked || !IsRunning || (looks && !UiHits.KeysReach(Owner))) pointer!.Release(mayClick: false);
         else if (!Array.Exists(Keys, Keyboard.IsHeld)) pointer!.Release(mayClick: true);
     }
 
-    private bool IsWithinReach() => IsRunning && UiHits.CanReach(Owner);
+    private bool IsWithinReach() => IsRunning && UiHits.KeysReach(Owner);
 }

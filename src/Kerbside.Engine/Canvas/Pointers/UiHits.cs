@@ -3,6 +3,9 @@ namespace Kerbside.Engine.Canvas;
 /// <summary>What the pointer would hit, and what the player can see.</summary>
 public static class UiHits
 {
+    [ThreadStatic]
+    private static List<UiGraphic>? passedOver;
+
     /// <summary>The frontmost graphic under a pixel that takes hits.</summary>
     public static UiGraphic? At(Vector2 pixel) => At(pixel, passedOver: null);
 
@@ -19,6 +22,28 @@ public static class UiHits
 
     /// <summary>The object is showing, and a press on its middle would land on it or below it.</summary>
     public static bool CanReach(SceneObject node) => IsShowing(node) && At(MiddleOf(node)) is { } hit && hit.Owner.IsWithin(node);
+
+    /// <summary>
+    /// A key may press the object: it is showing, and at its middle nothing lies over it but what floats by from another
+    /// canvas (a tip, a toast, a flying gift). A cover on its own canvas, or a scrim across the screen, takes the key.
+    /// </summary>
+    public static bool KeysReach(SceneObject node)
+    {
+        if (!IsShowing(node)) return false;
+
+        var (middle, own, passed) = (MiddleOf(node), node.GetInParents<UiCanvas>(), passedOver ??= []);
+        var reaches = false;
+        while (At(middle, passed) is { } hit)
+        {
+            reaches = hit.Owner.IsWithin(node);
+            if (reaches || hit.Owner.GetInParents<UiCanvas>() == own || SpansScreen(hit)) break;
+
+            passed.Add(hit);
+        }
+
+        passed.Clear();
+        return reaches;
+    }
 
     /// <summary>
     /// The object's middle is drawn on the screen: not inactive, scaled or faded away, or masked. It may be covered.
@@ -90,6 +115,14 @@ public static class UiHits
 
         if (own is null || !Matrix3x2.Invert(pose, out var inverse)) return null;
         return own.UiRect.Area.Contains(Vector2.Transform(point, inverse)) ? own : null;
+    }
+
+    private static bool SpansScreen(UiGraphic graphic)
+    {
+        var (area, screen) = (graphic.UiRect.Area, Overlay.WholeScreen);
+        var (low, high) = (graphic.UiRect.LocalToScreen(area.Min), graphic.UiRect.LocalToScreen(area.Max));
+        return Vector2.Min(low, high) is var min && Vector2.Max(low, high) is var max
+            && min.X <= screen.Min.X + 1 && min.Y <= screen.Min.Y + 1 && max.X >= screen.Max.X - 1 && max.Y >= screen.Max.Y - 1;
     }
 
     private static bool Contains(QuadClip clip, Vector2 point)

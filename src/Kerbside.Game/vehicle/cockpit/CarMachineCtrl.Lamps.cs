@@ -110,6 +110,22 @@ public sealed partial class CarMachineCtrl
         backRunLight.Active = ui.carRunDir.AxisMultiplier != 1;
         ui.dirText.Text = dirText.Text = backRunLight.Active ? "R" : "D";
         breakLight.Active = VxInputManager.GetAxis("Jump") == 1;
+
+        var hint = LeverHint(backRunLight.Active);
+        if (ui.dirHint.Text != hint) (ui.dirHint.Text, ui.dirHint.Owner.Active) = (hint, hint != "");
+    }
+
+    /// <summary>
+    /// The lever turns the gas pedal at once, but the gearbox follows only when the pedal is pressed, and into reverse
+    /// only once the bus has all but stopped; until then the lever says so.
+    /// </summary>
+    private string LeverHint(bool wantsReverse)
+    {
+        if (wantsReverse == vehicle.reverseGear || vehicle.changingGear || !vehicle.canControl) return "";
+        if (!wantsReverse) return "Press gas to drive";
+
+        var rolling = Vector3.Dot(vehicle.VehicleRigidbody.Velocity, vehicle.Owner.Forward) >= 1;
+        return rolling && vehicle.brakeInput > 0.1f ? "Slowing to reverse" : "Press gas to reverse";
     }
 
     private void SoundBlinkerAndBrake()

@@ -5,7 +5,12 @@ namespace Kerbside.Game.Vehicle;
 /// </summary>
 public sealed partial class CarMachineCtrl : Component, ICollisionListener
 {
-    private const float HardHit = 5; // m/s
+    /// <summary>
+    /// The slowest contact, in metres a second, that shakes the camera and counts as a hit. A bus bangs, sparks and
+    /// dents from the same speed, so that no crash goes uncounted.
+    /// </summary>
+    public const float HardHit = 5;
+
     private const float RadioDelay = 0.5f;
 
     /// <summary>Horizontal and vertical.</summary>

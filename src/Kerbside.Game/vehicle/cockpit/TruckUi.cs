@@ -22,6 +22,9 @@ public sealed class TruckUi : Component
     public UiText speedText = null!;
     public UiText dirText = null!;
 
+    /// <summary>Says what the D/R lever waits for while the gearbox has yet to follow it; hidden when it has.</summary>
+    public UiText dirHint = null!;
+
     /// <summary>The gas pedal.</summary>
     public DpadAxis carRunDir = null!;
 

@@ -24,6 +24,9 @@ public sealed partial class VHCCarControllerV2
             return;
         }
 
+        // Exactly on the threshold the pedal is neither pressed nor lifted, so the brakes keep what they had.
+        if (brakeInput == PedalThreshold) return;
+
         var torque = brakeInput > PedalThreshold && !(automaticGear && reverseGear) ? brake * brakeInput : 0;
         Brake(FrontLeftWheelCollider, torque);
         Brake(FrontRightWheelCollider, torque);

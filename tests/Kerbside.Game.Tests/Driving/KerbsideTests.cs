@@ -1,0 +1,138 @@
+using Kerbside.Content.Cities;
+using Kerbside.Content.Vehicles;
+
+namespace Kerbside.Game.Tests.Driving;
+
+/// <summary>Every bus driven nose-first into every kind of kerbside thing, and backed out again.</summary>
+public sealed class KerbsideTests : IDisposable
+{
+    /// <summary>The gap, in metres, that counts as free.</summary>
+    private const float Clear = 0.3f;
+
+    /// <summary>A bus that backs away at least this fast, in km/h, is free too, though it may still brush a long wall.</summary>
+    private const float Backing = 5;
+
+    /// <summary>Where the thing stands to the right of the bus's middle, in metres: the nose meets it off centre.</summary>
+    private const float Aside = 0.5f;
+
+    private readonly Play play = Play.Empty();
+
+    public static IEnumerable<object[]> BusesAndObstacles =>
+        BusDesign.All.SelectMany(design => Enum.GetValues<Obstacle>().Select(kind => new object[] { design.Key, kind }));
+
+    public void Dispose() => play.Dispose();
+
+    [Theory]
+    [MemberData(nameof(BusesAndObstacles))]
+    public void A_bus_that_hits_it_slowly_backs_out_on_full_lock_and_never_swallows_it(string key, Obstacle kind)
+    {
+        var (bus, design) = (Drive.Start(play, key), BusDesign.Of(key));
+        foreach (var angle in (ReadOnlySpan<float>)[0, 30])
+        {
+            foreach (var kmh in (ReadOnlySpan<float>)[10, 20, 30])
+            {
+                var what = $"{key} into {kind} at {kmh} km/h, {angle}°";
+                var turn = Quaternion.FromYaw(angle);
+                bus.Owner.SetPose(Vector3.Up * 0.3f, turn);
+                (bus.Car.VehicleRigidbody.Velocity, bus.Car.VehicleRigidbody.AngularVelocity) = (Vector3.Zero, Vector3.Zero);
+                bus.Set(braking: true).Seconds(1);
+
+                // It stands back from a kerb that runs square across the road, so at an angle the bus meets the kerb askew.
+                var foot = (turn * new Vector3(Aside, 0, design.Length / 2 + 3)) with { Y = Street.KerbHeight };
+                var kerb = new SceneObject("Kerb") { Position = new Vector3(0, Street.KerbHeight / 2, foot.Z + 4) }
+                    .Add(new BoxCollider { Size = new Vector3(60, Street.KerbHeight, 10) }).Owner;
+                var thing = Obstacles.Place(kind, foot);
+                var (hits, deepest) = (bus.Hits, 0f);
+                bool Watch()
+                {
+                    var depth = Depth(bus, design, thing);
+                    deepest = Math.Max(deepest, depth);
+                    return depth < -Clear || (bus.Car.reverseGear && bus.Car.speed >= Backing);
+                }
+
+                bus.Set(gas: 1);
+                for (var i = 0; i < 5; i++)
+                {
+                    bus.Car.VehicleRigidbody.Velocity = turn * Vector3.Forward * kmh / 3.6f;
+                    play.Frames();
+                }
+
+                play.Until(() =>
+                {
+                    Watch();
+                    return bus.Hits > hits;
+                }, within: 3, what);
+
+                // Square on, the nose swings left, away from the thing; askew, it swings right, along the kerb.
+                bus.Set(gas: -1, steer: angle == 0 ? 1 : -1);
+                Assert.True(Within(3, Watch), $"{what}: still held after 3 s of reversing");
+                Assert.True(deepest <= 0, $"{what}: shown {deepest:F2} m inside the bus");
+
+                thing.Destroy();
+                kerb.Destroy();
+            }
+        }
+    }
+
+    private bool Within(float seconds, Func<bool> done)
+    {
+        for (var time = 0f; time < seconds; time += play.FrameTime)
+        {
+            play.Frames();
+            if (done()) return true;
+        }
+
+        return false;
+    }
+
+    /// <summary>
+    /// How far the deepest of the thing's colliders reaches into the bus's skin, which lies just inside its hull;
+    /// negative for a gap.
+    /// </summary>
+    private static float Depth(Drive bus, BusDesign design, SceneObject thing)
+    {
+        var (bottom, top) = (bus.Owner.Position.Y + design.Skirt, bus.Owner.Position.Y + design.Height);
+        var skin = new Vector2(design.Width, design.Length) / 2;
+        var deepest = float.NegativeInfinity;
+        foreach (var collider in thing.GetAllInChildren<Collider>())
+        {
+            var bounds = collider.WorldBounds;
+            var upright = Math.Min(top, bounds.Max.Y) - Math.Max(bottom, bounds.Min.Y);
+            if (upright < 0) continue;
+
+            var centre = bus.Owner.PointToLocal(collider.Owner.PointToWorld(collider.Centre)).XZ;
+            var across = collider switch
+            {
+                CapsuleCollider post => post.Radius - Outside(centre, skin),
+                BoxCollider box => Overlap(skin, centre, new Vector2(box.Size.X, box.Size.Z) / 2,
+                    Quaternion.Inverse(bus.Owner.Rotation) * collider.Owner.Rotation),
+                _ => throw new InvalidOperationException(collider.GetType().Name),
+            };
+            deepest = Math.Max(deepest, Math.Min(upright, across));
+        }
+
+        return deepest;
+    }
+
+    /// <summary>From a point to a centred rectangle, negative inside.</summary>
+    private static float Outside(Vector2 point, Vector2 half)
+    {
+        var beyond = Vector2.Abs(point) - half;
+        return beyond.X <= 0 && beyond.Y <= 0 ? Math.Max(beyond.X, beyond.Y) : Vector2.Max(beyond, Vector2.Zero).Length();
+    }
+
+    /// <summary>The least overlap of a centred rectangle and a turned one along their four axes: how deep they meet.</summary>
+    private static float Overlap(Vector2 half, Vector2 centre, Vector2 otherHalf, Quaternion turn)
+    {
+        var (u, v) = ((turn * Vector3.Right).XZ, (turn * Vector3.Forward).XZ);
+        var least = float.PositiveInfinity;
+        foreach (var axis in (ReadOnlySpan<Vector2>)[Vector2.UnitX, Vector2.UnitY, u, v])
+        {
+            var reach = MathF.Abs(axis.X) * half.X + MathF.Abs(axis.Y) * half.Y
+                + MathF.Abs(Vector2.Dot(axis, u)) * otherHalf.X + MathF.Abs(Vector2.Dot(axis, v)) * otherHalf.Y;
+            least = Math.Min(least, reach - MathF.Abs(Vector2.Dot(axis, centre)));
+        }
+
+        return least;
+    }
+}
