@@ -51,8 +51,13 @@ public sealed class ClearSight : Component
 
     protected override void OnLateFrame()
     {
+        // A view that does not look out for walls, such as the driver's seat, stays where its preset puts it.
         lens.LocalPosition = clearPlace;
-        if (!rig.target.Exists() || rig.nowFollowData is null) return;
+        if (!rig.target.Exists() || rig.nowFollowData is not { isDetectWall: true })
+        {
+            last = default;
+            return;
+        }
 
         var focus = rig.target.Position + rig.target.Up * focusHeight;
         var away = lens.Position - focus;
