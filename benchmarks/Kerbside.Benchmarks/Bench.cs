@@ -10,9 +10,10 @@ internal sealed class Bench : IDisposable
     private readonly Process? display;
     private int folders;
 
-    public Bench()
+    /// <param name="draws">Whether the processes draw, and so need a display.</param>
+    public Bench(bool draws = true)
     {
-        if (!OperatingSystem.IsLinux() || !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"))) return;
+        if (!draws || !OperatingSystem.IsLinux() || !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"))) return;
 
         display = Process.Start(new ProcessStartInfo("Xvfb", "-displayfd 1 -screen 0 1280x720x24 -nolisten tcp -noreset")
         {

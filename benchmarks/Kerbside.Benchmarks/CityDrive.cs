@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using Kerbside.Content;
 using Kerbside.Desktop.Hosting;
+using Kerbside.Desktop.Rendering;
 using Kerbside.Game.Core;
 using Kerbside.Game.Level;
 using Kerbside.Testing;
@@ -10,11 +11,13 @@ namespace Kerbside.Benchmarks;
 /// <summary>What one city cost. Times are milliseconds; the simulation and the bytes are those of the median frame.</summary>
 internal sealed record DriveFigures(
     int Frames, double FrameMedian, double FrameP99, double Slowest, double Work, double Simulation, double AllocatedBytes,
-    double CityBuild, double PeakMegabytes)
+    double CityBuild, double PeakMegabytes, FrameCount Drawn)
 {
     public override string ToString() =>
         $"{Frames} frames of {FrameMedian:0.0} ms (p99 {FrameP99:0.0}, slowest {Slowest:0}, processor {Work:0}), "
-        + $"simulation {Simulation:0.00} ms, {AllocatedBytes} bytes a frame, built in {CityBuild:0} ms, peak {PeakMegabytes:0} MB";
+        + $"simulation {Simulation:0.00} ms, {AllocatedBytes} bytes a frame, built in {CityBuild:0} ms, peak {PeakMegabytes:0} MB; "
+        + $"a median frame draws {Drawn.All.Triangles} triangles in {Drawn.All.Draws} calls, "
+        + $"of which shadows {Drawn.Shadows.Triangles} in {Drawn.Shadows.Draws}";
 }
 
 /// <summary>From boot into a city, and along its route with the longest bus, every seat taken.</summary>
@@ -28,7 +31,8 @@ internal static class CityDrive
 
     private const int MeasuredFrames = 1500;
 
-    public static DriveFigures Measure(string city, TimeOnly clock, string dataFolder)
+    /// <param name="frames">Fewer than the full drive, for a quick profile.</param>
+    public static DriveFigures Measure(string city, TimeOnly clock, string dataFolder, int frames = MeasuredFrames)
     {
         var building = new Stopwatch();
         using var host = new GameHost(new LaunchOptions { DataFolder = dataFolder, Seed = 1, Clock = clock }, Timed(city, building));
@@ -42,13 +46,14 @@ internal static class CityDrive
         if (game.Passengers != Seats) throw new InvalidOperationException($"The bus holds {game.Passengers}, not {Seats}.");
 
         (game.FrameTime, meter.IsRecording) = (FrameTime, true);
-        new TestDriver(game) { StopWhen = () => meter.Frames.Count >= MeasuredFrames || !game.Level.CarControl }
+        new TestDriver(game) { StopWhen = () => meter.Frames.Count >= frames || !game.Level.CarControl }
             .DriveTo(game.City.Stations[game.Destination]);
+        meter.IsRecording = false;
 
         return new DriveFigures(
             meter.Frames.Count, meter.Frames.Percentile(50), meter.Frames.Percentile(99), meter.Frames.Max(), meter.Work.Percentile(50),
             meter.Simulations.Percentile(50), meter.Allocations.Percentile(50), building.Elapsed.TotalMilliseconds,
-            Resident.Peak);
+            Resident.Peak, Median(meter.Drawn));
     }
 
     /// <summary>The game's content, with a clock that runs from when the city is asked for until its objects are live.</summary>
@@ -71,6 +76,12 @@ internal static class CityDrive
         });
         return content;
     }
+
+    private static FrameCount Median(List<FrameCount> drawn) => new(
+        new(Middle(drawn.Select(frame => frame.All.Draws)), Middle(drawn.Select(frame => frame.All.Triangles))),
+        new(Middle(drawn.Select(frame => frame.Shadows.Draws)), Middle(drawn.Select(frame => frame.Shadows.Triangles))));
+
+    private static int Middle(IEnumerable<int> counts) => (int)counts.Select(count => (double)count).ToList().Percentile(50);
 
     private static void StoreTripUnderWay(string city)
     {

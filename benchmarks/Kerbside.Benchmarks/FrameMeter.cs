@@ -1,12 +1,21 @@
 using System.Diagnostics;
 using Kerbside.Desktop.Hosting;
+using Kerbside.Desktop.Rendering;
 
 namespace Kerbside.Benchmarks;
 
 /// <summary>Runs a host's frames and records what each one cost. Whatever the script does between them is not counted.</summary>
 internal sealed class FrameMeter(GameHost host)
 {
-    public bool IsRecording { get; set; }
+    public bool IsRecording
+    {
+        get;
+        set
+        {
+            field = value;
+            Profiler.Record(value);
+        }
+    }
 
     /// <summary>Milliseconds from reading the devices until the picture is shown.</summary>
     public List<double> Frames { get; } = [];
@@ -19,6 +28,9 @@ internal sealed class FrameMeter(GameHost host)
 
     /// <summary>Bytes, on all threads.</summary>
     public List<double> Allocations { get; } = [];
+
+    /// <summary>What each frame handed to the graphics driver.</summary>
+    public List<FrameCount> Drawn { get; } = [];
 
     public void Step(float seconds)
     {
@@ -38,6 +50,7 @@ internal sealed class FrameMeter(GameHost host)
             Simulations.Add(simulation.TotalMilliseconds);
             Work.Add(work.TotalMilliseconds);
             Allocations.Add(bytes);
+            Drawn.Add(host.Drawn);
         }
         else if (frame.TotalSeconds < seconds)
         {

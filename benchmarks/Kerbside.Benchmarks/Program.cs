@@ -5,12 +5,13 @@ namespace Kerbside.Benchmarks;
 
 /// <summary>
 /// Measures the game against its budgets; the last line of output is the figures as JSON. An optional argument is the
-/// time of day to drive at, as HH:MM.
+/// time of day to drive at, as HH:MM, or "novice" for how a beginner fares.
 /// </summary>
 internal static class Program
 {
     private const string DriveVerb = "drive";
     private const string TourVerb = "tour";
+    private const string NoviceVerb = "novice";
     private const int Starts = 3;
 
     private static void Main(string[] arguments)
@@ -20,8 +21,20 @@ internal static class Program
             case [DriveVerb, var city, var clock, var folder]:
                 Console.WriteLine(JsonSerializer.Serialize(CityDrive.Measure(city, TimeOnly.Parse(clock), folder)));
                 break;
+            case [DriveVerb, var city, var clock, var folder, var frames]:
+                Console.WriteLine(JsonSerializer.Serialize(CityDrive.Measure(city, TimeOnly.Parse(clock), folder, int.Parse(frames))));
+                break;
             case [TourVerb, var folder]:
                 Console.WriteLine(JsonSerializer.Serialize(Tour.Measure(folder)));
+                break;
+            case [NoviceVerb]:
+                NoviceMeasure.MeasureAll();
+                break;
+            case [NoviceMeasure.TripsVerb, var city, var bus, var first, var last]:
+                NoviceMeasure.Print(NoviceDrives.Trips(city, bus, int.Parse(first), int.Parse(last)));
+                break;
+            case [NoviceMeasure.LevelsVerb, var city, var bus, var first, var last]:
+                NoviceMeasure.Print(NoviceDrives.Levels(city, bus, int.Parse(first), int.Parse(last)));
                 break;
             case [var clock]:
                 MeasureAll(clock);
@@ -59,6 +72,7 @@ internal static class Program
             first_frame_ms = Math.Round(starts.Percentile(50)),
             city_build_ms = Math.Round(Worst(drive => drive.CityBuild)),
             peak_rss_mb = Math.Round(Worst(drive => drive.PeakMegabytes)),
+            tour_peak_rss_mb = Math.Round(tour.PeakMegabytes),
         }));
 
         double Worst(Func<DriveFigures, double> figure) => Math.Round(drives.Max(figure), 2);

@@ -42,7 +42,8 @@ internal static class Tour
         return new TourFigures(stops, Resident.Peak);
 
         void Note(string place) => stops.Add(
-            $"  {place}: {Resident.Now:0} MB (peak {Resident.Peak:0}), {host.Uploaded.Meshes} meshes and {host.Uploaded.Textures} textures uploaded");
+            $"  {place}: {Resident.Now:0} MB (peak {Resident.Peak:0}, managed {GC.GetGCMemoryInfo().HeapSizeBytes / (1 << 20)}), "
+            + $"{host.Uploaded.Meshes} meshes and {host.Uploaded.Textures} textures uploaded");
     }
 
     private static void TryEveryPaint(Play game)

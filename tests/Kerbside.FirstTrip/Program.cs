@@ -4,7 +4,7 @@ using Kerbside.Game.Economy;
 using Kerbside.Testing;
 
 // Plays a new player's first trip in the real window, with the mouse and the keys: boot, title, route map, boarding,
-// the drive through traffic, the fare. Time is stepped by hand, so a slow machine takes longer but plays the same game.
+// the drive through traffic with a beginner's limits, parking in the box as it looks, the fare. Time is stepped by hand, so a slow machine takes longer but plays the same game.
 const int FramesPerPicture = 10;
 
 var (dataFolder, picture) = (args[0], args[1]);
@@ -18,7 +18,7 @@ var game = Play.Hosted(host.World, seconds =>
 // Scenes are prepared on other threads, which the game's clock does not wait for.
 game.UntilScene("Cover", within: 3600).Click("Play").UntilScene("ingame", within: 3600).UntilRouteMap();
 var fare = game.PickStation(1).reward;
-game.Click("Go").UntilWalked().DriveToDestination();
+game.Click("Go").UntilWalked().DriveToDestination(TestDriver.Novice(game, seed: 1));
 
 // Read here, as there are coins to be picked up on the way.
 var coins = Wallet.Balance;

@@ -69,9 +69,12 @@ public sealed partial class Play
     public Play UntilWalked() => Until(() => !Level.CarControl, within: 10).Until(() => Level.CarControl, within: 60).Seconds(0.3f);
 
     /// <summary>Drives to the destination, and waits until everybody has got off.</summary>
-    public Play DriveToDestination()
+    /// <param name="driver">By default a careful one.</param>
+    public Play DriveToDestination(TestDriver? driver = null)
     {
-        new TestDriver(this) { StopWhen = () => !Level.CarControl }.DriveTo(City.Stations[Destination]);
+        driver ??= new TestDriver(this);
+        driver.StopWhen = () => !Level.CarControl;
+        driver.DriveTo(City.Stations[Destination]);
         return UntilWalked();
     }
 

@@ -12,6 +12,9 @@ public sealed partial class Play : IDisposable
 {
     private static readonly DateTime Midday = new(2025, 6, 10, 12, 0, 0);
 
+    /// <summary>The run whose world is current, which a test that failed before it held the run cannot close.</summary>
+    private static Play? running;
+
     private readonly List<LogEntry> log = [];
     private readonly string firstScene;
     private readonly Action<float>? hostedStep;
@@ -155,6 +158,9 @@ public sealed partial class Play : IDisposable
 
     private Play Launch(string scene, Action? before)
     {
+        // Such as a factory's wait that ran out of time: its world would fail every later test of the process.
+        if (running is { } abandoned && abandoned != this) abandoned.CloseWorld();
+        running = this;
         GameStatics.Reset();
         World = new World(options);
         before?.Invoke();
@@ -164,6 +170,7 @@ public sealed partial class Play : IDisposable
 
     private void CloseWorld()
     {
+        if (running == this) running = null;
         World?.Dispose();
         if (Directory.Exists(DataFolder)) Directory.Delete(DataFolder, recursive: true);
     }

@@ -55,7 +55,7 @@ public sealed partial class TestDriver
     private SceneObject Bus => car.Owner;
 
     /// <summary>Along the lanes of the loaded city, and into the bay or onto the middle of the forecourt.</summary>
-    public TestDriver DriveTo(Destination place) => Follow(City.Lanes.Route(Pose, place));
+    public TestDriver DriveTo(Destination place) => novice is null ? Follow(City.Lanes.Route(Pose, place)) : BeginnerDriveTo(place);
 
     /// <summary>Along the lanes to a pose on or just beside one.</summary>
     public TestDriver DriveTo(GroundPose pose)
@@ -75,9 +75,9 @@ public sealed partial class TestDriver
     /// <summary>Backs along a line, and selects forward again.</summary>
     public TestDriver Reverse(Polyline path)
     {
-        play.Tap(Key.R);
+        Shift(forward: false);
         Drive(path, direction: -1);
-        play.Tap(Key.R);
+        Shift(forward: true);
         return this;
     }
 
@@ -98,30 +98,47 @@ public sealed partial class TestDriver
 
     private float AlongTheBus(WheelCollider wheel) => Bus.PointToLocal(wheel.Owner.Position).Z;
 
-    private TestDriver Drive(Polyline path, int direction)
+    /// <param name="through">Hands over at the end of the line still moving, for a next step that carries on.</param>
+    private TestDriver Drive(Polyline path, int direction, bool through = false)
     {
         // The rear axle is what follows the line, as it is the one point of a bus that never moves sideways.
         var (done, end) = (direction * rearAxle, path.Length + direction * rearAxle);
-        var deadline = Time.RealElapsed + 60 + path.Length / 2;
+        var deadline = Time.RealElapsed + (novice is null ? 60 : 120) + path.Length / 2;
+        sights.Clear();
         while (StopWhen?.Invoke() != true)
         {
             var axle = Bus.PointToWorld(Vector3.Forward * rearAxle);
             done += path.PoseAt(done).ToLocal(axle).Z;
-            if (end - done < StoppingDistance) break;
             if (Time.RealElapsed > deadline)
                 throw new PlayException($"The driver is stuck at {Bus.Position}, {end - done:0} m from the end.", []);
 
             var speed = Vector3.Dot(car.VehicleRigidbody.Velocity, Bus.Forward) * direction;
-            Steer(path, done, axle, speed, direction);
-            Pedal(speed, direction > 0 ? Math.Min(SpeedFor(path, done, end),
-                SpeedInTraffic(path, done, end)) : Math.Min(ReversingSpeed, SpeedFor(path, done, end)));
-            play.Frames();
-            EachFrame?.Invoke();
+            var wanted = direction > 0 ? Math.Min(SpeedFor(path, done, end), SpeedInTraffic(path, done, end))
+                : Math.Min(ReversingSpeed, SpeedFor(path, done, end));
+            if (novice is null)
+            {
+                if (end - done < StoppingDistance) break;
+                SetSteering(WantedSteering(path, done, axle, Bus.Forward, speed, direction));
+                Pedal(speed, wanted);
+            }
+            else if (!Decide(new Sight(axle, Bus.Forward, speed, done, VxInputManager.GetAxis("Horizontal"), wanted), path, end, direction,
+                through)) break;
+
+            Frame();
         }
 
-        play.Release(Key.W, Key.A, Key.D).Hold(Key.S).Until(() => car.speed < 0.1f || StopWhen?.Invoke() == true);
+        if (through) return this;
+        play.Release(Key.W, Key.A, Key.D).Hold(Key.S);
+        while (car.speed >= 0.1f && StopWhen?.Invoke() != true) Frame();
         play.Release(Key.S);
         return this;
+    }
+
+    private void Frame()
+    {
+        play.Frames();
+        Watch();
+        EachFrame?.Invoke();
     }
 
     private float SpeedFor(Polyline path, float done, float end)
@@ -133,15 +150,23 @@ public sealed partial class TestDriver
         return speed;
     }
 
-    private void Steer(Polyline path, float done, Vector3 axle, float speed, int direction)
+    /// <summary>The wheel's wanted place, -1 to 1, for a bus seen at that axle and facing that way.</summary>
+    /// <param name="misjudged">Radians by which the driver misjudges the bus's heading.</param>
+    /// <param name="foresight">Seconds ahead at which the driver aims, and ahead of that for which the wheel is set.</param>
+    private float WantedSteering(
+        Polyline path, float done, Vector3 axle, Vector3 forward, float speed, int direction, float misjudged = 0, (float Aim, float Wheel)? foresight = null)
     {
-        var (line, reach) = (path.PoseAt(done), Math.Max(2.8f, 0.7f * speed));
-        var askew = Scalar.DeltaAngle(line.Yaw, (Bus.Forward * direction).Heading) * Scalar.DegreesToRadians;
+        var (ahead, early) = foresight ?? (0.7f, 0.2f);
+        var (line, reach) = (path.PoseAt(done), Math.Max(2.8f, ahead * speed));
+        var askew = Scalar.DeltaAngle(line.Yaw, (forward * direction).Heading) * Scalar.DegreesToRadians + misjudged;
         var aim = Math.Clamp(-line.ToLocal(axle).X / (1.8f * reach), -0.6f, 0.6f);
-        var curvature = Curvature(path, done + 0.2f * speed) + 1.8f * (aim - askew) / reach;
-        var wanted = Math.Clamp(MathF.Atan(curvature * wheelbase) * Scalar.RadiansToDegrees / car.steerAngle * direction, -1, 1);
+        var curvature = Curvature(path, done + early * speed) + 1.8f * (aim - askew) / reach;
+        return Math.Clamp(MathF.Atan(curvature * wheelbase) * Scalar.RadiansToDegrees / car.steerAngle * direction, -1, 1);
+    }
 
-        // A key is down or up, so it is tapped to keep the wheel near the wanted angle.
+    /// <summary>A key is down or up, so it is tapped to keep the wheel near the wanted angle.</summary>
+    private void SetSteering(float wanted)
+    {
         var turned = VxInputManager.GetAxis("Horizontal");
         SetKey(Key.D, wanted > 0.02f && turned < wanted);
         SetKey(Key.A, wanted < -0.02f && turned > wanted);

@@ -30,5 +30,14 @@ public static class CityScenes
         CityTraffic.Build(plan, city);
         CitySky.SwitchLights(city);
         city.Add(new SceneItem { sceneName = plan.Key, directLight = CitySky.Build(plan, city, water) });
+        city.Add(new ModelKeeper { Plan = plan });
+    }
+
+    /// <summary>Holds on to the city's model for as long as its scene lasts.</summary>
+    private sealed class ModelKeeper : Component
+    {
+        public CityPlan? Plan { get; init; }
+
+        protected override void OnDestroy() => CityModel.LetGo(Plan!);
     }
 }

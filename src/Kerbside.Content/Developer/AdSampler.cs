@@ -15,7 +15,7 @@ public sealed class AdSampler : Component
     public SDKBannerAdComponent banner = null!;
 
     public static void Register(ContentTable content) =>
-        content.AddDeveloperScene(nameof(AdSampler), "Video buttons, pop-ups, banners, links", Build);
+        content.AddDeveloperScene(nameof(AdSampler), "Videos, pop-ups, banners, links", Build);
 
     /// <summary>Also the answer that the pop-ups send by name.</summary>
     public void Pay() => Wallet.Earn(Prize);

@@ -1,7 +1,7 @@
 namespace Kerbside.Content.Developer;
 
 /// <summary>
-/// The developer scene "Buses". 1 to 7 pick a bus and 0 shows them all; V walks round it, P repaints it, T changes its
+/// The developer scene "Buses". A digit key from 1 picks a bus and 0 shows them all; V walks round it, P repaints it, T changes its
 /// tyres and L tries its lamps. It is night when the clock says so.
 /// </summary>
 public static class BusYard
@@ -45,7 +45,7 @@ public static class BusYard
         }
 
         using var paint = mesh.Using(Surfaces.Marking);
-        for (var bay = -3.5f; bay <= 3.5f; bay++) mesh.Tile(new Vector3(bay * Spacing, 0, -1), new Vector2(0.12f, 14), Palette.White);
+        for (var bay = -BusDesign.All.Count / 2f; bay <= BusDesign.All.Count / 2f; bay++) mesh.Tile(new Vector3(bay * Spacing, 0, -1), new Vector2(0.12f, 14), Palette.White);
     }
 
     private sealed class Guide : Component
@@ -65,7 +65,7 @@ public static class BusYard
 
         protected override void OnFrame()
         {
-            for (var key = Key.Digit0; key <= Key.Digit7; key++)
+            for (var key = Key.Digit0; key <= Key.Digit0 + buses.Length; key++)
             {
                 if (Keyboard.WasPressed(key)) (chosen, view) = (key - Key.Digit1, 0);
             }
@@ -78,7 +78,7 @@ public static class BusYard
             for (var i = 0; i < buses.Length; i++)
             {
                 buses[i].Active = chosen < 0 || chosen == i;
-                buses[i].Position = chosen < 0 ? new Vector3((3 - i) * Spacing, 0, 5 - BusDesign.All[i].Length / 2) : Vector3.Zero;
+                buses[i].Position = chosen < 0 ? new Vector3(((buses.Length - 1) / 2f - i) * Spacing, 0, 5 - BusDesign.All[i].Length / 2) : Vector3.Zero;
             }
 
             foreach (var bus in buses) bus.Descendant("Face")!.Active = view < Views.Length;

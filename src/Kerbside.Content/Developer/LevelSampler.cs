@@ -9,7 +9,7 @@ public static class LevelSampler
     private static readonly Texture Ground = Texture.Paint(2, 2, canvas => canvas.Clear(Colour.Hex(0xA9D193).ToSkia()));
 
     public static void Register(ContentTable content) =>
-        content.AddDeveloperScene(nameof(LevelSampler), "Random courses, spare level parts, star progress, map blocks", Build);
+        content.AddDeveloperScene(nameof(LevelSampler), "Random courses, spare level parts", Build);
 
     private static void Build()
     {

@@ -12,7 +12,7 @@ public static class OlderWindows
     {
         content.AddDeveloperScene("Windows", "The older windows and their controls", Build);
         content.AddResource("DailyBonusCanvas", OlderDaily);
-        content.AddResource("Window/DailyBonusWindow", () => OlderDaily().Add<GameWindowInterface>());
+        content.AddResource("Window/DailyBonusWindow", () => OlderDaily().Add(new GameWindowInterface { isHide = true }));
         content.AddResource("Window/ShopWindow", () => Registry(GameWindow.Shop, "Shop", Ui.Paragraph("Coins come from fares and videos.")));
         content.AddResource("Window/SettingWindow", () => Registry(GameWindow.Setting, "Settings", SoundSwitches.Build()));
     }

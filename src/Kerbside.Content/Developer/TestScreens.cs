@@ -39,14 +39,16 @@ public static class TestScreens
         test.ShopHideOBJ = [shop.OnClick(test.OpenShop, shop.Owner).Owner];
 
         Bench.Screen(test.Mask, Bench.Card("Windows", 700, 330,
-            Ui.Row(test.settingobj, Ui.Icon(Icons.Unlock, 64).Pops(TestWindow.BackgroundTween, shown: true)),
-            test.SettingHideOBJ[0], test.LevelsHideOBJ[0],
-            Bench.Buttons(3, 210,
-                Bench.Button("Settings", test.OpenHelp), Bench.Button("Levels", test.OpenLevelWindow),
-                Bench.Button("Daily", test.OpenDaily),
-                Bench.Button("Close the shop", test.OpenGarage), Bench.Button("Bring it back").OnClick(test.HideShopOBJ, true),
-                shop)))
+                Ui.Row(test.settingobj, Ui.Icon(Icons.Unlock, 64).Pops(TestWindow.BackgroundTween, shown: true)),
+                test.SettingHideOBJ[0], test.LevelsHideOBJ[0],
+                Bench.Buttons(3, 210,
+                    Bench.Button("Settings", test.OpenHelp), Bench.Button("Levels", test.OpenLevelWindow),
+                    Bench.Button("Close the shop", test.OpenGarage), Bench.Button("Bring it back").OnClick(test.HideShopOBJ, true),
+                    shop)))
             .With(test);
+
+        // The daily button toggles its window, so it stands above that window's scrim, clear of its panel.
+        Ui.Canvas("Over the windows", CanvasOrder.Tip, Bench.Button("Daily", test.OpenDaily).Inset(Align.BottomRight));
     }
 
     private static void BuildPointer()

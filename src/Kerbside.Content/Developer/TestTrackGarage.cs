@@ -1,8 +1,8 @@
 namespace Kerbside.Content.Developer;
 
 /// <summary>
-/// Drops a vehicle on the start of the test track: keys 1 to 7 for the buses, 8 for the <see cref="TestMule"/>. T
-/// hitches the trailer and lets it go.
+/// Drops a vehicle on the start of the test track: a digit key for each bus in turn from 1, and the next one for the
+/// <see cref="TestMule"/>. T hitches the trailer and lets it go.
 /// </summary>
 internal sealed class TestTrackGarage : Component
 {
@@ -27,7 +27,7 @@ internal sealed class TestTrackGarage : Component
             if (Keyboard.WasPressed(Key.Digit1 + i)) Bring("Bus/" + BusDesign.All[i].Key);
         }
 
-        if (Keyboard.WasPressed(Key.Digit8)) Bring(TestMule.Path);
+        if (Keyboard.WasPressed(Key.Digit1 + BusDesign.All.Count)) Bring(TestMule.Path);
         if (Keyboard.WasPressed(Key.T) && !Unhitch()) Hitch(vehicle!);
     }
 

@@ -8,11 +8,20 @@ public static class StopTemplates
     public const string Station = "Level/Parts/Station";
     public const string MiddleStation = "Level/Parts/MiddleStation";
 
-    /// <summary>Leaves the longest bus over a metre to either side and four at either end.</summary>
-    private static readonly Vector2 BoxSize = new(5, 20);
+    /// <summary>Leaves the longest bus over a metre to its left and four at either end.</summary>
+    private static readonly Vector2 BoxSize = new(4.6f, 20);
 
-    /// <summary>The kerb leaves no room on the right, so the box reaches out to the left.</summary>
-    private static readonly Vector3 BoxCentre = new(-0.4f, 0, 0);
+    /// <summary>
+    /// The right-hand paint lies on the road at the foot of the kerb, so a bus with its wheels against the kerb stands
+    /// clear of it. The box reaches out to the left.
+    /// </summary>
+    private static readonly Vector3 BoxCentre = new(Stop.KerbGap - ParkingBox.LineWidth / 2 - BoxSize.X / 2, 0, 0);
+
+    /// <summary>
+    /// A wheel climbs the kerb only once its middle is over it, so a tyre pressed against the kerb reaches into it; the
+    /// kerb-side zone begins on the kerb, and is touched by a bus whose wheels have climbed it.
+    /// </summary>
+    private const float KerbSlack = 0.2f;
 
     public static void Register(ContentTable content)
     {
@@ -67,7 +76,7 @@ public static class StopTemplates
     }
 
     private static ParkArea Box(SceneObject node, Colour colour) =>
-        ParkingBox.Build(node, BoxSize, colour).Set(box => box.Owner.LocalPosition = BoxCentre);
+        ParkingBox.Build(node, BoxSize, colour, KerbSlack).Set(box => box.Owner.LocalPosition = BoxCentre);
 
     /// <summary>
     /// Those who wait and those who have got off keep to rows of their own, so nobody stands in anybody.

@@ -45,7 +45,8 @@ public sealed class EngineSound
     /// <summary>The starter cranks, the engine catches, and it settles towards idle.</summary>
     public AudioClip Start { get; }
 
-    public static EngineSound Of(BusKind kind) => ByKind[kind];
+    public static EngineSound Of(BusKind kind) =>
+        ByKind.GetValueOrDefault(kind) ?? throw new NotSupportedException($"Give the {kind} bus an engine in {nameof(EngineSound)}.");
 
     private Wave Pulling(float length)
     {

@@ -98,7 +98,8 @@ public sealed record BusDesign(string Key, BusKind Kind, float Length, float Wid
     /// <summary>The top of the dashboard, and so the foot of the windscreen.</summary>
     internal float Scuttle => CabFloor + 0.72f;
 
-    public static BusDesign Of(string key) => All.First(design => design.Key == key);
+    public static BusDesign Of(string key) => All.FirstOrDefault(design => design.Key == key)
+        ?? throw new InvalidDataException($"The data file's bus {key} has no design in {nameof(BusDesign)}.{nameof(All)}.");
 
     /// <summary>The doorways in the door side (+1); the driver's side (-1) has none.</summary>
     internal IEnumerable<Stretch> DoorSpans(int side) => side > 0 ? Doors.Select(door => Stretch.Around(door.Z, door.Width)) : [];

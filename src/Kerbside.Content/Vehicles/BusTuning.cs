@@ -16,7 +16,8 @@ internal sealed record BusTuning(float Pull, float TopGearPull, float[] GearSpee
         BusKind.Coach => new(Pull: 2.9f, TopGearPull: 1.95f, [14, 24, 35, 48, 72], ShiftTime: 0.25f, Bounce: 1.1f),
         BusKind.ThreeAxle => new(Pull: 2.7f, TopGearPull: 1.75f, [14, 23, 33, 45, 68], ShiftTime: 0.28f, Bounce: 1.2f),
         BusKind.DoubleDecker => new(Pull: 2.7f, TopGearPull: 1.7f, [15, 28, 43, 68], ShiftTime: 0.3f, Bounce: 1.15f),
-        _ => new(Pull: 3.2f, TopGearPull: 2, [17, 31, 47, 74], ShiftTime: 0.42f, Bounce: 1.3f),
+        BusKind.Vintage => new(Pull: 3.2f, TopGearPull: 2, [17, 31, 47, 74], ShiftTime: 0.42f, Bounce: 1.3f),
+        _ => throw new NotSupportedException($"Give the {kind} bus a row in {nameof(BusTuning)}."),
     };
 
     /// <summary>

@@ -39,6 +39,7 @@ public static class CameraRig
         });
         pivot.Add(new SmoothFollowCarBack { useCameraList = ["Camera1", "Camera2"] });
         pivot.Add<CarBackCameraDeal>();
+        pivot.Add(new ClearSight { lens = mount, sceneryLayers = LayerMask.AllExcept(Layers.Stage) });
         return rig;
     }
 
@@ -66,9 +67,9 @@ public static class CameraRig
         [
             Outside("Camera1", pitch: 14, height: roof * 1.3f + 2.3f, back: tail + roof * 1.5f + 5),
             Outside("Camera2", pitch: 33, height: roof + 12, back: tail + 11),
-            Outside("CarBack", pitch: 48, height: roof + 11, back: tail + 11),
-            Outside("CarBack2", pitch: 48, height: roof + 17, back: tail + 20),
-            Outside("GetOnBus", pitch: 15, height: 4.1f, back: tail + 5.5f, yaw: -154),
+            Rear("CarBack", pitch: 27, height: roof + 6, back: tail + 8),
+            Rear("CarBack2", pitch: 33, height: roof + 9.5f, back: tail + 11),
+            Outside("GetOnBus", pitch: 24, height: 6.5f, back: tail + 6, yaw: -154),
             InCab(eye),
         ];
     }
@@ -81,6 +82,17 @@ public static class CameraRig
         (preset.usePositionDamping, preset.positionDamping) = (true, new Vector3(0, 5, 0));
         (preset.useJumpRoateEffect, preset.jumpRotateValue, preset.jumpMinAngle, preset.jumpMaxAngle) = (true, -2, -5, 6);
         (preset.isDetectWall, preset.cullLayer) = (true, LayerMask.Of(Layers.Build));
+        return preset;
+    }
+
+    /// <summary>
+    /// A little higher and steeper than the chase view, so that the ground behind the bus shows, and reached slowly: a
+    /// bounce off a wall brings it for a moment, and that must not feel like a jolt.
+    /// </summary>
+    private static SmoothFollowData Rear(string name, float pitch, float height, float back)
+    {
+        var preset = Outside(name, pitch, height, back);
+        (preset.distanceDamping, preset.rotationVec3Damping) = (1.2f, new Vector3(1.2f, 1.6f, 0));
         return preset;
     }
 

@@ -22,7 +22,7 @@ internal sealed class Devices
     private static readonly (MouseButton Native, Key Key)[] Buttons =
         [(MouseButton.Left, Key.MouseLeft), (MouseButton.Right, Key.MouseRight), (MouseButton.Middle, Key.MouseMiddle)];
 
-    private readonly Queue<ButtonChange>? exactButtons = X11Buttons.Listen();
+    private readonly Queue<ButtonChange>? exactButtons = X11Buttons.Listen() ?? Win32Buttons.Listen();
     private Vector2 pointer;
 
     public void Poll(InputState input, float windowHeight)

@@ -71,6 +71,9 @@ public sealed class GameHost : IDisposable
     /// <summary>How many copies the graphics driver holds.</summary>
     public (int Meshes, int Textures) Uploaded => renderer.Uploaded;
 
+    /// <summary>What the last frame shown handed to the driver.</summary>
+    public FrameCount Drawn => renderer.LastFrame;
+
     /// <summary>Plays until the player, the game or the options end the run. Returns the exit code.</summary>
     public int Run(CancellationToken stop = default)
     {

@@ -20,6 +20,9 @@ internal sealed unsafe class GpuAssets(Quality quality)
 
     public (int Meshes, int Textures) Uploaded => (meshes.Count, textures.Count);
 
+    /// <summary>Everything drawn so far; the renderer takes differences.</summary>
+    public DrawCount Drawn { get; private set; }
+
     /// <summary>Frees what was uploaded since then, within one frame.</summary>
     public void ShrinkTo((int Meshes, int Textures) uploaded)
     {
@@ -29,7 +32,11 @@ internal sealed unsafe class GpuAssets(Quality quality)
 
     public Surface SurfaceOf(RenderTexture texture) => targets[texture];
 
-    public void Draw(Mesh mesh, MeshPart part) => meshes[mesh].Draw(mesh, part);
+    public void Draw(Mesh mesh, MeshPart part)
+    {
+        meshes[mesh].Draw(mesh, part);
+        Drawn += new DrawCount(1, part.IndexCount / 3);
+    }
 
     public void Bind(int unit, Texture texture)
     {

@@ -15,6 +15,7 @@ internal sealed unsafe class Renderer : IRenderer
     private readonly SkyPass sky;
     private readonly QuadPass quads;
     private Surface? scene;
+    private DrawCount shadowsDrawn;
 
     public Renderer()
     {
@@ -30,6 +31,9 @@ internal sealed unsafe class Renderer : IRenderer
     /// <summary>How many copies the driver holds.</summary>
     public (int Meshes, int Textures) Uploaded => assets.Uploaded;
 
+    /// <summary>What the last frame drawn handed to the driver.</summary>
+    public FrameCount LastFrame { get; private set; }
+
     /// <summary>Compiles the shaders that the loaded scenes will want, and lets the compiler go.</summary>
     public void PrepareShaders()
     {
@@ -40,7 +44,10 @@ internal sealed unsafe class Renderer : IRenderer
     /// <summary>Draws into the window's back buffer.</summary>
     public void Draw(DrawList frame, Vector2 size)
     {
+        var before = assets.Drawn;
+        shadowsDrawn = default;
         Compose(frame, size, output: null);
+        LastFrame = new FrameCount(assets.Drawn - before, shadowsDrawn);
         assets.EndFrame();
         if (Quality.IsSoftware && Time.FrameCount % FramesPerCompilerRelease == 0) Shader.ReleaseCompiler();
     }
@@ -120,7 +127,12 @@ internal sealed unsafe class Renderer : IRenderer
 
     private void DrawView(View view, IReadOnlyList<WorldPanel> panels, Surface surface)
     {
-        if (view.ShadowWidth > 0) shadows.Draw(view);
+        if (view.ShadowWidth > 0)
+        {
+            var before = assets.Drawn;
+            shadows.Draw(view);
+            shadowsDrawn += assets.Drawn - before;
+        }
 
         var camera = view.Camera;
         surface.Begin(view.Area);

@@ -86,6 +86,12 @@ public sealed class Camera : Component
         return new Ray(origin, (ScreenToWorld(pixel, 100) - origin).Normalized);
     }
 
+    /// <summary>
+    /// What this camera would draw now, culled and sorted as for a frame, also in a world without a renderer. It is a
+    /// new view at each call, for tests and tools rather than for every frame of the game.
+    /// </summary>
+    public View Collect() => World.Current.Visuals.CollectOnce(this, Target);
+
     protected override void OnEnable() => World.Current.Visuals.Cameras.Add(this);
 
     protected override void OnDisable() => World.Current.Visuals.Cameras.Remove(this);

@@ -39,6 +39,9 @@ public sealed class Mesh
     /// </summary>
     internal MeshCluster[][]? Clusters { get; private set; }
 
+    /// <summary>Whether it has been through <see cref="SplitForCulling"/> since it last changed, as merged scenery has.</summary>
+    public bool IsSplitForCulling => Clusters is not null;
+
     /// <summary>
     /// Lets a view draw only the stretches that it sees. Worth it for a mesh that is far larger than what shows of it.
     /// </summary>

@@ -32,6 +32,12 @@ public sealed class MeshRenderer : Visual
 
     public bool ReceivesShadows { get; set; } = true;
 
+    /// <summary>
+    /// Metres within which a camera does not draw it, so that one passing through it never looks out from inside. Its
+    /// shadow stays.
+    /// </summary>
+    public float HiddenWithin { get; set; }
+
     /// <summary>Some camera saw it in the last frame drawn.</summary>
     public bool IsSeen => IsRunning && lastSeenFrame >= Time.FrameCount - 1;
 
@@ -50,7 +56,7 @@ public sealed class MeshRenderer : Visual
     {
         if (Mesh is not { } mesh) return;
 
-        var (seen, casts) = (sighting.IsSeen, CastsShadows && sighting.IsInShadowRange);
+        var (seen, casts) = (sighting.IsSeen && sighting.Distance >= HiddenWithin, CastsShadows && sighting.IsInShadowRange);
         if (!seen && !casts) return;
         if (seen) lastSeenFrame = Time.FrameCount;
 

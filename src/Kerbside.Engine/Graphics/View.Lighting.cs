@@ -18,6 +18,9 @@ public sealed partial class View
     private readonly List<LocalLight> lights = [];
     private Frustum shadowFrustum;
 
+    /// <summary>How far the shadow map's far side lies along the sun's rays, measured from the world's origin.</summary>
+    private float shadowFarSide;
+
     /// <summary>The direction towards the sun.</summary>
     public Vector3 ToSun { get; private set; }
 
@@ -42,7 +45,18 @@ public sealed partial class View
 
     internal void AddCaster(in DrawItem item)
     {
-        if (item.Material is { Blend: Blend.Opaque or Blend.Cutout, IsDecal: false }) casters.Add(item);
+        if (item.Material is { Blend: Blend.Opaque or Blend.Cutout, IsDecal: false } && CastsIntoSight(item.Bounds)) casters.Add(item);
+    }
+
+    /// <summary>
+    /// Whether its shadow may fall on anything in sight: whether the box, pushed along the sun's rays to the far side of
+    /// the shadow map, passes through the view. The map reaches well behind and beside the camera, where no one looks.
+    /// </summary>
+    private bool CastsIntoSight(in Bounds box)
+    {
+        var rays = -ToSun;
+        var nearSide = Vector3.Dot(box.Centre, rays) - Vector3.Dot(Vector3.Abs(rays), box.Size / 2);
+        return frustum.Touches(box, rays * Math.Max(shadowFarSide - nearSide, 0));
     }
 
     private void ChooseLights(List<Light> allLights)
@@ -82,5 +96,6 @@ public sealed partial class View
         ToShadow = Matrix4x4.CreateFromQuaternion(toSunSpace) * Matrix4x4.CreateTranslation(-centre)
             * Matrix4x4.CreateScale(2 / ShadowWidth, 2 / ShadowWidth, 1 / ShadowDepth);
         shadowFrustum = new Frustum(ToShadow);
+        shadowFarSide = centre.Z + ShadowDepth;
     }
 }

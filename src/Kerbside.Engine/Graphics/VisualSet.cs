@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Kerbside.Engine.Graphics;
 
 /// <summary>
@@ -7,6 +9,12 @@ namespace Kerbside.Engine.Graphics;
 /// </summary>
 internal sealed class VisualSet
 {
+    /// <summary>Clusters in a group, whose box a line of sight tries first.</summary>
+    private const int GroupSize = 24;
+
+    /// <summary>The groups' boxes, made when a line of sight first comes near a mesh.</summary>
+    private static readonly ConditionalWeakTable<MeshCluster[], Bounds[]> Groups = [];
+
     private readonly List<Visual> visuals = [];
     private readonly List<View> viewPool = [];
     private Print[] prints = new Print[256];
@@ -54,13 +62,87 @@ internal sealed class VisualSet
         foreach (var view in views) Fill(view);
     }
 
-    /// <summary>A view outside the frame's list, for a single picture.</summary>
-    public View CollectOnce(Camera camera, RenderTexture target)
+    /// <summary>A view outside the frame's list, for a single picture; a null target is the window.</summary>
+    public View CollectOnce(Camera camera, RenderTexture? target)
     {
         var view = new View();
         view.Aim(camera, target, Lights);
         Fill(view);
         return view;
+    }
+
+    /// <inheritdoc cref="Sight.Clearance"/>
+    public float Clearance(Vector3 from, Vector3 to, LayerMask layers, ReadOnlySpan<Vector3> spread)
+    {
+        var reach = Bounds.Empty.Including(from).Including(to);
+        var width = 0f;
+        foreach (var offset in spread) (reach, width) = (reach.Including(to + offset), Math.Max(width, offset.Length()));
+
+        var share = 1f;
+        Span<Vector3> ways = stackalloc Vector3[spread.Length + 1];
+        for (var slot = 0; slot < visuals.Count; slot++)
+        {
+            ref var print = ref prints[slot];
+            if (!print.IsKnown) print = new Print(visuals[slot].Measure(), visuals[slot].Owner.Layer);
+            if (!layers.Contains(print.Layer) || float.IsNaN(print.Footprint.DrawDistance) || !print.Footprint.Box.Overlaps(reach)) continue;
+            if (!Sight.Crosses(Widened(print.Footprint.Box, new Vector3(width)), from, to - from, 1)) continue;
+            if (visuals[slot] is not MeshRenderer { Mesh.Clusters: { } clusters } renderer) continue;
+            if (!Matrix4x4.Invert(renderer.Owner.ToWorld, out var toLocal)) continue;
+
+            var start = Vector3.Transform(from, toLocal);
+            ways[0] = Vector3.Transform(to, toLocal) - start;
+            for (var i = 0; i < spread.Length; i++) ways[i + 1] = Vector3.Transform(to + spread[i], toLocal) - start;
+            var scale = renderer.Owner.WorldScale;
+            var fat = new Vector3(width) / Vector3.Max(Vector3.Abs(scale), new Vector3(1e-6f));
+            share = Clear(renderer, clusters, start, ways, fat, share);
+        }
+
+        return share;
+    }
+
+    /// <summary>
+    /// The nearer of <paramref name="share"/> and the first opaque face along the lines, in the mesh's frame. Boxes are
+    /// widened by <paramref name="fat"/> and tried against the middle line alone.
+    /// </summary>
+    private static float Clear(MeshRenderer renderer, MeshCluster[][] clusters, Vector3 from, ReadOnlySpan<Vector3> ways, Vector3 fat, float share)
+    {
+        var mesh = renderer.Mesh!;
+        var (vertices, indices) = (mesh.Vertices, mesh.Indices);
+        for (var part = 0; part < Math.Min(clusters.Length, renderer.Materials.Length); part++)
+        {
+            if (renderer.Materials[part].Blend >= Blend.Alpha || renderer.Materials[part].IsDecal) continue;
+
+            var runs = clusters[part];
+            var groups = Groups.GetValue(runs, GroupsOf);
+            for (var group = 0; group < groups.Length; group++)
+            {
+                if (!Sight.Crosses(Widened(groups[group], fat), from, ways[0], share)) continue;
+
+                for (var run = group * GroupSize; run < Math.Min(runs.Length, (group + 1) * GroupSize); run++)
+                {
+                    var cluster = runs[run];
+                    if (!Sight.Crosses(Widened(cluster.Bounds, fat), from, ways[0], share)) continue;
+
+                    for (var i = cluster.Run.FirstIndex; i < cluster.Run.FirstIndex + cluster.Run.IndexCount; i += 3)
+                    {
+                        var (a, b, c) = (vertices[indices[i]].Position, vertices[indices[i + 1]].Position, vertices[indices[i + 2]].Position);
+                        foreach (var way in ways) Sight.Meets(a, b, c, from, way, ref share);
+                    }
+                }
+            }
+        }
+
+        return share;
+    }
+
+    private static Bounds Widened(in Bounds box, Vector3 by) => new(box.Min - by, box.Max + by);
+
+    private static Bounds[] GroupsOf(MeshCluster[] runs)
+    {
+        var groups = new Bounds[(runs.Length + GroupSize - 1) / GroupSize];
+        Array.Fill(groups, Bounds.Empty);
+        for (var run = 0; run < runs.Length; run++) groups[run / GroupSize] = groups[run / GroupSize].Including(runs[run].Bounds);
+        return groups;
     }
 
     /// <summary>Textures are drawn first, as the window's cameras may show them.</summary>

@@ -22,6 +22,9 @@ public static class Resources
         _ => null,
     };
 
+    /// <summary>Whether a resource is registered under the path, without building it.</summary>
+    public static bool Has(string path) => World.Current.Resources.Has(path);
+
     /// <summary>For resources that ship with the game and that the caller cannot do without.</summary>
     public static T Require<T>(string path) where T : class =>
         TryLoad<T>(path) ?? throw new InvalidOperationException($"There is no {typeof(T).Name} resource named \"{path}\".");
@@ -47,6 +50,8 @@ internal sealed class ResourceCache(ContentTable content)
         built.Remove(path);
         pictures.Remove(path);
     }
+
+    public bool Has(string path) => built.ContainsKey(path) || content.FindResource(path) is not null;
 
     public object? Find(string path)
     {

@@ -34,6 +34,12 @@ public static class Settings
 
     public static void SetString(string key, string value) => Store.Write(key, value);
 
+    /// <summary>
+    /// Stores every write that <paramref name="writes"/> makes in one commit, so that a kill keeps all of them or none.
+    /// Reads inside it see the new values at once.
+    /// </summary>
+    public static void Together(Action writes) => Store.Together(writes);
+
     public static void Delete(string key) => Store.Delete(key);
 
     public static void DeleteAll() => Store.DeleteAll();

@@ -18,6 +18,7 @@ internal sealed class SettingsStore : IDisposable
     private SqliteConnection? connection;
     private SqliteCommand? upsert;
     private bool hasToldOfFailure;
+    private int together;
 
     /// <param name="folder">The data folder.</param>
     /// <param name="tell">Takes a message for the player, and the details for the log.</param>
@@ -64,8 +65,24 @@ internal sealed class SettingsStore : IDisposable
         Save();
     }
 
+    /// <summary>Holds back the writes of <paramref name="writes"/>, and commits them at its end in one transaction.</summary>
+    public void Together(Action writes)
+    {
+        together++;
+        try
+        {
+            writes();
+        }
+        finally
+        {
+            together--;
+            Save();
+        }
+    }
+
     public void Dispose()
     {
+        together = 0;
         Save();
         Close();
         folderLock?.Dispose();
@@ -131,24 +148,44 @@ internal sealed class SettingsStore : IDisposable
         }
     }
 
-    /// <summary>Writes what is unsaved: one key as a rule, more once a full disk has room again.</summary>
+    /// <summary>
+    /// Writes what is unsaved, in one transaction: one key as a rule, more after <see cref="Together"/> or once a full
+    /// disk has room again.
+    /// </summary>
     private void Save()
     {
-        if (connection is null) return;
+        if (connection is null || together > 0 || unsaved.Count == 0) return;
 
+        var several = unsaved.Count > 1;
         try
         {
+            if (several) Execute("BEGIN IMMEDIATE");
             foreach (var key in unsaved)
             {
                 if (Find(key) is { } value) Upsert(key, value);
                 else Execute("DELETE FROM settings WHERE key = $key", key);
             }
 
+            if (several) Execute("COMMIT");
             unsaved.Clear();
         }
         catch (SqliteException problem)
         {
+            if (several) RollBack();
             TellOfFailure(problem);
+        }
+    }
+
+    /// <summary>The keys stay unsaved, to be written with the next save.</summary>
+    private void RollBack()
+    {
+        try
+        {
+            Execute("ROLLBACK");
+        }
+        catch (SqliteException)
+        {
+            // SQLite had rolled back already.
         }
     }
 

@@ -9,6 +9,12 @@ public sealed partial class SDKManager
 
     public bool showHouseAdWhileNoInterstitialAds;
 
+    /// <summary>Real seconds after a house interstitial in which the game's flow shows no other, so that our own ads
+    /// come at most once in that much play.</summary>
+    public float houseInterstitialGap = 300;
+
+    private double lastHouseInterstitial = double.NegativeInfinity;
+
     /// <summary>No game is ever preloaded for the news panel.</summary>
     public static bool GetPreLoadInterstitialAdsInfo(out Sprite? sprite, out string link)
     {
@@ -46,8 +52,9 @@ public sealed partial class SDKManager
             AnalyticsEvent.LogEventCount(menuAnalyticsName, "house-ad page popup times {0}");
             KestraMoreGamesList.Instance.ShowAndCheckRightNow(null, null, false);
         }
-        else if (house || fullScreen)
+        else if ((house || fullScreen) && ads.IsHouseInterstitialDue)
         {
+            ads.lastHouseInterstitial = Time.RealElapsed;
             AnalyticsEvent.LogEventCount(menuAnalyticsName, "house interstitial popup times {0}");
             var kind = InterstitialAdsType.InterstitialHouseAd;
             CheckRandomHouseAdType(ref kind, house, fullScreen);
@@ -113,6 +120,8 @@ public sealed partial class SDKManager
             case InterstitialAdsType.FullScreenInterstitialHouseAd: Kestra.ShowFullScreenInterstitialAds(); break;
         }
     }
+
+    private bool IsHouseInterstitialDue => Time.RealElapsed - lastHouseInterstitial >= houseInterstitialGap;
 
     private bool IsAllowed(InterstitialAdsType adType) =>
         adType == InterstitialAdsType.InterstitialAd ? CheckIfEnableCashAd_Interstitial() : Kestra.enableKestra;

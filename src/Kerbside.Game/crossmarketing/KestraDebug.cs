@@ -10,6 +10,8 @@ public static class KestraDebug
     /// <summary>Lines quote replies, which a broken server may make as long as it likes.</summary>
     private const int LongestMessage = 2000;
 
+    private const int LongestExcerpt = 300;
+
     public static bool showDebugLog { get; private set; }
 
     public static void SetDebug(bool flag) => showDebugLog = flag;
@@ -18,6 +20,18 @@ public static class KestraDebug
     {
         var shown = message.Length > LongestMessage ? message[..LongestMessage] + "..." : message;
         return $"KestraSystem:\t{shown} -> Time:{(float)Time.RealElapsed}";
+    }
+
+    /// <summary>The start of a reply, on one line: a hostile server must not fill the log or forge lines in it.</summary>
+    public static string Excerpt(string reply)
+    {
+        var cut = reply.Length > LongestExcerpt;
+        var start = cut ? reply[..LongestExcerpt] : reply;
+        var line = string.Create(start.Length, start, (chars, text) =>
+        {
+            for (var i = 0; i < chars.Length; i++) chars[i] = char.IsControl(text[i]) ? ' ' : text[i];
+        });
+        return cut ? $"{line}... ({reply.Length} characters)" : line;
     }
 
     /// <summary>Written only with the debug switch on.</summary>

@@ -59,12 +59,13 @@ public sealed partial class CarParkGameRule
     {
         button.Active = false;
         GetVideoRew(bonusReward);
-        ShowWinFigures(2 * peopleRewardOnePeople);
 
+        // The video pays the time and passenger coins once more, so both lines show them doubled, and the total all paid.
+        ShowWinFigures(2 * peopleRewardOnePeople, 2 * nowLevelData.exmoney);
         if (RewordText.Exists())
         {
-            RewordText.Text = PassengerCoins.ToString();
-            RewordText.Owner.Active = PassengerCoins > 0;
+            RewordText.Text = $"+{bonusReward}";
+            RewordText.Owner.Active = bonusReward > 0;
         }
 
         UITween.SetTweenShow("RewardTextAnimation");
@@ -90,7 +91,7 @@ public sealed partial class CarParkGameRule
 
         var stars = AwardStars();
         Main.Sington.SetNextLevelUnlock();
-        ShowWinFigures(peopleRewardOnePeople);
+        ShowWinFigures(peopleRewardOnePeople, nowLevelData.exmoney);
         bonusReward = TimeCoins + PassengerCoins;
         Wallet.Add(bonue + bonusReward);
 
@@ -125,10 +126,11 @@ public sealed partial class CarParkGameRule
         }
     }
 
-    private void ShowWinFigures(int coinsPerPassenger)
+    private void ShowWinFigures(int coinsPerPassenger, int coinsPerSecond)
     {
         var passengerCoins = Passengers * coinsPerPassenger;
-        uiCtrl.SetWinInfo(bonue, TimeCoins, $"x{getnewstart},x{nowLevelData.money}", $"x{(int)time},x{nowLevelData.exmoney}", passengerCoins);
+        uiCtrl.SetWinInfo(bonue, (int)time * coinsPerSecond, $"x{getnewstart},x{nowLevelData.money}", $"x{(int)time},x{coinsPerSecond}",
+            passengerCoins);
         uiCtrl.SetGoodInfo(passengerCoins, $"x{Passengers},x{coinsPerPassenger}");
     }
 

@@ -31,8 +31,11 @@ public sealed record PromoSettings
 
     public bool NetworkRewarded { get; init; } = true;
 
-    /// <summary>1 start-up, 2 level start, 3 pause, 4 win, 5 fail, 6 exit. Empty allows them all.</summary>
-    public int[] InterstitialPositions { get; init; } = [4];
+    /// <summary>
+    /// 1 start-up, 2 level start, 3 pause, 4 win, 5 fail, 6 exit. Empty allows them all. By default only where the
+    /// player has already stopped: an ad over a win, a parked bus or a fail takes the moment away.
+    /// </summary>
+    public int[] InterstitialPositions { get; init; } = [3, 6];
 
     /// <exception cref="ArgumentException">The address is not allowed.</exception>
     public WebOptions ToWebOptions() => new()

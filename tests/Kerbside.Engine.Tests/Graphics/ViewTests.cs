@@ -114,13 +114,23 @@ public sealed class ViewTests : IDisposable
         Assert.InRange(Vector2.Distance(pixel, camera.WorldToScreen(point).XY), 0, 0.1f);
     }
 
-    [Fact]
-    public void What_is_behind_the_camera_still_casts_and_the_shadow_map_moves_by_whole_texels()
+    [Theory]
+    [InlineData(10, 1)]
+    [InlineData(190, 0)] // its shadow falls behind the camera too
+    [InlineData(100, 0)] // and here beside it
+    public void What_is_behind_the_camera_casts_only_a_shadow_that_falls_in_sight(float sunYaw, int casters)
     {
-        new SceneObject("Sun") { Euler = new Vector3(40, 10, 0) }.Add<Light>();
+        new SceneObject("Sun") { Euler = new Vector3(40, sunYaw, 0) }.Add<Light>();
         Box(new Vector3(0, 10, -8));
         Box(Vector3.Forward * 5, Surfaces.Glass);
-        Assert.Equal((0, 1), (View.Solid.Length, View.Casters.Length));
+
+        Assert.Equal((0, casters), (View.Solid.Length, View.Casters.Length));
+    }
+
+    [Fact]
+    public void The_shadow_map_moves_by_whole_texels()
+    {
+        new SceneObject("Sun") { Euler = new Vector3(40, 10, 0) }.Add<Light>();
 
         var before = Vector3.Transform(Vector3.Zero, View.ToShadow).XY;
         camera.Owner.SetPose(new Vector3(1.234f, 0, 0.567f), Quaternion.FromYaw(3));

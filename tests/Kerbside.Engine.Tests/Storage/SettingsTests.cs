@@ -116,6 +116,36 @@ public sealed class SettingsTests : IDisposable
     }
 
     [Fact]
+    public void Writes_made_together_reach_the_file_in_one_commit_or_not_at_all()
+    {
+        using (Start())
+        {
+            Settings.SetInt("due", 500);
+            Settings.Together(() =>
+            {
+                Settings.Delete("due");
+                Settings.SetInt("coins", 500);
+                Assert.Equal((0, 500), (Settings.GetInt("due"), Settings.GetInt("coins")));
+                Assert.Equal((500L, null), (Sql("SELECT value FROM settings WHERE key = 'due'"), Sql("SELECT value FROM settings WHERE key = 'coins'")));
+            });
+            Assert.Equal((null, 500L), (Sql("SELECT value FROM settings WHERE key = 'due'"), Sql("SELECT value FROM settings WHERE key = 'coins'")));
+
+            // A write refused halfway keeps the file as it was, and both keys wait for the next save.
+            Sql("CREATE TRIGGER refuse BEFORE INSERT ON settings WHEN NEW.key = 'coins' BEGIN SELECT RAISE(FAIL, 'disk full'); END");
+            Settings.Together(() =>
+            {
+                Settings.SetInt("due", 300);
+                Settings.SetInt("coins", 200);
+            });
+            Assert.Equal((null, 500L), (Sql("SELECT value FROM settings WHERE key = 'due'"), Sql("SELECT value FROM settings WHERE key = 'coins'")));
+            Sql("DROP TRIGGER refuse");
+        }
+
+        using var world = Start();
+        Assert.Equal((300, 200), (Settings.GetInt("due"), Settings.GetInt("coins")));
+    }
+
+    [Fact]
     public void A_folder_that_cannot_be_written_is_still_read_and_play_goes_on()
     {
         using (Start()) Settings.SetInt("coins", 5);

@@ -45,21 +45,21 @@ public sealed class AdFlowTests
     }
 
     [Fact]
-    public void As_shipped_only_a_win_brings_a_house_interstitial_and_the_win_panel_waits_behind_it()
+    public void As_shipped_a_house_interstitial_covers_no_start_or_win_and_comes_once_to_a_pause()
     {
         using var game = Play.AtTask(1, adjust: options => options.WithServices(new ServiceSettings()));
         var manager = KestraSystemManagers.Instance;
-        game.Until(() => game.IsShowingTip).DismissTip().Until(() => game.Level.CarControl).Tap(Key.P).Seconds(1);
+        game.Until(() => game.IsShowingTip).DismissTip().Until(() => game.Level.CarControl).Seconds(1);
         Assert.True(manager.IsKestraInterstitialReady() && !manager.InShowingInterstitalTypeKestraItem);
 
-        game.Click("Resume").Seconds(0.5f).DriveTask();
-        game.Until(() => manager.InShowingInterstitalTypeKestraItem, within: 5).Seconds(8);
-        Assert.False(game.CanClick("Next level"));
+        game.Tap(Key.P).Until(() => manager.InShowingInterstitalTypeKestraItem, within: 5);
+        game.Tap(Key.Enter).Seconds(1).Click("Resume").Seconds(0.5f).Tap(Key.P).Seconds(1);
+        Assert.False(manager.InShowingInterstitalTypeKestraItem);
 
-        game.Tap(Key.Enter).Seconds(1);
-        Assert.Equal((false, "ingame", 0f), (manager.InShowingInterstitalTypeKestraItem, SceneLoader.ActiveSceneName, Time.Scale));
-        game.Click("Next level").UntilScene("Loading");
-        Assert.Equal(["GameComplete_house_interstitial_popup_times_1"], game.AnalyticsEvents.Where(name => name.Contains("popup")));
+        game.Click("Resume").Seconds(0.5f).DriveTask();
+        game.PointOf("Next level", within: 8);
+        Assert.False(manager.InShowingInterstitalTypeKestraItem);
+        Assert.Equal(["GamePause_house_interstitial_popup_times_1"], game.AnalyticsEvents.Where(name => name.Contains("popup")));
     }
 
     [Fact]

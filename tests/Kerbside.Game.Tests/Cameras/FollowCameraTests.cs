@@ -1,10 +1,11 @@
 using Kerbside.Content.Vehicles;
 using Kerbside.Game.Core;
 using Kerbside.Game.Tests.Cockpit;
+using Xunit.Abstractions;
 
 namespace Kerbside.Game.Tests.Cameras;
 
-public sealed class FollowCameraTests : Track
+public sealed class FollowCameraTests(ITestOutputHelper output) : Track
 {
     private static SceneObject Lens => Camera.Main!.Owner;
 
@@ -74,6 +75,34 @@ public sealed class FollowCameraTests : Track
     }
 
     [Fact]
+    public void The_rear_view_comes_and_goes_by_a_calm_glide()
+    {
+        // Out of the way of the zones that turn the rear view aside, which is another glide.
+        Rig.Require<Vehicle.CarBackCameraDeal>().Enabled = false;
+        var (turning, moving) = (0f, 0f);
+        var (lastTurn, lastPlace) = (Lens.Rotation, Bus.Owner.PointToLocal(Lens.Position));
+        void Watch(Play _)
+        {
+            var (turn, place) = (Lens.Rotation, Bus.Owner.PointToLocal(Lens.Position));
+            turning = Math.Max(turning, Quaternion.Angle(lastTurn, turn) / Game.FrameTime);
+            moving = Math.Max(moving, Vector3.Distance(lastPlace, place) / Game.FrameTime);
+            (lastTurn, lastPlace) = (turn, place);
+        }
+
+        Game.Tap(Key.R).Hold(Key.W);
+        for (var frame = 0; frame < 300; frame++) Watch(Game.Frames());
+        Assert.Equal("CarBack", Preset);
+        Game.Tap(Key.R);
+        for (var frame = 0; frame < 400; frame++) Watch(Game.Frames());
+        Assert.Equal("Camera1", Preset);
+
+        // The steep rear view that came before turned the lens at 102 degrees a second and moved it at 31 m/s.
+        output.WriteLine($"At most {turning:0} degrees a second and {moving:0.0} m/s");
+        Assert.InRange(turning, 0, 45);
+        Assert.InRange(moving, 0, 12);
+    }
+
+    [Fact]
     public void Neither_a_new_target_nor_a_teleport_looks_like_reversing()
     {
         Bus.Owner.Position += Vector3.Back * 10;
@@ -82,6 +111,18 @@ public sealed class FollowCameraTests : Track
         Game.Frames(3);
 
         Assert.Equal("Camera1", Preset);
+    }
+
+    [Fact]
+    public void A_snap_to_a_preset_lands_on_the_target_that_was_waiting_for_it()
+    {
+        var panel = new SceneObject("Panel") { Position = Bus.Owner.Position + new Vector3(40, 0, 25) };
+        Rig.ChangeTargetAtNext(panel);
+        Rig.ChangeCameraByName("Camera2", smooth: false);
+
+        Assert.Equal(panel, Rig.target);
+        Assert.InRange(Vector3.Distance(Rig.Owner.Position, panel.Position), 0, 0.01f);
+        Assert.InRange(Camera.Main!.WorldToScreen(panel.Position).XY.X, 0, App.ScreenSize.X);
     }
 
     [Fact]

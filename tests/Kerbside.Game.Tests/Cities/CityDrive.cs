@@ -11,18 +11,25 @@ internal static class CityDrive
 {
     public static TheoryData<string> Keys => [.. CityPlan.Keys];
 
+    public static BusDesign Longest => BusDesign.All.MaxBy(bus => bus.Length)!;
+
     public static Play Start(string city, GroundPose? pose = null, float hour = 12, bool watched = false) => Play.Scene(() =>
     {
-        var (start, design) = (pose ?? CityPlan.Of(city).Stations[0].Pose, BusDesign.All.MaxBy(bus => bus.Length)!);
-        var bus = Resources.Require<SceneObject>("Bus/" + design.Key).Instantiate(start.Position + Vector3.Up * 0.1f,
-            start.Rotation);
-        bus.Require<VHCCarControllerV2>().Enabled = true;
-        CameraRig.Build().ChangeTargetNow(bus);
+        var start = pose ?? CityPlan.Of(city).Stations[0].Pose;
+        CameraRig.Build().ChangeTargetNow(PutDown(Longest, start));
         DrivingHud.Build();
         new SceneObject("Loader").Add(new CityLoader { City = city });
     }, options =>
         options with { StartTime = options.StartTime.Date.AddHours(hour), Renderer = watched ? new BlankRenderer() : null })
         .Hold(Key.S).Seconds(2).Release(Key.S);
+
+    /// <summary>A bus of that design, ready to drive, 10 cm over the ground.</summary>
+    public static SceneObject PutDown(BusDesign design, GroundPose pose)
+    {
+        var bus = Resources.Require<SceneObject>("Bus/" + design.Key).Instantiate(pose.Position + Vector3.Up * 0.1f, pose.Rotation);
+        bus.Require<VHCCarControllerV2>().Enabled = true;
+        return bus;
+    }
 
     /// <summary>Sets the bus down at the start of a way, on an empty road.</summary>
     public static Play PutBusAt(this Play play, Polyline way)

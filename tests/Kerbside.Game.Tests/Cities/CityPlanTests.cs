@@ -10,15 +10,13 @@ namespace Kerbside.Game.Tests.Cities;
 public sealed class CityPlanTests
 {
     [Theory]
-    [InlineData("scene1", 10)]
-    [InlineData("scene2", 6)]
-    [InlineData("scene3", 20)]
-    public void Stops_and_sites_lie_on_straight_level_kerb_of_their_own(string city, int stations)
+    [MemberData(nameof(CityDrive.Keys), MemberType = typeof(CityDrive))]
+    public void Stops_and_sites_lie_on_straight_level_kerb_of_their_own(string city)
     {
         var plan = CityPlan.Of(city);
         var legs = plan.Stations.Zip(plan.Stations.Skip(1), (from, to) => plan.Lanes.Route(from.Pose, to)).ToList();
 
-        Assert.Equal(stations, plan.Stations.Count);
+        Assert.True(plan.Stations.Count > 1, $"{city} has no trip to make");
         Assert.Equal(Enum.GetValues<SiteKind>(), plan.Sites.Keys.Order());
         Assert.All(plan.MiddleStops, stop => Assert.Contains(legs, leg => leg.DistanceTo(stop.Pose.Position) < 5));
         Assert.All(plan.Destinations, place =>

@@ -25,16 +25,19 @@ public sealed class CityGateTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void A_city_is_loaded_before_the_level_kept_between_levels_and_swapped_for_another()
+    public void A_city_is_loaded_before_the_level_kept_between_levels_let_go_for_a_menu_and_swapped_for_another()
     {
         Enter("Garage");
         Enter("ingame");
+        Enter("ingame");
         Enter("Garage");
+        Assert.Empty(Cities);
+
         Enter("ingame");
         Main.Sington.GetUserData().nowScene = "scene2";
         Enter("ingame");
 
-        Assert.Equal(["Garage", "scene1", "ingame", "Garage", "ingame", "scene2", "ingame"], built);
+        Assert.Equal(["Garage", "scene1", "ingame", "ingame", "Garage", "scene1", "ingame", "scene2", "ingame"], built);
         Assert.Equal(["scene2"], Cities);
     }
 

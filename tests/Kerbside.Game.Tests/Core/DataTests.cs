@@ -1,3 +1,6 @@
+using Kerbside.Content.Cities;
+using Kerbside.Content.Levels;
+using Kerbside.Content.Vehicles;
 using Kerbside.Game.Core;
 using Kerbside.Game.Level;
 using Microsoft.Data.Sqlite;
@@ -56,7 +59,7 @@ public sealed class DataTests : IDisposable
         game.Restart();
 
         var bus = Bus("car2");
-        Assert.Equal(("car2_Paint1", "CoinAndWatchAd", "car1", "scene1"),
+        Assert.Equal(("car2_Paint1", "Coin", "car1", "scene1"),
             (bus.nowpaint.Key, bus.unlockType.Key, User.nowcar, User.nowScene));
         Assert.True(bus.money > 0);
     }
@@ -64,11 +67,12 @@ public sealed class DataTests : IDisposable
     [Fact]
     public void A_missing_row_gives_an_empty_record_that_stores_nothing_and_is_skipped_in_lists()
     {
-        Assert.False(TryGetCustom("level41", out LevelDataRecord empty));
+        var beyond = Main.GetLevelDataKey(TaskLevels.Count + 1);
+        Assert.False(TryGetCustom(beyond, out LevelDataRecord empty));
         empty.isunlcok = true;
 
-        Assert.False(Settings.Has("level41_isunlcok") || Settings.Has("_isunlcok"));
-        Assert.Equal(["level2"], GetDataList<LevelDataRecord>(["level41", "level2"]).GetKeysList());
+        Assert.False(Settings.Has(beyond + "_isunlcok") || Settings.Has("_isunlcok"));
+        Assert.Equal(["level2"], GetDataList<LevelDataRecord>([beyond, "level2"]).GetKeysList());
         Assert.Equal(1, new[] { empty, Main.Sington.GetNowLevelData(2) }.GetElementIndex("level2"));
         Assert.Contains("Error : list[0] is null!", game.LogLines);
     }
@@ -78,11 +82,13 @@ public sealed class DataTests : IDisposable
     {
         var (buses, cities, levels) =
             (GetDataList<CarDataRecord>(), GetDataList<SceneDataRecord>(), GetDataList<LevelDataRecord>());
-        Assert.Equal((7, 120, 40, 3), (buses.Count, GetDataList<ItemDataRecord>().Count, levels.Count, cities.Count));
+        Assert.Equal(BusDesign.All.Select(design => design.Key), buses.GetKeysList());
+        Assert.Equal(Enumerable.Range(1, TaskLevels.Count).Select(Main.GetLevelDataKey), levels.GetKeysList());
+        Assert.Equal(CityPlan.Keys, cities.GetKeysList());
 
         IDataRecord[] rows = [.. buses, .. levels, .. cities];
         Assert.Equal(["car1", "level1", "scene1"], rows.Where(row => ((IRecordPropertyIsunlcok)row).isunlcok).GetKeysList());
-        Assert.All(rows.OfType<IRecordPropertyUnlockType>(), row => Assert.StartsWith("Coin", row.unlockType.Key));
+        Assert.All(rows.OfType<IRecordPropertyUnlockType>(), row => Assert.Equal("Coin", row.unlockType.Key));
         Assert.All(buses, bus =>
         {
             Assert.True(bus.speed + 5 * bus.speedAdd <= 70.001f && bus.handl + 5 * bus.handlAdd <= 60.001f);
@@ -91,22 +97,53 @@ public sealed class DataTests : IDisposable
         });
 
         // A misspelt field would otherwise be passed over in silence.
-        foreach (var row in (IDataRecord[])[.. rows, User, .. GetDataList<ItemDataRecord>()])
+        foreach (var row in (IDataRecord[])[.. rows, User, .. GetDataList<ItemDataRecord>(), .. GetDataList<UnlockAllRecord>()])
             Assert.All(GetDataDictionary()[row.Key].Keys, field => Assert.NotNull(row.GetType().GetProperty(field)));
     }
 
-    [Theory]
-    [InlineData(1, false, true)]
-    [InlineData(1, true, false)]
-    [InlineData(40, false, false)]
-    public void A_level_can_be_skipped_only_to_a_locked_one(int level, bool freeMode, bool canSkip)
+    [Fact]
+    public void The_last_level_is_kept_over_a_restart_and_one_past_it_taken_for_damage()
     {
-        User.nowlevel = level;
+        User.nowlevel = TaskLevels.Count;
+        game.Restart();
+        Assert.Equal(TaskLevels.Count, User.nowlevel);
+
+        Settings.SetInt("UserData_nowlevel", TaskLevels.Count + 1);
+        game.Restart();
+        Assert.Equal(1, User.nowlevel);
+    }
+
+    [Fact]
+    public void The_prices_ask_for_a_trip_an_upgrade_three_a_second_bus_and_seven_a_second_city()
+    {
+        var fares = CityPlan.Of(User.nowScene).Fares;
+        var fare = fares.Order().ElementAt(fares.Length / 2);
+        var (buses, cities) = (GetDataList<CarDataRecord>(), GetDataList<SceneDataRecord>());
+
+        double TripsFor(int price) => (price - User.money) / (double)fare;
+        int[] firstBuys = [buses[0].upDateMoney, .. buses[0].paint_list.Where(paint => !paint.isunlcok).Select(paint => paint.money)];
+        Assert.All(firstBuys, price => Assert.InRange(TripsFor(price), 0, 1));
+        Assert.InRange(TripsFor(buses[1].money), 2, 3);
+        Assert.InRange(TripsFor(cities[1].money), 6, 7);
+
+        // Cheaper than buying them one by one, but dearer than the dearest of them.
+        var offers = new[] { (UnlockAllRecord.Cars, buses[1..].Select(bus => bus.money)), (UnlockAllRecord.Scenes, cities[1..].Select(city => city.money)) };
+        foreach (var (offer, locked) in offers)
+            Assert.InRange(TryGetCustom<UnlockAllRecord>(offer)!.money, locked.Max() + 1, locked.Sum() * 0.9);
+    }
+
+    [Theory]
+    [InlineData(false, false, true)]
+    [InlineData(false, true, false)]
+    [InlineData(true, false, false)]
+    public void A_level_can_be_skipped_only_to_a_locked_one(bool isLast, bool freeMode, bool canSkip)
+    {
+        var level = User.nowlevel = isLast ? TaskLevels.Count : 1;
         Settings.SetInt(ModeInfo.IsFreeMode, freeMode ? 1 : 0);
-        Assert.Equal((canSkip, level == 40), (Main.Sington.CanShowSkipLevelButton(), Main.Sington.IsLastLevel()));
+        Assert.Equal((canSkip, isLast), (Main.Sington.CanShowSkipLevelButton(), Main.Sington.IsLastLevel()));
 
         Main.Sington.SetNextLevelUnlock();
-        Assert.Equal(level < 40, Settings.Has($"level{level + 1}_isunlcok"));
+        Assert.Equal(!isLast, Settings.Has($"level{level + 1}_isunlcok"));
         Assert.False(Main.Sington.CanShowSkipLevelButton());
     }
 

@@ -108,6 +108,24 @@ public sealed class FuelTests
     }
 
     [Theory]
+    [InlineData(0.25, 1)] // the unit fell due during the last frame: the time to full takes in how late it came
+    [InlineData(2.5, 2)] // the player was away: the countdown keeps its figure for this frame
+    public void The_countdown_to_a_full_tank_follows_the_unit_that_has_just_come(double intervalsLate, int units)
+    {
+        using var game = Play.Game("Garage", Depleted).Seconds(1);
+        var keeper = OilAdder.GetSington();
+        var (interval, before) = (keeper.oneLifeWaitTime, keeper.remainAddoilTime);
+        var late = intervalsLate * interval;
+        Settings.SetString("lastRemainTime_Oil", (StoredDueTime.Now - late).ToString("R"));
+
+        game.Frames();
+
+        Assert.Equal(10f + units, User.gameOil);
+        var expected = units == 1 ? (100 - User.gameOil) * interval - late : before;
+        Assert.Equal(expected, keeper.remainAddoilTime, 0.1);
+    }
+
+    [Theory]
     [InlineData(false)]
     [InlineData(true)]
     public void The_gift_flies_to_its_tune_and_fills_the_tank_even_if_the_player_quits_at_once(bool quits)

@@ -1,3 +1,4 @@
+using Kerbside.Content.Vehicles;
 using Kerbside.Game.Core;
 using Kerbside.Game.Level;
 
@@ -9,14 +10,10 @@ public sealed class StopTests : IDisposable
 
     public void Dispose() => play.Dispose();
 
+    public static TheoryData<string> Buses => [.. BusDesign.All.Select(design => design.Key)];
+
     [Theory]
-    [InlineData("car1")]
-    [InlineData("car2")]
-    [InlineData("car3")]
-    [InlineData("car4")]
-    [InlineData("car5")]
-    [InlineData("car6")]
-    [InlineData("car7")]
+    [MemberData(nameof(Buses))]
     public void People_board_through_the_doors_sit_ride_along_and_alight(string key)
     {
         var halt = new Halt(play, key);

@@ -21,12 +21,27 @@ public class FacadeTests
         using var game = Open(new() { Interstitial = supply },
             new() { NetworkInterstitial = allowsNetwork, MoreGamesInterstitial = allowsList }).Seconds(9);
 
-        SDKManager.ShowInterstitialAdByCheckAllAdTypes(InterstitialAdPosition.GameComplete, ignoresList);
+        SDKManager.ShowInterstitialAdByCheckAllAdTypes(InterstitialAdPosition.GamePause, ignoresList);
         game.Seconds(0.5f);
 
         Assert.Equal((expected == "interstitial", expected == "house-ad_page", expected == "house_interstitial"),
             (game.IsShowingAd, KestraMoreGamesList.Instance.IsInShowing(), ShowsHouseInterstitial));
-        Assert.Equal($"GameComplete_{expected}_popup_times_1", game.AnalyticsEvents.Single(name => name.Contains("popup")));
+        Assert.Equal($"GamePause_{expected}_popup_times_1", game.AnalyticsEvents.Single(name => name.Contains("popup")));
+    }
+
+    [Fact]
+    public void The_games_flow_shows_a_house_interstitial_at_most_once_in_five_minutes()
+    {
+        using var game = Open(new(), new() { InterstitialPositions = [] }).Seconds(6);
+
+        foreach (var (wait, shows) in new[] { (0f, true), (280f, false), (20f, true) })
+        {
+            game.Seconds(wait);
+            SDKManager.ShowInterstitialAdByCheckAllAdTypes(InterstitialAdPosition.GamePause, false);
+            game.Seconds(0.5f);
+            Assert.Equal(shows, ShowsHouseInterstitial);
+            game.Tap(Key.Enter).Seconds(0.5f);
+        }
     }
 
     [Theory]

@@ -98,6 +98,7 @@ public class ProtocolTests
     [InlineData("unknown game", 1)]
     [InlineData("broken", 2)]
     [InlineData("oversized", 2)]
+    [InlineData("huge", 2)]
     [InlineData("wrong digest", 140)]
     [InlineData("expired", 140)]
     [InlineData("hostile", 60)]
@@ -111,6 +112,7 @@ public class ProtocolTests
             ("unknown game", _) => (200, """{"code":"2001"}"""),
             ("broken", _) => (200, text[..20]),
             ("oversized", _) => (200, text + new string(' ', 2_000_000)),
+            ("huge", _) => (200, "<html>\n" + new string('x', 1_000_000)),
             ("wrong digest", true) => (200, "not the picture"),
             ("expired", true) => (403, "<Expires>yesterday</Expires>"),
             ("hostile", false) => (200, Regex.Replace(text, "\"url\":\"[^\"]*fullscreen.jpg\"", "\"url\":\"file:///etc/hostname\"")
@@ -128,6 +130,7 @@ public class ProtocolTests
         Assert.Equal(fault == "expired", server.Count("/active/list") > 1);
         Assert.DoesNotContain(Directory.GetFiles(game.DataFolder, "*", SearchOption.AllDirectories), file => file.EndsWith(".png"));
         if (fault == "hostile") Assert.False(Manager.IsKestraFullScreenInterstitialReady());
+        Assert.All(game.LogLines.Where(line => line.Contains("xxxx")), line => Assert.True(line.Length < 1000 && !line.Contains('\n')));
     }
 
     [Theory]

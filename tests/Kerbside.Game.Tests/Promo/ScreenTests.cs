@@ -113,7 +113,8 @@ public class ScreenTests
     [Fact]
     public void The_facade_shows_house_ads_where_the_flags_allow_and_the_game_goes_on_after_them()
     {
-        using var game = Open("PromoSampler", new TestServer());
+        using var game = Open("PromoSampler", new TestServer(new() { InterstitialPositions = [4] }));
+        SDKManager.Instance().houseInterstitialGap = 0;
         SDKManager.ShowInterstitialAdByCheckAllAdTypes(InterstitialAdPosition.GamePause, false);
         Assert.False(Manager.InShowingInterstitalTypeKestraItem);
 
@@ -164,6 +165,25 @@ public class ScreenTests
         game.Frames(5).World.SetFocus(true);
 
         Assert.Equal(1, server.Count("innerinstall"));
+    }
+
+    [Fact]
+    public void A_game_installed_meanwhile_is_no_longer_picked_for_a_widget_with_media_of_its_own()
+    {
+        using var game = Open("Cover", new TestServer());
+        KestraResourceReadyInfo? group = null;
+        KestraResourceType[] clips = [KestraResourceType.ShortVideo];
+        Manager.IsKestraResourceReady(ref group, clips);
+        game.Seconds(5);
+        Assert.Equal(["bumblebloom", "cometcourier", "tidetug"], Picks());
+
+        // Left with as many games as have clips, so the group's count of ready games looks right.
+        foreach (var name in (string[])["cometcourier", "balloonvoyage", "penguinplunge"]) InstalledApps.Add("example.lamplight." + name);
+        Manager.CheckAndRemoveInstallGames();
+
+        Assert.Equal(["bumblebloom", "tidetug"], Picks());
+
+        string[] Picks() => [.. Enumerable.Range(0, 40).Select(_ => Manager.GetKestraResourceInfo(ref group, clips, null)!.game_id ?? "").Distinct().Order()];
     }
 
     [Fact]

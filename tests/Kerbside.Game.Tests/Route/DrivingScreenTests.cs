@@ -1,3 +1,6 @@
+using Kerbside.Content.Cities;
+using Kerbside.Content.Levels;
+using Kerbside.Content.Screens.Kit;
 using Kerbside.Game.Core;
 using Kerbside.Game.Economy;
 using Kerbside.Game.Level;
@@ -15,6 +18,8 @@ public sealed class DrivingScreenTests : IDisposable
     }
 
     private SceneObject Bus => game.Level.userCar.Owner;
+
+    private static Colour ColourOf(SceneObject drawn) => drawn.Require<MeshRenderer>().Material!.Colour;
 
     private ParkArea Box => SceneObject.FindAll<ParkArea>().Single();
 
@@ -94,6 +99,54 @@ public sealed class DrivingScreenTests : IDisposable
         game.PlaceBusAt(stop).Seconds(1);
         Assert.InRange(Box.progress, 0.4f, 0.6f);
         Assert.True(game.Sees("Stop inside the box"));
+    }
+
+    [Theory]
+    [InlineData(1.2f, 0, "right")] // the near wheels up on the kerb
+    [InlineData(-2.4f, 0, "left")]
+    [InlineData(0, 8, "front")]
+    [InlineData(0, -8, "back")]
+    public void The_side_that_stops_the_hold_lights_red_alone_and_the_floor_lights_up_while_the_hold_fills(
+        float right, float ahead, string side)
+    {
+        var (stop, floor) = (game.City.Stations[4].Pose, Box.Owner.Child("Floor")!.Require<ParkTextrues>());
+        var idle = Box.Sides[0].Require<ParkLine>().color;
+
+        game.PlaceBusAt(stop.Offset(right, ahead)).Seconds(1);
+        Assert.Equal(0, Box.progress);
+        Assert.All(Box.Sides, line => Assert.Equal(line.Owner.Name == side ? Theme.Red : idle, ColourOf(line.Owner)));
+        Assert.Equal(floor.color, ColourOf(floor.Owner));
+
+        game.PlaceBusAt(stop).Seconds(0.5f);
+        Assert.InRange(Box.progress, 0.1f, 0.9f);
+        Assert.All(Box.Sides, line => Assert.Equal(idle, ColourOf(line.Owner)));
+        Assert.Equal(floor.readyColor, ColourOf(floor.Owner));
+        Assert.NotEqual(floor.color, floor.readyColor);
+    }
+
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(800, 480)]
+    [InlineData(1024, 768)]
+    [InlineData(2560, 1080)]
+    public void The_hold_bar_covers_no_part_of_the_box_from_any_camera(int width, int height)
+    {
+        Box.completeTime = 1000;
+        game.Resize(width, height).PlaceBusAt(game.City.Stations[4].Pose).Seconds(1);
+        var plate = SceneObject.Find<ParkInfo>()!.bar.Owner.Parent!.Parent!.Require<UiRect>();
+        var cover = Rect.Around(plate.LocalToScreen(plate.Area.Centre), plate.LocalToScreen(plate.Area.Max) - plate.LocalToScreen(plate.Area.Min));
+        var floor = Box.Owner.Child("Floor")!.Require<MeshRenderer>().Mesh!.Bounds;
+        var paint = floor.Size.XZ + new Vector2(2 * ParkingBox.LineWidth);
+        var spots = Polyline.Steps(-paint.X / 2, paint.X / 2, 0.4f).SelectMany(x =>
+            Polyline.Steps(-paint.Y / 2, paint.Y / 2, 0.5f).Select(z => Box.Owner.PointToWorld(new Vector3(x, 0, z)))).ToList();
+
+        foreach (var view in game.Level.followCamera.cameraList.Select(preset => preset.name).Except(["UiCamera", "GetOnBus"]))
+        {
+            game.Level.followCamera.ChangeCameraByName(view, false);
+            game.Seconds(1);
+            var seen = spots.Select(Camera.Main!.WorldToScreen).Where(pixel => pixel.Z > 0).Select(pixel => pixel.XY);
+            Assert.True(!seen.Any(cover.Contains), $"The bar covers the box from {view}");
+        }
     }
 
     [Fact]

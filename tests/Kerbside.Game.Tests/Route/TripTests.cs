@@ -1,3 +1,4 @@
+using Kerbside.Content.Cities;
 using Kerbside.Game.Core;
 using Kerbside.Game.Economy;
 using Kerbside.Game.Level;
@@ -29,6 +30,19 @@ public sealed class TripTests
         Assert.Equal(0, game.Passengers);
         Assert.Equal(coins + fare + 10 * giftsOnTheWay, Wallet.Balance);
         Assert.Equal(1, Settings.GetInt(city + "_NowMission"));
+    }
+
+    [Fact]
+    public void A_novice_drives_a_trip_and_parks_by_the_box_that_it_sees()
+    {
+        using var game = Play.AtRouteMap("scene2", "car1");
+        game.ChooseStation(1).UntilWalked();
+        var novice = TestDriver.Novice(game, seed: 1);
+
+        game.DriveToDestination(novice).UntilSees("Trip complete!");
+
+        Assert.Single(novice.ParkingTimes);
+        Assert.Equal(0, game.Passengers);
     }
 
     [Fact]
@@ -123,21 +137,32 @@ public sealed class TripTests
         Assert.Equal(coins + fare, Wallet.Balance);
     }
 
-    [Fact]
-    public void Being_killed_during_the_reward_pays_it_at_the_next_start()
+    [Theory]
+    [InlineData(true)] // as the route is told that the trip is done, before the summary shows
+    [InlineData(false)] // while the summary counts the fare out
+    public void Being_killed_just_after_parking_pays_the_fare_at_the_next_start(bool atReset)
     {
         using var game = Play.AtRouteMap();
         var (coins, fare) = (Wallet.Balance, game.PickStation(1).reward);
-        game.Click("Go").UntilWalked().PlaceBusAt(game.City.Stations[1].Pose).Until(() => Settings.GetInt("scene1_NowMission") == 1)
-            .Frames(2);
-        Assert.Equal(coins, Wallet.Balance);
         var onDisk = Path.Combine(game.DataFolder, "killed.db");
-        using (var live = new SqliteConnection($"Data Source={Path.Combine(game.DataFolder, "settings.db")};Pooling=False"))
-        using (var copy = new SqliteConnection($"Data Source={onDisk};Pooling=False"))
+        void Copy()
         {
+            using var live = new SqliteConnection($"Data Source={Path.Combine(game.DataFolder, "settings.db")};Pooling=False");
+            using var copy = new SqliteConnection($"Data Source={onDisk};Pooling=False");
             live.Open();
             live.BackupDatabase(copy);
         }
+
+        if (atReset)
+        {
+            var spy = new SceneObject("Spy").Add(new AtMissionReset { copy = Copy });
+            NotificationCenter.DefaultCenter.AddObserver(spy, "DoMissionReset");
+        }
+
+        game.Click("Go").UntilWalked().PlaceBusAt(game.City.Stations[1].Pose).Until(() => Settings.GetInt("scene1_NowMission") == 1)
+            .Frames(2);
+        Assert.Equal(coins, Wallet.Balance);
+        if (!atReset) Copy();
 
         game.Restart(whileClosed: () =>
         {
@@ -146,12 +171,22 @@ public sealed class TripTests
         }).UntilRouteMap();
 
         Assert.Equal(coins + fare, Wallet.Balance);
+        Assert.Equal(0, game.Passengers);
+    }
+
+    public static TheoryData<int, int, int, int> StoredTrips()
+    {
+        var last = CityPlan.Of("scene2").Stations.Count - 1;
+        return new()
+        {
+            { last, last + 1, 8, last }, // a destination past the last station
+            { 2, 4, 0, 2 }, // a destination with nobody aboard
+            { -3, 99, 7, 0 },
+        };
     }
 
     [Theory]
-    [InlineData(5, 6, 8, 5)] // a destination past the last station
-    [InlineData(2, 4, 0, 2)] // a destination with nobody aboard
-    [InlineData(-3, 99, 7, 0)]
+    [MemberData(nameof(StoredTrips))]
     public void A_stored_trip_that_cannot_be_is_no_trip(int now, int next, int aboard, int standsAt)
     {
         using var game = Play.AtRouteMap("scene2", before: () =>
@@ -164,7 +199,7 @@ public sealed class TripTests
         Assert.Equal((0, standsAt), (game.Passengers, game.Destination));
 
         BusMissionManage.single!.FillNextMission(standsAt);
-        Assert.Equal((standsAt + 1) % 6, game.Destination);
+        Assert.Equal((standsAt + 1) % CityPlan.Of("scene2").Stations.Count, game.Destination);
     }
 
     [Fact]
@@ -209,8 +244,15 @@ public sealed class TripTests
 
         var rows = SceneObject.FindAll<BusStationMappingButton>();
 
-        Assert.Equal([" 4000", " 5000", " 6000", " 7000", " 8000"], rows.Select(row => row.stationMoney.Text));
+        Assert.Equal(CityPlan.Of("scene2").Fares.Select(fare => $" {fare}"), rows.Select(row => row.stationMoney.Text));
         Assert.Equal(rows.Select(row => row.distance).Order(), rows.Select(row => row.distance));
         Assert.DoesNotContain(rows, row => row.busStationID == 0);
+    }
+
+    private sealed class AtMissionReset : Component
+    {
+        public Action copy = () => { };
+
+        private void DoMissionReset() => copy();
     }
 }

@@ -29,19 +29,23 @@ public class BrowserTests
     }
 
     [Theory]
-    [InlineData(-0.6f, 11, "02 / 12")]
-    [InlineData(-0.45f, 12, "01 / 12")]
-    [InlineData(0.6f, 1, "12 / 12")]
-    public void A_drag_settles_on_the_nearest_page_and_far_pictures_are_not_kept(float pages, int shown, string counter)
+    [InlineData(-0.6f, 11, "02 / 12", 5, 3)]
+    [InlineData(-0.45f, 12, "01 / 12", 5, 3)]
+    [InlineData(0.6f, 1, "12 / 12", 5, 3)]
+    [InlineData(-0.6f, 11, "02 / 12", 3, 3)] // a limit as large as the pages
+    [InlineData(-0.6f, 11, "02 / 12", 1, 1)] // smaller, which leaves a single page
+    public void A_drag_settles_on_the_nearest_page_and_far_pictures_are_not_kept(
+        float pages, int shown, string counter, int limit, int fewestLoaded)
     {
         using var game = Demo();
+        Browser.preLoadDataLimit = limit;
         Stock(Enumerable.Range(1, 12));
 
         game.Click("Album").Drag("Pages", new Vector2(pages * Browser.pageDistance, 0), frames: 40).Seconds(1.1f);
 
         Assert.Equal((shown, counter), (Shown, game.TextOf("Counter")));
         Assert.Equal(0, Math.IEEERemainder(Browser.pageRoot.LocalPosition.X, Browser.pageDistance), 0.01);
-        Assert.InRange(Enumerable.Range(0, 12).Count(index => Browser.Data(index).tex is not null), 3, 5);
+        Assert.InRange(Enumerable.Range(0, 12).Count(index => Browser.Data(index).tex is not null), fewestLoaded, limit | 1);
     }
 
     [Fact]

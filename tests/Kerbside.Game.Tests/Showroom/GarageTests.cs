@@ -1,3 +1,4 @@
+using Kerbside.Content.Vehicles;
 using Kerbside.Game.Ads;
 using Kerbside.Game.Core;
 using Kerbside.Game.Economy;
@@ -51,7 +52,7 @@ public class GarageTests
             "upgrade" => (game.Click("UpgradeTab"), "BuyUpgrade", Bus("car1").upDateMoney, () => Bus("car1").nowLevel == 1),
             "paint" => (game.Click("PaintTab").Next(), "BuyItem", Item("car1_Paint2").money, () => Item("car1_Paint2").isunlcok),
             "city" => (game.Click("Play").Click("City_2"), "BuyMap", Town("scene3").money, () => Town("scene3").isunlcok),
-            "all buses" => (game, "All buses", PriceOf("All buses"), () => Bus("car2").isunlcok && Bus("car7").isunlcok),
+            "all buses" => (game, "All buses", PriceOf("All buses"), () => GameDataExtensions.GetDataList<CarDataRecord>().All(bus => bus.isunlcok)),
             _ => (game.Click("Play"), "All cities", PriceOf("All cities"), () =>
                 Town("scene2").isunlcok && Town("scene3").isunlcok),
         };
@@ -77,20 +78,25 @@ public class GarageTests
     }
 
     [Fact]
-    public void A_video_unlocks_only_what_allows_it_and_only_if_watched_to_the_end()
+    public void Buses_and_cities_cost_coins_alone_and_a_video_gives_an_upgrade_or_paint_only_if_watched_to_the_end()
     {
-        using var game = With(0).Next().Until(() => SDKManager.Instance().IsRewardAdReady());
+        using var game = With(0).Until(() => SDKManager.Instance().IsRewardAdReady());
 
-        game.Click("WatchForVehicle").CloseAd().Until(() => SDKManager.Instance().IsRewardAdReady());
-        Assert.False(Bus("car2").isunlcok);
+        game.Click("UpgradeTab").Click("WatchForUpgrade").CloseAd().Until(() => SDKManager.Instance().IsRewardAdReady());
+        Assert.Equal(0, Bus("car1").nowLevel);
 
-        game.Click("WatchForVehicle").WatchVideo().Until(() => SDKManager.Instance().IsRewardAdReady());
-        game.Click("UpgradeTab").Click("WatchForUpgrade").WatchVideo().Until(() => SDKManager.Instance().IsRewardAdReady());
+        game.Click("WatchForUpgrade").WatchVideo().Until(() => SDKManager.Instance().IsRewardAdReady());
         game.Click("PaintTab").Next().Click("WatchForItem").WatchVideo();
-        Assert.Equal((true, 1, "car2_Paint2"), (Bus("car2").isunlcok, Bus("car2").nowLevel, Bus("car2").temppaint.Key));
+        Assert.Equal((1, true), (Bus("car1").nowLevel, Item("car1_Paint2").isunlcok));
 
-        game.Click("BusesTab").Next().Next();
-        Assert.Equal((true, false), (game.CanClick("BuyVehicle"), game.CanClick("WatchForVehicle")));
+        for (var shown = 1; shown < BusDesign.All.Count; shown++)
+        {
+            game.Click("BusesTab").Next();
+            Assert.Equal((true, false), (game.CanClick("BuyVehicle"), game.CanClick("WatchForVehicle")));
+        }
+
+        game.Next().Click("Play").Click("City_1");
+        Assert.Equal((true, false), (game.CanClick("BuyMap"), game.CanClick("WatchForMap")));
     }
 
     [Fact]

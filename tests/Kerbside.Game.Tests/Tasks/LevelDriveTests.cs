@@ -11,12 +11,13 @@ public class LevelDriveTests(ITestOutputHelper output)
     {
         if (Words("KERBSIDE_LEVELS") is not { } levels)
             return new() { { 1, "scene1", "car1" }, { 8, "scene1", "car2" }, { 19, "scene3", "car4" }, { 10, "scene2", "car3" },
-                { 40, "scene1", "car2" } };
+                { TaskLevels.Count, "scene1", "car2" } };
 
         var drives = new TheoryData<int, string, string>();
         foreach (var city in Words("KERBSIDE_CITIES") ?? [.. CityPlan.Keys])
         {
-            foreach (var level in levels) drives.Add(int.Parse(level), city, Words("KERBSIDE_BUS")?[0] ?? "car1");
+            foreach (var level in levels is ["all"] ? Enumerable.Range(1, TaskLevels.Count) : levels.Select(int.Parse))
+                drives.Add(level, city, Words("KERBSIDE_BUS")?[0] ?? "car1");
         }
 
         return drives;

@@ -10,6 +10,8 @@ public class LevelWindowTests
 
     private static UserDataRecord User => Main.Sington.GetUserData();
 
+    private static UiButton Arrow(string name) => SceneObject.Find(name)!.Require<UiButton>();
+
     [Fact]
     public void The_window_opens_on_the_current_page_with_its_locks_and_stars_and_pages_by_drag()
     {
@@ -30,10 +32,15 @@ public class LevelWindowTests
             game.PressAt(new Vector2(900, 330)).MoveMouse(new Vector2(900 + pixels, 330), frames).Lift().Seconds(1);
             Assert.Equal(page, Window.pagelist.FindIndex(dot => dot.Sprite == Window.pageActivateSprite));
             Assert.True(game.CanClick($"Level_{10 * page}"));
+            Assert.Equal((true, page < 3), (Arrow("Previous").Interactable, Arrow("Next").Interactable));
         }
 
         game.Click("Level_30").Seconds(1);
         Assert.Equal((4, 11, "LevelSelect"), (Window.pagelist.Count, User.nowlevel, SceneLoader.ActiveSceneName));
+
+        game.Tap(Key.Left).Tap(Key.Left).Tap(Key.Left).Seconds(1);
+        Assert.Equal((false, true), (Arrow("Previous").Interactable, Arrow("Next").Interactable));
+        Assert.True(game.CanClick("Level_0"));
 
         game.Tap(Key.Escape).UntilScene("Cover");
         Assert.Equal(GameWindow.None, GameWindowInterface.nowWindow);

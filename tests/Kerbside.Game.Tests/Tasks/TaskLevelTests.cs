@@ -46,6 +46,9 @@ public class TaskLevelTests
         var timeCoins = (int)game.Level.time * row.exmoney;
         game.Click("Bonus").WatchVideo();
         Assert.Equal((2, coins + 2 * row.money + 2 * timeCoins), (row.nowStars, Wallet.Balance));
+        var panel = game.Level.uiCtrl;
+        Assert.Equal([$"{2 * timeCoins}", "0", $"{2 * row.money + 2 * timeCoins}", $"+{timeCoins}"],
+            [panel.timeBonus.Text, panel.goodsBonus.Text, panel.totalBonus.Text, game.Level.RewordText!.Text]);
         game.UntilSees(Wallet.Balance.ToString(), within: 5);
 
         game.Click("Next level").UntilScene("Loading").UntilScene("ingame").Seconds(1);

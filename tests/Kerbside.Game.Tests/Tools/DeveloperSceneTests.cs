@@ -28,6 +28,17 @@ public class DeveloperSceneTests
         game.Until(() => game.CanClick("To the menu")).Tap(Key.F1).UntilScene(DeveloperScenes.Menu, within: 1).Frames(5);
     }
 
+    [Fact]
+    public void Every_card_of_the_menu_has_room_for_its_note_at_full_size()
+    {
+        using var game = Play.Game(DeveloperScenes.Menu).Frames(2);
+        var notes = DeveloperScenes.In(GameContent.Create()).Select(scene => scene.DeveloperNote).ToHashSet();
+
+        var cramped = SceneObject.FindAll<UiText>().Where(text => notes.Contains(text.Text) && text.PreferredWidth > text.UiRect.Width);
+
+        Assert.Empty(cramped.Select(text => text.Text));
+    }
+
     /// <summary>
     /// The harness fails on a fault or a missing name. A button that an earlier one covered gets a fresh run.
     /// </summary>

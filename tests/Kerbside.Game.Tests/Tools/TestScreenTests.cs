@@ -45,6 +45,19 @@ public class TestScreenTests
         Assert.True(game.Sees("while the settings"));
     }
 
+    [Fact]
+    public void The_window_screens_daily_button_opens_the_window_with_the_mask_and_a_second_press_closes_both()
+    {
+        using var game = Play.Game("WindowTest");
+        var mask = SceneObject.Find<TestWindow>()!.Mask;
+
+        game.Click("Daily").Seconds(1);
+        Assert.True(game.Sees("Daily bonus") && mask.Active);
+
+        game.Click("Daily").Seconds(1);
+        Assert.False(game.Sees("Daily bonus") || mask.Active);
+    }
+
     [Theory]
     [InlineData(false, "Write ToCache File :")]
     [InlineData(true, "Write ToCache File Error:")]

@@ -28,6 +28,23 @@ public sealed class AnimationTests : IDisposable
     }
 
     [Fact]
+    public void Played_once_without_being_destroyed_a_looping_flip_book_makes_one_pass()
+    {
+        var (firstFrames, finishes) = (0, 0);
+        thing.Add<UiImage>();
+        var book = thing.Add(new UiAnimation { aotoPlay = false, lSprites = [Sprite.FromTexture(Texture.White), Sprite.FromTexture(Texture.White)] });
+        book.RegistMovieEvent(0, () => firstFrames++);
+        book.finishAction = () => finishes++;
+        play.Frames();
+
+        book.PlayOnce(autoDestory: false);
+        play.Seconds(2);
+
+        Assert.Equal((1, 1, false), (firstFrames, finishes, thing.Require<UiImage>().Enabled));
+        Assert.True(thing.Exists());
+    }
+
+    [Fact]
     public void Pops_in_quick_succession_end_at_the_designed_scale()
     {
         thing.LocalScale = new Vector3(2);

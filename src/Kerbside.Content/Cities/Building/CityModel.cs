@@ -6,11 +6,14 @@ public sealed class CityModel
     private static readonly Lock Gate = new();
     private static readonly Dictionary<CityPlan, WeakReference<CityModel>> Built = [];
 
-    // Only the latest city is sure to stay in memory.
+    // Only the latest city is sure to stay in memory, and only while its scene lasts.
     private static CityModel? latest;
+
+    private readonly CityPlan plan;
 
     private CityModel(CityPlan plan)
     {
+        this.plan = plan;
         var works = new Works(plan);
         Roadway.Add(works);
         Roadside.Add(works);
@@ -36,6 +39,17 @@ public sealed class CityModel
             latest = null;
             if (Built.GetValueOrDefault(plan)?.TryGetTarget(out latest) != true) Built[plan] = new(latest = new CityModel(plan));
             return latest!;
+        }
+    }
+
+    /// <summary>
+    /// The city's scene has gone: a menu has no use for its model, which is as large as the rest of the game.
+    /// </summary>
+    public static void LetGo(CityPlan plan)
+    {
+        lock (Gate)
+        {
+            if (latest?.plan == plan) latest = null;
         }
     }
 }

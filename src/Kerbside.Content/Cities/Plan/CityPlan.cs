@@ -36,6 +36,7 @@ public sealed class CityPlan
 
         Stations = [.. Destinations.OfType<Stop>().Where(stop => stop.Bay.Kind == BayKind.Station)];
         MiddleStops = [.. Destinations.OfType<Stop>().Except(Stations)];
+        Fares = [.. Enumerable.Range(0, Stations.Count - 1).Select(rank => sketch.FareScale.Nearest + sketch.FareScale.Step * rank)];
         Sites = Destinations.OfType<Site>().ToDictionary(site => site.Kind);
         Lanes = new LaneGraph(Streets, Junctions, Destinations);
         terrain = new(() => new Terrain(this));
@@ -55,6 +56,11 @@ public sealed class CityPlan
 
     /// <summary>In route order: each is a drive of half a minute or more from the one before.</summary>
     public IReadOnlyList<Stop> Stations { get; }
+
+    /// <summary>
+    /// What a trip pays to each station but the one where the bus stands, nearest first, so a new station brings its fare.
+    /// </summary>
+    public int[] Fares { get; }
 
     /// <summary>Each lies on the shortest way between two neighbouring stations.</summary>
     public IReadOnlyList<Stop> MiddleStops { get; }

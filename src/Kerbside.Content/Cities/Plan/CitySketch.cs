@@ -55,6 +55,9 @@ internal sealed class CitySketch(string key, CityCharacter character, Rect bound
 
     public List<(Rect Area, District Kind)> Districts { get; } = [(bounds.Grow(1000), countryside)];
 
+    /// <summary>Coins for a trip to the nearest station, and how much more each farther one pays.</summary>
+    public (int Nearest, int Step) FareScale { get; private set; } = (4000, 500);
+
     public Junction Junction(float x, float z, float height = 0)
     {
         Junctions.Add(new Junction(new Vector3(x, height, z)));
@@ -76,7 +79,11 @@ internal sealed class CitySketch(string key, CityCharacter character, Rect bound
         for (var i = 1; i < through.Length; i++) Street(through[i - 1], through[i]);
     }
 
-    /// <summary>Stations are numbered in the order they are added.</summary>
+    public void Fares(int nearest, int step) => FareScale = (nearest, step);
+
+    /// <summary>
+    /// Stations are numbered in the order they are added, and saved trips name them by number: append one, never insert.
+    /// </summary>
     public void Station(string name, float x, float z) => AddStop(name, BayKind.Station, x, z);
 
     public void MiddleStop(string name, float x, float z) => AddStop(name, BayKind.MiddleStop, x, z);

@@ -8,6 +8,7 @@ internal static class Downtown
         var city = new CitySketch("scene3", CityCharacter.Downtown, new Rect(-470, -360, 960, 720), District.Midtown);
         LayStreets(city);
         PlaceStops(city);
+        city.Fares(nearest: 2400, step: 400);
         PlaceSites(city);
         ShapeLand(city);
         return city;

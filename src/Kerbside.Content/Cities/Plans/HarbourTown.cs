@@ -8,6 +8,7 @@ internal static class HarbourTown
         var city = new CitySketch("scene1", CityCharacter.Harbour, new Rect(-520, -140, 1010, 630), District.Woods);
         LayStreets(city);
         PlaceStops(city);
+        city.Fares(nearest: 4000, step: 500);
         PlaceSites(city);
         ShapeLand(city);
         return city;

@@ -10,6 +10,7 @@ internal static class HillVillage
         var city = new CitySketch("scene2", CityCharacter.Village, new Rect(-370, -330, 840, 720), District.Woods);
         LayStreets(city);
         PlaceStops(city);
+        city.Fares(nearest: 4000, step: 1000);
         PlaceSites(city);
         ShapeLand(city);
         return city;

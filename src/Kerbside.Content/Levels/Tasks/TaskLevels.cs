@@ -4,7 +4,7 @@ using static Kerbside.Content.Levels.Yard;
 
 namespace Kerbside.Content.Levels;
 
-/// <summary>The forty task levels. Their names, task texts, star times and rewards are rows of the data file.</summary>
+/// <summary>The task levels, in order. Their names, task texts, star times and rewards are rows of the data file.</summary>
 public static class TaskLevels
 {
     /// <summary>The length of the drive in metres, which a course has of itself, and what there is to do.</summary>

@@ -3,15 +3,20 @@ namespace Kerbside.Content.Screens;
 /// <summary>The fuel gauge, its warning, and the refuel dialog.</summary>
 public static class Fuel
 {
-    private const float BarWidth = 120;
+    /// <summary>Of the countdown and the caption before it.</summary>
+    private const float CountdownWidth = 112;
 
-    /// <summary>With <paramref name="canTopUp"/> it shows the time until full, and a click opens the dialog.</summary>
+    /// <summary>
+    /// With <paramref name="canTopUp"/> it shows the time until full, and a click opens the dialog. In a level the tank
+    /// does not fill, so it shows no time there.
+    /// </summary>
     public static OiShowlPanel Gauge(bool canTopUp)
     {
+        var barWidth = canTopUp ? 150 : 120;
         var gauge = new OiShowlPanel
         {
             pesentText = Ui.Heading("").FontSize(17).Aligned(Align.Left).Sized(60, 22).At(Align.TopLeft, 52, -4),
-            remainText = Ui.Caption("").FontSize(15).Aligned(Align.Right).Sized(64, 22).At(Align.TopLeft, 108, -4),
+            remainText = Ui.Caption("").FontSize(15).Aligned(Align.Right).Sized(46, 22).At(Align.TopRight, 0, 0),
             oilImageUiTween = new UITween
             {
                 tweenType = UITween.UITweenType.uiScale,
@@ -23,14 +28,18 @@ public static class Fuel
                 showLoopType = LoopType.Yoyo,
             },
         };
-        gauge.remainText.Owner.Active = canTopUp;
+
+        // The caption hangs on the time, which hides itself while the tank is full.
+        gauge.remainText.Holding(Ui.Caption("full in").FontSize(14).Aligned(Align.Right).Sized(CountdownWidth - 50, 22).At(Align.Right, -50));
+        var countdown = Ui.Box("Countdown", CountdownWidth, 22, gauge.remainText).At(Align.TopLeft, barWidth + 52 - CountdownWidth, -4);
+        countdown.Active = canTopUp;
 
         var icon = Ui.Icon(Icons.Fuel, 34).With(gauge.oilImageUiTween);
-        var root = Ui.Image(Shapes.Pill, Theme.Glass).Named("FuelGauge").Sized(BarWidth + (canTopUp ? 100 : 72), 48).Holding(
+        var root = Ui.Image(Shapes.Pill, Theme.Glass).Named("FuelGauge").Sized(barWidth + (canTopUp ? 100 : 72), 48).Holding(
             Ui.Box("Pump", 34, 34, icon).At(Align.Left, 10),
             gauge.pesentText,
-            gauge.remainText,
-            Ui.Bar(out gauge.pesentImage, BarWidth, 13, Theme.Orange).Tinted(Theme.Card).At(Align.BottomLeft, 52, 8));
+            countdown,
+            Ui.Bar(out gauge.pesentImage, barWidth, 13, Theme.Orange).Tinted(Theme.Card).At(Align.BottomLeft, 52, 8));
         if (canTopUp) Ui.Clickable(root.Holding(CoinCounter.Plus()), gauge.OnBuyOil, Shapes.FullyRound);
         root.Holding(Ui.Box("Landing", 0, 0).At(Align.Centre).With(new FinalPosition { positionType = FinalPosition.PositionType.Oil }));
         return root.With(new AudioSource { Clip = InterfaceSounds.FuelWarning }).Owner.Add(gauge);

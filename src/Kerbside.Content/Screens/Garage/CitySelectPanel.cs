@@ -7,7 +7,6 @@ namespace Kerbside.Content.Screens;
 /// </summary>
 internal static class CitySelectPanel
 {
-    private const int AllCitiesPrice = 70_000;
     private const float CardWidth = 300, CardHeight = 150, CardGap = 12;
     private const float ViewWidth = 760, ViewHeight = 380;
     private const float Height = 3 * CardHeight + 2 * CardGap;
@@ -65,7 +64,7 @@ internal static class CitySelectPanel
         var all = select.unlockAllScenes = new UnlockAllItems_Scenes { analyticsKeyWord = "All Maps" };
         var picture = Picture(ViewWidth, ViewHeight, Theme.TitleText, out view.view, out view.name);
         var box = Ui.Box("View", ViewWidth, ViewHeight, picture, offer,
-            UnlockOffers.All(all, "All cities", AllCitiesPrice).Inset(Align.TopRight, 12));
+            UnlockOffers.All(all, "All cities", UnlockAllRecord.Scenes).Inset(Align.TopRight, 12));
 
         var reveal = picture.Add(new UnlockAnimate { list = [picture] });
         foreach (var panel in new[] { unlock, all.unlockTypePanel })

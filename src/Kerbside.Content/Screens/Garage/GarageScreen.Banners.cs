@@ -29,7 +29,7 @@ internal static partial class GarageScreen
             Cell(cell, Ui.Image(null).Scaled(Portraits.BusScale), cell.OnClick), out garage.buyCarScroller);
 
         var all = garage.unlockAllCars = new UnlockAllItems_Cars { analyticsKeyWord = "All Vehicles" };
-        var offer = UnlockOffers.All(all, "All buses", AllBusesPrice).Sized(160, BannerHeight).Inset(Align.BottomLeft);
+        var offer = UnlockOffers.All(all, "All buses", UnlockAllRecord.Cars).Sized(160, BannerHeight).Inset(Align.BottomLeft);
         all.unlockTypePanel.successAdditionAction.Bind(turntable.CelebrateBus);
         return Banner(Garage.CarBanner, list).Holding(BusOffer(garage), OwnedMark(garage), offer);
     }

@@ -6,7 +6,6 @@ namespace Kerbside.Content.Screens;
 /// </summary>
 internal static partial class GarageScreen
 {
-    private const int AllBusesPrice = 180_000;
     private const float Top = -GarageScene.TopBarHeight - Theme.Gap;
     private const float CardWidth = 290;
     private const float TabWidth = 112, TabHeight = 84;

@@ -18,10 +18,15 @@ internal static class UnlockOffers
         return Ui.Column(panel.coinUnlockRoot, panel.watchUnlockRoot).Named("Routes").Spaced(10).Wide().With(panel);
     }
 
-    /// <summary>Everything for one price. There is no video route, which would leave nothing to play for.</summary>
-    public static UiButton All<T>(UnlockAllItems_Base<T> offer, string title, int price) where T : class, IRecordPropertyIsunlcok
+    /// <summary>
+    /// Everything for the price in the row of <see cref="UnlockAllRecord"/>. There is no video route, which would leave
+    /// nothing to play for.
+    /// </summary>
+    public static UiButton All<T>(UnlockAllItems_Base<T> offer, string title, string priceRow) where T : class, IRecordPropertyIsunlcok
     {
-        var panel = offer.unlockTypePanel = new UnlockTypePanel { coin = price };
+        var price = GameDataExtensions.TryGetCustom<UnlockAllRecord>(priceRow)
+            ?? throw new InvalidDataException($"The data file has no row {priceRow}.");
+        var panel = offer.unlockTypePanel = new UnlockTypePanel { coin = price.money };
         var face = Ui.Column(
             Ui.Row(Ui.Icon(Icons.Unlock, 22), Ui.Heading(title).FontSize(20)).Spaced(6),
             Ui.Amount(Icons.Coin, out panel.coinPriceText, 20));

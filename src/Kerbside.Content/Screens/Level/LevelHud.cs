@@ -44,10 +44,18 @@ public static class LevelHud
         Photos.CameraButton(ButtonSize),
         Photos.AlbumButton(ButtonSize)).Spaced(Theme.SmallGap).Inset(Align.TopLeft, Edge);
 
-    /// <summary>Slides away in the cab, where it would hang in the windscreen.</summary>
-    private static UiRow TripStrip(CarParkUICtrl ui) =>
-        Ui.Row(Ui.Chip(Icons.Clock, out ui.gameTimeText, 146), Ui.Chip(Icons.Person, out ui.passenge, 112))
+    /// <summary>
+    /// Slides away in the cab, where it would hang in the windscreen. The count is of everybody who has got on since the
+    /// level began, which the caption says, as it could be read as those aboard.
+    /// </summary>
+    private static UiRow TripStrip(CarParkUICtrl ui)
+    {
+        var boarded = Ui.Chip(Icons.Person, out ui.passenge, 180)
+            .Holding(Ui.Caption("boarded").FontSize(16).Aligned(Align.Right).Stretched(new Edges(52, 18, 0, 0)));
+        ui.passenge.Aligned(Align.Left);
+        return Ui.Row(Ui.Chip(Icons.Clock, out ui.gameTimeText, 146), boarded)
             .Spaced(Theme.SmallGap).At(Align.Top, 0, -Edge).Slides("UIBusInfo", 0, 90, shown: true);
+    }
 
     private static SceneObject Coins(CarParkUICtrl ui)
     {

@@ -57,10 +57,14 @@ public static class LevelWindow
         };
         window.pageHintImage = Ui.Image(window.pageNoActivateSprite).Named("Dot").At(Align.Centre, -1.5f * DotStep);
 
-        var panel = Ui.Panel(PageWidth + 64, pager, Ui.Box("Dots", 0, 22, window.pageHintImage),
-            Arrow("Previous", Icons.ChevronLeft, Align.Left, Key.Left).OnClick(pager.TurnBy, -1),
-            Arrow("Next", Icons.ChevronRight, Align.Right, Key.Right).OnClick(pager.TurnBy, 1)).At(Align.Centre, 0, -42)
-                .Pops("LevelWindow");
+        var arrows = new PageArrows
+        {
+            Pager = pager,
+            Previous = Arrow("Previous", Icons.ChevronLeft, Align.Left, Key.Left).OnClick(pager.TurnBy, -1),
+            Next = Arrow("Next", Icons.ChevronRight, Align.Right, Key.Right).OnClick(pager.TurnBy, 1),
+        };
+        var panel = Ui.Panel(PageWidth + 64, pager, Ui.Box("Dots", 0, 22, window.pageHintImage), arrows.Previous, arrows.Next)
+            .At(Align.Centre, 0, -42).Pops("LevelWindow").With(arrows);
         window.WindowAnim = panel.Require<UITween>();
         return Ui.Canvas("LevelWindow", CanvasOrder.Window, panel, Ui.BackButton(window.Back)).With(window);
     }

@@ -39,6 +39,7 @@ public static class RouteScreens
     {
         var root = Ui.Layer("RouteMap");
         var map = root.Add(new MapSelectCreater { scale = 1.12f * MapWidth / city.MapArea.Width });
+        map.SetFares(city.Key, city.Fares);
         ui.missionUiControl = root.Add<MapSelectUIControl>();
 
         var templates = Ui.Layer("Templates",

@@ -13,8 +13,8 @@ internal static class HelpScreen
     [
         (Icons.ArrowUp, "Gas", ["W", "Up"]),
         (Icons.Brake, "Brake", ["S", "Down"]),
-        (Icons.ChevronLeft, "Steer", ["A", "Left"]),
-        (Icons.ChevronRight, "Steer", ["D", "Right"]),
+        (Icons.ChevronLeft, "Steer left", ["A", "Left"]),
+        (Icons.ChevronRight, "Steer right", ["D", "Right"]),
         (Icons.ArrowDown, "Drive / reverse", ["R"]),
         (Icons.Power, "Engine", ["I"]),
         (Icons.Arrows, "Blinkers", ["Q", "E"]),
@@ -26,6 +26,7 @@ internal static class HelpScreen
         (Icons.Camera, "Camera", ["C"]),
         (Icons.Map, "Map", ["M"]),
         (Icons.Pause, "Pause", ["P"]),
+        (Icons.Gift, "Catch the gift", ["G"]),
         (Icons.Back, "Back", ["Esc"]),
         (Icons.Check, "Yellow button", ["Enter"]),
         (Icons.Mouse, "Any control", ["Click"]),
@@ -66,7 +67,7 @@ internal static class HelpScreen
 
     private static UiGrid ControlsPage()
     {
-        const int columns = 3, rows = 6;
+        const int columns = 3, rows = 7;
         var spacing = new Vector2(Theme.Gap, Theme.SmallGap);
         var cell = (new Vector2(PageWidth, PageHeight) + spacing) / new Vector2(columns, rows) - spacing;
         return Ui.Grid(rows, cell.X, cell.Y, [.. Controls.Select(control => ControlLine(control.Icon, control.What, control.Keys))])
@@ -83,7 +84,7 @@ internal static class HelpScreen
         Card(Icons.Coins, Theme.Well, "4. Earn", "Everybody gets off and pays. Stops passed on the way add a bonus.")).Stretched();
 
     private static UiRow GaragePage() => Ui.Row(
-        Card(Icons.Bus, Theme.Blue, "Buses", "Save up for all seven, from a minibus to a double-decker."),
+        Card(Icons.Bus, Theme.Blue, "Buses", $"Save up for all {BusDesign.All.Count} of them, from a minibus to a double-decker."),
         Card(Icons.Wrench, Theme.Green, "Tuning", "Upgrade speed and handling, then choose paint and tyres."),
         Card(Icons.City, Theme.Purple, "Cities", "Unlock new places to drive. Each one remembers your trip."),
         Card(Icons.Fuel, Theme.Well, "Fuel", "The gas pedal uses it. Buy more, or take a break while it refills.")).Stretched();

@@ -24,7 +24,8 @@ internal abstract class BusStyle
             BusKind.Coach => new CoachStyle(design),
             BusKind.ThreeAxle => new ThreeAxleStyle(design),
             BusKind.DoubleDecker => new DoubleDeckerStyle(design),
-            _ => new VintageStyle(design),
+            BusKind.Vintage => new VintageStyle(design),
+            _ => throw new NotSupportedException($"Give the {design.Kind} bus a style in {nameof(BusStyle)}."),
         }));
 
     protected BusStyle(BusDesign design, HullShape shape)
@@ -43,6 +44,9 @@ internal abstract class BusStyle
 
     /// <summary>Wraps round the corners, which keeps the pillars slim.</summary>
     public Rect Windscreen => Hull.Front(0, Hull.Seams[2] - Hull.Seams[1] - 0.1f, Design.Scuttle, Lintel);
+
+    /// <summary>What the garage calls it.</summary>
+    public abstract string Name { get; }
 
     public abstract Blind Blind { get; }
 

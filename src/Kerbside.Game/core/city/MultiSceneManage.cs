@@ -44,10 +44,16 @@ public sealed class MultiSceneManage : Component
     }
 
     /// <summary>Destroys the loaded city if it is another one, and says whether it did.</summary>
-    public bool CheckDestroyScene(string cityName)
-    {
-        if (nowScene is not { } city || city.sceneName == cityName) return false;
+    public bool CheckDestroyScene(string cityName) => nowScene is { } city && city.sceneName != cityName && Drop(city);
 
+    /// <summary>
+    /// Lets the loaded city go, for a scene that shows none of it: it is as large as the rest of the game together, and
+    /// the next level builds it again. Says whether there was one.
+    /// </summary>
+    public bool LetCityGo() => nowScene is { } city && Drop(city);
+
+    private bool Drop(SceneItem city)
+    {
         // It lingers to the end of the frame; switched off, it is not found again meanwhile.
         city.Owner.Active = false;
         city.Owner.Destroy();

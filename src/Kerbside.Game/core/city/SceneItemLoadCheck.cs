@@ -1,7 +1,8 @@
 namespace Kerbside.Game.Core;
 
 /// <summary>
-/// The city gate of the loading scene: holds the load of a level back until the player's city is on its way.
+/// The city gate of the loading scene: holds the load of a level back until the player's city is on its way, and lets
+/// the city go before any other scene.
 /// </summary>
 public sealed class SceneItemLoadCheck : Component
 {
@@ -13,7 +14,7 @@ public sealed class SceneItemLoadCheck : Component
 
     public void CheckScene()
     {
-        if (!Loading.loadName.Contains("ingame")) loadingItem.Enabled = true;
+        if (!Loading.loadName.Contains("ingame")) LeaveCity();
         else if (MultiSceneManage.GetSingle().CheckDestroyScene(WantedCity)) CallAfter(SwapDelay, LoadScene);
         else LoadScene();
     }
@@ -23,6 +24,15 @@ public sealed class SceneItemLoadCheck : Component
         loadingItem.Enabled = true;
         MultiSceneManage.GetSingle().LoadScene(WantedCity);
     }
+
+    /// <summary>A menu shows none of the city, so it goes before the menu is built, and their peaks never add up.</summary>
+    private void LeaveCity()
+    {
+        if (MultiSceneManage.GetSingle().LetCityGo()) CallAfter(SwapDelay, GoOn);
+        else GoOn();
+    }
+
+    private void GoOn() => loadingItem.Enabled = true;
 
     protected override void OnCreate()
     {

@@ -71,6 +71,12 @@ public sealed class SceneSelect : Component
 
     protected override void OnCreate() => single = this;
 
+    /// <summary>Its buttons hold the cities' postcards, which a drive has no use for.</summary>
+    protected override void OnDestroy()
+    {
+        if (single == this) single = null;
+    }
+
     protected override void OnStart()
     {
         // First, as the chosen button already answers while the list is made.

@@ -35,6 +35,7 @@ public sealed class CarDataRecord(string key)
     public float handlAdd { get; set => Set(ref field, value); }
 
     /// <summary>The showroom model under "ShowBus/".</summary>
+    [Resource("ShowBus/")]
     public string toshow { get; set => Set(ref field, value); } = "";
 
     public ItemDataRecord nowpaint { get; set => Set(ref field, value); } = new();

@@ -70,13 +70,25 @@ internal sealed class SheetAttribute(string name) : Attribute
     public static string? Of(MemberInfo member) => member.GetCustomAttribute<SheetAttribute>()?.Name;
 }
 
+/// <summary>On a text field, the folder of the resource that it names; a saved name with nothing there is damage.</summary>
+[AttributeUsage(AttributeTargets.Property)]
+internal sealed class ResourceAttribute(string folder) : Attribute
+{
+    public string Folder => folder;
+
+    public static string? Of(MemberInfo member) => member.GetCustomAttribute<ResourceAttribute>()?.Folder;
+}
+
 /// <summary>
 /// The numbers that the game can have stored in a field. Any other is damage, and the data file's value stands.
 /// </summary>
 [AttributeUsage(AttributeTargets.Property)]
 internal sealed class SavedWithinAttribute(float min, float max = float.MaxValue) : Attribute
 {
-    public bool Contains(float value) => value >= min && value <= max;
+    /// <summary>A sheet whose number of rows is the top instead, so that a row added there is allowed at once.</summary>
+    public string? RowsOf { get; set; }
+
+    public bool Contains(float value) => value >= min && value <= (RowsOf is null ? max : GameDataExtensions.GetKeysList(RowsOf).Count);
 }
 
 /// <summary>With the next two, what lets the unlock panel treat a bus and a city alike.</summary>

@@ -12,9 +12,11 @@ public sealed class ItemDataRecord(string key) : IDataRecord(key), IRecordProper
     public int money { get; set => Set(ref field, value); }
 
     /// <summary>The texture under "CarTex/".</summary>
+    [Resource("CarTex/")]
     public string resouce { get; set => Set(ref field, value); } = "";
 
     /// <summary>The picture under "Icon/".</summary>
+    [Resource("Icon/")]
     public string icon { get; set => Set(ref field, value); } = "";
 
     public Colour paintcolor { get; set => Set(ref field, value); }

@@ -34,6 +34,7 @@ internal static class RecordFields
             float number => Settings.GetFloat(key, number),
             bool flag => Settings.GetInt(key, flag ? 1 : 0) != 0,
             string text when SheetAttribute.Of(field) is { } sheet && !HasRow(sheet, Settings.GetString(key)) => text,
+            string text when ResourceAttribute.Of(field) is { } folder && !Resources.Has(folder + Settings.GetString(key)) => text,
             string text => Settings.GetString(key, text),
             Colour => ParseColour(Settings.GetString(key)),
             IList => Rows(type, Settings.GetString(key, "?").Split(',', StringSplitOptions.RemoveEmptyEntries)),

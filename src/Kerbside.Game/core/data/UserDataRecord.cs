@@ -9,7 +9,7 @@ public sealed class UserDataRecord(string key) : IDataRecord(key), IRecordProper
     [SavedWithin(0)]
     public int money { get; set => Set(ref field, value); }
 
-    [SavedWithin(1, 40)]
+    [SavedWithin(1, RowsOf = "LevelData")]
     public int nowlevel { get; set => Set(ref field, value); }
 
     /// <summary>Lives now.</summary>

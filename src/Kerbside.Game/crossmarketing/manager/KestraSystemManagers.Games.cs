@@ -52,6 +52,9 @@ public sealed partial class KestraSystemManagers
         KestraDebug.PrintMessage(
             $"CheckAndRemoveInstallGames : kestraGames.count:({kestraGames.Count}), target Remove Count:({installed.Count})");
         foreach (var kind in Kinds) kind.Remove(game => installed.Contains(game.game_id));
+
+        // A group is rebuilt only when its count differs from the games', which this may have made equal.
+        foreach (var group in unSpeicalItemResourceReadyInfoList) group.resourceReadyGames.RemoveAll(game => installed.Contains(game.game_id));
         if (kestraGames.Count > 0) return;
 
         KestraDebug.LogError("CheckAndRemoveInstallGames : Empty Game List -->  Init :");

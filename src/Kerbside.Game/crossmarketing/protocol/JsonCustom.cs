@@ -38,7 +38,7 @@ public static class JsonCustom
         }
         catch (JsonException exception)
         {
-            KestraDebug.LogError($"Json To {typeof(T).FullName} Error. json: {json} -> Exception:{exception.Message}");
+            KestraDebug.LogError($"Json To {typeof(T).FullName} Error. json: {KestraDebug.Excerpt(json)} -> Exception:{exception.Message}");
             successFlag = false;
             return null;
         }

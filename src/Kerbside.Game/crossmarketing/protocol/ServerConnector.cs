@@ -65,7 +65,7 @@ public static partial class ServerConnector
         var text = transfer.Text;
         if (transfer.Error != "")
         {
-            fail?.Invoke($"www.Error:{transfer.Error} www.Text {text}");
+            fail?.Invoke($"www.Error:{transfer.Error} www.Text {KestraDebug.Excerpt(text)}");
         }
         else if (JsonCustom.ToObject<TReply>(text) is { code: KestraResponseBodyBaseMessage.SuccessCode } reply)
         {
@@ -77,8 +77,9 @@ public static partial class ServerConnector
         }
         else
         {
-            KestraDebug.LogError($"Fail Request:\n json:({body}). \nignoreSSLCertificate:(False). \n error:(). \n Text:({text})\n");
-            fail?.Invoke(" www.Text " + text);
+            var excerpt = KestraDebug.Excerpt(text);
+            KestraDebug.LogError($"Fail Request: json:({body}). ignoreSSLCertificate:(False). error:(). Text:({excerpt})");
+            fail?.Invoke(" www.Text " + excerpt);
         }
     }
 }

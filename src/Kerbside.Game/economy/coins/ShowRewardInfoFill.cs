@@ -43,43 +43,43 @@ public sealed class ShowRewardInfoFill : Component
         middleStationRewardText.Text = (middleStationRewardMult * middleNumber).ToString();
     }
 
-    public void PassengeReward()
+    public void PassengeReward() => Settings.Together(() =>
     {
         var fare = unpaidFare;
         unpaidFare = 0;
         KeepDue();
         CashReward(fare);
-    }
+    });
 
-    public void MiddleStationReward()
+    public void MiddleStationReward() => Settings.Together(() =>
     {
         var pay = unpaidMiddleStations;
         unpaidMiddleStations = 0;
         KeepDue();
         CashReward(pay);
-    }
+    });
 
     public void CashReward(int cash) => Wallet.Earn(cash);
 
     public void TestShow() => ShowInfo(null);
 
-    protected override void OnCreate()
+    protected override void OnCreate() => Settings.Together(() =>
     {
         var due = Math.Max(Settings.GetInt(DueKey), 0);
         Settings.Delete(DueKey);
         Wallet.Add(due);
-    }
+    });
 
     // The trip is already stored as done, so leaving during the animation must not lose its pay.
-    protected override void OnDestroy()
+    protected override void OnDestroy() => Settings.Together(() =>
     {
         var due = unpaidFare + unpaidMiddleStations;
         (unpaidFare, unpaidMiddleStations) = (0, 0);
         KeepDue();
         Wallet.Add(due);
-    }
+    });
 
-    /// <summary>Written before the coins are added, so that no kill can pay twice.</summary>
+    /// <summary>Stored in the commit that adds the coins, so that a kill neither pays twice nor loses the pay.</summary>
     private void KeepDue()
     {
         if (unpaidFare + unpaidMiddleStations > 0) Settings.SetInt(DueKey, unpaidFare + unpaidMiddleStations);

@@ -72,17 +72,34 @@ public sealed class OilAdder : Component
         CallEvery(BurnInterval, Burn, firstAfter: BurnInterval);
     }
 
+    /// <summary>
+    /// A unit falls due every interval. After an absence of more than one, the units missed come at once and the
+    /// countdown keeps its figure for that frame; a unit that has just come counts in how late it came.
+    /// </summary>
     protected override void OnFrame()
     {
-        var wait = nextUnit.SecondsLeft(oneLifeWaitTime);
-        var refills = CanUpdateOil();
+        var wait = (float)nextUnit.SecondsLeft(oneLifeWaitTime);
+        if (!CanUpdateOil())
+        {
+            remainAddoilTime = (user.MaxOil - user.gameOil) * oneLifeWaitTime;
+            if (wait <= 0) nextUnit.Restart(oneLifeWaitTime);
+            return;
+        }
+
+        if (wait < -oneLifeWaitTime)
+        {
+            AddPlayerLife(MathF.Floor(-wait / oneLifeWaitTime));
+            nextUnit.Restart(oneLifeWaitTime);
+            return;
+        }
+
         if (wait <= 0)
         {
-            if (refills) AddPlayerLife((float)Math.Max(Math.Floor(-wait / oneLifeWaitTime), 1));
+            AddPlayerLife(1);
             nextUnit.Restart(oneLifeWaitTime);
         }
 
-        remainAddoilTime = (user.MaxOil - user.gameOil) * oneLifeWaitTime + (refills ? (float)Math.Max(wait, 0) : 0);
+        remainAddoilTime = (user.MaxOil - user.gameOil) * oneLifeWaitTime + wait;
     }
 
     private void Burn()

@@ -20,9 +20,10 @@ public sealed class MapSelectCreater : CityMapView
 
     public static MapSelectCreater? single;
 
-    public int[] scene1RewardMulti = Fares(count: 9, lowest: 4000, step: 500);
-    public int[] scene2RewardMulti = Fares(count: 5, lowest: 4000, step: 1000);
-    public int[] scene3RewardMulti = Fares(count: 19, lowest: 2400, step: 400);
+    // Each city's fares, nearest station first: one for each station but the one where the bus stands.
+    public int[] scene1RewardMulti = [];
+    public int[] scene2RewardMulti = [];
+    public int[] scene3RewardMulti = [];
 
     public SceneObject miniMapButtonPrefab = null!;
     public SceneObject miniMapButtonPlayerPrefab = null!;
@@ -67,6 +68,18 @@ public sealed class MapSelectCreater : CityMapView
         "scene3" => scene3RewardMulti,
         _ => [],
     };
+
+    /// <summary>Gives a city its fares.</summary>
+    public void SetFares(string scene, int[] fares)
+    {
+        switch (scene)
+        {
+            case "scene1": scene1RewardMulti = fares; break;
+            case "scene2": scene2RewardMulti = fares; break;
+            case "scene3": scene3RewardMulti = fares; break;
+            default: throw new ArgumentException($"The route map keeps no fares for {scene}.", nameof(scene));
+        }
+    }
 
     public static string GetInfo(UiRect rect) => $"Si:{rect.SizeDelta} Sc:{rect.Owner.LocalScale} Po:{rect.AnchoredPosition.Y}";
 
@@ -157,8 +170,6 @@ public sealed class MapSelectCreater : CityMapView
     protected override void OnCreate() => single = this;
 
     protected override void OnFrame() => FreashPoints();
-
-    private static int[] Fares(int count, int lowest, int step) => [.. Enumerable.Range(0, count).Select(i => lowest + step * i)];
 
     private SceneObject AddMarker(SceneObject template, MiniMapPoint point)
     {

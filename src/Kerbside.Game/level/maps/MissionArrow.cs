@@ -40,7 +40,12 @@ public sealed class MissionArrow : Component
         Owner.SetPose(target.Position, Quaternion.FromYaw(way.Heading) * Quaternion.FromEuler(angleOffset));
         Owner.LocalScale = show && way.Length() is >= Nearest and <= Farthest ? Vector3.One : Vector3.Zero;
 
+        // The tilt leans the arrow's face towards the back of the vehicle, where the camera is, whichever way it
+        // points: so one that points back dips its tip towards the player rather than seeming to point ahead, and one
+        // that points to the left banks as the one to the right does, instead of turning its edge to the camera.
         var lengthwise = MathF.Abs(Vector3.Angle(target.Forward.Flat, way) - 90) / 90;
-        angleOffset = angleOffset with { X = value1 * lengthwise, Z = value2 * (1 - lengthwise) };
+        var local = target.DirectionToLocal(way);
+        var (ahead, right) = (local.Z >= 0 ? 1 : -1, local.X >= 0 ? 1 : -1);
+        angleOffset = angleOffset with { X = value1 * lengthwise * ahead, Z = value2 * (1 - lengthwise) * right };
     }
 }

@@ -29,6 +29,9 @@ public sealed class ParkArea : Component
 
     private ParkInfo? bar;
 
+    /// <summary>The bus stood in the box as it should in this frame, so the hold went on.</summary>
+    public bool IsHolding { get; private set; }
+
     private bool TouchesASide => Array.Exists(Sides, static side => side.hitCount > 0);
 
     public void SetDirectionTipState(bool shown) => directionTip.IfExists()?.Active = shown;
@@ -43,6 +46,7 @@ public sealed class ParkArea : Component
 
     protected override void OnFrame()
     {
+        IsHolding = false;
         if (succeed) return;
 
         if (center.hitCount <= 0 || !center.target.Exists())
@@ -68,6 +72,7 @@ public sealed class ParkArea : Component
 
     private void Hold()
     {
+        IsHolding = true;
         var longest = targetSpeed > RestingSpeed ? completeTime / 2 : completeTime;
         ShowHold(Math.Min(time + Time.Delta, longest));
         if (time < completeTime) return;

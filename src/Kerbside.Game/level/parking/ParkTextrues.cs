@@ -1,6 +1,9 @@
 namespace Kerbside.Game.Level;
 
-/// <summary>Tints the mark of a parking box and keeps its pattern scrolling.</summary>
+/// <summary>
+/// Tints the mark of a parking box and keeps its pattern scrolling. It takes <see cref="readyColor"/> while the box's hold
+/// fills, so the player sees that the bus stands right.
+/// </summary>
 public sealed class ParkTextrues : Component
 {
     public Vector2 vec;
@@ -9,8 +12,13 @@ public sealed class ParkTextrues : Component
     public float speed = 1;
 
     public Colour color = Colour.White;
+    public Colour readyColor = Colour.White;
+
+    /// <summary>The box whose hold it shows; none for a mark that only scrolls.</summary>
+    public ParkArea? box;
 
     private Material material = null!;
+    private bool shownReady;
 
     protected override void OnStart()
     {
@@ -24,5 +32,11 @@ public sealed class ParkTextrues : Component
         vec.X += speed * Time.Delta;
         material.UvOffset = vec;
         if (vec.X > 1) vec.X = 0;
+
+        var ready = box.IfExists()?.IsHolding == true;
+        if (ready == shownReady) return;
+
+        shownReady = ready;
+        material.Colour = ready ? readyColor : color;
     }
 }

@@ -109,14 +109,21 @@ public sealed class BusMissionItem : MissionItem
         City.StoreCarPosition(bestCarPosition.Position, bestCarPosition.Euler);
     }
 
+    /// <summary>
+    /// The trip is stored as done in the one commit that stores its fare as due (by the summary that the callback
+    /// opens), so that a kill at any moment keeps either the trip or its pay.
+    /// </summary>
     private void Arrive(int alighted, Action? callBack)
     {
         Rule.ingameMission.mainTarget.Remove(Owner);
         Route.getOffpassengeNumber = alighted;
-        City.nowPeopleNumber = 0;
-        Route.FreshNowMission();
-        SaveCarPosition();
+        Settings.Together(() =>
+        {
+            City.nowPeopleNumber = 0;
+            Route.FreshNowMission();
+            SaveCarPosition();
+            callBack?.Invoke();
+        });
         NotificationCenter.DefaultCenter.PostNotification(this, "DoMissionReset");
-        callBack?.Invoke();
     }
 }

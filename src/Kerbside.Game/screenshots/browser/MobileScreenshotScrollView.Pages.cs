@@ -9,7 +9,7 @@ public sealed partial class MobileScreenshotScrollView
     public int preLoadCountInSidee = 1;
 
     /// <summary>
-    /// The most records kept loaded; made odd. It only counts when it is more than the number of pages.
+    /// The most records kept loaded; made odd. A limit below the number of pages takes pages away.
     /// </summary>
     public int preLoadDataLimit = NoLimit;
 
@@ -20,7 +20,7 @@ public sealed partial class MobileScreenshotScrollView
 
     private int PoolSize => 2 * preLoadCountInSidee + 1;
 
-    private bool LimitsRecords => preLoadDataLimit != NoLimit && PoolSize < preLoadDataLimit && preLoadDataLimit < dataList.Count;
+    private bool LimitsRecords => preLoadDataLimit != NoLimit && PoolSize <= preLoadDataLimit && preLoadDataLimit < dataList.Count;
 
     public MobileScreenshotElement? Element(int index) =>
         screenshotElementList is [] ? null : screenshotElementList[RepeatIndex(index, screenshotElementList.Count)];

@@ -75,9 +75,10 @@ public sealed class UiAnimation : Component
         StartPlay();
     }
 
+    /// <summary>One pass from the first frame, whatever repeats were left.</summary>
     public void PlayOnce(bool autoDestory = true)
     {
-        (loop, curFrame) = (1, 0);
+        (loop, _loop, curFrame) = (1, 0, 0);
         StartPlay();
         if (autoDestory) CallAfter(fSep * FrameCount, Owner.Destroy, Clock.Real);
     }

@@ -44,8 +44,10 @@ public sealed partial class SmoothFollow : Component
 
         nowFollowData = data.Copy();
         oldDistance = data.distance;
-        if (!smooth) Snap();
+
+        // The waiting target first, so that a snap lands on it and not on the one it replaces.
         if (nextTarget.Exists()) (target, nextTarget) = (nextTarget, null);
+        if (!smooth) Snap();
 
         Log.Info("changeto" + data.name);
         OnChangeCamera?.Invoke(target, nowFollowData);

@@ -1,0 +1,87 @@
+namespace Kerbside.Game.Vehicle;
+
+/// <summary>
+/// Keeps the follow camera's lens out of the drawn scenery and in sight of what it follows. After the rig has moved,
+/// the lens is drawn in along the line from the followed object to where the rig put it, to just short of the first
+/// roof, awning, crown or wall on that line; it comes in quickly and goes back out slowly, so a passing post is no jolt.
+/// </summary>
+public sealed class ClearSight : Component
+{
+    /// <summary>The lens stays this far short of a surface, more than its near plane's reach.</summary>
+    private const float Margin = 0.6f; // m
+
+    /// <summary>Scenery this far beyond the lens already draws it in, so it seldom has to jump.</summary>
+    private const float LookAhead = 2.5f; // m
+
+    /// <summary>The lines of sight are spread so wide round the lens, which sees a little to each side.</summary>
+    private const float Spread = 0.35f; // m
+
+    /// <summary>Seconds ahead at which the lens, swinging round, is looked for where it is going.</summary>
+    private const float Foresight = 0.3f;
+
+    private const float ComingIn = 7; // per second
+    private const float GoingOut = 1.2f; // per second
+
+    /// <summary>The object that carries the lens; its place under the rig is where the lens sits when clear.</summary>
+    public SceneObject lens = null!;
+
+    /// <summary>Metres above the followed object's origin of the point that must stay in sight.</summary>
+    public float focusHeight = 2;
+
+    /// <summary>What counts as scenery.</summary>
+    public LayerMask sceneryLayers = LayerMask.All;
+
+    private readonly Vector3[] spread = new Vector3[4];
+    private SmoothFollow rig = null!;
+    private Vector3 clearPlace;
+    private float share = 1;
+    private (SceneObject? Target, Vector3 Away) last;
+
+    /// <summary>How much of the way out to its place the lens is, from 0 at the focus to 1.</summary>
+    public float Share => share;
+
+    protected override void OnCreate()
+    {
+        rig = Require<SmoothFollow>();
+        clearPlace = lens.LocalPosition;
+
+        // A snap shows the new pose at once, before the next look along the line.
+        rig.OnChangeCamera += (_, _) => lens.LocalPosition = clearPlace;
+    }
+
+    protected override void OnLateFrame()
+    {
+        lens.LocalPosition = clearPlace;
+        if (!rig.target.Exists() || rig.nowFollowData is null) return;
+
+        var focus = rig.target.Position + rig.target.Up * focusHeight;
+        var away = lens.Position - focus;
+        var length = away.Length();
+        if (length < Margin) return;
+
+        var reach = length + LookAhead;
+        var (right, up) = (lens.Right * Spread, lens.Up * Spread);
+        (spread[0], spread[1], spread[2], spread[3]) = (right, -right, up, -up);
+        var clear = Sight.Clearance(focus, focus + away * (reach / length), sceneryLayers, spread) * reach;
+        var most = Scalar.Clamp01((clear - Margin) / length);
+        var wanted = Scalar.Clamp01((clear - Margin - LookAhead) / length);
+
+        // Where the rig is swinging the lens to, so that it comes in before a roof crosses its line, not after.
+        var local = rig.target.DirectionToLocal(away);
+        if (last.Target == rig.target && Time.Delta > 0)
+        {
+            var soon = rig.target.DirectionToWorld(local + (local - last.Away) * (Foresight / Time.Delta));
+            var soonLength = soon.Length();
+            if (soonLength > Margin && Vector3.Distance(soon, away) > Spread)
+            {
+                var ahead = Sight.Clearance(focus, focus + soon * ((soonLength + LookAhead) / soonLength), sceneryLayers, spread.AsSpan(0, 2));
+                wanted = Math.Min(wanted, Scalar.Clamp01((ahead * (soonLength + LookAhead) - Margin - LookAhead) / length));
+            }
+        }
+
+        last = (rig.target, local);
+        var rate = wanted < share ? ComingIn : GoingOut;
+        share = Math.Min(Scalar.Lerp(share, wanted, Scalar.Clamp01(rate * Time.Delta)), most);
+        if (share < 1) lens.Position = focus + away * share;
+    }
+}
