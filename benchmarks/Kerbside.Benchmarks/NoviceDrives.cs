@@ -1,3 +1,4 @@
+using Kerbside.Content.Cities;
 using Kerbside.Game.Economy;
 using Kerbside.Game.Level;
 using Kerbside.Testing;
@@ -22,12 +23,15 @@ internal sealed record NoviceDrive(
 /// </summary>
 internal static class NoviceDrives
 {
-    public static List<NoviceDrive> Trips(string city, string bus)
+    /// <summary>Trip N goes to station N, the last to station 0; the first of them starts at the station before it.</summary>
+    public static List<NoviceDrive> Trips(string city, string bus, int first, int last)
     {
         var drives = new List<NoviceDrive>();
-        using var game = Play.AtRouteMap(city, bus);
-        var stations = game.City.Stations.Count;
-        for (var trip = 1; trip <= stations; trip++)
+        var stations = CityPlan.Of(city).Stations.Count;
+        using var game = Play.AtRouteMap(city, bus, before: () => Settings.SetInt(city + "_NowMission", first - 1));
+        if (game.Destination != first - 1) throw new InvalidOperationException($"The bus stands at station {game.Destination}, not {first - 1}.");
+
+        for (var trip = first; trip <= last; trip++)
         {
             var to = trip % stations;
             var driver = TestDriver.Novice(game, Seed(city, bus, trip));
@@ -50,7 +54,7 @@ internal static class NoviceDrives
             drives.Add(Record(city, bus, what, false, fault is null, driver, driver.SceneryHits.Count - hits, fault ?? lost, camera));
             if (lost is null) continue;
 
-            for (trip++; trip <= stations; trip++)
+            for (trip++; trip <= last; trip++)
                 drives.Add(new NoviceDrive(city, bus, $"to station {trip % stations}", false, false, [], [], 0, "not driven: " + lost));
         }
 

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Text.Json;
 using Kerbside.Content.Cities;
 
@@ -15,21 +16,24 @@ internal static class NoviceMeasure
     private const int Processes = 6;
     private const int LevelCount = 40;
     private const int LevelsAProcess = 5;
+    private const int TripsAProcess = 10;
     private static readonly string[] Buses = ["car1", "car3", "car5"];
 
     public static void MeasureAll()
     {
         using var bench = new Bench(draws: false);
-        // The cities with the most stations first, so that the last process to finish is a short one.
-        var runs = CityPlan.Keys.OrderByDescending(city => CityPlan.Of(city).Stations.Count)
-            .SelectMany(city => Buses.Select(bus => new[] { TripsVerb, city, bus }))
-            .Concat(CityPlan.Keys.SelectMany(city => Enumerable.Range(0, LevelCount / LevelsAProcess).Select(part =>
-                new[] { LevelsVerb, city, Buses[0], $"{part * LevelsAProcess + 1}", $"{(part + 1) * LevelsAProcess}" })))
+        // A round of a city's stations is dealt out in parts, the longest first, so that the last to finish is short.
+        var runs = CityPlan.Keys.SelectMany(city => Buses.SelectMany(bus => Parts(CityPlan.Of(city).Stations.Count, TripsAProcess)
+                .Select(part => new[] { TripsVerb, city, bus, $"{part.First}", $"{part.Last}" })))
+            .OrderByDescending(run => int.Parse(run[4]) - int.Parse(run[3]))
+            .Concat(CityPlan.Keys.SelectMany(city => Parts(LevelCount, LevelsAProcess)
+                .Select(part => new[] { LevelsVerb, city, Buses[0], $"{part.First}", $"{part.Last}" })))
             .ToArray();
 
+        // Handed out one at a time and in order, so that the long rounds start first.
         var results = new List<NoviceDrive>[runs.Length];
-        Parallel.For(0, runs.Length, new ParallelOptions { MaxDegreeOfParallelism = Processes },
-            run => results[run] = bench.RunSelf<List<NoviceDrive>>(runs[run]));
+        Parallel.ForEach(Partitioner.Create(Enumerable.Range(0, runs.Length), EnumerablePartitionerOptions.NoBuffering),
+            new ParallelOptions { MaxDegreeOfParallelism = Processes }, run => results[run] = bench.RunSelf<List<NoviceDrive>>(runs[run]));
         var drives = results.SelectMany(list => list).ToList();
 
         foreach (var drive in drives.Where(drive => !drive.Completed || drive.Stuck.Length > 0 || drive.InsideFrames > 0)) Console.WriteLine(drive);
@@ -58,6 +62,13 @@ internal static class NoviceMeasure
     {
         foreach (var drive in drives) Console.WriteLine(drive);
         Console.WriteLine(JsonSerializer.Serialize(drives));
+    }
+
+    /// <summary>1 to <paramref name="count"/> in runs of at most <paramref name="most"/>, as even as may be.</summary>
+    private static IEnumerable<(int First, int Last)> Parts(int count, int most)
+    {
+        var parts = (count + most - 1) / most;
+        return Enumerable.Range(0, parts).Select(part => (count * part / parts + 1, count * (part + 1) / parts));
     }
 
     private static string Summary(List<NoviceDrive> drives)

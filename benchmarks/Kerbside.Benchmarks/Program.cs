@@ -30,8 +30,8 @@ internal static class Program
             case [NoviceVerb]:
                 NoviceMeasure.MeasureAll();
                 break;
-            case [NoviceMeasure.TripsVerb, var city, var bus]:
-                NoviceMeasure.Print(NoviceDrives.Trips(city, bus));
+            case [NoviceMeasure.TripsVerb, var city, var bus, var first, var last]:
+                NoviceMeasure.Print(NoviceDrives.Trips(city, bus, int.Parse(first), int.Parse(last)));
                 break;
             case [NoviceMeasure.LevelsVerb, var city, var bus, var first, var last]:
                 NoviceMeasure.Print(NoviceDrives.Levels(city, bus, int.Parse(first), int.Parse(last)));

@@ -1,3 +1,4 @@
+using Kerbside.Content.Cities;
 using Kerbside.Content.Levels;
 using Kerbside.Game.Core;
 using Kerbside.Game.Level;
@@ -59,8 +60,14 @@ public sealed partial class Play
             else driver.Follow(leg.Path);
             if (Over()) break;
 
-            Hold(Key.S).Until(() => Over() || (Level.CarControl && !IsInABox()), within: 60, $"the step at {driver.Pose}")
-                .Release(Key.S);
+            // A novice who stands in a box that lights up, and shows a bar that stays empty, parks in it afresh.
+            for (var looks = 0; looks < 10; looks++)
+            {
+                Hold(Key.S).Until(() => Over() || StepDone() || (novice is not null && BoxAround(driver.Pose) is not null),
+                    within: 60, $"the step at {driver.Pose}").Release(Key.S);
+                if (novice is null || Over() || StepDone()) break;
+                if (Seconds(1).BoxAround(driver.Pose) is { } again) novice.ParkIn(again);
+            }
         }
 
         Until(Over, within: 5);
@@ -69,9 +76,17 @@ public sealed partial class Play
         // A novice may lose a level, which is a figure; the careful driver must win it.
         bool Over() => Level.isWin || (novice is not null && Level.isFail);
 
+        bool StepDone() => Level.CarControl && !IsInABox();
+
         bool IsInABox() => Level.levelCreator!.Owner.GetAllInChildren<ParkArea>()
             .Exists(box => Vector3.Distance(box.Owner.Position, driver.Pose.Position) < 4);
     }
+
+    /// <summary>A box not yet parked in, that the bus stands in and whose bar stays empty.</summary>
+    private ParkArea? BoxAround(GroundPose bus) => Level.CarControl
+        ? Level.levelCreator!.Owner.GetAllInChildren<ParkArea>().FirstOrDefault(box =>
+            box.IsRunning && !box.succeed && box.time == 0 && Vector3.Distance(box.Owner.Position, bus.Position) < 4)
+        : null;
 
     /// <summary>A box not yet parked in, where the line ends.</summary>
     private ParkArea? BoxAtTheEnd(Leg leg) => Level.levelCreator!.Owner.GetAllInChildren<ParkArea>()

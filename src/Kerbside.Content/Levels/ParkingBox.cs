@@ -32,7 +32,8 @@ public static class ParkingBox
     /// <param name="parent">Takes the box as a child.</param>
     /// <param name="size">Between the middles of its painted sides.</param>
     /// <param name="colour">Of the mark.</param>
-    public static ParkArea Build(SceneObject parent, Vector2 size, Colour colour)
+    /// <param name="kerbSlack">How far beyond its paint the zone of the right-hand side begins, where that side is a kerb.</param>
+    public static ParkArea Build(SceneObject parent, Vector2 size, Colour colour, float kerbSlack = 0)
     {
         var box = new SceneObject("ParkArea", parent) { Layer = Layers.ParkArea };
         var floor = MeshBuilder.Make(mesh => Floor(mesh, size)).ShowOn(box.AddChild("Floor"));
@@ -44,7 +45,7 @@ public static class ParkingBox
             Sides =
             [
                 Side(box, "left", new Vector2(-half.X, -half.Y), new Vector2(-half.X, half.Y), -Vector2.UnitX, colour),
-                Side(box, "right", new Vector2(half.X, half.Y), new Vector2(half.X, -half.Y), Vector2.UnitX, colour),
+                Side(box, "right", new Vector2(half.X, half.Y), new Vector2(half.X, -half.Y), Vector2.UnitX, colour, kerbSlack),
                 Side(box, "front", new Vector2(-half.X, half.Y), new Vector2(half.X, half.Y), Vector2.UnitY, colour),
                 Side(box, "back", new Vector2(half.X, -half.Y), new Vector2(-half.X, -half.Y), -Vector2.UnitY, colour),
             ],
@@ -52,7 +53,8 @@ public static class ParkingBox
             directionTip = Beacon(box, size, colour),
             parkinfo = Resources.Require<SceneObject>(ParkBar),
         });
-        floor.Owner.Add(new ParkTextrues { color = colour, readyColor = colour.LerpTo(Colour.White, 0.6f), speed = -0.6f, box = area });
+        // Faint while it waits, and bright while the hold fills.
+        floor.Owner.Add(new ParkTextrues { color = colour.WithAlpha(0.6f), readyColor = colour.LerpTo(Colour.White, 0.55f), speed = -0.6f, box = area });
         return area;
     }
 
@@ -76,9 +78,10 @@ public static class ParkingBox
     /// so that it can light up by itself.
     /// </summary>
     /// <param name="outwards">From the box's middle, across the side.</param>
-    private static ParkTriger Side(SceneObject box, string name, Vector2 from, Vector2 to, Vector2 outwards, Colour colour)
+    private static ParkTriger Side(SceneObject box, string name, Vector2 from, Vector2 to, Vector2 outwards, Colour colour,
+        float slack = 0)
     {
-        var centre = (from + to) / 2 + outwards * (LineWidth + SideThickness) / 2;
+        var centre = (from + to) / 2 + outwards * ((LineWidth + SideThickness) / 2 + slack);
         var along = MathF.Abs(Vector2.Dot(to - from, new Vector2(outwards.Y, outwards.X))) + 2 * (LineWidth / 2 + SideThickness);
         var across = new Vector2(MathF.Abs(outwards.X), MathF.Abs(outwards.Y));
         var zone = Zone(box, name, centre, across * SideThickness + (Vector2.One - across) * along);

@@ -17,6 +17,12 @@ public static class StopTemplates
     /// </summary>
     private static readonly Vector3 BoxCentre = new(Stop.KerbGap - ParkingBox.LineWidth / 2 - BoxSize.X / 2, 0, 0);
 
+    /// <summary>
+    /// A wheel climbs the kerb only once its middle is over it, so a tyre pressed against the kerb reaches into it; the
+    /// kerb-side zone begins on the kerb, and is touched by a bus whose wheels have climbed it.
+    /// </summary>
+    private const float KerbSlack = 0.2f;
+
     public static void Register(ContentTable content)
     {
         content.AddResource(Station, BuildStation);
@@ -70,7 +76,7 @@ public static class StopTemplates
     }
 
     private static ParkArea Box(SceneObject node, Colour colour) =>
-        ParkingBox.Build(node, BoxSize, colour).Set(box => box.Owner.LocalPosition = BoxCentre);
+        ParkingBox.Build(node, BoxSize, colour, KerbSlack).Set(box => box.Owner.LocalPosition = BoxCentre);
 
     /// <summary>
     /// Those who wait and those who have got off keep to rows of their own, so nobody stands in anybody.

@@ -13,12 +13,6 @@ internal static class BusDrivetrain
     /// </summary>
     private const float HullClearance = 0.6f;
 
-    /// <summary>
-    /// How far the hull stands proud of the skin all round, in metres, so that the give of a hard contact never shows
-    /// a post inside the bus.
-    /// </summary>
-    private const float HullMargin = 0.1f;
-
     /// <summary>What the brake pedal gives, in metres a second squared. It works the rear axle alone.</summary>
     private const float Braking = 5;
 
@@ -75,7 +69,7 @@ internal static class BusDrivetrain
 
     private static void AddHull(BusParts bus)
     {
-        var size = new Vector3(bus.Design.Width + 2 * HullMargin, bus.Design.Height - HullClearance, bus.Design.Length + 2 * HullMargin);
+        var size = new Vector3(bus.Design.Width, bus.Design.Height - HullClearance, bus.Design.Length);
         var hull = bus.Root.AddChild("Hull", Vector3.Up * (HullClearance + size.Y / 2));
         hull.Tag = "Player";
         hull.Add(new BoxCollider { Size = size, Material = VehicleDefaults.Bodywork });

@@ -85,6 +85,7 @@ internal sealed class VisualSet
             ref var print = ref prints[slot];
             if (!print.IsKnown) print = new Print(visuals[slot].Measure(), visuals[slot].Owner.Layer);
             if (!layers.Contains(print.Layer) || float.IsNaN(print.Footprint.DrawDistance) || !print.Footprint.Box.Overlaps(reach)) continue;
+            if (!Sight.Crosses(Widened(print.Footprint.Box, new Vector3(width)), from, to - from, 1)) continue;
             if (visuals[slot] is not MeshRenderer { Mesh.Clusters: { } clusters } renderer) continue;
             if (!Matrix4x4.Invert(renderer.Owner.ToWorld, out var toLocal)) continue;
 

@@ -35,7 +35,7 @@ public sealed class DamagedSaveTests
         game.Restart("Boot", whileClosed: () => Overwrite(game.DataFolder, recordKeys, sqlValue)).UntilScene("Cover");
         game.Restart("Garage").Seconds(4).Restart("ingame").Seconds(2.5f);
 
-        if (game.Level.uiCtrl.blurEffect!.Enabled) game.ChooseStation((game.Destination + 1) % 6).UntilWalked();
+        if (game.Level.uiCtrl.blurEffect!.Enabled) game.ChooseStation((game.Destination + 1) % game.City.Stations.Count).UntilWalked();
         Assert.InRange(game.City.Lanes.All.Min(lane => lane.Path.DistanceTo(game.Level.userCar.Owner.Position)), 0, 10);
         var coins = Wallet.Balance;
         game.JumpToDestination().UntilStationPanel();

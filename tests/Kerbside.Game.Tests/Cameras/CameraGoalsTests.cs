@@ -11,6 +11,8 @@ namespace Kerbside.Game.Tests.Cameras;
 /// </summary>
 public sealed class CameraGoalsTests(ITestOutputHelper output)
 {
+    private readonly Lurches lurches = new();
+
     [Theory]
     [InlineData("scene1", "car2")]
     [InlineData("scene2", "car5")]
@@ -24,7 +26,7 @@ public sealed class CameraGoalsTests(ITestOutputHelper output)
             game.ChooseStation(trip);
             Watching(game, watch, () => !game.Level.CarControl);
             Watching(game, watch, () => game.Level.CarControl);
-            new TestDriver(game) { StopWhen = () => !game.Level.CarControl, EachFrame = watch.Sample }.DriveTo(game.City.Stations[game.Destination]);
+            new TestDriver(game) { StopWhen = () => !game.Level.CarControl, EachFrame = () => Sampled(watch) }.DriveTo(game.City.Stations[game.Destination]);
             Watching(game, watch, () => game.Level.CarControl);
             game.UntilStationPanel().Click("Route map").Seconds(0.5f);
         }
@@ -42,7 +44,7 @@ public sealed class CameraGoalsTests(ITestOutputHelper output)
         using var game = Play.AtTask(level, city, bus);
         var watch = new CameraWatch();
 
-        game.DriveTask(eachFrame: watch.Sample);
+        game.DriveTask(eachFrame: () => Sampled(watch));
 
         Judge(watch, $"level {level} in {city} with {bus}");
     }
@@ -76,14 +78,16 @@ public sealed class CameraGoalsTests(ITestOutputHelper output)
         Judge(watch, "backing into a wall");
     }
 
-    private static void Sampled(Play game, CameraWatch watch)
+    private void Sampled(Play game, CameraWatch watch) => Sampled(watch, game.Frames());
+
+    private void Sampled(CameraWatch watch, Play? _ = null)
     {
-        game.Frames();
         watch.Sample();
+        lurches.Sample();
     }
 
     /// <summary>Frames until the condition holds, as when people walk to or from the bus.</summary>
-    private static void Watching(Play game, CameraWatch watch, Func<bool> until, float within = 60)
+    private void Watching(Play game, CameraWatch watch, Func<bool> until, float within = 60)
     {
         var deadline = Time.RealElapsed + within;
         while (!until() && Time.RealElapsed < deadline) Sampled(game, watch);
@@ -91,9 +95,34 @@ public sealed class CameraGoalsTests(ITestOutputHelper output)
 
     private void Judge(CameraWatch watch, string drive)
     {
-        output.WriteLine($"{drive}: {watch}");
+        output.WriteLine($"{drive}: {watch}; the lens moved at most {lurches.Fastest:0} m/s against what it follows");
         Assert.Equal(0, watch.InsideFrames);
         Assert.InRange(watch.HiddenShare, 0, 0.01);
         Assert.InRange(watch.LongestHiddenAtStopSeconds, 0, 0.5);
+
+        // Swinging round the bus to the doors and back goes at up to 100 m/s; coming in before scenery adds no jump.
+        Assert.InRange(lurches.Fastest, 0, 150);
+    }
+
+    /// <summary>
+    /// How fast the lens moves from one frame to the next in the frame of what it follows: a jump shows as a great
+    /// speed. A target that is put down somewhere else is no jump of the camera's.
+    /// </summary>
+    private sealed class Lurches
+    {
+        private (SceneObject? Target, Vector3 Place, Vector3 At, Quaternion Facing, int Frame) last;
+
+        public float Fastest { get; private set; }
+
+        public void Sample()
+        {
+            var (rig, lens) = (SceneObject.Find<SmoothFollow>()!, Camera.Main!.Owner);
+            if (!rig.target.Exists()) return;
+
+            var (target, place) = (rig.target, rig.target.PointToLocal(lens.Position));
+            var steady = last.Target == target && last.Frame == Time.FrameCount - 1 && Vector3.Distance(last.At, target.Position) < 1 && Quaternion.Angle(last.Facing, target.Rotation) < 5;
+            if (steady) Fastest = Math.Max(Fastest, Vector3.Distance(last.Place, place) / Time.RealDelta);
+            last = (target, place, target.Position, target.Rotation, Time.FrameCount);
+        }
     }
 }

@@ -86,7 +86,7 @@ public sealed class KerbsideTests : IDisposable
     }
 
     /// <summary>
-    /// How far the deepest of the thing's colliders reaches into the bus's skin, which lies just inside its hull;
+    /// How far the deepest of the thing's drawn parts, which lie just inside its colliders, reaches into the bus's skin;
     /// negative for a gap.
     /// </summary>
     private static float Depth(Drive bus, BusDesign design, SceneObject thing)
@@ -103,8 +103,8 @@ public sealed class KerbsideTests : IDisposable
             var centre = bus.Owner.PointToLocal(collider.Owner.PointToWorld(collider.Centre)).XZ;
             var across = collider switch
             {
-                CapsuleCollider post => post.Radius - Outside(centre, skin),
-                BoxCollider box => Overlap(skin, centre, new Vector2(box.Size.X, box.Size.Z) / 2,
+                CapsuleCollider post => post.Radius - Scenery.Standoff - Outside(centre, skin),
+                BoxCollider box => Overlap(skin, centre, new Vector2(box.Size.X, box.Size.Z) / 2 - new Vector2(Scenery.Standoff),
                     Quaternion.Inverse(bus.Owner.Rotation) * collider.Owner.Rotation),
                 _ => throw new InvalidOperationException(collider.GetType().Name),
             };

@@ -16,12 +16,15 @@ internal sealed record Bay(string Name, ParkArea Box, GroundPose Place, Vector3 
     /// <summary>Far enough apart that no bus stands in another's box.</summary>
     private const float Spacing = 40;
 
-    /// <summary>The boxes of every stop of a city, with a bus whose wheels touch the kerb.</summary>
+    /// <summary>
+    /// The boxes of every stop of a city, with a bus pressed against the kerb: a wheel climbs it only once its middle is
+    /// over it, so its tyres reach into the kerb by up to half their width.
+    /// </summary>
     public static IEnumerable<Bay> AtStops(CityPlan city)
     {
         var box = Resources.Require<SceneObject>(StopTemplates.Station).Child("GetOff")!.GetAllInChildren<ParkArea>(true).Single();
         return city.Destinations.OfType<Stop>().Select(stop => new Bay(stop.Name, box, stop.Pose, Vector3.One,
-            design => stop.Pose.Offset(Stop.KerbGap - design.Track / 2 - design.WheelWidth / 2 - 0.01f, 0)));
+            design => stop.Pose.Offset(Stop.KerbGap - design.Track / 2 - 0.03f, 0)));
     }
 
     /// <summary>The boxes of every task level in a city, each with a bus standing straight in its middle.</summary>

@@ -9,7 +9,7 @@ public sealed class ParkingBoxTests
 {
     [Theory]
     [MemberData(nameof(CityDrive.Keys), MemberType = typeof(CityDrive))]
-    public void Every_bus_parks_at_every_stop_with_its_wheels_against_the_kerb_beside_paint_that_lies_on_the_road(string city)
+    public void Every_bus_parks_at_every_stop_pressed_against_the_kerb_beside_paint_that_lies_on_the_road(string city)
     {
         using var play = Bay.Open(city);
         var bays = Bay.AtStops(CityPlan.Of(city)).ToList();

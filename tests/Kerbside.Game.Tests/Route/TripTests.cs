@@ -174,10 +174,19 @@ public sealed class TripTests
         Assert.Equal(0, game.Passengers);
     }
 
+    public static TheoryData<int, int, int, int> StoredTrips()
+    {
+        var last = CityPlan.Of("scene2").Stations.Count - 1;
+        return new()
+        {
+            { last, last + 1, 8, last }, // a destination past the last station
+            { 2, 4, 0, 2 }, // a destination with nobody aboard
+            { -3, 99, 7, 0 },
+        };
+    }
+
     [Theory]
-    [InlineData(5, 6, 8, 5)] // a destination past the last station
-    [InlineData(2, 4, 0, 2)] // a destination with nobody aboard
-    [InlineData(-3, 99, 7, 0)]
+    [MemberData(nameof(StoredTrips))]
     public void A_stored_trip_that_cannot_be_is_no_trip(int now, int next, int aboard, int standsAt)
     {
         using var game = Play.AtRouteMap("scene2", before: () =>
@@ -190,7 +199,7 @@ public sealed class TripTests
         Assert.Equal((0, standsAt), (game.Passengers, game.Destination));
 
         BusMissionManage.single!.FillNextMission(standsAt);
-        Assert.Equal((standsAt + 1) % 6, game.Destination);
+        Assert.Equal((standsAt + 1) % CityPlan.Of("scene2").Stations.Count, game.Destination);
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using Kerbside.Content.Vehicles;
 using Kerbside.Game.Ads;
 using Kerbside.Game.Core;
 using Kerbside.Game.Economy;
@@ -51,7 +52,7 @@ public class GarageTests
             "upgrade" => (game.Click("UpgradeTab"), "BuyUpgrade", Bus("car1").upDateMoney, () => Bus("car1").nowLevel == 1),
             "paint" => (game.Click("PaintTab").Next(), "BuyItem", Item("car1_Paint2").money, () => Item("car1_Paint2").isunlcok),
             "city" => (game.Click("Play").Click("City_2"), "BuyMap", Town("scene3").money, () => Town("scene3").isunlcok),
-            "all buses" => (game, "All buses", PriceOf("All buses"), () => Bus("car2").isunlcok && Bus("car7").isunlcok),
+            "all buses" => (game, "All buses", PriceOf("All buses"), () => GameDataExtensions.GetDataList<CarDataRecord>().All(bus => bus.isunlcok)),
             _ => (game.Click("Play"), "All cities", PriceOf("All cities"), () =>
                 Town("scene2").isunlcok && Town("scene3").isunlcok),
         };
@@ -88,7 +89,7 @@ public class GarageTests
         game.Click("PaintTab").Next().Click("WatchForItem").WatchVideo();
         Assert.Equal((1, true), (Bus("car1").nowLevel, Item("car1_Paint2").isunlcok));
 
-        for (var shown = 2; shown <= 7; shown++)
+        for (var shown = 1; shown < BusDesign.All.Count; shown++)
         {
             game.Click("BusesTab").Next();
             Assert.Equal((true, false), (game.CanClick("BuyVehicle"), game.CanClick("WatchForVehicle")));

@@ -14,6 +14,12 @@ public sealed record Rotor(Model Model, GroundPose Hub, Vector3 Axis, float Degr
 /// </summary>
 public sealed class Scenery
 {
+    /// <summary>
+    /// How much wider than drawn, in metres, a kerbside thing's solid is on each side, so that the give of a contact,
+    /// even under full throttle, never shows it inside the bus.
+    /// </summary>
+    public const float Standoff = 0.08f;
+
     private readonly List<Solid> solids = [];
     private readonly List<Rotor> rotors = [];
     private readonly MeshBuilder[] layers;
@@ -52,9 +58,16 @@ public sealed class Scenery
 
     public void AddSolid(Vector3 foot, Vector3 size) => solids.Add(new Solid(InWorld(foot, 0), size));
 
-    /// <summary>A post or a trunk: round, so that a bus that meets it glances off instead of catching on a corner.</summary>
+    /// <summary>Street furniture as drawn, with <see cref="Standoff"/> all round.</summary>
+    public void AddFurniture(Vector3 foot, Vector3 size) =>
+        AddSolid(foot, size + new Vector3(2 * Standoff, 0, 2 * Standoff));
+
+    /// <summary>
+    /// A post or a trunk, <see cref="Standoff"/> wider than drawn: round, so that a bus that meets it glances off instead
+    /// of catching on a corner.
+    /// </summary>
     public void AddPost(Vector3 foot, float radius, float height) =>
-        solids.Add(new Solid(InWorld(foot, 0), new Vector3(2 * radius, height, 2 * radius), IsRound: true));
+        solids.Add(new Solid(InWorld(foot, 0), new Vector3(2 * (radius + Standoff), height, 2 * (radius + Standoff)), IsRound: true));
 
     public void AddRotor(Vector3 hub, Vector3 axis, float degreesPerSecond, Action<MeshBuilder> build) =>
         rotors.Add(new Rotor(MeshBuilder.Make(build), InWorld(hub, 0), axis, degreesPerSecond));

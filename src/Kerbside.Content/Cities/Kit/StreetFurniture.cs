@@ -47,7 +47,7 @@ public static class StreetFurniture
             props.Walls(new Vector3(length / 2 - 0.2f, -0.2f, 0.05f), new Vector3(0.08f, 0.6f, 0.5f), Palette.Charcoal));
         props.BothSides(() =>
             props.Walls(new Vector3(length / 2 - 0.2f, 0.4f, 0.33f), new Vector3(0.08f, 0.5f, 0.05f), Palette.Charcoal));
-        scenery.AddSolid(new Vector3(0, 0, 0.04f), new Vector3(length, 1, 0.62f));
+        scenery.AddFurniture(new Vector3(0, 0, 0.04f), new Vector3(length, 1, 0.62f));
     }
 
     public static void Bin(Scenery scenery)
@@ -69,7 +69,7 @@ public static class StreetFurniture
     public static void Wall(Scenery scenery, float length)
     {
         scenery.Bulk.Block(Vector3.Zero, new Vector3(length, 1.2f, 0.6f), Palette.Brick, Palette.Cream);
-        scenery.AddSolid(Vector3.Zero, new Vector3(length, 1.5f, 0.6f));
+        scenery.AddFurniture(Vector3.Zero, new Vector3(length, 1.5f, 0.6f));
     }
 
     public static void PostBox(Scenery scenery)
@@ -90,7 +90,7 @@ public static class StreetFurniture
     {
         scenery.Props.Taper(Vector3.Down * 0.1f, new Vector2(1.1f), new Vector2(1.4f), 0.6f, Buildings.Terracotta);
         Plants.Flowers(scenery, Vector3.Up * 0.4f, random);
-        scenery.AddSolid(Vector3.Zero, new Vector3(1.4f, 1, 1.4f));
+        scenery.AddFurniture(Vector3.Zero, new Vector3(1.4f, 1, 1.4f));
     }
 
     public static void PosterColumn(Scenery scenery, Random random)
@@ -192,13 +192,13 @@ public static class StreetFurniture
         }
 
         scenery.Glow.Tile(new Vector3(0, 0.05f, -2), new Vector2(17, 11), CitySurfaces.LampColour.Shaded(0.4f));
-        scenery.AddSolid(new Vector3(0, 0, 0.7f), new Vector3(length, height, 0.3f));
+        scenery.AddFurniture(new Vector3(0, 0, 0.7f), new Vector3(length, height, 0.3f));
         foreach (var end in (ReadOnlySpan<int>)[-1, 1])
-            scenery.AddSolid(new Vector3(end * length / 2, 0, 0.05f), new Vector3(0.3f, height, 1.4f));
+            scenery.AddFurniture(new Vector3(end * length / 2, 0, 0.05f), new Vector3(0.3f, height, 1.4f));
 
         // The roof overhangs the road side lower than a bus is tall. Reaching down to the windows, its solid meets a
         // bus face on, so that the bus is stopped rather than pressed under it.
         const float eaves = 1.9f;
-        scenery.AddSolid(new Vector3(0, eaves, -0.35f), new Vector3(length + 0.7f, height + 0.24f - eaves, 2.7f));
+        scenery.AddFurniture(new Vector3(0, eaves, -0.35f), new Vector3(length + 0.7f, height + 0.24f - eaves, 2.7f));
     }
 }

@@ -30,7 +30,7 @@ public static class Fuel
         };
 
         // The caption hangs on the time, which hides itself while the tank is full.
-        gauge.remainText.Holding(Ui.Caption("full in").FontSize(13).Aligned(Align.Right).Sized(CountdownWidth - 50, 22).At(Align.Right, -50));
+        gauge.remainText.Holding(Ui.Caption("full in").FontSize(14).Aligned(Align.Right).Sized(CountdownWidth - 50, 22).At(Align.Right, -50));
         var countdown = Ui.Box("Countdown", CountdownWidth, 22, gauge.remainText).At(Align.TopLeft, barWidth + 52 - CountdownWidth, -4);
         countdown.Active = canTopUp;
 

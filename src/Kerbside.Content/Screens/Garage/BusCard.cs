@@ -19,22 +19,10 @@ internal sealed class BusCard : Component
 
     protected override void OnFrame() => Video.Interactable = SDKManager.Instance().IsRewardAdReady();
 
-    private static string NameOf(BusKind kind) => kind switch
-    {
-        BusKind.Minibus => "Town Hopper",
-        BusKind.City => "City Liner",
-        BusKind.School => "School Runner",
-        BusKind.Coach => "Grand Tourer",
-        BusKind.ThreeAxle => "Long Six",
-        BusKind.DoubleDecker => "Double Decker",
-        BusKind.Vintage => "Old Faithful",
-        _ => throw new NotSupportedException($"Give the {kind} bus a name in {nameof(BusCard)}."),
-    };
-
     private void Show()
     {
         var car = Garage.GetNowCar();
-        Title.Text = NameOf(BusDesign.Of(car.toshow).Kind);
+        Title.Text = BusStyle.Of(BusDesign.Of(car.toshow)).Name;
         Level.Text = $"Level {car.nowLevel}";
         Speed.Text = $"{car.SpeedAt(car.nowLevel):0} km/h";
         Handling.Text = $"{car.HandlingAt(car.nowLevel):0}°";

@@ -13,7 +13,8 @@ internal static class HelpScreen
     [
         (Icons.ArrowUp, "Gas", ["W", "Up"]),
         (Icons.Brake, "Brake", ["S", "Down"]),
-        (Icons.Steering, "Steer", ["A", "D", "Left", "Right"]),
+        (Icons.ChevronLeft, "Steer left", ["A", "Left"]),
+        (Icons.ChevronRight, "Steer right", ["D", "Right"]),
         (Icons.ArrowDown, "Drive / reverse", ["R"]),
         (Icons.Power, "Engine", ["I"]),
         (Icons.Arrows, "Blinkers", ["Q", "E"]),
@@ -66,7 +67,7 @@ internal static class HelpScreen
 
     private static UiGrid ControlsPage()
     {
-        const int columns = 3, rows = 6;
+        const int columns = 3, rows = 7;
         var spacing = new Vector2(Theme.Gap, Theme.SmallGap);
         var cell = (new Vector2(PageWidth, PageHeight) + spacing) / new Vector2(columns, rows) - spacing;
         return Ui.Grid(rows, cell.X, cell.Y, [.. Controls.Select(control => ControlLine(control.Icon, control.What, control.Keys))])

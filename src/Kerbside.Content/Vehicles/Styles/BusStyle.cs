@@ -45,6 +45,9 @@ internal abstract class BusStyle
     /// <summary>Wraps round the corners, which keeps the pillars slim.</summary>
     public Rect Windscreen => Hull.Front(0, Hull.Seams[2] - Hull.Seams[1] - 0.1f, Design.Scuttle, Lintel);
 
+    /// <summary>What the garage calls it.</summary>
+    public abstract string Name { get; }
+
     public abstract Blind Blind { get; }
 
     public abstract string Registration { get; }

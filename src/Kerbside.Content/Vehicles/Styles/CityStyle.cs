@@ -6,6 +6,8 @@ internal sealed class CityStyle(BusDesign design) : BusStyle(design, new HullSha
     new HullEnd(Corner: 0.24f, Bow: 0.05f, Curve.Linear((1.32f, 0), (2.77f, 0.08f)), Reach: 0.6f),
     Belt: 1.22f, Lintel: 2.4f, Shoulder: new Vector2(0.2f, 0.18f), Lean: 0.04f))
 {
+    public override string Name => "City Liner";
+
     public override Blind Blind => Blind.Electronic("24", "CITY CENTRE");
 
     public override string Registration => "CTY 240";

@@ -7,6 +7,8 @@ internal sealed class CoachStyle(BusDesign design) : BusStyle(design, new HullSh
     new HullEnd(Corner: 0.34f, Bow: 0.08f, Curve.Linear((0.32f, 0.08f), (0.75f, 0), (1.87f, 0), (3.52f, 0.22f)), Reach: 1.2f),
     Belt: 1.87f, Lintel: 3.05f, Shoulder: new Vector2(0.28f, 0.26f), Lean: 0.08f))
 {
+    public override string Name => "Grand Tourer";
+
     public override Blind Blind => Blind.Electronic("X9", "SEASIDE") with { Ink = Palette.White };
 
     public override string Registration => "SEA 909";

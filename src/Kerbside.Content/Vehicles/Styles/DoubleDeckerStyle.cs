@@ -9,6 +9,8 @@ internal sealed class DoubleDeckerStyle(BusDesign design) : BusStyle(design, new
     private const float UpperSill = 3.08f;
     private const float UpperLintel = 3.84f;
 
+    public override string Name => "Double Decker";
+
     public override Blind Blind => Blind.Electronic("88", "OLD TOWN") with { Ink = Palette.White };
 
     public override string Registration => "TOP 088";

@@ -7,6 +7,8 @@ internal sealed class MinibusStyle(BusDesign design) : BusStyle(design, new Hull
     new HullEnd(Corner: 0.28f, Bow: 0.04f, Curve.Linear((1.58f, 0), (2.5f, 0.08f)), Reach: 0.8f),
     Belt: 1.58f, Lintel: 2.5f, Shoulder: new Vector2(0.34f, 0.34f), Lean: 0.09f))
 {
+    public override string Name => "Town Hopper";
+
     public override Blind Blind => Blind.Electronic("1", "HOPPER");
 
     public override string Registration => "HOP 101";

@@ -8,6 +8,8 @@ internal sealed class SchoolStyle(BusDesign design) : BusStyle(design, new HullS
 {
     private static readonly float[] RubRails = [0.72f, 1.18f, 1.68f];
 
+    public override string Name => "School Runner";
+
     public override Blind Blind => new("", "SCHOOL BUS", Palette.Rubber, Colour.Hex(0xFFD84A));
 
     public override string Registration => "ABC 123";

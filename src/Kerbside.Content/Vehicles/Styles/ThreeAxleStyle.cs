@@ -7,6 +7,8 @@ internal sealed class ThreeAxleStyle(BusDesign design) : BusStyle(design, new Hu
     new HullEnd(Corner: 0.45f, Bow: 0.1f, Curve.Linear((0.32f, 0.08f), (0.8f, 0), (1.32f, 0), (3.08f, 0.24f)), Reach: 1.2f),
     Belt: 1.14f, Lintel: 2.5f, Shoulder: new Vector2(0.3f, 0.26f), Lean: 0.06f))
 {
+    public override string Name => "Long Six";
+
     public override Blind Blind => Blind.Electronic("A1", "AIRPORT") with { Ink = Colour.Hex(0x8FF0FF) };
 
     public override string Registration => "AIR 303";

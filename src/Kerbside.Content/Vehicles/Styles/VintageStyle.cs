@@ -9,6 +9,8 @@ internal sealed class VintageStyle(BusDesign design) : BusStyle(design, new Hull
         Reach: 1.5f),
     Belt: 1.7f, Lintel: 2.52f, Shoulder: new Vector2(0.5f, 0.48f), Lean: 0.07f))
 {
+    public override string Name => "Old Faithful";
+
     public override Blind Blind => new("", "EXCURSION", Palette.Cream, Palette.Rubber);
 
     public override string Registration => "OLD 1949";

@@ -47,9 +47,9 @@ public sealed class KeyPress : UiElement
     internal void Continue(bool blocked)
     {
         var looks = Time.FrameCount % PointerRouter.FramesBetweenIdleHits == 0;
-        if (blocked || !IsRunning || (looks && !UiHits.KeysReach(Owner))) pointer!.Release(mayClick: false);
+        if (blocked || !IsRunning || (looks && !UiHits.KeysReach(Owner, Keys))) pointer!.Release(mayClick: false);
         else if (!Array.Exists(Keys, Keyboard.IsHeld)) pointer!.Release(mayClick: true);
     }
 
-    private bool IsWithinReach() => IsRunning && UiHits.KeysReach(Owner);
+    private bool IsWithinReach() => IsRunning && UiHits.KeysReach(Owner, Keys);
 }

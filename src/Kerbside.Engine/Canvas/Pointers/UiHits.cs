@@ -24,10 +24,11 @@ public static class UiHits
     public static bool CanReach(SceneObject node) => IsShowing(node) && At(MiddleOf(node)) is { } hit && hit.Owner.IsWithin(node);
 
     /// <summary>
-    /// A key may press the object: it is showing, and at its middle nothing lies over it but what floats by from another
-    /// canvas (a tip, a toast, a flying gift). A cover on its own canvas, or a scrim across the screen, takes the key.
+    /// One of these keys may press the object: it is showing, and at its middle nothing lies over it but what floats
+    /// by from another canvas (a tip, a toast, a flying gift). A cover on its own canvas, a scrim across the screen, or
+    /// a control that answers to the same key takes the key.
     /// </summary>
-    public static bool KeysReach(SceneObject node)
+    public static bool KeysReach(SceneObject node, Key[] keys)
     {
         if (!IsShowing(node)) return false;
 
@@ -36,7 +37,7 @@ public static class UiHits
         while (At(middle, passed) is { } hit)
         {
             reaches = hit.Owner.IsWithin(node);
-            if (reaches || hit.Owner.GetInParents<UiCanvas>() == own || SpansScreen(hit)) break;
+            if (reaches || hit.Owner.GetInParents<UiCanvas>() == own || SpansScreen(hit) || AnswersTo(hit.Owner, keys)) break;
 
             passed.Add(hit);
         }
@@ -115,6 +116,18 @@ public static class UiHits
 
         if (own is null || !Matrix3x2.Invert(pose, out var inverse)) return null;
         return own.UiRect.Area.Contains(Vector2.Transform(point, inverse)) ? own : null;
+    }
+
+    private static bool AnswersTo(SceneObject node, Key[] keys)
+    {
+        if (node.GetInParents<KeyPress>() is not { } other) return false;
+
+        foreach (var key in other.Keys)
+        {
+            if (Array.IndexOf(keys, key) >= 0) return true;
+        }
+
+        return false;
     }
 
     private static bool SpansScreen(UiGraphic graphic)

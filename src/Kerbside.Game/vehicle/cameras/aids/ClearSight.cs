@@ -16,6 +16,9 @@ public sealed class ClearSight : Component
     /// <summary>The lines of sight are spread so wide round the lens, which sees a little to each side.</summary>
     private const float Spread = 0.35f; // m
 
+    /// <summary>Seconds ahead at which the lens, swinging round, is looked for where it is going.</summary>
+    private const float Foresight = 0.3f;
+
     private const float ComingIn = 7; // per second
     private const float GoingOut = 1.2f; // per second
 
@@ -32,6 +35,7 @@ public sealed class ClearSight : Component
     private SmoothFollow rig = null!;
     private Vector3 clearPlace;
     private float share = 1;
+    private (SceneObject? Target, Vector3 Away) last;
 
     /// <summary>How much of the way out to its place the lens is, from 0 at the focus to 1.</summary>
     public float Share => share;
@@ -59,9 +63,23 @@ public sealed class ClearSight : Component
         var (right, up) = (lens.Right * Spread, lens.Up * Spread);
         (spread[0], spread[1], spread[2], spread[3]) = (right, -right, up, -up);
         var clear = Sight.Clearance(focus, focus + away * (reach / length), sceneryLayers, spread) * reach;
-
         var most = Scalar.Clamp01((clear - Margin) / length);
         var wanted = Scalar.Clamp01((clear - Margin - LookAhead) / length);
+
+        // Where the rig is swinging the lens to, so that it comes in before a roof crosses its line, not after.
+        var local = rig.target.DirectionToLocal(away);
+        if (last.Target == rig.target && Time.Delta > 0)
+        {
+            var soon = rig.target.DirectionToWorld(local + (local - last.Away) * (Foresight / Time.Delta));
+            var soonLength = soon.Length();
+            if (soonLength > Margin && Vector3.Distance(soon, away) > Spread)
+            {
+                var ahead = Sight.Clearance(focus, focus + soon * ((soonLength + LookAhead) / soonLength), sceneryLayers, spread.AsSpan(0, 2));
+                wanted = Math.Min(wanted, Scalar.Clamp01((ahead * (soonLength + LookAhead) - Margin - LookAhead) / length));
+            }
+        }
+
+        last = (rig.target, local);
         var rate = wanted < share ? ComingIn : GoingOut;
         share = Math.Min(Scalar.Lerp(share, wanted, Scalar.Clamp01(rate * Time.Delta)), most);
         if (share < 1) lens.Position = focus + away * share;
