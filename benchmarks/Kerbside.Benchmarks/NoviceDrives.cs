@@ -61,10 +61,10 @@ internal static class NoviceDrives
         return drives;
     }
 
-    public static List<NoviceDrive> Levels(string city, string bus, int first, int last)
+    public static List<NoviceDrive> Levels(string city, string bus, IEnumerable<int> levels)
     {
         var drives = new List<NoviceDrive>();
-        for (var level = first; level <= last; level++)
+        foreach (var level in levels)
         {
             NoviceDrive? drive = null;
             var fault = Attempt(() =>

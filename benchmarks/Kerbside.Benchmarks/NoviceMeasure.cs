@@ -5,8 +5,8 @@ using Kerbside.Content.Cities;
 namespace Kerbside.Benchmarks;
 
 /// <summary>
-/// Has a novice drive every station trip of every city with three buses, and every task level with the first, in six
-/// processes at a time. Prints a line for each city, then the figures as JSON.
+/// Has a novice drive every station trip of every city with three buses, and every task level once with the first, the
+/// levels dealt round the cities, in six processes at a time. Prints a line for each city, then the figures as JSON.
 /// </summary>
 internal static class NoviceMeasure
 {
@@ -16,18 +16,20 @@ internal static class NoviceMeasure
     private const int Processes = 6;
     private const int LevelCount = 40;
     private const int LevelsAProcess = 5;
-    private const int TripsAProcess = 10;
+    private const int TripsAProcess = 7;
     private static readonly string[] Buses = ["car1", "car3", "car5"];
 
     public static void MeasureAll()
     {
         using var bench = new Bench(draws: false);
+        var cities = CityPlan.Keys.ToArray();
+
         // A round of a city's stations is dealt out in parts, the longest first, so that the last to finish is short.
         var runs = CityPlan.Keys.SelectMany(city => Buses.SelectMany(bus => Parts(CityPlan.Of(city).Stations.Count, TripsAProcess)
                 .Select(part => new[] { TripsVerb, city, bus, $"{part.First}", $"{part.Last}" })))
             .OrderByDescending(run => int.Parse(run[4]) - int.Parse(run[3]))
-            .Concat(CityPlan.Keys.SelectMany(city => Parts(LevelCount, LevelsAProcess)
-                .Select(part => new[] { LevelsVerb, city, Buses[0], $"{part.First}", $"{part.Last}" })))
+            .Concat(cities.SelectMany((city, index) => Enumerable.Range(1, LevelCount).Where(level => level % cities.Length == index)
+                .Chunk(LevelsAProcess).Select(levels => new[] { LevelsVerb, city, Buses[0], string.Join(',', levels) })))
             .ToArray();
 
         // Handed out one at a time and in order, so that the long rounds start first.

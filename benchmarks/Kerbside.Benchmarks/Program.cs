@@ -33,8 +33,8 @@ internal static class Program
             case [NoviceMeasure.TripsVerb, var city, var bus, var first, var last]:
                 NoviceMeasure.Print(NoviceDrives.Trips(city, bus, int.Parse(first), int.Parse(last)));
                 break;
-            case [NoviceMeasure.LevelsVerb, var city, var bus, var first, var last]:
-                NoviceMeasure.Print(NoviceDrives.Levels(city, bus, int.Parse(first), int.Parse(last)));
+            case [NoviceMeasure.LevelsVerb, var city, var bus, var levels]:
+                NoviceMeasure.Print(NoviceDrives.Levels(city, bus, levels.Split(',').Select(int.Parse)));
                 break;
             case [var clock]:
                 MeasureAll(clock);

@@ -57,7 +57,7 @@ public static class StreetFurniture
     }
 
     /// <summary>
-    /// Low enough to pass under a bus's skirt, so it stops a bus by a collider taller than itself.
+    /// Lower than a bus's hull reaches down, so it stops a bus by a solid taller than itself.
     /// </summary>
     public static void Bollard(Scenery scenery)
     {
