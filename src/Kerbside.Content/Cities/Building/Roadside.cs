@@ -6,6 +6,13 @@ internal static class Roadside
     private const float SlotLength = 9;
     private const int SlotsPerLamp = 4;
 
+    // How far from the kerb's edge the lamps, trees and clutter stand. A bus with one wheel pair up on the kerb
+    // overhangs it by about a metre, and their near faces stand back further than that, so it brushes past them.
+    private const float LampSetBack = 1.5f;
+    private const float TreeSetBack = 1.7f;
+    private const float ClutterSetBack = 2;
+    private const float SignSetBack = 1.5f;
+
     public static void Add(Works works)
     {
         foreach (var street in works.Plan.Streets)
@@ -54,7 +61,7 @@ internal static class Roadside
 
             if (turn == 0) Lamp(works, street, side, distance, pose, district);
             else if (turn == 2 && !isBridge)
-                works.Add(pose.Offset(0, 1.5f), (scenery, random) => Tree(scenery, plan, district, random));
+                works.Add(pose.Offset(0, TreeSetBack), (scenery, random) => Tree(scenery, plan, district, random));
             else if (!isBridge) works.Add(pose, (scenery, random) => Clutter(scenery, district, width, random));
 
             var isFestive = plan.Character != CityCharacter.Downtown && side > 0 && turn == 1 && district == District.OldTown;
@@ -65,7 +72,7 @@ internal static class Roadside
     private static void Lamp(Works works, Street street, int side, float distance, GroundPose kerb, District district)
     {
         var isModern = works.Plan.Character == CityCharacter.Downtown || district == District.Docks;
-        works.Add(kerb.Offset(0, 1), (scenery, random) =>
+        works.Add(kerb.Offset(0, LampSetBack), (scenery, random) =>
             StreetFurniture.Lamp(scenery, isModern, Roadway.IsBuiltUp(district) ? random.Pick(Buildings.Accents) : null));
         works.Add(kerb.Position, (scenery, _) => LightPool(scenery, street, distance, side * 3.6f));
     }
@@ -114,7 +121,7 @@ internal static class Roadside
             using (scenery.At(0, 0, pavement - 0.6f)) StreetFurniture.Bench(scenery);
         }
 
-        using var frame = scenery.At(random.Range(-2f, 2), 0, 1.1f);
+        using var frame = scenery.At(random.Range(-2f, 2), 0, ClutterSetBack);
         if (choice is 1 or 2) StreetFurniture.Planter(scenery, random);
         else if (choice == 3) StreetFurniture.Bin(scenery);
         else if (choice == 4 && random.Chance(0.5f)) StreetFurniture.PostBox(scenery);
@@ -128,7 +135,8 @@ internal static class Roadside
         var colour = random.Pick(Buildings.Accents);
         foreach (var x in (ReadOnlySpan<float>)[-1.5f, 1.5f])
         {
-            using (scenery.At(x, 0, 0.6f)) StreetFurniture.CafeTable(scenery, colour);
+            // The parasols reach almost to the fronts behind.
+            using (scenery.At(x, 0, 0.45f)) StreetFurniture.CafeTable(scenery, colour);
         }
     }
 
@@ -150,7 +158,7 @@ internal static class Roadside
     {
         foreach (var arm in junction.Arms)
         {
-            var beside = arm.Mouth.Offset(-Street.KerbOffset - 1.2f, 2.8f, -90, Street.KerbHeight);
+            var beside = arm.Mouth.Offset(-Street.KerbOffset - SignSetBack, 2.8f, -90, Street.KerbHeight);
             works.Add(beside, (scenery, _) => StreetFurniture.RoadSign(scenery, Facades.CrossingSign));
         }
 
