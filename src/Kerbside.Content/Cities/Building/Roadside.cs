@@ -6,12 +6,12 @@ internal static class Roadside
     private const float SlotLength = 9;
     private const int SlotsPerLamp = 4;
 
-    // How far from the kerb's edge the lamps, trees and clutter stand. A bus with one wheel pair up on the kerb
-    // overhangs it by about a metre, and their near faces stand back further than that, so it brushes past them.
-    private const float LampSetBack = 1.5f;
-    private const float TreeSetBack = 1.7f;
-    private const float ClutterSetBack = 2;
-    private const float SignSetBack = 1.5f;
+    // How far from the kerb's edge the lamps, trees, signs and clutter stand. A bus that drifts up onto the kerb with one
+    // wheel pair reaches well over a metre past the edge, and their near faces stand further back, so it passes them.
+    private const float LampSetBack = 1.9f;
+    private const float TreeSetBack = 2;
+    private const float ClutterSetBack = 2.1f;
+    private const float SignSetBack = 1.8f;
 
     public static void Add(Works works)
     {
@@ -118,7 +118,7 @@ internal static class Roadside
             district is District.Park or District.Promenade);
         if (isLeisurely || choice == 0)
         {
-            using (scenery.At(0, 0, pavement - 0.6f)) StreetFurniture.Bench(scenery);
+            using (scenery.At(0, 0, pavement - 0.45f)) StreetFurniture.Bench(scenery);
         }
 
         using var frame = scenery.At(random.Range(-2f, 2), 0, ClutterSetBack);
@@ -136,7 +136,7 @@ internal static class Roadside
         foreach (var x in (ReadOnlySpan<float>)[-1.5f, 1.5f])
         {
             // The parasols reach almost to the fronts behind.
-            using (scenery.At(x, 0, 0.45f)) StreetFurniture.CafeTable(scenery, colour);
+            using (scenery.At(x, 0, 0.35f)) StreetFurniture.CafeTable(scenery, colour);
         }
     }
 
