@@ -69,7 +69,7 @@ public static class CameraRig
             Outside("Camera2", pitch: 33, height: roof + 12, back: tail + 11),
             Rear("CarBack", pitch: 27, height: roof + 6, back: tail + 8),
             Rear("CarBack2", pitch: 33, height: roof + 9.5f, back: tail + 11),
-            Outside("GetOnBus", pitch: 24, height: 6.5f, back: tail + 6, yaw: -154),
+            Outside("GetOnBus", pitch: 30, height: 8, back: tail + 6, yaw: -154),
             InCab(eye),
         ];
     }

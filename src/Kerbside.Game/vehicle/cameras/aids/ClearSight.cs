@@ -26,7 +26,7 @@ public sealed class ClearSight : Component
     public SceneObject lens = null!;
 
     /// <summary>Metres above the followed object's origin of the point that must stay in sight.</summary>
-    public float focusHeight = 2;
+    public float focusHeight = 2.8f;
 
     /// <summary>What counts as scenery.</summary>
     public LayerMask sceneryLayers = LayerMask.All;
