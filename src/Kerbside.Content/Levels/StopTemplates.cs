@@ -9,13 +9,13 @@ public static class StopTemplates
     public const string MiddleStation = "Level/Parts/MiddleStation";
 
     /// <summary>Leaves the longest bus over a metre to its left and four at either end.</summary>
-    private static readonly Vector2 BoxSize = new(4.6f, 20);
+    public static readonly Vector2 BoxSize = new(4.6f, 20);
 
     /// <summary>
     /// The right-hand paint lies on the road at the foot of the kerb, so a bus with its wheels against the kerb stands
     /// clear of it. The box reaches out to the left.
     /// </summary>
-    private static readonly Vector3 BoxCentre = new(Stop.KerbGap - ParkingBox.LineWidth / 2 - BoxSize.X / 2, 0, 0);
+    public static readonly Vector3 BoxCentre = new(Stop.KerbGap - ParkingBox.LineWidth / 2 - BoxSize.X / 2, 0, 0);
 
     /// <summary>
     /// A wheel climbs the kerb only once its middle is over it, so a tyre pressed against the kerb reaches into it; the

@@ -14,6 +14,7 @@ internal static class BusModel
         root.Add(new PartyBus { CarName = design.Key, body = BusSurfaces.Paint, wheel = BusSurfaces.Wheel });
 
         var chassis = root.AddChild("Chassis");
+        chassis.Add(RoofOf(style));
         var body = meshes.Body.ShowOn(chassis.AddChild("Body"));
         meshes.Interior.ShowOn(chassis.AddChild("Interior")).CastsShadows = false;
 
@@ -22,6 +23,20 @@ internal static class BusModel
         return new BusParts(
             design, root, chassis, body, Wheels(design, meshes, root), Lamps(meshes, chassis), exhaust,
             Cab(style, meshes, chassis), [.. doors]);
+    }
+
+    /// <summary>Where the cabin is opaque from the tops of its windows up, bar the front.</summary>
+    private static Roof RoofOf(BusStyle style)
+    {
+        var hull = style.Hull;
+        var height = style.Openings.Where(opening => opening.Kind != OpeningKind.WheelArch && !IsFront(opening.Area.Centre.X))
+            .Max(opening => opening.Area.Max.Y);
+        var plan = hull.HalfPlan(height);
+        var half = plan.Max(point => point.X) - 0.05f;
+        var beside = plan.Where(point => point.X >= half).Select(point => point.Z).ToArray();
+        return new Roof { Height = height, Area = new Rect(new Vector2(-half, beside.Min()), new Vector2(half, beside.Max())) };
+
+        bool IsFront(float along) => along > hull.Seams[1] && along < hull.Seams[2];
     }
 
     private static BusWheel[] Wheels(BusDesign design, BusMeshes meshes, SceneObject root) =>

@@ -21,6 +21,10 @@ internal sealed class PosedMesh(JointedMesh shape, SceneObject[] joints)
     private readonly Mesh posed = shape.Mesh.Copy();
     private readonly Matrix4x4[] poses = new Matrix4x4[joints.Length];
     private readonly int[] parents = [.. joints.Select(joint => Array.IndexOf(joints, joint.Parent))];
+    private readonly Bounds[] pieceBounds = Array.ConvertAll(shape.Pieces, piece => BoundsOf(shape.Mesh, piece));
+
+    /// <summary>The box round the figure as last followed, in the space of the joints' root.</summary>
+    public Bounds Extent { get; private set; } = Bounds.Empty;
 
     /// <summary>
     /// The figure as it stands now, somewhere within <paramref name="reach"/>. A joint that has moved by less than
@@ -40,7 +44,16 @@ internal sealed class PosedMesh(JointedMesh shape, SceneObject[] joints)
             Place(shape.Pieces[i], pose);
         }
 
-        if (changed) posed.MarkChanged(reach);
+        if (!changed) return posed;
+
+        posed.MarkChanged(reach);
+        var extent = Bounds.Empty;
+        for (var i = 0; i < joints.Length; i++)
+        {
+            if (shape.Pieces[i].VertexCount > 0) extent = extent.Including(pieceBounds[i].Transformed(poses[i]));
+        }
+
+        Extent = extent;
         return posed;
     }
 
@@ -53,6 +66,13 @@ internal sealed class PosedMesh(JointedMesh shape, SceneObject[] joints)
         var most = Vector4.Max(
             Vector4.Max(Vector4.Abs(a.X - b.X), Vector4.Abs(a.Y - b.Y)), Vector4.Max(Vector4.Abs(a.Z - b.Z), Vector4.Abs(a.W - b.W)));
         return Math.Max(Math.Max(most.X, most.Y), Math.Max(most.Z, most.W)) < slack;
+    }
+
+    private static Bounds BoundsOf(Mesh mesh, JointPiece piece)
+    {
+        var bounds = Bounds.Empty;
+        foreach (var vertex in mesh.Vertices.AsSpan(piece.FirstVertex, piece.VertexCount)) bounds = bounds.Including(vertex.Position);
+        return bounds;
     }
 
     private void Place(JointPiece piece, in Matrix4x4 pose)

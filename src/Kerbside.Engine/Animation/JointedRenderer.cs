@@ -50,9 +50,13 @@ public sealed class JointedRenderer : Visual
         if (!seen && !casts) return;
 
         var pixelsPerMetre = view.PixelsPerMetreAt(sighting.Distance);
-        var mesh = Sketch is not null && (!seen || pixelsPerMetre < SketchScale)
-            ? (posedSketch ??= new PosedMesh(Sketch, Joints)).Follow(Reach, Slack / pixelsPerMetre)
-            : (posed ??= new PosedMesh(Shape, Joints)).Follow(Reach, Slack / pixelsPerMetre);
+        var figure = Sketch is not null && (!seen || pixelsPerMetre < SketchScale)
+            ? posedSketch ??= new PosedMesh(Sketch, Joints)
+            : posed ??= new PosedMesh(Shape, Joints);
+        var mesh = figure.Follow(Reach, Slack / pixelsPerMetre);
+        if (seen && Owner.GetInParents<Roof>() is { } roof && roof.Hides(view, figure.Extent, Owner.ToWorld)) seen = false;
+        if (!seen && !casts) return;
+
         var item = new DrawItem(mesh, mesh.Parts[0], Material, Owner.ToWorld, worldBounds);
         if (seen) view.Add(item);
         if (casts) view.AddCaster(item);

@@ -144,6 +144,12 @@ public sealed partial class CarParkGameRule : Component
         blackPanel.TweenColour(Colour.Clear, OpeningFadeTime).OnComplete(BlackPanelChangeOver);
     }
 
+    /// <summary>Else the finished level, and the city through it, would stay alive in the garage.</summary>
+    protected override void OnDestroy()
+    {
+        if (single == this) single = null;
+    }
+
     protected override void OnStart()
     {
         ToggleSkipButton(false);

@@ -84,6 +84,33 @@ public sealed class ViewTests : IDisposable
         Assert.Equal(posed, View.Solid.ToArray().Single().Mesh.Version != version);
     }
 
+    // A cabin 20 m ahead, closed from 3 m up over z 0 to 10, and a rider's box inside it at z 4 to 6.
+    [Theory]
+    [InlineData(0, 12, 10, false, false)] // every line of sight comes in through the top
+    [InlineData(0, 4, 10, false, true)] // too low: the lines come in under the top's rear edge
+    [InlineData(0, 12, 25, false, false)] // straight above it
+    [InlineData(0, 2, 24, false, true)] // inside, under the top
+    [InlineData(9, 4, 24, false, true)] // beside it, looking in at a side
+    [InlineData(0, 12, 40, false, true)] // ahead of it, where the front is glass
+    [InlineData(0, 12, 10, true, true)] // lines of sight of an orthographic view are parallel
+    public void A_figure_in_a_cabin_is_left_out_only_where_every_line_of_sight_comes_through_its_top(
+        float x, float y, float z, bool orthographic, bool drawn)
+    {
+        var bus = new SceneObject("Bus") { Position = Vector3.Forward * 20 };
+        bus.Add(new Roof { Height = 3, Area = new Rect(new Vector2(-1.2f, 0), new Vector2(1.2f, 10)) });
+        var rider = bus.AddChild("Rider", new Vector3(0, 0.5f, 5));
+        var mesh = new Mesh([new(Vector3.Zero, Vector3.Up, default, default), new(Vector3.Up, Vector3.Up, default, default)], [0, 1, 1]);
+        rider.Add(new JointedRenderer
+        {
+            Shape = new(mesh, [new(0, 2)]), Joints = [rider.AddChild("Hips")], Material = Surfaces.Matt,
+            Reach = new Bounds(new Vector3(-0.7f, 0, -0.7f), new Vector3(0.7f, 2, 0.7f)),
+        });
+        (camera.Owner.Position, camera.Orthographic, camera.OrthographicSize) = (new Vector3(x, y, z), orthographic, 20);
+        camera.Owner.LookAt(rider.Position);
+
+        Assert.Equal(drawn ? 1 : 0, View.Solid.Length);
+    }
+
     [Fact]
     public void Solids_run_near_to_far_and_glass_far_to_near()
     {

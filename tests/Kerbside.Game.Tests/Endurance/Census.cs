@@ -13,6 +13,9 @@ internal sealed class Census
     /// <summary>The entry for the elements of all arrays together, which is where the memory is.</summary>
     public const string Elements = "array elements";
 
+    /// <summary>The prefix of the entries for destroyed objects that something still holds, by type.</summary>
+    public const string Destroyed = "destroyed ";
+
     private const BindingFlags Declared = BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
     private readonly Dictionary<string, long> counts = [];
@@ -52,6 +55,7 @@ internal sealed class Census
     {
         var type = thing.GetType();
         if (thing is not ValueType) Add(thing is Tween ? nameof(Tween) : type.Name, 1);
+        if (thing is Destructible held && !held.Exists()) Add(Destroyed + type.Name, 1);
         if (thing is not Array array)
         {
             foreach (var field in LinksOf(type)) Meet(field.GetValue(thing));

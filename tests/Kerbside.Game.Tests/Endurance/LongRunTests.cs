@@ -1,4 +1,6 @@
 using Kerbside.Content.Cities;
+using Kerbside.Engine.Physics;
+using Kerbside.Game.Level;
 
 namespace Kerbside.Game.Tests.Endurance;
 
@@ -8,6 +10,12 @@ namespace Kerbside.Game.Tests.Endurance;
 public sealed class LongRunTests
 {
     private const float Sway = 0.1f;
+
+    private static readonly string[] DriveKinds =
+    [
+        nameof(CarParkGameRule), nameof(BusMissionManage), nameof(CarParkUICtrl), nameof(MiniMap), nameof(ParkArea),
+        nameof(NpcCar), nameof(Body), nameof(MeshCollider), nameof(AudioSource),
+    ];
 
     [Fact]
     public void Nothing_piles_up_over_fifty_trips()
@@ -28,6 +36,22 @@ public sealed class LongRunTests
         {
             foreach (var city in CityPlan.Keys.Reverse()) game.Load("Garage").MoveToCity(city);
         });
+    }
+
+    [Theory]
+    [InlineData("Garage")]
+    [InlineData("Cover")]
+    public void A_finished_drive_is_let_go_on_leaving_the_city(string scene)
+    {
+        using var game = Play.AtRouteMap("scene2");
+        game.FrameTime = 0.1f;
+
+        game.HurryThroughTrip().Load(scene).Seconds(1);
+
+        // Any one of the drive's objects would keep the rest of it, and the city, alive.
+        var census = Census.Take();
+        var held = DriveKinds.Where(kind => census.ContainsKey(Census.Destroyed + kind));
+        Assert.Empty(held);
     }
 
     private static void AssertLevel(int rounds, int warmUp, float leeway, Action round)

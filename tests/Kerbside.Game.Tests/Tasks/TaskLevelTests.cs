@@ -189,6 +189,36 @@ public class TaskLevelTests
         }
     }
 
+    /// <summary>
+    /// The bus stays where it parked for the bell and the boarding, so the boarding box must take it wherever the first box
+    /// did: here as far to the right as that allows.
+    /// </summary>
+    [Theory]
+    [InlineData(10)]
+    [InlineData(30)]
+    [InlineData(38)]
+    public void At_the_school_a_bus_parked_at_the_edge_of_the_first_box_is_boarded_there(int level)
+    {
+        using var game = Play.AtTask(level, "scene2");
+        var boxes = game.Level.levelCreator!.Owner;
+        var park = boxes.GetAllInChildren<ParkArea>().Single(box => box.IsRunning);
+        if (game.Seconds(2.5f).IsShowingTip) game.DismissTip();
+
+        var right = 2f;
+        for (; right > 0; right -= 0.05f)
+        {
+            game.Level.PlaceCar(park.Owner.Position + park.Owner.Right * right + Vector3.Up * 0.1f, park.Owner.Euler);
+            if (game.Frames(12).Level.CarControl && park.IsHolding) break;
+        }
+
+        Assert.InRange(right, 0.5f, 1.9f);
+        game.Until(() => park.succeed, within: 3).Until(() => !game.Level.CarControl, within: 5)
+            .Until(() => game.Level.CarControl, within: 30);
+        var board = boxes.GetAllInChildren<ParkArea>().Single(box => box.IsRunning && box != park);
+        game.Until(() => board.succeed, within: 5, $"the boarding box, {right:0.00} m right of the first one's middle");
+        game.Until(() => game.Passengers > 0, within: 30);
+    }
+
     [Fact]
     public void The_crates_ride_through_a_gate_that_slows_the_bus_and_the_trailer_stays_where_it_is_let_go()
     {

@@ -22,7 +22,7 @@ public static class TaskParts
     private const string Folder = "Level/Parts/";
 
     /// <summary>At its roomiest; a record's scale narrows it.</summary>
-    private static readonly Vector2 BoxSize = new(5, 18);
+    public static readonly Vector2 BoxSize = new(5, 18);
 
     public static string PathOf<T>() where T : TaskDetector => Folder + typeof(T).Name;
 

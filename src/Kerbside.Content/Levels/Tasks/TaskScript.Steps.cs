@@ -20,13 +20,13 @@ public sealed partial class TaskScript
     /// <summary>An errand for which the luggage hatch is opened.</summary>
     public TaskScript Unload(Errand errand, Fit fit = Fit.Roomy) => Park(fit).Hatch(open: true).Do(errand).Hatch(open: false);
 
-    public TaskScript Board(int people) => Then(LevelRecord.Of(TaskParts.Board, "Board", here)
+    public TaskScript Board(int people) => Then(AtTheKerb(TaskParts.Board, "Board")
         .With(nameof(GetOnBusNode.waitPeopleCount), people).With(nameof(GetOnBusNode.haveBusStation), place is Stop));
 
     /// <summary>A few get off and a few get on.</summary>
-    public TaskScript Exchange() => Then(LevelRecord.Of(TaskParts.Exchange, "Exchange", here));
+    public TaskScript Exchange() => Then(AtTheKerb(TaskParts.Exchange, "Exchange"));
 
-    public TaskScript Alight() => Then(LevelRecord.Of(TaskParts.Alight, "Alight", here));
+    public TaskScript Alight() => Then(AtTheKerb(TaskParts.Alight, "Alight"));
 
     /// <summary>The bell rings, and the school comes out.</summary>
     public TaskScript Bell()
@@ -87,6 +87,19 @@ public sealed partial class TaskScript
         var record = LevelRecord.Of(template, "Park", pose).With(nameof(ParkCarNode.keepTime), seconds);
         record.scale = fit switch { Fit.Roomy => Vector3.One, Fit.Snug => new(0.86f, 1, 0.9f), _ => new(0.76f, 1, 0.82f) };
         return record;
+    }
+
+    /// <summary>
+    /// A stop's box reaches out from its kerb. A forecourt has none, so there the box lies over the end of the way, and a
+    /// box parked in just before at the same place is made no wider: the bus boards where it parked.
+    /// </summary>
+    private Record AtTheKerb(string template, string name)
+    {
+        if (place is Stop) return LevelRecord.Of(template, name, here);
+
+        foreach (var box in steps.Where(step => step.position == here.Position && step.prefab!.Get<ParkCarNode>() is not null))
+            box.scale = box.scale with { X = MathF.Min(box.scale.X, StopTemplates.BoxSize.X / TaskParts.BoxSize.X) };
+        return LevelRecord.Of(template, name, here.Offset(-StopTemplates.BoxCentre.X, 0));
     }
 
     private static Record Report(int task) =>

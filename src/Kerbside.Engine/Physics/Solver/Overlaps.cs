@@ -20,6 +20,9 @@ internal sealed class Overlaps(DynamicTree tree)
         {
             foreach (var collider in body.Colliders) FindAround(collider);
         }
+
+        // A query's last answers would keep a removed collider, and the scene that held it, alive.
+        nearby.Clear();
     }
 
     public void Announce()

@@ -73,6 +73,8 @@ internal sealed class PhysicsWorld : IDisposable
 
     public void Step(float seconds)
     {
+        // No caller holds a cast's answers across a step.
+        Caster.Forget();
         foreach (var wheel in Wheels) wheel.Attach();
         sceneChanged = true;
         CatchUp();

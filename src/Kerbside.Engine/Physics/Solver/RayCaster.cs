@@ -47,6 +47,13 @@ internal sealed class RayCaster
         return CollectionsMarshal.AsSpan(hits);
     }
 
+    /// <summary>Lets go of the last cast's colliders and vehicle, which may belong to a scene since unloaded.</summary>
+    public void Forget()
+    {
+        hits.Clear();
+        filter = default;
+    }
+
     // Turning every candidate down keeps the tree from shortening the ray.
     private bool Collect(IDynamicTreeProxy proxy)
     {

@@ -97,6 +97,7 @@ public sealed class ZeldDayTimeSystem : Component
 
     protected override void OnDestroy()
     {
+        if (sington == this) sington = null;
         if (timeInitType == TimeInitType.LastTime) Settings.SetFloat(HourKey, nowTime);
         if (_initFlag && timeInitType != TimeInitType.FieldValue) nowTime = _nowTime;
     }

@@ -67,7 +67,12 @@ public sealed partial class SoundSetting : Component
         if (nowScene == SceneLoader.ActiveSceneName) return;
 
         nowScene = SceneLoader.ActiveSceneName;
-        if (this == TimeFreezeChecker) (MixerMuted, MusicMuted) = (MixerMuted, MusicMuted);
+        if (this != TimeFreezeChecker) return;
+
+        // A scene that registers nothing would otherwise keep the last one's sources, and the level around them.
+        foreach (var list in (List<AudioSource>[])[additionSoundList, additionSoundMuteInTimeFreezeList, additionMusicList])
+            list.ClearNullItem();
+        (MixerMuted, MusicMuted) = (MixerMuted, MusicMuted);
     }
 
     private static void EnsureChecker()

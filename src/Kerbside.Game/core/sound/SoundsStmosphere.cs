@@ -72,7 +72,11 @@ public sealed class SoundsStmosphere : Component
     }
 
     // The music outlives the level, which may be left in the middle of a stop.
-    protected override void OnDestroy() => ApplyMusicLevel(fadeOutMusicOldVolume);
+    protected override void OnDestroy()
+    {
+        ApplyMusicLevel(fadeOutMusicOldVolume);
+        if (Instance == this) Instance = null;
+    }
 
     private static void ApplyMusicLevel(float level) => Sounds.MusicVolume = SoundSetting.MusicMuted ? 0 : level;
 

@@ -169,6 +169,11 @@ public sealed class MapSelectCreater : CityMapView
 
     protected override void OnCreate() => single = this;
 
+    protected override void OnDestroy()
+    {
+        if (single == this) single = null;
+    }
+
     protected override void OnFrame() => FreashPoints();
 
     private SceneObject AddMarker(SceneObject template, MiniMapPoint point)

@@ -111,6 +111,11 @@ public sealed class MiniMap : CityMapView, IPressHandler
 
     protected override void OnFrame() => FreashPoints();
 
+    protected override void OnDestroy()
+    {
+        if (single == this) single = null;
+    }
+
     /// <summary>
     /// Hidden with the HUD while it is big, as when doors open at that moment, it must not leave the game stopped.
     /// </summary>

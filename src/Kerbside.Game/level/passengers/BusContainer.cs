@@ -18,4 +18,9 @@ public sealed class BusContainer : Component
         if (!sington.Exists()) sington = this;
         else if (sington != this) Owner.Destroy();
     }
+
+    protected override void OnDestroy()
+    {
+        if (sington == this) sington = null;
+    }
 }

@@ -30,4 +30,9 @@ public sealed class PeoplePrefabLoader : Component
         if (!sington.Exists()) sington = this;
         else if (sington != this) Owner.Destroy();
     }
+
+    protected override void OnDestroy()
+    {
+        if (sington == this) sington = null;
+    }
 }

@@ -90,6 +90,11 @@ public sealed class BusMissionManage : Component
 
     protected override void OnCreate() => single = this;
 
+    protected override void OnDestroy()
+    {
+        if (single == this) single = null;
+    }
+
     protected override void OnStart()
     {
         (nowMissionID, nextMissionID) = (City.nowMissionIndex, City.nextMissionIndex);

@@ -60,4 +60,9 @@ public sealed class MobileScreenshotBrowerButton : Component
         elementCount = GetElementCount();
         FreshElementCount(withoutTween: true);
     }
+
+    protected override void OnDestroy()
+    {
+        if (_instance == this) _instance = null;
+    }
 }

@@ -16,4 +16,9 @@ public sealed class UIParticlesManage : Component
     }
 
     protected override void OnStart() => single = this;
+
+    protected override void OnDestroy()
+    {
+        if (single == this) single = null;
+    }
 }
