@@ -85,7 +85,7 @@ internal sealed class VisualSet
             ref var print = ref prints[slot];
             if (!print.IsKnown) print = new Print(visuals[slot].Measure(), visuals[slot].Owner.Layer);
             if (!layers.Contains(print.Layer) || float.IsNaN(print.Footprint.DrawDistance) || !print.Footprint.Box.Overlaps(reach)) continue;
-            if (!Sight.Crosses(Widened(print.Footprint.Box, new Vector3(width)), from, to - from, 1)) continue;
+            if (!Sight.Crosses(print.Footprint.Box.Grow(width), from, to - from, 1)) continue;
             if (visuals[slot] is not MeshRenderer { Mesh.Clusters: { } clusters } renderer) continue;
             if (!Matrix4x4.Invert(renderer.Owner.ToWorld, out var toLocal)) continue;
 
@@ -116,12 +116,12 @@ internal sealed class VisualSet
             var groups = Groups.GetValue(runs, GroupsOf);
             for (var group = 0; group < groups.Length; group++)
             {
-                if (!Sight.Crosses(Widened(groups[group], fat), from, ways[0], share)) continue;
+                if (!Sight.Crosses(groups[group].Grow(fat), from, ways[0], share)) continue;
 
                 for (var run = group * GroupSize; run < Math.Min(runs.Length, (group + 1) * GroupSize); run++)
                 {
                     var cluster = runs[run];
-                    if (!Sight.Crosses(Widened(cluster.Bounds, fat), from, ways[0], share)) continue;
+                    if (!Sight.Crosses(cluster.Bounds.Grow(fat), from, ways[0], share)) continue;
 
                     for (var i = cluster.Run.FirstIndex; i < cluster.Run.FirstIndex + cluster.Run.IndexCount; i += 3)
                     {
@@ -134,8 +134,6 @@ internal sealed class VisualSet
 
         return share;
     }
-
-    private static Bounds Widened(in Bounds box, Vector3 by) => new(box.Min - by, box.Max + by);
 
     private static Bounds[] GroupsOf(MeshCluster[] runs)
     {

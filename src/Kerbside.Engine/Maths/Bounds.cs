@@ -16,6 +16,10 @@ public readonly record struct Bounds(Vector3 Min, Vector3 Max)
 
     public Bounds Including(Bounds other) => new(Vector3.Min(Min, other.Min), Vector3.Max(Max, other.Max));
 
+    public Bounds Grow(Vector3 by) => new(Min - by, Max + by);
+
+    public Bounds Grow(float margin) => Grow(new Vector3(margin));
+
     public Vector3 ClosestPoint(Vector3 point) => Vector3.Clamp(point, Min, Max);
 
     public bool Contains(Vector3 point) => ClosestPoint(point) == point;

@@ -16,10 +16,7 @@ internal readonly record struct RoundedBox(Vector3 HalfSize, float Radius) : ISu
     public float DistanceTo(Vector3 point) => Vector3.Distance(point, Vector3.Clamp(point, -HalfSize, HalfSize)) - Radius;
 
     public Bounds BoundsAt(Pose pose)
-    {
-        var core = new Bounds(-HalfSize, HalfSize).Transformed(Matrix4x4.FromPose(pose.Position, pose.Rotation, Vector3.One));
-        return new Bounds(core.Min - new Vector3(Radius), core.Max + new Vector3(Radius));
-    }
+        => new Bounds(-HalfSize, HalfSize).Transformed(Matrix4x4.FromPose(pose.Position, pose.Rotation, Vector3.One)).Grow(Radius);
 
     /// <summary>Misses when the ray starts inside.</summary>
     public bool Cast(Ray ray, out Vector3 normal, out float distance)

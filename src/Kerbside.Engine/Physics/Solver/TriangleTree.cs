@@ -142,8 +142,7 @@ internal sealed class TriangleTree
             Split(first + count / 2, count - count / 2, keys);
         }
 
-        var padded = new Bounds(bounds.Min - new Vector3(Margin), bounds.Max + new Vector3(Margin));
-        nodes[index] = new Node(padded, first, count > LeafSize ? 0 : count, nodes.Count);
+        nodes[index] = new Node(bounds.Grow(Margin), first, count > LeafSize ? 0 : count, nodes.Count);
     }
 
     /// <summary>
