@@ -66,6 +66,9 @@ public sealed partial class SceneObject : Destructible
 
     public ListView<Component> Components => new(components);
 
+    /// <summary>Rises whenever a component comes or goes, so that what was found among them can be kept until then.</summary>
+    internal int Makeup { get; private set; }
+
     /// <summary>The place among the parent's children; setting it clamps.</summary>
     public int SiblingIndex
     {
@@ -95,6 +98,7 @@ public sealed partial class SceneObject : Destructible
 
         component.Owner = this;
         components.Add(component);
+        Makeup++;
         component.Attached();
         component.Refresh();
         return component;
@@ -161,7 +165,7 @@ public sealed partial class SceneObject : Destructible
     /// <summary>The path from the root, as in "Canvas/Pause/Resume".</summary>
     public override string ToString() => Parent is null ? Name : $"{Parent}/{Name}";
 
-    internal void Remove(Component component) => components.Remove(component);
+    internal void Remove(Component component) => Makeup += components.Remove(component) ? 1 : 0;
 
     internal void MoveToScene(Scene scene)
     {
@@ -203,7 +207,7 @@ public sealed partial class SceneObject : Destructible
     {
         var component = components[0];
         component.DestroyNow();
-        components.Remove(component);
+        Makeup += components.Remove(component) ? 1 : 0;
     }
 
     private void DestroyFirstChild()

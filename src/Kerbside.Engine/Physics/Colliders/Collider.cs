@@ -8,6 +8,9 @@ namespace Kerbside.Engine.Physics;
 /// </summary>
 public abstract class Collider : Component
 {
+    /// <summary>Metres of slack round a moving trigger's box in the tree.</summary>
+    private const float LooseSlack = 1;
+
     private Action? noteChange;
     private bool queued;
     private bool changed;
@@ -15,6 +18,7 @@ public abstract class Collider : Component
     private LooseShape? loose;
     private RigidBody? anchor;
     private Vector3 placedScale;
+    private (int Own, int Body, bool IsHeard) hearing = (-1, -1, false);
 
     public bool IsTrigger
     {
@@ -56,6 +60,17 @@ public abstract class Collider : Component
     internal RoundedBox Form { get; private set; }
 
     internal RigidBody? SolverBody => Carrier?.SolverBody ?? anchor;
+
+    /// <summary>Whether a trigger listener is on its object or its body's; asked of every collider near a trigger, each step.</summary>
+    internal bool IsHeard
+    {
+        get
+        {
+            var (own, body) = (Owner.Makeup, Carrier?.Owner.Makeup ?? 0);
+            if (hearing.Own != own || hearing.Body != body) hearing = (own, body, Audience.Has<ITriggerListener>(this));
+            return hearing.IsHeard;
+        }
+    }
 
     /// <summary>Rises each time this is switched off, so that overlaps from before are known to be void.</summary>
     internal int Life { get; private set; }
@@ -109,12 +124,20 @@ public abstract class Collider : Component
         Physics.Tree.Update(solid);
     }
 
-    /// <summary>The solver moves solid shapes with their body; the others are moved here.</summary>
+    /// <summary>
+    /// The solver moves solid shapes with their body; the others are moved here. The tree is given a box with some
+    /// slack and told only when the shape leaves it: each move walks every leaf that the box overlaps, and a trigger
+    /// round the bus overlaps hundreds. Whatever the tree finds is tested against the shape itself.
+    /// </summary>
     internal void FollowCarrier()
     {
         if (loose is null) return;
 
-        loose.WorldBoundingBox = SimulatedBounds.ForSolver;
+        var bounds = SimulatedBounds;
+        var held = new Bounds(loose.WorldBoundingBox.Min, loose.WorldBoundingBox.Max);
+        if (Carrier is not null && Vector3.GreaterThanOrEqualAll(bounds.Min, held.Min) && Vector3.LessThanOrEqualAll(bounds.Max, held.Max)) return;
+
+        loose.WorldBoundingBox = bounds.Grow(Carrier is null ? 0 : LooseSlack).ForSolver;
         Physics.Tree.Update(loose);
     }
 
@@ -126,7 +149,7 @@ public abstract class Collider : Component
         else if (solid is not null) Carrier!.SolverBody!.RemoveShape(solid, MassInertiaUpdateMode.Preserve);
 
         Carrier?.Release(this);
-        (solid, loose, anchor, Carrier) = (null, null, null, null);
+        (solid, loose, anchor, Carrier, hearing) = (null, null, null, null, (-1, -1, false));
     }
 
     internal void Queue()

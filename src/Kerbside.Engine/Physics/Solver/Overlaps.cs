@@ -9,11 +9,9 @@ internal sealed class Overlaps(DynamicTree tree)
     private readonly List<int> triangles = [];
     private PairList before = new();
     private PairList now = new();
-    private int step;
 
     public void Find(List<Body> bodies)
     {
-        step++;
         (before, now) = (now, before);
         now.Clear();
         foreach (var body in bodies)
@@ -49,7 +47,6 @@ internal sealed class Overlaps(DynamicTree tree)
     private void FindAround(Collider own)
     {
         var bounds = own.SimulatedBounds;
-        var listens = Audience.Has<ITriggerListener>(own);
         nearby.Clear();
         tree.Query(nearby, bounds.ForSolver);
         foreach (var proxy in nearby)
@@ -61,20 +58,11 @@ internal sealed class Overlaps(DynamicTree tree)
             if (other.Carrier == own.Carrier) continue;
 
             // A big trigger covers hundreds of colliders that nobody asks about.
-            if (!(listens || IsHeard(proxy, other)) || !own.Meets(other)) continue;
+            if (!(own.IsHeard || other.IsHeard) || !own.Meets(other)) continue;
 
             var pair = new Pair(own, own.Life, other, other.Life);
             if (!now.Contains(pair) && Touch(own, other)) now.Add(pair);
         }
-    }
-
-    /// <summary>Asked once a step of a trigger, which the many colliders of one body tend to share.</summary>
-    private bool IsHeard(IDynamicTreeProxy proxy, Collider collider)
-    {
-        if (proxy is not LooseShape loose) return Audience.Has<ITriggerListener>(collider);
-
-        if (loose.HeardInStep != step) (loose.HeardInStep, loose.IsHeard) = (step, Audience.Has<ITriggerListener>(collider));
-        return loose.IsHeard;
     }
 
     private bool Touch(Collider a, Collider b)

@@ -38,11 +38,6 @@ internal sealed class LooseShape(Collider collider, bool isTrigger) : IDynamicTr
     /// <summary>As the collider was when this was made; a change makes a new shape.</summary>
     public bool IsTrigger => isTrigger;
 
-    /// <summary>Whether anything listens to its triggers, as found in the step numbered <see cref="HeardInStep"/>.</summary>
-    public bool IsHeard { get; set; }
-
-    public int HeardInStep { get; set; } = -1;
-
     public int SetIndex { get; set; } = -1;
 
     public int NodePtr { get; set; }
