@@ -8,11 +8,23 @@ public static class Sight
 {
     /// <summary>
     /// How far along the way from <paramref name="from"/> to <paramref name="to"/>, as a share from 0 to 1, the first
-    /// drawn face lies on any of the lines from there to <paramref name="to"/> moved by each of
-    /// <paramref name="spread"/>; 1 when they are all clear. Either side of a face counts.
+    /// drawn face lies on that line or on any beside it, moved by each of <paramref name="spread"/>; 1 when they are all
+    /// clear. Either side of a face counts. The lines beside keep the same distance all the way, so that a wall met at a
+    /// grazing angle is found as far off to the side at the near end as at the far one.
     /// </summary>
-    public static float Clearance(Vector3 from, Vector3 to, LayerMask layers, ReadOnlySpan<Vector3> spread) =>
-        World.Current.Visuals.Clearance(from, to, layers, spread);
+    public static float Clearance(Vector3 from, Vector3 to, LayerMask layers, ReadOnlySpan<Vector3> spread)
+    {
+        Span<float> share = stackalloc float[1];
+        Clearances(from, [new SightLine(to, spread.Length)], spread, layers, share);
+        return share[0];
+    }
+
+    /// <summary>
+    /// <see cref="Clearance"/> of several lines from one place, each spread by the first of <paramref name="spread"/>'s
+    /// offsets that it names, into <paramref name="shares"/>; cheaper than asking for each line alone.
+    /// </summary>
+    public static void Clearances(Vector3 from, ReadOnlySpan<SightLine> lines, ReadOnlySpan<Vector3> spread, LayerMask layers, Span<float> shares) =>
+        World.Current.Visuals.Clearances(from, lines, spread, layers, shares);
 
     /// <summary>
     /// Whether the segment from <paramref name="from"/> along <paramref name="way"/> meets the triangle nearer than
@@ -63,3 +75,6 @@ public static class Sight
         return true;
     }
 }
+
+/// <summary>A line of sight to <paramref name="To"/>, spread by the first <paramref name="Spread"/> offsets given with it.</summary>
+public readonly record struct SightLine(Vector3 To, int Spread);

@@ -71,40 +71,60 @@ internal sealed class VisualSet
         return view;
     }
 
-    /// <inheritdoc cref="Sight.Clearance"/>
-    public float Clearance(Vector3 from, Vector3 to, LayerMask layers, ReadOnlySpan<Vector3> spread)
+    /// <inheritdoc cref="Sight.Clearances"/>
+    public void Clearances(Vector3 from, ReadOnlySpan<SightLine> lines, ReadOnlySpan<Vector3> spread, LayerMask layers, Span<float> shares)
     {
-        var reach = Bounds.Empty.Including(from).Including(to);
-        var width = 0f;
-        foreach (var offset in spread) (reach, width) = (reach.Including(to + offset), Math.Max(width, offset.Length()));
+        // One pass over the footprints serves every line: most of the cost is passing over what lies nowhere near.
+        var reach = Bounds.Empty.Including(from);
+        Span<float> widths = stackalloc float[lines.Length];
+        for (var line = 0; line < lines.Length; line++)
+        {
+            (reach, widths[line], shares[line]) = (reach.Including(lines[line].To), 0, 1);
+            foreach (var offset in spread[..lines[line].Spread])
+            {
+                (reach, widths[line]) = (reach.Including(lines[line].To + offset), Math.Max(widths[line], offset.Length()));
+                reach = reach.Including(from + offset);
+            }
+        }
 
-        var share = 1f;
-        Span<Vector3> ways = stackalloc Vector3[spread.Length + 1];
+        Span<Vector3> starts = stackalloc Vector3[spread.Length + 1];
         for (var slot = 0; slot < visuals.Count; slot++)
         {
             ref var print = ref prints[slot];
-            if (!print.IsKnown) print = new Print(visuals[slot].Measure(), visuals[slot].Owner.Layer);
-            if (!layers.Contains(print.Layer) || float.IsNaN(print.Footprint.DrawDistance) || !print.Footprint.Box.Overlaps(reach)) continue;
-            if (!Sight.Crosses(print.Footprint.Box.Grow(width), from, to - from, 1)) continue;
-            if (visuals[slot] is not MeshRenderer { Mesh.Clusters: { } clusters } renderer) continue;
+
+            // Only split meshes are looked into, so nothing else need be measured for it.
+            if (!print.IsKnown && !IsSplit(visuals[slot])) continue;
+            if (!print.IsKnown) print = Measured(visuals[slot]);
+            if (!print.IsSplit || !layers.Contains(print.Layer) || float.IsNaN(print.Footprint.DrawDistance) || !print.Footprint.Box.Overlaps(reach)) continue;
+
+            var crossing = 0;
+            for (var line = 0; line < lines.Length; line++)
+            {
+                if (Sight.Crosses(print.Footprint.Box.Grow(widths[line]), from, lines[line].To - from, 1)) crossing |= 1 << line;
+            }
+
+            if (crossing == 0 || visuals[slot] is not MeshRenderer { Mesh.Clusters: { } clusters } renderer) continue;
             if (!Matrix4x4.Invert(renderer.Owner.ToWorld, out var toLocal)) continue;
 
-            var start = Vector3.Transform(from, toLocal);
-            ways[0] = Vector3.Transform(to, toLocal) - start;
-            for (var i = 0; i < spread.Length; i++) ways[i + 1] = Vector3.Transform(to + spread[i], toLocal) - start;
-            var scale = renderer.Owner.WorldScale;
-            var fat = new Vector3(width) / Vector3.Max(Vector3.Abs(scale), new Vector3(1e-6f));
-            share = Clear(renderer, clusters, start, ways, fat, share);
-        }
+            starts[0] = Vector3.Transform(from, toLocal);
+            for (var i = 0; i < spread.Length; i++) starts[i + 1] = Vector3.Transform(from + spread[i], toLocal);
+            var scale = Vector3.Max(Vector3.Abs(renderer.Owner.WorldScale), new Vector3(1e-6f));
+            for (var line = 0; line < lines.Length; line++)
+            {
+                if ((crossing & (1 << line)) == 0) continue;
 
-        return share;
+                var way = Vector3.Transform(lines[line].To, toLocal) - starts[0];
+                shares[line] = Clear(renderer, clusters, starts[..(lines[line].Spread + 1)], way, new Vector3(widths[line]) / scale, shares[line]);
+            }
+        }
     }
 
     /// <summary>
-    /// The nearer of <paramref name="share"/> and the first opaque face along the lines, in the mesh's frame. Boxes are
-    /// widened by <paramref name="fat"/> and tried against the middle line alone.
+    /// The nearer of <paramref name="share"/> and the first opaque face along the parallel lines from
+    /// <paramref name="starts"/>, in the mesh's frame. Boxes are widened by <paramref name="fat"/> and tried against the
+    /// middle line, the first, alone.
     /// </summary>
-    private static float Clear(MeshRenderer renderer, MeshCluster[][] clusters, Vector3 from, ReadOnlySpan<Vector3> ways, Vector3 fat, float share)
+    private static float Clear(MeshRenderer renderer, MeshCluster[][] clusters, ReadOnlySpan<Vector3> starts, Vector3 way, Vector3 fat, float share)
     {
         var mesh = renderer.Mesh!;
         var (vertices, indices) = (mesh.Vertices, mesh.Indices);
@@ -116,17 +136,17 @@ internal sealed class VisualSet
             var groups = Groups.GetValue(runs, GroupsOf);
             for (var group = 0; group < groups.Length; group++)
             {
-                if (!Sight.Crosses(groups[group].Grow(fat), from, ways[0], share)) continue;
+                if (!Sight.Crosses(groups[group].Grow(fat), starts[0], way, share)) continue;
 
                 for (var run = group * GroupSize; run < Math.Min(runs.Length, (group + 1) * GroupSize); run++)
                 {
                     var cluster = runs[run];
-                    if (!Sight.Crosses(cluster.Bounds.Grow(fat), from, ways[0], share)) continue;
+                    if (!Sight.Crosses(cluster.Bounds.Grow(fat), starts[0], way, share)) continue;
 
                     for (var i = cluster.Run.FirstIndex; i < cluster.Run.FirstIndex + cluster.Run.IndexCount; i += 3)
                     {
                         var (a, b, c) = (vertices[indices[i]].Position, vertices[indices[i + 1]].Position, vertices[indices[i + 2]].Position);
-                        foreach (var way in ways) Sight.Meets(a, b, c, from, way, ref share);
+                        foreach (var start in starts) Sight.Meets(a, b, c, start, way, ref share);
                     }
                 }
             }
@@ -176,7 +196,7 @@ internal sealed class VisualSet
         for (var slot = 0; slot < visuals.Count; slot++)
         {
             ref var print = ref prints[slot];
-            if (!print.IsKnown) print = new Print(visuals[slot].Measure(), visuals[slot].Owner.Layer);
+            if (!print.IsKnown) print = Measured(visuals[slot]);
             if (layers.Contains(print.Layer) && print.Footprint.IsSighted(view, print.Layer, out var sighting))
                 visuals[slot].AddTo(view, sighting);
         }
@@ -184,7 +204,12 @@ internal sealed class VisualSet
         view.Sort();
     }
 
-    private record struct Print(Footprint Footprint, int Layer)
+    private static bool IsSplit(Visual visual) => visual is MeshRenderer { Mesh.IsSplitForCulling: true };
+
+    private static Print Measured(Visual visual) => new(visual.Measure(), visual.Owner.Layer, IsSplit(visual));
+
+    /// <param name="IsSplit">Whether lines of sight look into it.</param>
+    private record struct Print(Footprint Footprint, int Layer, bool IsSplit)
     {
         public bool IsKnown = true;
     }

@@ -9,12 +9,13 @@ public sealed class SightTests : IDisposable
     public void Dispose() => play.Dispose();
 
     [Theory]
-    [InlineData(true, Blend.Opaque, 0, 0.45f)]
-    [InlineData(true, Blend.Opaque, 3, 1)] // the middle line misses, and no line passes that wide
-    [InlineData(true, Blend.Opaque, 1.2f, 0.45f)] // the middle line misses, a line beside it meets the box
-    [InlineData(true, Blend.Alpha, 0, 1)]
-    [InlineData(false, Blend.Opaque, 0, 1)] // no scenery
-    public void A_line_of_sight_meets_the_first_opaque_face_of_the_scenery(bool scenery, Blend blend, float aside, float share)
+    [InlineData(true, Blend.Opaque, 0, 10, 0.45f)]
+    [InlineData(true, Blend.Opaque, 3, 10, 1)] // the middle line misses, and no line passes that wide
+    [InlineData(true, Blend.Opaque, 1.2f, 10, 0.45f)] // the middle line misses, a line beside it meets the box
+    [InlineData(true, Blend.Opaque, 1.45f, 2, 0.05f)] // as wide beside the line at its start as at its end
+    [InlineData(true, Blend.Alpha, 0, 10, 1)]
+    [InlineData(false, Blend.Opaque, 0, 10, 1)] // no scenery
+    public void A_line_of_sight_meets_the_first_opaque_face_of_the_scenery(bool scenery, Blend blend, float aside, float ahead, float share)
     {
         var model = MeshBuilder.Make(mesh =>
         {
@@ -22,7 +23,7 @@ public sealed class SightTests : IDisposable
             mesh.Box(Vector3.Zero, new Vector3(2), Colour.White);
         });
         if (scenery) model.Mesh.SplitForCulling();
-        model.ShowOn(new SceneObject("Box") { Position = new Vector3(aside, 0, 10) });
+        model.ShowOn(new SceneObject("Box") { Position = new Vector3(aside, 0, ahead) });
 
         var clearance = Sight.Clearance(Vector3.Zero, Vector3.Forward * 20, LayerMask.All, [Vector3.Right * 0.5f, Vector3.Left * 0.5f]);
 

@@ -13,7 +13,10 @@ public sealed class ClearSight : Component
     /// <summary>Scenery this far beyond the lens already draws it in, so it seldom has to jump.</summary>
     private const float LookAhead = 2.5f; // m
 
-    /// <summary>The lines of sight are spread so wide round the lens, which sees a little to each side.</summary>
+    /// <summary>
+    /// Lines of sight run beside the middle one so far off, all the way from the focus, wider than the near plane's
+    /// corners: a wall that the line meets at a grazing angle would otherwise leave the lens a hand's breadth from it.
+    /// </summary>
     private const float Spread = 0.35f; // m
 
     /// <summary>Seconds ahead at which the lens, swinging round, is looked for where it is going.</summary>
@@ -32,6 +35,8 @@ public sealed class ClearSight : Component
     public LayerMask sceneryLayers = LayerMask.All;
 
     private readonly Vector3[] spread = new Vector3[4];
+    private readonly SightLine[] lines = new SightLine[2];
+    private readonly float[] shares = new float[2];
     private SmoothFollow rig = null!;
     private Vector3 clearPlace;
     private float share = 1;
@@ -67,22 +72,28 @@ public sealed class ClearSight : Component
         var reach = length + LookAhead;
         var (right, up) = (lens.Right * Spread, lens.Up * Spread);
         (spread[0], spread[1], spread[2], spread[3]) = (right, -right, up, -up);
-        var clear = Sight.Clearance(focus, focus + away * (reach / length), sceneryLayers, spread) * reach;
-        var most = Scalar.Clamp01((clear - Margin) / length);
-        var wanted = Scalar.Clamp01((clear - Margin - LookAhead) / length);
+        lines[0] = new SightLine(focus + away * (reach / length), spread.Length);
 
         // Where the rig is swinging the lens to, so that it comes in before a roof crosses its line, not after.
         var local = rig.target.DirectionToLocal(away);
+        var soonReach = 0f;
         if (last.Target == rig.target && Time.Delta > 0)
         {
             var soon = rig.target.DirectionToWorld(local + (local - last.Away) * (Foresight / Time.Delta));
             var soonLength = soon.Length();
             if (soonLength > Margin && Vector3.Distance(soon, away) > Spread)
             {
-                var ahead = Sight.Clearance(focus, focus + soon * ((soonLength + LookAhead) / soonLength), sceneryLayers, spread.AsSpan(0, 2));
-                wanted = Math.Min(wanted, Scalar.Clamp01((ahead * (soonLength + LookAhead) - Margin - LookAhead) / length));
+                soonReach = soonLength + LookAhead;
+                lines[1] = new SightLine(focus + soon * (soonReach / soonLength), 2);
             }
         }
+
+        var looks = soonReach > 0 ? 2 : 1;
+        Sight.Clearances(focus, lines.AsSpan(0, looks), spread, sceneryLayers, shares);
+        var clear = shares[0] * reach;
+        var most = Scalar.Clamp01((clear - Margin) / length);
+        var wanted = Scalar.Clamp01((clear - Margin - LookAhead) / length);
+        if (looks == 2) wanted = Math.Min(wanted, Scalar.Clamp01((shares[1] * soonReach - Margin - LookAhead) / length));
 
         last = (rig.target, local);
         var rate = wanted < share ? ComingIn : GoingOut;
