@@ -64,7 +64,8 @@ public sealed class ClearSight : Component
             return;
         }
 
-        var focus = rig.target.Position + rig.target.Up * focusHeight;
+        // Straight up, not the bus's up: a bus rolling off a causeway would otherwise take the focus down to the water.
+        var focus = rig.target.Position + Vector3.Up * focusHeight;
         var away = lens.Position - focus;
         var length = away.Length();
         if (length < Margin) return;
