@@ -7,7 +7,7 @@ namespace Kerbside.Engine.Graphics;
 public sealed class ShadowWindow
 {
     /// <summary>Steps across; the view's map is <see cref="View.ShadowSteps"/> of them, centred within.</summary>
-    public const int Steps = View.ShadowSteps * 3 / 2;
+    public const int Steps = View.ShadowSteps * 5 / 4;
 
     /// <summary>How far the view's map may wander from the middle, in steps, before its edge would leave this.</summary>
     public const int Slack = (Steps - View.ShadowSteps) / 2;

@@ -181,7 +181,7 @@ public sealed class ViewTests : IDisposable
 
     [Theory]
     [InlineData(1.234f, 0, 0.567f, 3)]
-    [InlineData(-14, 0, 9, 0)]
+    [InlineData(-6, 0, 4, 0)]
     [InlineData(0, 2, 8, -15)]
     public void The_map_is_cut_from_its_still_shadows_texel_for_texel(float x, float y, float z, float yaw)
     {
@@ -206,9 +206,10 @@ public sealed class ViewTests : IDisposable
         new SceneObject("Sun") { Euler = new Vector3(40, 10, 0) }.Add<Light>();
         var (begun, changes) = (0, 0);
         var still = View.StillShadows;
-        for (var metre = 0; metre < 300; metre++)
+        for (var frame = 0; frame < 600; frame++)
         {
-            camera.Owner.Position = new Vector3(0.3f * metre, 0, metre);
+            // 30 m/s at sixty frames a second.
+            camera.Owner.Position = new Vector3(0.15f, 0, 0.5f) * frame;
             var view = View;
             Assert.InRange(Math.Max(Math.Abs(view.ShadowOffset.X), Math.Abs(view.ShadowOffset.Y)), 0, ShadowWindow.Slack);
             if (view.StillShadows == still)
@@ -217,12 +218,12 @@ public sealed class ViewTests : IDisposable
                 continue;
             }
 
-            // The renderer had all those frames to draw the next window, and it is the one taken.
-            Assert.InRange(begun, 5, int.MaxValue);
+            // The renderer draws the next window over six frames.
+            Assert.InRange(begun, 6, int.MaxValue);
             (still, begun, changes) = (view.StillShadows, 0, changes + 1);
         }
 
-        Assert.InRange(changes, 3, 30);
+        Assert.InRange(changes, 3, 60);
     }
 
     [Theory]
