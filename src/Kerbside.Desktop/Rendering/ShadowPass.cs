@@ -55,6 +55,22 @@ internal sealed unsafe class ShadowPass
         foreach (ref readonly var item in view.Casters) DrawCaster(item, view.ToShadow);
     }
 
+    /// <summary>Keeps the driver's copies of the meshes that the windows were drawn from, for the next window.</summary>
+    public void KeepMeshes()
+    {
+        foreach (var target in windows)
+        {
+            foreach (var mesh in target.Meshes) assets.Keep(mesh);
+        }
+    }
+
+    /// <summary>Forgets what the windows hold, so that nothing of a scene that has gone is kept.</summary>
+    public void Forget()
+    {
+        foreach (var target in windows) (target.Id, target.Drawn) = (0, 0);
+        foreach (var target in windows) target.Meshes.Clear();
+    }
+
     /// <summary>Goes on drawing the window into the target, this many shares of it at once.</summary>
     private void Build(DepthTarget target, ShadowWindow window, int shares)
     {
@@ -64,6 +80,7 @@ internal sealed unsafe class ShadowPass
         if (target.Id != window.Id)
         {
             (target.Id, target.Drawn) = (window.Id, 0);
+            target.Meshes.Clear();
             target.Share = Math.Max(casters.Sum(item => item.Part.IndexCount) / FramesPerWindow, 1);
         }
 
@@ -72,6 +89,7 @@ internal sealed unsafe class ShadowPass
         var last = first;
         while (last < casters.Count && indices < shares * target.Share) indices += casters[last++].Part.IndexCount;
         DrawCasters(casters, window.ToShadow, first, last);
+        for (var i = first; i < last; i++) target.Meshes.Add(casters[i].Mesh);
 
         target.Drawn = last;
         if (last < casters.Count) return;
@@ -139,6 +157,9 @@ internal sealed unsafe class ShadowPass
 
         /// <summary>How many of the window's casters are drawn; below 0 once all are.</summary>
         public int Drawn { get; set; }
+
+        /// <summary>Those that its window was drawn from.</summary>
+        public HashSet<Mesh> Meshes { get; } = new(ReferenceEqualityComparer.Instance);
 
         /// <summary>The indices to draw in each share.</summary>
         public int Share { get; set; }
