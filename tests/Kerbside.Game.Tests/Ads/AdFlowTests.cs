@@ -53,8 +53,7 @@ public sealed class AdFlowTests
         if (pauseAsked) services = services with { Promo = services.Promo with { InterstitialPositions = [3] } };
         using var game = Play.AtTask(1, adjust: options => options.WithServices(services));
         var manager = KestraSystemManagers.Instance;
-        game.Until(() => game.IsShowingTip);
-        while (game.IsShowingTip) game.DismissTip().Seconds(0.5f);
+        game.Until(() => game.IsShowingTip).DismissTips();
         Assert.True(manager.IsKestraInterstitialReady() && !manager.InShowingInterstitalTypeKestraItem);
 
         game.Tap(Key.P).Seconds(2);
