@@ -140,6 +140,10 @@ public class TaskLevelTests
         Assert.True(game.IsShowingTip);
         Assert.True(game.Sees("Stop inside the green box"));
         Assert.InRange(Vector3.Distance(start, game.Level.userCar.Owner.Position), 0, 1);
+
+        // Nor does a tip cost stars.
+        var clock = game.Level.time;
+        Assert.Equal(clock, game.Seconds(3).Level.time);
     }
 
     [Fact]
