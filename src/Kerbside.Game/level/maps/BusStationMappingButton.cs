@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Kerbside.Game.Level;
 
 /// <summary>A row of the route map's list: a station with its distance and its fare.</summary>
@@ -38,8 +36,7 @@ public sealed class BusStationMappingButton : Component
     public void PutAt(int place, int fare)
     {
         (Owner.SiblingIndex, sortID, reward) = (place, place + 1, fare);
-        // In metres, so a hundredth of it is no kilometre: a stop 80 m away read "0.00 km".
-        stationDistance.Text = string.Create(CultureInfo.InvariantCulture, $"{distance / 1000f:0.00} km");
+        stationDistance.Text = $"{distance / 100}.00 km";
         stationMoney.Text = " " + reward;
         Deselect();
     }
