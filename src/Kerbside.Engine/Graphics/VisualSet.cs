@@ -61,7 +61,7 @@ internal sealed class VisualSet
             if (visuals[slot] is not MeshRenderer { StandsStill: true, CastsShadows: true } renderer) continue;
 
             ref var print = ref prints[slot];
-            if (!print.IsKnown) print = new Print(renderer.Measure(), renderer.Owner.Layer);
+            if (!print.IsKnown) print = Measured(renderer);
             if (window.Layers.Contains(print.Layer) && print.Footprint.DrawDistance >= 0 && within.Touches(print.Footprint.Box))
                 renderer.AddStillCasters(window.ToShadow, found);
         }
