@@ -82,19 +82,23 @@ public sealed partial class View
     internal float PixelsPerMetreAt(float distance) => Area.Height / 2 / Camera.HalfHeightAt(distance);
 
     /// <summary>
-    /// Adds the runs of a part's clusters that this view sees, or those that can cast a shadow into it.
+    /// Adds the runs of a part's clusters that this view sees, or those that can cast a shadow into it. Of a near
+    /// detail and its stand-in, only the one that the eye's distance from their cell chooses is added.
     /// </summary>
-    internal void AddRuns(in DrawItem whole, MeshCluster[] clusters, bool asCasters)
+    internal void AddRuns(in DrawItem whole, MeshCluster[] clusters, bool asCasters, Vector2 eye = default,
+        float standInBeyond = float.PositiveInfinity)
     {
         var within = new Frustum(whole.ToWorld * (asCasters ? ToShadow : ToClip));
         for (var next = 0; next < clusters.Length; next++)
         {
-            if (!within.Touches(clusters[next].Bounds)) continue;
+            if (!clusters[next].Reaches(eye, standInBeyond, asCasters) || !within.Touches(clusters[next].Bounds)) continue;
 
-            var (first, bounds) = clusters[next];
+            var (first, bounds) = (clusters[next].Run, clusters[next].Bounds);
             var last = first;
             for (var gap = 0; gap <= BridgedClusters && next + 1 < clusters.Length; gap++)
             {
+                // A gap is bridged only where it is out of view, never over a look that is not chosen.
+                if (!clusters[next + 1].Reaches(eye, standInBeyond, asCasters)) break;
                 if (!within.Touches(clusters[++next].Bounds)) continue;
                 (last, bounds, gap) = (clusters[next].Run, bounds.Including(clusters[next].Bounds), -1);
             }

@@ -121,6 +121,7 @@ internal sealed class VisualSet
                 for (var run = group * GroupSize; run < Math.Min(runs.Length, (group + 1) * GroupSize); run++)
                 {
                     var cluster = runs[run];
+                    if (cluster.Reach == Reach.Far) continue;
                     if (!Sight.Crosses(cluster.Bounds.Grow(fat), from, ways[0], share)) continue;
 
                     for (var i = cluster.Run.FirstIndex; i < cluster.Run.FirstIndex + cluster.Run.IndexCount; i += 3)

@@ -34,4 +34,59 @@ public sealed class ClusterTests
         Assert.Equal(drawn.Count, drawn.Distinct().Count());
         Assert.InRange(drawn.Count, inView.Count, inView.Count * 1.6);
     }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(35)]
+    public void A_view_draws_a_things_near_detail_or_its_stand_in_by_the_distance_of_their_cell_and_shadows_come_from_the_detail(float yaw)
+    {
+        // In each 20 m cell ahead, triangles for every distance, near detail and a far stand-in, made in that order.
+        const float cell = 20, standIn = 100;
+        var (vertices, reaches) = (new List<Vertex>(), new List<TriangleReach>());
+        for (var x = -60; x < 60; x += (int)cell)
+        {
+            for (var z = 0; z < 300; z += (int)cell)
+            {
+                var square = new Rect(new Vector2(x, z), new Vector2(x + cell, z + cell));
+                foreach (var reach in (Reach[])[Reach.Always, Reach.Always, Reach.Near, Reach.Near, Reach.Far])
+                {
+                    for (var i = 0; i < 30; i++)
+                    {
+                        var corner = new Vector3(x + i % 6 * 3, i / 6 * 0.5f, z + i / 6 * 3);
+                        vertices.AddRange([.. ((Vector3[])[Vector3.Zero, Vector3.Up, Vector3.Right]).Select(offset =>
+                            new Vertex(corner + offset, Vector3.Back, default, default))]);
+                        reaches.Add(new TriangleReach(reach, reach == Reach.Always ? default : square));
+                    }
+                }
+            }
+        }
+
+        var mesh = new Mesh([.. vertices], [.. Enumerable.Range(0, vertices.Count)]);
+        mesh.SplitForCulling([.. reaches]);
+        using var play = Play.Empty(options => options with { Renderer = new BlankRenderer() });
+        var field = new SceneObject("Field") { Position = new Vector3(3, -2, 10), Euler = new Vector3(0, yaw, 0) };
+        field.Add(new MeshRenderer { Mesh = mesh, Material = new Material(), StandInBeyond = standIn });
+        new SceneObject("Sun") { Euler = new Vector3(50, 30, 0) }.Add(new Light { Kind = LightKind.Sun, CastsShadows = true });
+        new SceneObject("Camera").Add(new Camera { ShadowDistance = 60 });
+        var view = play.Frames().World.DrawList.Views.Single();
+
+        static List<int> Triangles(ReadOnlySpan<DrawItem> items) =>
+            [.. items.ToArray().SelectMany(item => Enumerable.Range(item.Part.FirstIndex / 3, item.Part.IndexCount / 3))];
+        var eye = field.PointToLocal(view.Eye).XZ;
+        bool Chosen(int triangle) => reaches[triangle] is var (reach, square)
+            && (reach == Reach.Always || reach == Reach.Near == Vector2.Distance(eye, Vector2.Clamp(eye, square.Min, square.Max)) < standIn);
+        bool InView(int triangle) => Enumerable.Range(3 * triangle, 3).Any(i =>
+            Vector4.Transform(field.PointToWorld(vertices[i].Position), view.ToClip) is var clip
+            && Vector3.LessThanAll(Vector3.Abs(clip.AsVector3()), new Vector3(clip.W)));
+
+        var drawn = Triangles(view.Solid);
+        Assert.All(drawn, triangle => Assert.True(Chosen(triangle), $"{reaches[triangle]} drawn"));
+        Assert.Empty(Enumerable.Range(0, reaches.Count).Where(t => Chosen(t) && InView(t)).Except(drawn));
+        Assert.Contains(drawn, triangle => reaches[triangle].Reach == Reach.Far);
+        Assert.Contains(drawn, triangle => reaches[triangle].Reach == Reach.Near);
+
+        var casting = Triangles(view.Casters);
+        Assert.NotEmpty(casting);
+        Assert.DoesNotContain(casting, triangle => reaches[triangle].Reach == Reach.Far);
+    }
 }

@@ -88,7 +88,12 @@ public static partial class Buildings
 
     private static void Chimney(Scenery scenery, Vector3 foot, float height)
     {
-        scenery.Bulk.Block(foot, new Vector3(0.8f, height, 1.1f), Palette.Brick.Shaded(0.9f));
-        scenery.Bulk.Block(foot + Vector3.Up * height, new Vector3(1, 0.25f, 1.3f), Stone, Palette.Charcoal);
+        using (scenery.Bulk.Only(Reach.Near))
+        {
+            scenery.Bulk.Block(foot, new Vector3(0.8f, height, 1.1f), Palette.Brick.Shaded(0.9f));
+            scenery.Bulk.Block(foot + Vector3.Up * height, new Vector3(1, 0.25f, 1.3f), Stone, Palette.Charcoal);
+        }
+
+        using (scenery.Bulk.Only(Reach.Far)) scenery.Bulk.Block(foot, new Vector3(0.9f, height + 0.25f, 1.2f), Palette.Brick.Shaded(0.9f));
     }
 }

@@ -83,12 +83,7 @@ public sealed class Scenery
         return model;
     }
 
-    private static Model? Built(MeshBuilder layer)
-    {
-        var model = layer.IsEmpty ? null : layer.Build();
-        model?.Mesh.SplitForCulling();
-        return model;
-    }
+    private static Model? Built(MeshBuilder layer) => layer.IsEmpty ? null : layer.BuildSplit();
 
     private GroundPose InWorld(Vector3 point, float yaw) => new(frame.ToWorld(point), frame.Yaw + yaw);
 

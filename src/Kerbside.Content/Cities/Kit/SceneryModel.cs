@@ -17,6 +17,9 @@ public sealed record SceneryModel(
     private const float PropDistance = 115;
     private const float GlowDistance = 170;
 
+    // Metres from a thing's cell beyond which its far stand-in shows: the fog is already thick there.
+    private const float StandInDistance = 240;
+
     /// <summary>
     /// The ground split by how it drives, as a collider has only one material. The meshes share their vertices.
     /// </summary>
@@ -27,7 +30,7 @@ public sealed record SceneryModel(
     {
         var root = new SceneObject(name, parent);
         Show(root, nameof(Paint), Paint, PaintDistance, castsShadows: false);
-        Show(root, nameof(Bulk), Bulk, float.PositiveInfinity, castsShadows: true);
+        Show(root, nameof(Bulk), Bulk, float.PositiveInfinity, castsShadows: true, StandInDistance);
         Show(root, nameof(Trim), Trim, TrimDistance, castsShadows: false);
         Show(root, nameof(Props), Props, PropDistance, castsShadows: true);
         Show(root, nameof(Ground), Ground, float.PositiveInfinity, castsShadows: false);
@@ -71,9 +74,10 @@ public sealed record SceneryModel(
     private static Mesh Only(Mesh mesh, IEnumerable<MeshPart> parts) =>
         new(mesh.Vertices, [.. parts.SelectMany(part => new ArraySegment<int>(mesh.Indices, part.FirstIndex, part.IndexCount))]);
 
-    private static void Show(SceneObject root, string name, Model? model, float distance, bool castsShadows)
+    private static void Show(SceneObject root, string name, Model? model, float distance, bool castsShadows,
+        float standInBeyond = float.PositiveInfinity)
     {
         if (model?.ShowOn(root.AddChild(name)) is { } renderer)
-            (renderer.DrawDistance, renderer.CastsShadows) = (distance, castsShadows);
+            (renderer.DrawDistance, renderer.CastsShadows, renderer.StandInBeyond) = (distance, castsShadows, standInBeyond);
     }
 }
