@@ -4,6 +4,7 @@ public sealed partial class MeshBuilder
 {
     // Kept only once something is not for every distance: one entry a triangle, beside its indices.
     private readonly OrderedDictionary<Material, List<TriangleReach>> reaches = [];
+    private readonly int[] scratch = new int[3];
     private bool tracksReach;
 
     /// <summary>Which look the next triangles belong to; see <see cref="Only"/>.</summary>
@@ -21,9 +22,12 @@ public sealed partial class MeshBuilder
     /// </summary>
     public ReachScope Only(Reach reach)
     {
+        if (Reach != Reach.Always && reach != Reach.Always && reach != Reach)
+            throw new InvalidOperationException($"A {reach} look inside a {Reach} one would never show");
+
         var scope = new ReachScope(this, Reach);
         if (reach != Reach.Always && !tracksReach) StartTracking();
-        Reach = reach;
+        if (reach != Reach.Always) Reach = reach;
         return scope;
     }
 
@@ -67,9 +71,30 @@ public sealed partial class MeshBuilder
             list.AddRange(reordered);
         }
 
-        var model = Build();
+        var model = BuildAll();
         model.Mesh.SplitForCulling([.. sorted]);
         return model;
+    }
+
+    /// <summary>Only a split mesh can tell its stand-ins from its detail, so any other keeps the detail alone.</summary>
+    private void DropStandIns()
+    {
+        if (!tracksReach) return;
+
+        foreach (var (material, list) in indices)
+        {
+            var (tags, kept) = (reaches[material], 0);
+            for (var triangle = 0; triangle < tags.Count; triangle++)
+            {
+                if (tags[triangle].Reach == Reach.Far) continue;
+                list.CopyTo(3 * triangle, scratch, 0, 3);
+                for (var corner = 0; corner < 3; corner++) list[3 * kept + corner] = scratch[corner];
+                tags[kept++] = tags[triangle];
+            }
+
+            list.RemoveRange(3 * kept, list.Count - 3 * kept);
+            tags.RemoveRange(kept, tags.Count - kept);
+        }
     }
 
     private void StartTracking()

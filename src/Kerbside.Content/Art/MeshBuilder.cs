@@ -126,6 +126,12 @@ public sealed partial class MeshBuilder
 
     public Model Build()
     {
+        DropStandIns();
+        return BuildAll();
+    }
+
+    private Model BuildAll()
+    {
         var all = new List<int>();
         var parts = new List<MeshPart>();
         foreach (var list in indices.Values)
