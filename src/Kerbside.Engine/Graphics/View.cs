@@ -18,6 +18,7 @@ public sealed partial class View
     private readonly Bucket solid = new();
     private readonly Bucket blended = new();
     private readonly List<DrawItem> decals = [];
+    private readonly DepthSketch occlusion = new();
     private Frustum frustum;
 
     internal View()
@@ -62,7 +63,7 @@ public sealed partial class View
         lights.Clear();
     }
 
-    internal void Aim(Camera camera, RenderTexture? target, List<Light> allLights)
+    internal void Aim(Camera camera, RenderTexture? target, List<Light> allLights, List<Occluder>? occluders = null)
     {
         var size = target?.Size ?? App.ScreenSize;
         (Camera, Target) = (camera, target);
@@ -73,6 +74,8 @@ public sealed partial class View
         ToClip = Matrix4x4.CreateTranslation(-Eye) * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(Rotation)) * Projection();
         frustum = new Frustum(ToClip);
         ChooseLights(allLights);
+        if (occluders is { Count: > 0 } && !camera.Orthographic) occlusion.Draw(ToClip, camera.Near, Eye, frustum, occluders);
+        else occlusion.Clear();
     }
 
     internal bool Sees(in Bounds box) => frustum.Touches(box);
@@ -89,17 +92,21 @@ public sealed partial class View
         float standInBeyond = float.PositiveInfinity)
     {
         var within = new Frustum(whole.ToWorld * (asCasters ? ToShadow : ToClip));
+        var (occluded, toWorld) = (!asCasters && !occlusion.IsEmpty, whole.ToWorld);
+        bool Shows(in MeshCluster cluster) => within.Touches(cluster.Bounds)
+            && !(occluded && occlusion.Hides(toWorld.IsIdentity ? cluster.Bounds : cluster.Bounds.Transformed(toWorld)));
+
         for (var next = 0; next < clusters.Length; next++)
         {
-            if (!clusters[next].Reaches(eye, standInBeyond, asCasters) || !within.Touches(clusters[next].Bounds)) continue;
+            if (!clusters[next].Reaches(eye, standInBeyond, asCasters) || !Shows(clusters[next])) continue;
 
             var (first, bounds) = (clusters[next].Run, clusters[next].Bounds);
             var last = first;
             for (var gap = 0; gap <= BridgedClusters && next + 1 < clusters.Length; gap++)
             {
-                // A gap is bridged only where it is out of view, never over a look that is not chosen.
+                // A gap is bridged only where it does not show, never over a look that is not chosen.
                 if (!clusters[next + 1].Reaches(eye, standInBeyond, asCasters)) break;
-                if (!within.Touches(clusters[++next].Bounds)) continue;
+                if (!Shows(clusters[++next])) continue;
                 (last, bounds, gap) = (clusters[next].Run, bounds.Including(clusters[next].Bounds), -1);
             }
 

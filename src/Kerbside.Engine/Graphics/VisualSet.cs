@@ -23,6 +23,8 @@ internal sealed class VisualSet
 
     public List<Light> Lights { get; } = [];
 
+    public List<Occluder> Occluders { get; } = [];
+
     public void Add(Visual visual)
     {
         visual.Slot = visuals.Count;
@@ -54,7 +56,7 @@ internal sealed class VisualSet
             var place = views.Count;
             while (place > 0 && DrawsBefore(camera, views[place - 1].Camera)) place--;
             var view = viewPool[views.Count];
-            view.Aim(camera, camera.Target, Lights);
+            view.Aim(camera, camera.Target, Lights, Occluders);
             views.Insert(place, view);
         }
 
@@ -66,7 +68,7 @@ internal sealed class VisualSet
     public View CollectOnce(Camera camera, RenderTexture? target)
     {
         var view = new View();
-        view.Aim(camera, target, Lights);
+        view.Aim(camera, target, Lights, Occluders);
         Fill(view);
         return view;
     }

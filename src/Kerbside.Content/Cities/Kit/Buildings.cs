@@ -71,7 +71,7 @@ public static partial class Buildings
         scenery.Bulk.Walls(foot, size, colour);
         scenery.Bulk.Block(foot + Vector3.Down * Footing, new Vector3(size.X + 0.06f, Footing + 0.45f, size.Z + 0.06f),
             Stone.Shaded(0.8f));
-        scenery.AddSolid(foot + Vector3.Down * Footing, size + Vector3.Up * Footing);
+        scenery.AddSolid(foot + Vector3.Down * Footing, size + Vector3.Up * Footing, occludes: true);
     }
 
     /// <summary>A flat roof behind a projecting cornice.</summary>

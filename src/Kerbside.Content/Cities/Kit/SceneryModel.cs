@@ -20,6 +20,9 @@ public sealed record SceneryModel(
     // Metres from a thing's cell beyond which its far stand-in shows: the fog is already thick there.
     private const float StandInDistance = 240;
 
+    // Metres that an occluding box lies inside its walls and under their top.
+    private const float OccluderInset = 0.3f;
+
     /// <summary>
     /// The ground split by how it drives, as a collider has only one material. The meshes share their vertices.
     /// </summary>
@@ -50,7 +53,7 @@ public sealed record SceneryModel(
             foreach (var (mesh, feel) in Footings) ground.Add(new MeshCollider { Mesh = mesh, Material = feel });
         }
 
-        foreach (var (foot, size, isRound) in Solids)
+        foreach (var (foot, size, isRound, _) in Solids)
         {
             var solid = new SceneObject("Solid", placed)
             {
@@ -63,6 +66,17 @@ public sealed record SceneryModel(
                 : new BoxCollider { Size = size, Centre = centre, Material = VehicleDefaults.Wall });
         }
     }
+
+    /// <summary>
+    /// The boxes that hide what lies behind them, each a little inside its walls and under its roof, so that no edge of
+    /// what they stand for is ever hidden.
+    /// </summary>
+    public IEnumerable<Matrix4x4> Occluders => Solids.Where(solid => solid.Occludes && Math.Min(solid.Size.X, solid.Size.Z) > 2 * OccluderInset)
+        .Select(solid =>
+        {
+            var size = solid.Size - new Vector3(2 * OccluderInset, OccluderInset, 2 * OccluderInset);
+            return Matrix4x4.CreateScale(size) * Matrix4x4.FromPose(solid.Foot.Position + Vector3.Up * size.Y / 2, solid.Foot.Rotation, Vector3.One);
+        });
 
     private static List<(Mesh, PhysicsMaterial)> SplitByFeel(Model ground) =>
     [
