@@ -89,4 +89,45 @@ public sealed class ClusterTests
         Assert.NotEmpty(casting);
         Assert.DoesNotContain(casting, triangle => reaches[triangle].Reach == Reach.Far);
     }
+
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(25, 2)]
+    [InlineData(-40, 6)]
+    public void Scenery_wholly_behind_an_occluding_box_is_left_out_and_whatever_shows_past_its_edges_is_drawn(float yaw, float height)
+    {
+        // A wall across the view, with rows of small triangles behind it, in front of it and on both sides.
+        var wall = Bounds.Around(new Vector3(0, 3, 25), new Vector3(24, 10, 2));
+        var vertices = new List<Vertex>();
+        foreach (var z in (ReadOnlySpan<float>)[15, 40, 70])
+        {
+            // In patches of 4 by 3 m, made one after another, as scenery is.
+            for (var i = 0; i < 24 * 4 * 48; i++)
+            {
+                var (patch, k) = (i / 48, i % 48);
+                var corner = new Vector3(patch % 24 * 4 - 48 + k % 8 * 0.5f, patch / 24 * 3 - 2 + k / 8 * 0.5f, z);
+                vertices.AddRange([.. ((Vector3[])[Vector3.Zero, Vector3.Up * 0.5f, Vector3.Right * 0.5f]).Select(offset =>
+                    new Vertex(corner + offset, Vector3.Back, default, default))]);
+            }
+        }
+
+        var mesh = new Mesh([.. vertices], [.. Enumerable.Range(0, vertices.Count)]);
+        mesh.SplitForCulling();
+        using var play = Play.Empty(options => options with { Renderer = new BlankRenderer() });
+        new SceneObject("Field").Add(new MeshRenderer { Mesh = mesh, Material = new Material() });
+        new SceneObject("Walls").Add(new Occluder { Boxes = [Matrix4x4.CreateScale(wall.Size) * Matrix4x4.CreateTranslation(wall.Centre)] });
+        new SceneObject("Camera") { Position = new Vector3(0, height, 0), Euler = new Vector3(0, yaw, 0) }.Add(new Camera());
+        var view = play.Frames().World.DrawList.Views.Single();
+
+        var drawn = view.Solid.ToArray().SelectMany(item => Enumerable.Range(item.Part.FirstIndex / 3, item.Part.IndexCount / 3)).ToHashSet();
+        bool InView(int i) => Vector4.Transform(vertices[i].Position, view.ToClip) is var clip
+            && Vector3.LessThanAll(Vector3.Abs(clip.AsVector3()), new Vector3(clip.W));
+        bool Hidden(int i) => Sight.Crosses(wall, view.Eye, vertices[i].Position - view.Eye, 1);
+        var shown = Enumerable.Range(0, vertices.Count / 3).Where(t => Enumerable.Range(3 * t, 3).Any(i => InView(i) && !Hidden(i))).ToList();
+        var behind = Enumerable.Range(0, vertices.Count / 3).Where(t => Enumerable.Range(3 * t, 3).All(i => InView(i) && Hidden(i))).ToList();
+
+        Assert.Empty(shown.Except(drawn));
+        Assert.NotEmpty(behind);
+        Assert.InRange(behind.Count(drawn.Contains), 0, behind.Count / 2);
+    }
 }
