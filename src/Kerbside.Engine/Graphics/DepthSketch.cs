@@ -12,8 +12,8 @@ internal sealed class DepthSketch
     /// <summary>Boxes farther than this, in metres, are not drawn: they seldom hide much, and each costs time.</summary>
     private const float Reach = 220;
 
-    // Corner indices of a box's six faces, as bits: x, y, z.
-    private static readonly int[] Faces = [0, 1, 3, 2, 4, 6, 7, 5, 0, 4, 5, 1, 2, 3, 7, 6, 0, 2, 6, 4, 1, 5, 7, 3];
+    // Corner indices of a box's six faces, -z, +z, -y, +y, -x, +x, with the corners' x, y and z as bits.
+    private static readonly int[] Corners = [0, 1, 3, 2, 4, 6, 7, 5, 0, 4, 5, 1, 2, 3, 7, 6, 0, 2, 6, 4, 1, 5, 7, 3];
 
     private readonly float[] depth = new float[Width * Height];
     private readonly Vector4[] corners = new Vector4[8];
@@ -31,16 +31,13 @@ internal sealed class DepthSketch
         Array.Fill(depth, float.PositiveInfinity);
         foreach (var occluder in occluders)
         {
-            var toWorld = occluder.Owner.ToWorld;
-            foreach (var box in occluder.Boxes)
+            foreach (ref readonly var box in occluder.InWorld.AsSpan())
             {
-                var placed = box * toWorld;
-                var centre = placed.Translation;
-                if (Vector3.DistanceSquared(centre, eye) > Reach * Reach) continue;
-                var bounds = Bounds.Around(Vector3.Zero, Vector3.One).Transformed(placed);
-                if (!frustum.Touches(bounds) || bounds.Contains(eye)) continue;
+                if (Vector3.DistanceSquared(box.Bounds.ClosestPoint(eye), eye) > Reach * Reach || !frustum.Touches(box.Bounds)) continue;
 
-                DrawBox(placed * toClip);
+                if (Vector3.LessThanOrEqualAll(Vector3.Abs(Vector3.Transform(eye, box.ToLocal)), new Vector3(0.5f))) continue;
+
+                DrawBox(box.ToWorld * toClip);
             }
         }
     }
@@ -88,7 +85,8 @@ internal sealed class DepthSketch
             corners[i] = Vector4.Transform(new Vector4(corner, 1), toClip);
         }
 
-        for (var face = 0; face < Faces.Length; face += 4) DrawFace(face);
+        // The far faces too: one covers the cells along the seam between two near ones, which neither covers whole.
+        for (var face = 0; face < Corners.Length; face += 4) DrawFace(face);
     }
 
     /// <summary>
@@ -101,7 +99,7 @@ internal sealed class DepthSketch
         Span<float> inverse = stackalloc float[4];
         for (var i = 0; i < 4; i++)
         {
-            var clip = corners[Faces[face + i]];
+            var clip = corners[Corners[face + i]];
             if (clip.W < near) return;
             var (x, y) = ToPixels(clip);
             (points[i], inverse[i]) = (new Vector2(x, y), 1 / clip.W);
@@ -127,12 +125,10 @@ internal sealed class DepthSketch
         var slack = (MathF.Abs(perX) + MathF.Abs(perY)) / 2;
         for (var y = y0; y < y1; y++)
         {
-            for (var x = x0; x < x1; x++)
+            var (first, last) = Covered(points, y + 0.5f, sense, x0, x1 - 1);
+            for (var x = first; x <= last; x++)
             {
-                var middle = new Vector2(x + 0.5f, y + 0.5f);
-                if (!Covers(points, middle, sense)) continue;
-
-                var farthest = inverse[0] + perX * (middle.X - a.X) + perY * (middle.Y - a.Y) - slack;
+                var farthest = inverse[0] + perX * (x + 0.5f - a.X) + perY * (y + 0.5f - a.Y) - slack;
                 if (farthest <= 0) continue;
                 ref var cell = ref depth[y * Width + x];
                 cell = Math.Min(cell, 1 / farthest);
@@ -141,17 +137,25 @@ internal sealed class DepthSketch
         }
     }
 
-    /// <summary>Whether the whole cell round the middle lies inside the convex face.</summary>
-    private static bool Covers(ReadOnlySpan<Vector2> points, Vector2 middle, float sense)
+    /// <summary>
+    /// The cells of a row, from <paramref name="first"/> to <paramref name="last"/> at most, that lie whole inside the
+    /// convex face: along a row, each edge keeps a cell inside on one side of a point.
+    /// </summary>
+    private static (int First, int Last) Covered(ReadOnlySpan<Vector2> points, float middle, float sense, int first, int last)
     {
-        for (int i = 0, last = 3; i < 4; last = i++)
+        for (int i = 0, previous = 3; i < 4 && first <= last; previous = i++)
         {
-            var edge = points[i] - points[last];
-            var inside = sense * Cross(edge, middle - points[last]);
-            if (inside - (MathF.Abs(edge.X) + MathF.Abs(edge.Y)) / 2 < 0) return false;
+            var edge = points[i] - points[previous];
+            var (start, slope) = (sense * (edge.X * (middle - points[previous].Y) + edge.Y * points[previous].X)
+                - (MathF.Abs(edge.X) + MathF.Abs(edge.Y)) / 2, -sense * edge.Y);
+
+            // Inside where start + slope * (x + 0.5) >= 0.
+            if (slope > 0) first = Math.Max(first, (int)MathF.Ceiling(-start / slope - 0.5f));
+            else if (slope < 0) last = Math.Min(last, (int)MathF.Floor(-start / slope - 0.5f));
+            else if (start < 0) return (0, -1);
         }
 
-        return true;
+        return (first, last);
     }
 
     private static float Cross(Vector2 a, Vector2 b) => a.X * b.Y - a.Y * b.X;
