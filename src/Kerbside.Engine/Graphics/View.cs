@@ -117,7 +117,11 @@ public sealed partial class View
         }
     }
 
-    internal void Add(in DrawItem item) => Add(item, item.Bounds);
+    /// <summary>Adds what a visual draws whole, unless the occluders hide it.</summary>
+    internal void Add(in DrawItem item)
+    {
+        if (!occlusion.Hides(item.Bounds)) Add(item, item.Bounds);
+    }
 
     private void Add(in DrawItem item, in Bounds placedAs)
     {
