@@ -25,12 +25,15 @@ internal sealed class DepthSketch
 
     public void Clear() => IsEmpty = true;
 
-    public void Draw(Matrix4x4 toClip, float near, Vector3 eye, in Frustum frustum, List<Occluder> occluders)
+    /// <summary>Draws the boxes of the occluders on the layers that the view sees, which alone may hide its things.</summary>
+    public void Draw(Matrix4x4 toClip, float near, Vector3 eye, in Frustum frustum, List<Occluder> occluders, LayerMask layers)
     {
         (this.toClip, this.near, IsEmpty) = (toClip, near, true);
         Array.Fill(depth, float.PositiveInfinity);
         foreach (var occluder in occluders)
         {
+            if (!layers.Contains(occluder.Owner.Layer)) continue;
+
             foreach (ref readonly var box in occluder.InWorld.AsSpan())
             {
                 if (Vector3.DistanceSquared(box.Bounds.ClosestPoint(eye), eye) > Reach * Reach || !frustum.Touches(box.Bounds)) continue;

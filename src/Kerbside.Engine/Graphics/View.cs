@@ -74,7 +74,7 @@ public sealed partial class View
         ToClip = Matrix4x4.CreateTranslation(-Eye) * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(Rotation)) * Projection();
         frustum = new Frustum(ToClip);
         ChooseLights(allLights);
-        if (occluders is { Count: > 0 } && !camera.Orthographic) occlusion.Draw(ToClip, camera.Near, Eye, frustum, occluders);
+        if (occluders is { Count: > 0 } && !camera.Orthographic) occlusion.Draw(ToClip, camera.Near, Eye, frustum, occluders, camera.Sees);
         else occlusion.Clear();
     }
 
