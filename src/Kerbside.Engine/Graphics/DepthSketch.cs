@@ -18,7 +18,11 @@ internal sealed class DepthSketch
     private readonly float[] depth = new float[Width * Height];
     private readonly Vector4[] corners = new Vector4[8];
     private Matrix4x4 toClip;
+    private Vector3 eye;
     private float near;
+
+    // The nearest depth in the picture: nothing nearer than this can be hidden.
+    private float closest;
 
     /// <summary>Whether anything was drawn, so that tests against it are worth making.</summary>
     public bool IsEmpty { get; private set; } = true;
@@ -28,7 +32,7 @@ internal sealed class DepthSketch
     /// <summary>Draws the boxes of the occluders on the layers that the view sees, which alone may hide its things.</summary>
     public void Draw(Matrix4x4 toClip, float near, Vector3 eye, in Frustum frustum, List<Occluder> occluders, LayerMask layers)
     {
-        (this.toClip, this.near, IsEmpty) = (toClip, near, true);
+        (this.toClip, this.near, this.eye, closest, IsEmpty) = (toClip, near, eye, float.PositiveInfinity, true);
         Array.Fill(depth, float.PositiveInfinity);
         foreach (var occluder in occluders)
         {
@@ -48,7 +52,8 @@ internal sealed class DepthSketch
     /// <summary>Whether the box, in the world, lies wholly behind what is drawn.</summary>
     public bool Hides(in Bounds box)
     {
-        if (IsEmpty) return false;
+        // A depth is never more than the distance, so this spares most near things the projection.
+        if (IsEmpty || Vector3.DistanceSquared(box.ClosestPoint(eye), eye) < closest * closest) return false;
 
         var (left, right, bottom, top, nearest) = (float.MaxValue, float.MinValue, float.MaxValue, float.MinValue, float.MaxValue);
         for (var i = 0; i < 8; i++)
@@ -135,7 +140,7 @@ internal sealed class DepthSketch
                 if (farthest <= 0) continue;
                 ref var cell = ref depth[y * Width + x];
                 cell = Math.Min(cell, 1 / farthest);
-                IsEmpty = false;
+                (closest, IsEmpty) = (Math.Min(closest, cell), false);
             }
         }
     }
