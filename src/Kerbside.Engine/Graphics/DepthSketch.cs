@@ -2,8 +2,9 @@ namespace Kerbside.Engine.Graphics;
 
 /// <summary>
 /// A coarse picture of how far off the view is certainly blocked, drawn from the <see cref="Occluder"/> boxes: a cell
-/// holds the greatest depth at which some box covers the whole of it. A box that lies behind that depth in every cell
-/// it spans is hidden. Made fresh each frame, on the main thread, without garbage.
+/// holds one over the greatest depth at which some box covers the whole of it, which spares a division a cell. A box
+/// that lies behind that depth in every cell it spans is hidden. Made fresh each frame, on the main thread, without
+/// garbage.
 /// </summary>
 internal sealed class DepthSketch
 {
@@ -21,8 +22,8 @@ internal sealed class DepthSketch
     private Vector3 eye;
     private float near;
 
-    // The nearest depth in the picture: nothing nearer than this can be hidden.
-    private float closest;
+    // One over the nearest depth in the picture: nothing nearer than that can be hidden.
+    private float inverseNearest;
 
     /// <summary>Whether anything was drawn, so that tests against it are worth making.</summary>
     public bool IsEmpty { get; private set; } = true;
@@ -32,8 +33,8 @@ internal sealed class DepthSketch
     /// <summary>Draws the boxes of the occluders on the layers that the view sees, which alone may hide its things.</summary>
     public void Draw(Matrix4x4 toClip, float near, Vector3 eye, in Frustum frustum, List<Occluder> occluders, LayerMask layers)
     {
-        (this.toClip, this.near, this.eye, closest, IsEmpty) = (toClip, near, eye, float.PositiveInfinity, true);
-        Array.Fill(depth, float.PositiveInfinity);
+        (this.toClip, this.near, this.eye, inverseNearest, IsEmpty) = (toClip, near, eye, 0, true);
+        Array.Fill(depth, 0f);
         foreach (var occluder in occluders)
         {
             if (!layers.Contains(occluder.Owner.Layer)) continue;
@@ -53,7 +54,7 @@ internal sealed class DepthSketch
     public bool Hides(in Bounds box)
     {
         // A depth is never more than the distance, so this spares most near things the projection.
-        if (IsEmpty || Vector3.DistanceSquared(box.ClosestPoint(eye), eye) < closest * closest) return false;
+        if (IsEmpty || Vector3.DistanceSquared(box.ClosestPoint(eye), eye) * inverseNearest * inverseNearest < 1) return false;
 
         var (left, right, bottom, top, nearest) = (float.MaxValue, float.MinValue, float.MaxValue, float.MinValue, float.MaxValue);
         for (var i = 0; i < 8; i++)
@@ -70,12 +71,14 @@ internal sealed class DepthSketch
         var (y0, y1) = (Math.Max((int)MathF.Floor(bottom), 0), Math.Min((int)MathF.Ceiling(top), Height));
         if (x0 >= x1 || y0 >= y1) return false;
 
+        var beyond = 1 / nearest;
+
         for (var y = y0; y < y1; y++)
         {
             var row = depth.AsSpan(y * Width + x0, x1 - x0);
             foreach (var blocked in row)
             {
-                if (blocked > nearest) return false;
+                if (blocked < beyond) return false;
             }
         }
 
@@ -137,10 +140,9 @@ internal sealed class DepthSketch
             for (var x = first; x <= last; x++)
             {
                 var farthest = inverse[0] + perX * (x + 0.5f - a.X) + perY * (y + 0.5f - a.Y) - slack;
-                if (farthest <= 0) continue;
                 ref var cell = ref depth[y * Width + x];
-                cell = Math.Min(cell, 1 / farthest);
-                (closest, IsEmpty) = (Math.Min(closest, cell), false);
+                cell = Math.Max(cell, farthest);
+                (inverseNearest, IsEmpty) = (Math.Max(inverseNearest, cell), false);
             }
         }
     }
