@@ -18,12 +18,12 @@ public sealed partial class View
     private readonly Bucket solid = new();
     private readonly Bucket blended = new();
     private readonly List<DrawItem> decals = [];
+    private readonly List<DrawItem> runs = [];
     private readonly DepthSketch occlusion = new();
+    private readonly VisualSet set;
     private Frustum frustum;
 
-    internal View()
-    {
-    }
+    internal View(VisualSet set) => this.set = set;
 
     public Camera Camera { get; private set; } = null!;
 
@@ -91,29 +91,44 @@ public sealed partial class View
     internal void AddRuns(in DrawItem whole, MeshCluster[] clusters, bool asCasters, Vector2 eye = default,
         float standInBeyond = float.PositiveInfinity)
     {
-        var within = new Frustum(whole.ToWorld * (asCasters ? ToShadow : ToClip));
-        var (occluded, toWorld) = (!asCasters && !occlusion.IsEmpty, whole.ToWorld);
+        runs.Clear();
+        CutRuns(whole, clusters, asCasters ? ToShadow : ToClip, runs, new Choice(eye, standInBeyond, IsSeen: !asCasters),
+            asCasters ? null : occlusion);
+        foreach (var item in runs)
+        {
+            if (asCasters) AddCaster(item);
+            else Add(item, placedAs: whole.Bounds);
+        }
+    }
+
+    /// <summary>
+    /// Adds to <paramref name="into"/> the runs of a part's clusters that a projection keeps, of the look that
+    /// <paramref name="choice"/> picks (casters by default), and that the occluders do not hide.
+    /// </summary>
+    internal static void CutRuns(in DrawItem whole, MeshCluster[] clusters, in Matrix4x4 toClip, List<DrawItem> into,
+        Choice choice = default, DepthSketch? occlusion = null)
+    {
+        var within = new Frustum(whole.ToWorld * toClip);
+        var (occluded, toWorld) = (occlusion is { IsEmpty: false }, whole.ToWorld);
         bool Shows(in MeshCluster cluster) => within.Touches(cluster.Bounds)
-            && !(occluded && occlusion.Hides(toWorld.IsIdentity ? cluster.Bounds : cluster.Bounds.Transformed(toWorld)));
+            && !(occluded && occlusion!.Hides(toWorld.IsIdentity ? cluster.Bounds : cluster.Bounds.Transformed(toWorld)));
 
         for (var next = 0; next < clusters.Length; next++)
         {
-            if (!clusters[next].Reaches(eye, standInBeyond, asCasters) || !Shows(clusters[next])) continue;
+            if (!choice.Takes(clusters[next]) || !Shows(clusters[next])) continue;
 
             var (first, bounds) = (clusters[next].Run, clusters[next].Bounds);
             var last = first;
             for (var gap = 0; gap <= BridgedClusters && next + 1 < clusters.Length; gap++)
             {
                 // A gap is bridged only where it does not show, never over a look that is not chosen.
-                if (!clusters[next + 1].Reaches(eye, standInBeyond, asCasters)) break;
+                if (!choice.Takes(clusters[next + 1])) break;
                 if (!Shows(clusters[++next])) continue;
                 (last, bounds, gap) = (clusters[next].Run, bounds.Including(clusters[next].Bounds), -1);
             }
 
             var run = first with { IndexCount = last.FirstIndex + last.IndexCount - first.FirstIndex };
-            var item = whole with { Part = run, Bounds = bounds.Transformed(whole.ToWorld) };
-            if (asCasters) AddCaster(item);
-            else Add(item, placedAs: whole.Bounds);
+            into.Add(whole with { Part = run, Bounds = bounds.Transformed(whole.ToWorld) });
         }
     }
 
@@ -180,4 +195,13 @@ public sealed partial class View
             foreach (var key in keys) sorted.Add(unsorted[(int)key]);
         }
     }
+}
+
+/// <summary>
+/// Which of a split mesh's looks a cut takes: for an eye (x, z in the mesh's frame) and a renderer's
+/// <see cref="MeshRenderer.StandInBeyond"/>, or a shadow's, which is the near detail's. The default is a shadow's.
+/// </summary>
+internal readonly record struct Choice(Vector2 Eye, float StandInBeyond, bool IsSeen)
+{
+    public bool Takes(in MeshCluster cluster) => cluster.Reaches(Eye, StandInBeyond, asCaster: !IsSeen);
 }

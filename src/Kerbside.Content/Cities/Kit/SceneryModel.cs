@@ -92,6 +92,7 @@ public sealed record SceneryModel(
         float standInBeyond = float.PositiveInfinity)
     {
         if (model?.ShowOn(root.AddChild(name)) is { } renderer)
-            (renderer.DrawDistance, renderer.CastsShadows, renderer.StandInBeyond) = (distance, castsShadows, standInBeyond);
+            (renderer.DrawDistance, renderer.CastsShadows, renderer.StandsStill, renderer.StandInBeyond) =
+                (distance, castsShadows, true, standInBeyond);
     }
 }
