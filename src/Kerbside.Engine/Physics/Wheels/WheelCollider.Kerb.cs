@@ -15,7 +15,7 @@ public sealed partial class WheelCollider
     private const float SteepestScrub = 25;
 
     /// <summary>The most that a face pushes a tyre back, in the wheel's resting loads; harder than that, it climbs.</summary>
-    private const float KerbHold = 6;
+    private const float KerbHold = 12;
 
     private static readonly float SteepestScrubSine = MathF.Sin(SteepestScrub * Scalar.DegreesToRadians);
 
