@@ -17,6 +17,12 @@ public sealed partial class WheelCollider
     /// <summary>The most that a face pushes a tyre back, in the wheel's resting loads; harder than that, it climbs.</summary>
     private const float KerbHold = 12;
 
+    /// <summary>
+    /// Metres a second under which a tyre that is pushed on climbs whatever the angle, as a crawling tyre does, so a
+    /// bus held along a kerb that it is steered into is never stuck there.
+    /// </summary>
+    private const float CrawlSpeed = 1;
+
     private static readonly float SteepestScrubSine = MathF.Sin(SteepestScrub * Scalar.DegreesToRadians);
 
     private PushAxis kerb;
@@ -29,7 +35,7 @@ public sealed partial class WheelCollider
     private void FindKerb(Vector3 forward, Vector3 up)
     {
         scrubs = false;
-        if (MathF.Abs(along.Speed) + MathF.Abs(across.Speed) < 0.05f) return;
+        if (MathF.Abs(along.Speed) < CrawlSpeed) return;
 
         var origin = ground.Point + up * KerbProbeHeight;
         var heading = (forward - up * Vector3.Dot(forward, up)).Normalized;
