@@ -1,5 +1,4 @@
 using Kerbside.Content.Cities;
-using Kerbside.Content.Screens;
 using Kerbside.Game.Level;
 using Kerbside.Game.Vehicle;
 
@@ -12,7 +11,7 @@ public sealed partial class TestDriver
     private const float Lateness = 0.3f; // s
     private const float Deliberation = 0.2f; // s between decisions, so also the shortest press
     private const float WorstMisjudgement = 15; // degrees
-    private const float WheelRate = DrivingHud.ArrowSteeringRate;
+    private const float WheelRate = 3; // of the wheel's travel a second, as a held arrow turns it
     private const float BeginnersSpeed = 30; // km/h
     private const float HandOver = 30; // m before the box, where the box takes over from the map
     private const int Attempts = 4;

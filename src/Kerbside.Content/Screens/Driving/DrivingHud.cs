@@ -10,12 +10,6 @@ public static partial class DrivingHud
     private const float SteeringWidth = 208;
     private const float PedalsWidth = 272;
 
-    /// <summary>
-    /// Of the wheel's travel a second, both ways, as an arrow is held and let go. Slower than a car's, so that a tap
-    /// of a key is a small turn and the wheel comes to full lock in half a second.
-    /// </summary>
-    public const float ArrowSteeringRate = 2;
-
     public static void Register(ContentTable content) => content.AddResource("MobileCarControl", Build);
 
     public static TruckUi Build()
@@ -57,7 +51,7 @@ public static partial class DrivingHud
     {
         var left = Ui.Pad("Steer left", Icons.ChevronLeft, 100, 108).At(Align.BottomLeft).Hinted("A", Key.A, Key.Left);
         var right = Ui.Pad("Steer right", Icons.ChevronRight, 100, 108).At(Align.BottomRight).Hinted("D", Key.D, Key.Right);
-        return Ui.Layer("Arrow set", left, right).With(new MobileButtonDirHandle { subButton = left, addButton = right, responseSpeed = ArrowSteeringRate });
+        return Ui.Layer("Arrow set", left, right).With(new MobileButtonDirHandle { subButton = left, addButton = right });
     }
 
     private static SceneObject Wheel()
