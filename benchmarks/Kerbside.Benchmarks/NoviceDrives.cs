@@ -8,10 +8,11 @@ namespace Kerbside.Benchmarks;
 /// <summary>What a novice met on one station trip or task level, and what the camera showed of it. Times are seconds.</summary>
 internal sealed record NoviceDrive(
     string City, string Bus, string What, bool IsLevel, bool Completed, float[] Parking, float[] Stuck, int Hits, string? Fault,
-    int Frames = 0, int InsideFrames = 0, int HiddenFrames = 0, double LongestHidden = 0)
+    int Frames = 0, int InsideFrames = 0, int HiddenFrames = 0, double LongestHidden = 0, string[]? Retries = null)
 {
     public override string ToString() =>
         $"{City} {Bus} {What}: {(Completed ? "done" : "NOT DONE")}, parked in {string.Join(", ", Parking.Select(s => $"{s:0.0}"))} s, "
+        + (Retries is { Length: > 0 } ? $"tried again as {string.Join(", ", Retries)}, " : "")
         + $"stuck {Stuck.Length} times{(Stuck.Length > 0 ? $" ({string.Join(", ", Stuck.Select(s => $"{s:0.0}"))} s)" : "")}, "
         + $"{Hits} hits, camera inside in {InsideFrames} frames and hiding the bus in {HiddenFrames} of {Frames}"
         + $"{(Fault is null ? "" : $"; {Fault}")}";
@@ -85,7 +86,7 @@ internal static class NoviceDrives
     private static NoviceDrive Record(
         string city, string bus, string what, bool isLevel, bool completed, TestDriver driver, int hits, string? fault, CameraWatch camera) =>
         new(city, bus, what, isLevel, completed, [.. driver.ParkingTimes], [.. driver.StuckTimes], hits, fault,
-            camera.Frames, camera.InsideFrames, camera.HiddenFrames, camera.LongestHiddenSeconds);
+            camera.Frames, camera.InsideFrames, camera.HiddenFrames, camera.LongestHiddenSeconds, [.. driver.Retries]);
 
     /// <summary>The first line of what went wrong, or null.</summary>
     private static string? Attempt(Action drive)

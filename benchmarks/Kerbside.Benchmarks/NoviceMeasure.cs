@@ -38,7 +38,7 @@ internal static class NoviceMeasure
             new ParallelOptions { MaxDegreeOfParallelism = Processes }, run => results[run] = bench.RunSelf<List<NoviceDrive>>(runs[run]));
         var drives = results.SelectMany(list => list).ToList();
 
-        foreach (var drive in drives.Where(drive => !drive.Completed || drive.Stuck.Length > 0 || drive.InsideFrames > 0)) Console.WriteLine(drive);
+        foreach (var drive in drives.Where(drive => !drive.Completed || drive.Stuck.Length > 0 || drive.InsideFrames > 0 || drive.Retries is { Length: > 0 })) Console.WriteLine(drive);
         foreach (var city in CityPlan.Keys)
         {
             Console.WriteLine($"{city} trips: {Summary(drives.Where(drive => drive.City == city && !drive.IsLevel).ToList())}");

@@ -28,6 +28,13 @@ public sealed partial class Play
 
     public Play DismissTip() => Seconds(1.1f).Tap(Key.Enter);
 
+    /// <summary>Dismisses each tip as it comes, the next one a moment after the last.</summary>
+    public Play DismissTips()
+    {
+        while (Seconds(0.5f).IsShowingTip) DismissTip();
+        return this;
+    }
+
     /// <summary>Puts the bus down on the arrow's target, for tests that are not about the drive.</summary>
     public Play JumpToTarget()
     {

@@ -15,6 +15,10 @@ public sealed partial class TestDriver
     private const float BeginnersSpeed = 30; // km/h
     private const float HandOver = 30; // m before the box, where the box takes over from the map
     private const int Attempts = 4;
+    private const float SideCorrection = 0.3f; // m, by which a red side line moves the aim off it; half that once it swaps sides
+    private const float EndCorrection = 1.5f; // m, the same for a red end line
+    private const float RedSeen = 0.5f; // s that a red line shows before the driver gives the try up
+    private const float BackOff = 10; // m behind the box's middle, from where a try starts again
 
     // Seconds. Slow to react, a person aims further ahead and turns the wheel sooner for a bend, or it weaves.
     private const float AimAhead = 2;
@@ -36,6 +40,9 @@ public sealed partial class TestDriver
 
     /// <summary>Seconds from first entering each box that was parked in until it was done.</summary>
     public IReadOnlyList<float> ParkingTimes => novice?.Parked ?? [];
+
+    /// <summary>Why each try at a box that did not take was given up, as the box showed it: "left red", "outside the box".</summary>
+    public IReadOnlyList<string> Retries => novice?.Retries ?? [];
 
     /// <summary>Seconds of each time that the bus stood under 0.5 m/s for 3 s or more with the gas held.</summary>
     public IReadOnlyList<float> StuckTimes => novice?.Stuck ?? [];
@@ -75,27 +82,62 @@ public sealed partial class TestDriver
     public TestDriver ParkIn(ParkArea box, int direction = 1)
     {
         novice?.Watch(box);
+        var (right, ahead, lastAcross, sideStep) = (0f, 0f, 0f, SideCorrection);
         for (var attempt = 1; attempt <= Attempts; attempt++)
         {
-            var marked = new GroundPose(box.Owner.Position, box.Owner.Forward.Heading);
+            var marked = new GroundPose(box.Owner.Position, box.Owner.Forward.Heading).Offset(right, ahead);
             var way = Approach(Pose, marked, direction);
             if (direction > 0) Follow(way);
             else Reverse(way);
             if (!box.Exists() || box.succeed || StopWhen?.Invoke() == true) return this;
 
-            // The hold bar fills while the bus is in; a player waits for it, then backs off to try again.
+            // The hold bar fills while the bus is in; a player waits for it, or for a moment once a red line says that
+            // it will not, then backs off to try again.
             play.Hold(Key.S);
-            for (var waited = 0f; waited < 4 && box.Exists() && !box.succeed && StopWhen?.Invoke() != true; waited += play.FrameTime)
+            var red = 0f;
+            for (var waited = 0f; waited < 4 && red < RedSeen && box.Exists() && !box.succeed && StopWhen?.Invoke() != true;
+                waited += play.FrameTime)
+            {
                 Frame();
+                red = box.Exists() && Array.Exists(box.Sides, side => side.hitCount > 0) ? red + play.FrameTime : 0;
+            }
+
             play.Release(Key.S);
             if (!box.Exists() || box.succeed || StopWhen?.Invoke() == true) return this;
 
-            var backOff = new Polyline([Pose.Position, Pose.Offset(0, -direction * 14).Position]);
-            if (direction > 0) Reverse(backOff);
-            else Follow(backOff);
+            // A red line says which way to come off it next time. Backing off in line with the box, rather than the
+            // way the bus happens to face, leaves a straight run in.
+            var (across, along) = Shown(box);
+            if (across != 0 && MathF.Sign(across) == -MathF.Sign(lastAcross)) sideStep /= 2;
+            (right, ahead, lastAcross) = (Math.Clamp(right - across * sideStep, -1, 1), ahead - along * EndCorrection, across);
+            var clear = new GroundPose(box.Owner.Position, box.Owner.Forward.Heading).Offset(right, -direction * BackOff);
+            if (direction > 0) Reverse(Approach(Pose, clear, -1));
+            else Follow(Approach(Pose, clear, 1));
         }
 
         throw new PlayException($"The novice could not park in the box at {box.Owner.Position} in {Attempts} tries.", []);
+    }
+
+    /// <summary>
+    /// What the box shows a driver who waited in it for the bar: which of its lines are red, as -1 to 1 across and along
+    /// the box (a red line on its right is 1 across), and why else the bar did not fill.
+    /// </summary>
+    private (float Across, float Along) Shown(ParkArea box)
+    {
+        var (across, along, red) = (0f, 0f, new List<string>());
+        foreach (var side in box.Sides.Where(side => side.hitCount > 0))
+        {
+            var outwards = box.Owner.PointToLocal(side.Owner.Position);
+            if (MathF.Abs(outwards.X) > MathF.Abs(outwards.Z)) across += MathF.Sign(outwards.X);
+            else along += MathF.Sign(outwards.Z);
+            red.Add(side.Owner.Name);
+        }
+
+        novice!.Retries.Add(red.Count > 0 ? $"{string.Join('+', red)} red"
+            : box.center.hitCount <= 0 ? "outside the box"
+            : box.needDir && box.angle > 45 ? "facing the wrong way"
+            : $"bar at {box.progress:0.00}");
+        return (Math.Clamp(across, -1, 1), Math.Clamp(along, -1, 1));
     }
 
     /// <summary>Acts on what it saw a moment ago, if it is time to decide; false once the line looks done.</summary>
@@ -189,6 +231,9 @@ public sealed partial class TestDriver
         public List<float> Parked { get; } = [];
 
         public List<float> Stuck { get; } = [];
+
+        /// <summary>Why each try at a box was given up, as the box showed it.</summary>
+        public List<string> Retries { get; } = [];
 
         public double NextDecision { get; set; }
 

@@ -38,6 +38,9 @@ internal sealed unsafe class GpuAssets(Quality quality)
         Drawn += new DrawCount(1, part.IndexCount / 3);
     }
 
+    /// <summary>Counts the mesh's copy as drawn, if it has one, so that it is not freed as unused.</summary>
+    public void Keep(Mesh mesh) => meshes.Keep(mesh);
+
     public void Bind(int unit, Texture texture)
     {
         Gl.ActiveTexture(Gl.Texture0 + unit);

@@ -32,6 +32,12 @@ internal sealed class GpuCache<TAsset, TCopy>(Func<TAsset, TCopy> create, int id
         }
     }
 
+    /// <summary>Counts the asset's copy as used, if it has one.</summary>
+    public void Keep(TAsset asset)
+    {
+        if (byAsset.TryGetValue(asset, out var entry)) entry.IdleSweeps = 0;
+    }
+
     public void Sweep()
     {
         for (var i = entries.Count - 1; i >= 0; i--)

@@ -48,12 +48,17 @@ internal sealed unsafe class Renderer : IRenderer
         shadowsDrawn = default;
         Compose(frame, size, output: null);
         LastFrame = new FrameCount(assets.Drawn - before, shadowsDrawn);
+        shadows.KeepMeshes();
         assets.EndFrame();
         if (Quality.IsSoftware && Time.FrameCount % FramesPerCompilerRelease == 0) Shader.ReleaseCompiler();
     }
 
     /// <summary>Frees every mesh and texture; each is uploaded again when it is next drawn.</summary>
-    public void ReleaseAssets() => assets.ShrinkTo((0, 0));
+    public void ReleaseAssets()
+    {
+        assets.ShrinkTo((0, 0));
+        shadows.Forget();
+    }
 
     public Texture ReadScreen(DrawList frame, Vector2 size)
     {

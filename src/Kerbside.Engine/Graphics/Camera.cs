@@ -96,6 +96,9 @@ public sealed class Camera : Component
 
     protected override void OnDisable() => World.Current.Visuals.Cameras.Remove(this);
 
+    /// <summary>The still shadows that its views are cut from.</summary>
+    internal ShadowCache Shadows { get; } = new();
+
     internal float ReachOn(int layer) => layer < LayerDistances.Length && LayerDistances[layer] > 0 ? LayerDistances[layer] : float.MaxValue;
 
     internal float HalfHeightAt(float depth) =>

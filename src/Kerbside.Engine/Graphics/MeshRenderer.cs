@@ -28,7 +28,13 @@ public sealed class MeshRenderer : Visual
         set => Materials = value is null ? [] : [value, .. Materials.Skip(1)];
     }
 
-    public bool CastsShadows { get; set; } = true;
+    public bool CastsShadows { get; set => Restate(ref field, value); } = true;
+
+    /// <summary>
+    /// Never moves or changes, so that its shadow is drawn once into the still shadows (<see cref="ShadowWindow"/>),
+    /// not in every frame. Moving it, or changing its mesh, draws all of those again.
+    /// </summary>
+    public bool StandsStill { get; set => Restate(ref field, value); }
 
     public bool ReceivesShadows { get; set; } = true;
 
@@ -56,7 +62,7 @@ public sealed class MeshRenderer : Visual
     {
         if (Mesh is not { } mesh) return;
 
-        var (seen, casts) = (sighting.IsSeen && sighting.Distance >= HiddenWithin, CastsShadows && sighting.IsInShadowRange);
+        var (seen, casts) = (sighting.IsSeen && sighting.Distance >= HiddenWithin, CastsShadows && !StandsStill && sighting.IsInShadowRange);
         if (!seen && !casts) return;
         if (seen) lastSeenFrame = Time.FrameCount;
 
@@ -72,6 +78,20 @@ public sealed class MeshRenderer : Visual
 
             if (seen) view.Add(item);
             if (casts) view.AddCaster(item);
+        }
+    }
+
+    /// <summary>Adds the parts, or runs of them, that cast into the window of still shadows.</summary>
+    internal void AddStillCasters(in Matrix4x4 toShadow, List<DrawItem> into)
+    {
+        if (Mesh is not { } mesh) return;
+
+        for (var part = 0; part < Math.Min(mesh.Parts.Length, Materials.Length); part++)
+        {
+            var item = new DrawItem(mesh, mesh.Parts[part], Materials[part], Owner.ToWorld, worldBounds);
+            if (!View.Casts(item)) continue;
+            if (mesh.Clusters is { } clusters) View.CutRuns(item, clusters[part], toShadow, into);
+            else into.Add(item);
         }
     }
 

@@ -9,10 +9,10 @@ public sealed partial class View
     /// <summary>
     /// The shadow map moves in steps of its width over this, which are whole texels, so its edges never crawl.
     /// </summary>
-    private const int ShadowSteps = 512;
+    public const int ShadowSteps = 512;
 
     /// <summary>How far towards and away from the sun shadows reach, in metres.</summary>
-    private const float ShadowDepth = 160;
+    internal const float ShadowDepth = 160;
 
     private readonly List<DrawItem> casters = [];
     private readonly List<LocalLight> lights = [];
@@ -38,14 +38,27 @@ public sealed partial class View
     /// <summary>From the world to the shadow map's clip space.</summary>
     public Matrix4x4 ToShadow { get; private set; }
 
+    /// <summary>The casters that move, which are drawn over the map cut from <see cref="StillShadows"/>.</summary>
     public ReadOnlySpan<DrawItem> Casters => CollectionsMarshal.AsSpan(casters);
+
+    /// <summary>What stands still, as the sun saw it; the map is cut from it. Null when there is no map.</summary>
+    public ShadowWindow? StillShadows { get; private set; }
+
+    /// <summary>The window that the renderer may draw ahead, a little each frame, for when the map moves on.</summary>
+    public ShadowWindow? NextStillShadows { get; private set; }
+
+    /// <summary>How many steps the map's middle lies from the middle of <see cref="StillShadows"/>.</summary>
+    public (int X, int Y) ShadowOffset { get; private set; }
+
+    /// <summary>Whether a caster is drawn into shadow maps at all.</summary>
+    internal static bool Casts(in DrawItem item) => item.Material is { Blend: Blend.Opaque or Blend.Cutout, IsDecal: false };
 
     /// <summary>Whether the box can cast or receive a shadow in this view.</summary>
     public bool IsInShadowRange(in Bounds box) => ShadowWidth > 0 && shadowFrustum.Touches(box);
 
     internal void AddCaster(in DrawItem item)
     {
-        if (item.Material is { Blend: Blend.Opaque or Blend.Cutout, IsDecal: false } && CastsIntoSight(item.Bounds)) casters.Add(item);
+        if (Casts(item) && CastsIntoSight(item.Bounds)) casters.Add(item);
     }
 
     /// <summary>
@@ -73,6 +86,7 @@ public sealed partial class View
         (ToSun, SunColour, SunIntensity) = sun is null ? (Vector3.Up, Colour.Black, 0) : (-sun.Owner.Forward, sun.Colour, sun.Intensity);
         ShadowWidth = sun is { CastsShadows: true } && !Camera.Orthographic ? 1.2f * Math.Min(Camera.ShadowDistance, Camera.Far) : 0;
         if (ShadowWidth > 0) PlaceShadowMap();
+        else (StillShadows, NextStillShadows) = (null, null);
     }
 
     private void KeepIfAmongNearest(in LocalLight light)
@@ -86,16 +100,23 @@ public sealed partial class View
         if (lights.Count > MaxLights) lights.RemoveAt(MaxLights);
     }
 
+    /// <summary>
+    /// Puts the map just ahead, in whole steps of the window of still shadows that it is cut from, and at that window's
+    /// turn and depth, so that the two line up texel for texel.
+    /// </summary>
     private void PlaceShadowMap()
     {
-        var toSunSpace = Quaternion.Conjugate(Quaternion.Looking(-ToSun));
         var step = ShadowWidth / ShadowSteps;
-        var centre = toSunSpace * (Eye + Rotation * Vector3.Forward * (ShadowWidth * 0.36f));
-        centre = Vector3.Round(centre / step) * step;
+        var middle = Eye + Rotation * Vector3.Forward * (ShadowWidth * 0.36f);
+        var shadows = Camera.Shadows;
+        var still = StillShadows = shadows.Follow(set, Camera, middle, ToSun, step);
+        NextStillShadows = shadows.Pending;
 
-        ToShadow = Matrix4x4.CreateFromQuaternion(toSunSpace) * Matrix4x4.CreateTranslation(-centre)
+        var (x, y) = ShadowCache.StepOf(still, middle);
+        ShadowOffset = (x - still.Centre.X, y - still.Centre.Y);
+        ToShadow = Matrix4x4.CreateFromQuaternion(still.ToSunSpace) * Matrix4x4.CreateTranslation(-new Vector3(x * step, y * step, still.Depth))
             * Matrix4x4.CreateScale(2 / ShadowWidth, 2 / ShadowWidth, 1 / ShadowDepth);
         shadowFrustum = new Frustum(ToShadow);
-        shadowFarSide = centre.Z + ShadowDepth;
+        shadowFarSide = still.Depth + ShadowDepth;
     }
 }

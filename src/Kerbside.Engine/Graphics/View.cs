@@ -18,11 +18,11 @@ public sealed partial class View
     private readonly Bucket solid = new();
     private readonly Bucket blended = new();
     private readonly List<DrawItem> decals = [];
+    private readonly List<DrawItem> runs = [];
+    private readonly VisualSet set;
     private Frustum frustum;
 
-    internal View()
-    {
-    }
+    internal View(VisualSet set) => this.set = set;
 
     public Camera Camera { get; private set; } = null!;
 
@@ -86,7 +86,19 @@ public sealed partial class View
     /// </summary>
     internal void AddRuns(in DrawItem whole, MeshCluster[] clusters, bool asCasters)
     {
-        var within = new Frustum(whole.ToWorld * (asCasters ? ToShadow : ToClip));
+        runs.Clear();
+        CutRuns(whole, clusters, asCasters ? ToShadow : ToClip, runs);
+        foreach (var item in runs)
+        {
+            if (asCasters) AddCaster(item);
+            else Add(item, placedAs: whole.Bounds);
+        }
+    }
+
+    /// <summary>Adds to <paramref name="into"/> the runs of a part's clusters that a projection keeps.</summary>
+    internal static void CutRuns(in DrawItem whole, MeshCluster[] clusters, in Matrix4x4 toClip, List<DrawItem> into)
+    {
+        var within = new Frustum(whole.ToWorld * toClip);
         for (var next = 0; next < clusters.Length; next++)
         {
             if (!within.Touches(clusters[next].Bounds)) continue;
@@ -100,9 +112,7 @@ public sealed partial class View
             }
 
             var run = first with { IndexCount = last.FirstIndex + last.IndexCount - first.FirstIndex };
-            var item = whole with { Part = run, Bounds = bounds.Transformed(whole.ToWorld) };
-            if (asCasters) AddCaster(item);
-            else Add(item, placedAs: whole.Bounds);
+            into.Add(whole with { Part = run, Bounds = bounds.Transformed(whole.ToWorld) });
         }
     }
 

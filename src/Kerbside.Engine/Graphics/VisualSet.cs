@@ -23,8 +23,12 @@ internal sealed class VisualSet
 
     public List<Light> Lights { get; } = [];
 
+    /// <summary>Changes whenever something that stands still comes, goes or changes, so that its shadows are drawn again.</summary>
+    public int StillGeneration { get; private set; }
+
     public void Add(Visual visual)
     {
+        NoteStill(visual);
         visual.Slot = visuals.Count;
         visuals.Add(visual);
         if (prints.Length < visuals.Count) Array.Resize(ref prints, 2 * prints.Length);
@@ -33,6 +37,7 @@ internal sealed class VisualSet
 
     public void Remove(Visual visual)
     {
+        NoteStill(visual);
         var last = visuals[^1];
         (visuals[visual.Slot], prints[visual.Slot], last.Slot) = (last, prints[last.Slot], visual.Slot);
         visuals.RemoveAt(visuals.Count - 1);
@@ -40,12 +45,34 @@ internal sealed class VisualSet
     }
 
     /// <summary>The visual's footprint is measured again before it is next drawn.</summary>
-    public void Forget(Visual visual) => prints[visual.Slot].IsKnown = false;
+    public void Forget(Visual visual)
+    {
+        NoteStill(visual);
+        prints[visual.Slot].IsKnown = false;
+    }
+
+    /// <summary>The shadow casters that stand still in the window, on the layers that it was made for.</summary>
+    public List<DrawItem> CollectStill(ShadowWindow window)
+    {
+        var found = new List<DrawItem>();
+        var within = window.Frustum;
+        for (var slot = 0; slot < visuals.Count; slot++)
+        {
+            if (visuals[slot] is not MeshRenderer { StandsStill: true, CastsShadows: true } renderer) continue;
+
+            ref var print = ref prints[slot];
+            if (!print.IsKnown) print = new Print(renderer.Measure(), renderer.Owner.Layer);
+            if (window.Layers.Contains(print.Layer) && print.Footprint.DrawDistance >= 0 && within.Touches(print.Footprint.Box))
+                renderer.AddStillCasters(window.ToShadow, found);
+        }
+
+        return found;
+    }
 
     public void Collect(DrawList list)
     {
         foreach (var view in viewPool) view.Clear();
-        while (viewPool.Count < Cameras.Count) viewPool.Add(new View());
+        while (viewPool.Count < Cameras.Count) viewPool.Add(new View(this));
 
         var views = list.Views;
         views.Clear();
@@ -65,7 +92,7 @@ internal sealed class VisualSet
     /// <summary>A view outside the frame's list, for a single picture; a null target is the window.</summary>
     public View CollectOnce(Camera camera, RenderTexture? target)
     {
-        var view = new View();
+        var view = new View(this);
         view.Aim(camera, target, Lights);
         Fill(view);
         return view;
@@ -141,6 +168,11 @@ internal sealed class VisualSet
         Array.Fill(groups, Bounds.Empty);
         for (var run = 0; run < runs.Length; run++) groups[run / GroupSize] = groups[run / GroupSize].Including(runs[run].Bounds);
         return groups;
+    }
+
+    private void NoteStill(Visual visual)
+    {
+        if (visual is MeshRenderer { StandsStill: true }) StillGeneration++;
     }
 
     /// <summary>Textures are drawn first, as the window's cameras may show them.</summary>

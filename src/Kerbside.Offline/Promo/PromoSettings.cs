@@ -33,9 +33,10 @@ public sealed record PromoSettings
 
     /// <summary>
     /// 1 start-up, 2 level start, 3 pause, 4 win, 5 fail, 6 exit. Empty allows them all. By default only where the
-    /// player has already stopped: an ad over a win, a parked bus or a fail takes the moment away.
+    /// player is leaving: an ad over a win, a parked bus or a fail takes the moment away, and one at the pause hides the
+    /// menu that the player stopped for.
     /// </summary>
-    public int[] InterstitialPositions { get; init; } = [3, 6];
+    public int[] InterstitialPositions { get; init; } = [6];
 
     /// <exception cref="ArgumentException">The address is not allowed.</exception>
     public WebOptions ToWebOptions() => new()

@@ -168,6 +168,116 @@ public sealed class ViewTests : IDisposable
     }
 
     [Fact]
+    public void What_stands_still_casts_into_the_still_shadows_and_only_what_moves_into_every_frame()
+    {
+        new SceneObject("Sun") { Euler = new Vector3(40, 10, 0) }.Add<Light>();
+        var moving = Box(Vector3.Forward * 5);
+        var (ahead, behind) = (Still(Box(Vector3.Forward * 10)), Still(Box(Vector3.Back * 30)));
+
+        Assert.Equal([moving.Owner.Position], View.Casters.ToArray().Select(item => item.ToWorld.Translation));
+        Assert.Equal([ahead.Owner.Position, behind.Owner.Position],
+            View.StillShadows!.Casters.Select(item => item.ToWorld.Translation).Order(Comparer<Vector3>.Create((a, b) => b.Z.CompareTo(a.Z))));
+    }
+
+    [Theory]
+    [InlineData(1.234f, 0, 0.567f, 3)]
+    [InlineData(-6, 0, 4, 0)]
+    [InlineData(0, 2, 8, -15)]
+    public void The_map_is_cut_from_its_still_shadows_texel_for_texel(float x, float y, float z, float yaw)
+    {
+        new SceneObject("Sun") { Euler = new Vector3(40, 10, 0) }.Add<Light>();
+        var first = View.StillShadows!;
+        camera.Owner.SetPose(new Vector3(x, y, z), Quaternion.FromYaw(yaw));
+        var (view, still) = (View, View.StillShadows!);
+
+        Assert.Same(first, still);
+        foreach (var point in new[] { Vector3.Zero, new Vector3(30, 5, -12), new Vector3(-7, 40, 60) })
+        {
+            var (inMap, inWindow) = (Vector3.Transform(point, view.ToShadow), Vector3.Transform(point, still.ToShadow));
+            var steps = inWindow.XY * ShadowWindow.Steps / 2 - inMap.XY * View.ShadowSteps / 2;
+            Assert.InRange(Vector2.Distance(steps, new Vector2(view.ShadowOffset.X, view.ShadowOffset.Y)), 0, 0.01f);
+            Assert.Equal(inWindow.Z, inMap.Z, 4);
+        }
+    }
+
+    [Fact]
+    public void The_next_still_shadows_are_begun_well_before_the_map_could_leave_them()
+    {
+        new SceneObject("Sun") { Euler = new Vector3(40, 10, 0) }.Add<Light>();
+        var (begun, changes) = (0, 0);
+        var still = View.StillShadows;
+        for (var frame = 0; frame < 600; frame++)
+        {
+            // 30 m/s at sixty frames a second.
+            camera.Owner.Position = new Vector3(0.15f, 0, 0.5f) * frame;
+            var view = View;
+            Assert.InRange(Math.Max(Math.Abs(view.ShadowOffset.X), Math.Abs(view.ShadowOffset.Y)), 0, ShadowWindow.Slack);
+            if (view.StillShadows == still)
+            {
+                if (view.NextStillShadows is not null) begun++;
+                continue;
+            }
+
+            // The renderer draws the next window over six frames.
+            Assert.InRange(begun, 6, int.MaxValue);
+            (still, begun, changes) = (view.StillShadows, 0, changes + 1);
+        }
+
+        Assert.InRange(changes, 3, 60);
+    }
+
+    [Theory]
+    [InlineData(0.01f, false)] // a step of the clock by day
+    [InlineData(0.5f, true)]
+    public void A_sun_that_moves_enough_to_show_begins_new_still_shadows(float degrees, bool begun)
+    {
+        var sun = new SceneObject("Sun") { Euler = new Vector3(40, 10, 0) };
+        sun.Add<Light>();
+        var still = View.StillShadows;
+
+        sun.Euler = new Vector3(40 + degrees, 10, 0);
+
+        Assert.Equal((still, begun), (View.StillShadows, View.NextStillShadows is not null));
+    }
+
+    [Theory]
+    [InlineData("moved")]
+    [InlineData("added")]
+    [InlineData("destroyed")]
+    [InlineData("no longer casting")]
+    public void A_change_to_what_stands_still_draws_its_shadows_again_at_once(string change)
+    {
+        new SceneObject("Sun") { Euler = new Vector3(40, 10, 0) }.Add<Light>();
+        var box = Still(Box(Vector3.Forward * 10));
+        var still = View.StillShadows!;
+        Assert.Single(still.Casters);
+
+        var expected = change switch
+        {
+            "moved" => Move(box, Vector3.Forward * 12),
+            "added" => [box.Owner.Position, Still(Box(Vector3.Forward * 20)).Owner.Position],
+            "destroyed" => Destroy(box),
+            _ => StopCasting(box),
+        };
+
+        Assert.NotSame(still, View.StillShadows);
+        Assert.Equal(expected, View.StillShadows!.Casters.Select(item => item.ToWorld.Translation).Order(Comparer<Vector3>.Create((a, b) => a.Z.CompareTo(b.Z))));
+
+        static Vector3[] Move(MeshRenderer box, Vector3 to) => [box.Owner.Position = to];
+        static Vector3[] Destroy(MeshRenderer box)
+        {
+            box.Owner.DestroyNow();
+            return [];
+        }
+
+        static Vector3[] StopCasting(MeshRenderer box)
+        {
+            box.CastsShadows = false;
+            return [];
+        }
+    }
+
+    [Fact]
     public void The_nearest_lights_that_reach_into_the_view_are_chosen()
     {
         foreach (var z in new[] { 60, -15, 10, 50, 20, 40, 30 })
@@ -213,13 +323,19 @@ public sealed class ViewTests : IDisposable
         new SceneObject("Sun").Add<Light>();
         new SceneObject("Lamp").Add(new Light { Kind = LightKind.Spot });
         new SceneObject("Rain") { Position = Vector3.Forward * 10 }.Add(Effects.Rain());
-        for (var i = 0; i < 50; i++) Box(new Vector3(i % 7, 0, 60 - i), i % 2 == 0 ? Surfaces.Matt : Surfaces.Glass);
+        for (var i = 0; i < 50; i++) Box(new Vector3(i % 7, 0, 60 - i), i % 2 == 0 ? Surfaces.Matt : Surfaces.Glass).StandsStill = i % 3 == 0;
         play.Frames(50);
 
         var before = GC.GetAllocatedBytesForCurrentThread();
         play.Frames(20);
 
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    private static MeshRenderer Still(MeshRenderer renderer)
+    {
+        renderer.StandsStill = true;
+        return renderer;
     }
 
     private static MeshRenderer Box(Vector3 position, Material? material = null) => MeshBuilder.Make(mesh =>

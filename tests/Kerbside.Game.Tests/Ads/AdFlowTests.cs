@@ -44,22 +44,30 @@ public sealed class AdFlowTests
         Assert.Equal(expected.Order(), shown.Order());
     }
 
-    [Fact]
-    public void As_shipped_a_house_interstitial_covers_no_start_or_win_and_comes_once_to_a_pause()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_house_interstitial_covers_no_start_or_win_and_the_pause_only_when_asked_and_never_its_menu(bool pauseAsked)
     {
-        using var game = Play.AtTask(1, adjust: options => options.WithServices(new ServiceSettings()));
+        var services = new ServiceSettings();
+        if (pauseAsked) services = services with { Promo = services.Promo with { InterstitialPositions = [3] } };
+        using var game = Play.AtTask(1, adjust: options => options.WithServices(services));
         var manager = KestraSystemManagers.Instance;
-        game.Until(() => game.IsShowingTip).DismissTip().Until(() => game.Level.CarControl).Seconds(1);
+        game.Until(() => game.IsShowingTip).DismissTips();
         Assert.True(manager.IsKestraInterstitialReady() && !manager.InShowingInterstitalTypeKestraItem);
 
-        game.Tap(Key.P).Until(() => manager.InShowingInterstitalTypeKestraItem, within: 5);
-        game.Tap(Key.Enter).Seconds(1).Click("Resume").Seconds(0.5f).Tap(Key.P).Seconds(1);
+        game.Tap(Key.P).Seconds(2);
+        Assert.Equal(pauseAsked, manager.InShowingInterstitalTypeKestraItem);
+        if (pauseAsked) game.Tap(Key.Enter).Seconds(1);
+        Assert.True(game.CanClick("Resume"));
+        game.Click("Resume").Seconds(0.5f).Tap(Key.P).Seconds(1);
         Assert.False(manager.InShowingInterstitalTypeKestraItem);
 
         game.Click("Resume").Seconds(0.5f).DriveTask();
         game.PointOf("Next level", within: 8);
         Assert.False(manager.InShowingInterstitalTypeKestraItem);
-        Assert.Equal(["GamePause_house_interstitial_popup_times_1"], game.AnalyticsEvents.Where(name => name.Contains("popup")));
+        Assert.Equal(pauseAsked ? ["GamePause_house_interstitial_popup_times_1"] : [],
+            game.AnalyticsEvents.Where(name => name.Contains("popup")));
     }
 
     [Fact]

@@ -33,8 +33,7 @@ public sealed class TrafficTests
     [Fact]
     public void A_reset_never_drops_the_bus_on_a_car()
     {
-        using var play = Play.AtTask(1).Seconds(2);
-        while (play.IsShowingTip) play.DismissTip();
+        using var play = Play.AtTask(1).Seconds(2).DismissTips();
         var driver = new TestDriver(play);
         var (beneath, farOff) = (PutCar(OnTheLane), PutCar(OnTheLane.Offset(0, 40)));
         beneath.speed = farOff.speed = 0;

@@ -1,3 +1,4 @@
+using Kerbside.Content.Vehicles;
 using Kerbside.Content.Cities;
 using Kerbside.Engine.Physics;
 using Kerbside.Game.Level;
@@ -52,6 +53,20 @@ public sealed class LongRunTests
         var census = Census.Take();
         var held = DriveKinds.Where(kind => census.ContainsKey(Census.Destroyed + kind));
         Assert.Empty(held);
+    }
+
+    [Fact]
+    public void Leaving_the_garage_lets_go_of_every_bus_but_the_chosen_one()
+    {
+        using var game = Play.AtRouteMap("scene2");
+        game.FrameTime = 0.1f;
+        game.Load("Garage").Seconds(1);
+        Assert.Equal(BusDesign.All.Count, Census.Take().GetValueOrDefault("BusMeshes"));
+
+        game.Load("Cover").Seconds(1);
+
+        // The chosen bus, and the one that the drive's template was made from.
+        Assert.InRange(Census.Take().GetValueOrDefault("BusMeshes"), 1, 2);
     }
 
     private static void AssertLevel(int rounds, int warmUp, float leeway, Action round)

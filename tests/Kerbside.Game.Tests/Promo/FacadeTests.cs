@@ -21,12 +21,12 @@ public class FacadeTests
         using var game = Open(new() { Interstitial = supply },
             new() { NetworkInterstitial = allowsNetwork, MoreGamesInterstitial = allowsList }).Seconds(9);
 
-        SDKManager.ShowInterstitialAdByCheckAllAdTypes(InterstitialAdPosition.GamePause, ignoresList);
+        SDKManager.ShowInterstitialAdByCheckAllAdTypes(InterstitialAdPosition.ExitDialog, ignoresList);
         game.Seconds(0.5f);
 
         Assert.Equal((expected == "interstitial", expected == "house-ad_page", expected == "house_interstitial"),
             (game.IsShowingAd, KestraMoreGamesList.Instance.IsInShowing(), ShowsHouseInterstitial));
-        Assert.Equal($"GamePause_{expected}_popup_times_1", game.AnalyticsEvents.Single(name => name.Contains("popup")));
+        Assert.Equal($"ExitDialog_{expected}_popup_times_1", game.AnalyticsEvents.Single(name => name.Contains("popup")));
     }
 
     [Fact]

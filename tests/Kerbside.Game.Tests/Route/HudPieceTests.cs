@@ -19,6 +19,21 @@ public sealed class HudPieceTests
     }
 
     [Fact]
+    public void A_bus_that_stands_with_the_gas_held_is_shown_the_way_back_onto_the_road_until_it_moves()
+    {
+        using var game = Play.AtRouteMap().ChooseStation(4).UntilWalked();
+
+        game.Hold(Key.W, Key.S).Seconds(2);
+        Assert.False(game.Sees("Stuck?"));
+        game.Seconds(1.5f);
+        Assert.True(game.Sees("Stuck?"));
+        Assert.True(game.CanClick("Reset"));
+
+        game.Release(Key.S).Seconds(4).Release(Key.W);
+        Assert.False(game.Sees("Stuck?"));
+    }
+
+    [Fact]
     public void With_enough_stars_the_progress_gives_way_to_the_news()
     {
         using var game = Play.Game("LevelSampler", () => Win(12)).Frames(2);

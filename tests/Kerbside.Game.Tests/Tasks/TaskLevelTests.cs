@@ -130,6 +130,23 @@ public class TaskLevelTests
     }
 
     [Fact]
+    public void The_tips_of_a_level_come_one_after_another_before_the_bus_gets_going()
+    {
+        using var game = Play.AtTask(1).UntilSees("Welcome aboard!");
+        var start = game.Level.userCar.Owner.Position;
+
+        game.DismissTip().Hold(Key.W).Seconds(1);
+
+        Assert.True(game.IsShowingTip);
+        Assert.True(game.Sees("Stop inside the green box"));
+        Assert.InRange(Vector3.Distance(start, game.Level.userCar.Owner.Position), 0, 1);
+
+        // Nor does a tip cost stars.
+        var clock = game.Level.time;
+        Assert.Equal(clock, game.Seconds(3).Level.time);
+    }
+
+    [Fact]
     public void A_gift_pays_once_and_again_after_three_minutes()
     {
         using var game = Play.AtTask(6);

@@ -74,6 +74,6 @@ public sealed record SceneryModel(
     private static void Show(SceneObject root, string name, Model? model, float distance, bool castsShadows)
     {
         if (model?.ShowOn(root.AddChild(name)) is { } renderer)
-            (renderer.DrawDistance, renderer.CastsShadows) = (distance, castsShadows);
+            (renderer.DrawDistance, renderer.CastsShadows, renderer.StandsStill) = (distance, castsShadows, true);
     }
 }

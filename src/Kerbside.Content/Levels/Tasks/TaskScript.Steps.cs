@@ -11,6 +11,9 @@ public sealed partial class TaskScript
     /// <summary>Seconds by which the opening fade has cleared.</summary>
     private const float FirstTipDelay = 2.2f;
 
+    /// <summary>Seconds after the tip before, so that the tips come together at the start and none stops a rolling bus.</summary>
+    private const float NextTipDelay = 0.3f;
+
     private const float ErrandTime = 3.5f;
 
     public TaskScript Park(Fit fit = Fit.Roomy) => Then(Parking(TaskParts.Park, here, fit, seconds: 1.5f));
@@ -59,7 +62,7 @@ public sealed partial class TaskScript
     public TaskScript Tips(params TaskTip[] tips)
     {
         var nodes = tips.Select((tip, i) =>
-            LevelRecord.Of(TaskTips.PathOf(tip), "Tip" + tip).With(nameof(TipNode.delayTime), i == 0 ? FirstTipDelay : 8));
+            LevelRecord.Of(TaskTips.PathOf(tip), "Tip" + tip).With(nameof(TipNode.delayTime), i == 0 ? FirstTipDelay : NextTipDelay));
         steps.Insert(0, Fork("Tips", nodes));
         return this;
     }

@@ -69,6 +69,16 @@ internal sealed class Turntable : Component, IDragHandler
         Garage.vehicleImproved.Listen(CelebratePart);
     }
 
+    /// <summary>
+    /// Only the garage shows every bus; a drive needs the chosen one alone, so the rest are let go and built again on
+    /// the next visit, behind its loading screen.
+    /// </summary>
+    protected override void OnDestroy()
+    {
+        foreach (var car in Garage.cars) Resources.Unload("ShowBus/" + car.toshow);
+        BusMeshes.KeepOnly(Garage.GetNowCar().toshow);
+    }
+
     protected override void OnLateFrame()
     {
         var seconds = Math.Min(Time.RealDelta, 0.1f);

@@ -26,6 +26,9 @@ public static class LevelHud
             TaskBar(ui),
             rule.controlRoot,
             Notice(Icons.Door, "Doors open").At(Align.Top, 0, -Edge - 60).Pops("OpenBusDoor"),
+            // Under the road button, clear of the fuel pill and of the level's hint in the middle.
+            Notice(Icons.Road, "Stuck? Press B or the road button to get back on the road")
+                .At(Align.TopLeft, Edge, -Edge - 3 * ButtonSize).Pops(StuckHint.Tween).With(new StuckHint()),
             Ui.HudText("", Theme.HugeText).Out(out ui.infoText).At(Align.Centre, 0, 120).Pops("ShowInfo"),
             Ui.PrimaryButton("Skip", rule.SkipWalk, Icons.Skip).Inset(Align.BottomRight).Out(out ui.skipWalkingAnimationButton));
     }
@@ -40,7 +43,7 @@ public static class LevelHud
     private static UiRow Buttons(CarParkGameRule rule) => Ui.Row(
         Ui.IconButton("Pause", Icons.Pause, rule.ShowPause, Tone.Hud, ButtonSize).Keys(Key.P, Key.Escape),
         Ui.IconButton("View", Icons.Camera, rule.CameraNextChange, Tone.Hud, ButtonSize).Keys(Key.C),
-        Ui.IconButton("Reset", Icons.Road, rule.OnResetPosition, Tone.Hud, ButtonSize),
+        Ui.IconButton("Reset", Icons.Road, rule.OnResetPosition, Tone.Hud, ButtonSize).Keys(Key.B),
         Photos.CameraButton(ButtonSize),
         Photos.AlbumButton(ButtonSize)).Spaced(Theme.SmallGap).Inset(Align.TopLeft, Edge);
 

@@ -27,6 +27,7 @@ internal static class HelpScreen
         (Icons.Map, "Map", ["M"]),
         (Icons.Pause, "Pause", ["P"]),
         (Icons.Gift, "Catch the gift", ["G"]),
+        (Icons.Road, "Back on the road", ["B"]),
         (Icons.Back, "Back", ["Esc"]),
         (Icons.Check, "Yellow button", ["Enter"]),
         (Icons.Mouse, "Any control", ["Click"]),

@@ -54,6 +54,12 @@ internal sealed class BusMeshes
 
     public static BusMeshes Of(BusStyle style) => Built.GetOrAdd(style.Design.Key, _ => new BusMeshes(style));
 
+    /// <summary>Lets go of every bus's meshes but the one keyed; a bus that a scene shows keeps its own.</summary>
+    public static void KeepOnly(string key)
+    {
+        foreach (var built in Built.Keys.Where(built => built != key)) Built.TryRemove(built, out _);
+    }
+
     /// <summary>The front (+1) or back (-1) leaf of a door: a frame, glass, and a panel in the livery.</summary>
     private static DoorLeaf Leaf(BusStyle style, HullSkin skin, BusDoor door, int half)
     {
