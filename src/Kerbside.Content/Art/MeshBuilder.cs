@@ -114,6 +114,7 @@ public sealed partial class MeshBuilder
     {
         if (!indices.TryGetValue(Material, out var list)) indices[Material] = list = [];
         list.AddRange([a, mirrored ? c : b, mirrored ? b : c]);
+        NoteReach();
     }
 
     /// <inheritdoc cref="AddTriangle"/>
@@ -124,6 +125,12 @@ public sealed partial class MeshBuilder
     }
 
     public Model Build()
+    {
+        DropStandIns();
+        return BuildAll();
+    }
+
+    private Model BuildAll()
     {
         var all = new List<int>();
         var parts = new List<MeshPart>();
@@ -143,6 +150,7 @@ public sealed partial class MeshBuilder
     {
         vertices.Clear();
         indices.Clear();
+        ClearReach();
     }
 
     private static Vector3 NormalOf(ReadOnlySpan<Vector3> corners)

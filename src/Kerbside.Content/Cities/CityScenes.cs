@@ -15,11 +15,14 @@ public static class CityScenes
     private static void Build(CityPlan plan)
     {
         var city = new SceneObject(plan.Key);
-        foreach (var (scenery, isReachable) in CityModel.Of(plan).Blocks)
+        var blocks = CityModel.Of(plan).Blocks;
+        foreach (var (scenery, isReachable) in blocks)
         {
             var block = scenery.Place("Block", city);
             if (isReachable) scenery.AddColliders(block);
         }
+
+        city.Add(new Occluder { Boxes = [.. blocks.SelectMany(block => block.Scenery.Occluders)] });
 
         var water = CitySurfaces.Water.Copy();
         var sheet = Landscape.Water(plan).ShowOn(new SceneObject("Water", city) { Layer = Layers.Water });

@@ -47,6 +47,20 @@ public sealed class Mesh
     /// </summary>
     public void SplitForCulling() => Clusters = Array.ConvertAll(Parts, part => MeshCluster.Split(this, part));
 
+    /// <summary>
+    /// Splits as <see cref="SplitForCulling()"/>, with the reach of each triangle in the order of <see cref="Indices"/>.
+    /// Triangles of one reach and cell should lie together, as each change starts a new run.
+    /// </summary>
+    public void SplitForCulling(TriangleReach[] reaches)
+    {
+        if (reaches.Length != Indices.Length / 3) throw new ArgumentException("One reach a triangle", nameof(reaches));
+        Clusters = Array.ConvertAll(Parts, part => MeshCluster.Split(this, part, reaches));
+        HasStandIns = reaches.Any(reach => reach.Reach != Reach.Always);
+    }
+
+    /// <summary>Some of its triangles are only for near by or only for far away.</summary>
+    internal bool HasStandIns { get; private set; }
+
     public Mesh Copy() => new([.. Vertices], Indices, Parts) { Name = Name };
 
     public void MarkChanged()
@@ -59,7 +73,7 @@ public sealed class Mesh
     /// <summary>For meshes that use only some of their vertices, and know where those are.</summary>
     internal void MarkChanged(Bounds bounds)
     {
-        (Bounds, Clusters) = (bounds, null);
+        (Bounds, Clusters, HasStandIns) = (bounds, null, false);
         Version++;
         Reshaped?.Invoke();
     }

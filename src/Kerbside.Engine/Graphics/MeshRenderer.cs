@@ -50,6 +50,12 @@ public sealed class MeshRenderer : Visual
     /// <summary>Not drawn when its nearest point is farther from the camera than this, in metres.</summary>
     public float DrawDistance { get; set => Restate(ref field, value); } = float.PositiveInfinity;
 
+    /// <summary>
+    /// Metres from its cell beyond which a split mesh draws its far stand-ins (<see cref="Reach.Far"/>) in place of the
+    /// near detail. Infinite, the stand-ins never show.
+    /// </summary>
+    public float StandInBeyond { get; set; } = float.PositiveInfinity;
+
     public Bounds WorldBounds => (Mesh?.Bounds ?? default).Transformed(Owner.ToWorld);
 
     internal override Footprint Measure()
@@ -66,13 +72,15 @@ public sealed class MeshRenderer : Visual
         if (!seen && !casts) return;
         if (seen) lastSeenFrame = Time.FrameCount;
 
+        var eye = Vector2.Zero;
+        if (seen && mesh.HasStandIns && Matrix4x4.Invert(Owner.ToWorld, out var toLocal)) eye = Vector3.Transform(view.Eye, toLocal).XZ;
         for (var part = 0; part < Math.Min(mesh.Parts.Length, Materials.Length); part++)
         {
             var item = new DrawItem(mesh, mesh.Parts[part], Materials[part], Owner.ToWorld, worldBounds) { IsUnshadowed = !ReceivesShadows };
             if (mesh.Clusters is { } clusters)
             {
-                if (seen) view.AddRuns(item, clusters[part], asCasters: false);
-                if (casts) view.AddRuns(item, clusters[part], asCasters: true);
+                if (seen) view.AddRuns(item, clusters[part], asCasters: false, eye, StandInBeyond);
+                if (casts) view.AddRuns(item, clusters[part], asCasters: true, eye, StandInBeyond);
                 continue;
             }
 

@@ -19,6 +19,7 @@ public sealed partial class View
     private readonly Bucket blended = new();
     private readonly List<DrawItem> decals = [];
     private readonly List<DrawItem> runs = [];
+    private readonly DepthSketch occlusion = new();
     private readonly VisualSet set;
     private Frustum frustum;
 
@@ -62,7 +63,7 @@ public sealed partial class View
         lights.Clear();
     }
 
-    internal void Aim(Camera camera, RenderTexture? target, List<Light> allLights)
+    internal void Aim(Camera camera, RenderTexture? target, List<Light> allLights, List<Occluder>? occluders = null)
     {
         var size = target?.Size ?? App.ScreenSize;
         (Camera, Target) = (camera, target);
@@ -73,6 +74,8 @@ public sealed partial class View
         ToClip = Matrix4x4.CreateTranslation(-Eye) * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(Rotation)) * Projection();
         frustum = new Frustum(ToClip);
         ChooseLights(allLights);
+        if (occluders is { Count: > 0 } && !camera.Orthographic) occlusion.Draw(ToClip, camera.Near, Eye, frustum, occluders, camera.Sees);
+        else occlusion.Clear();
     }
 
     internal bool Sees(in Bounds box) => frustum.Touches(box);
@@ -82,12 +85,15 @@ public sealed partial class View
     internal float PixelsPerMetreAt(float distance) => Area.Height / 2 / Camera.HalfHeightAt(distance);
 
     /// <summary>
-    /// Adds the runs of a part's clusters that this view sees, or those that can cast a shadow into it.
+    /// Adds the runs of a part's clusters that this view sees, or those that can cast a shadow into it. Of a near
+    /// detail and its stand-in, only the one that the eye's distance from their cell chooses is added.
     /// </summary>
-    internal void AddRuns(in DrawItem whole, MeshCluster[] clusters, bool asCasters)
+    internal void AddRuns(in DrawItem whole, MeshCluster[] clusters, bool asCasters, Vector2 eye = default,
+        float standInBeyond = float.PositiveInfinity)
     {
         runs.Clear();
-        CutRuns(whole, clusters, asCasters ? ToShadow : ToClip, runs);
+        CutRuns(whole, clusters, asCasters ? ToShadow : ToClip, runs, new Choice(eye, standInBeyond, IsSeen: !asCasters),
+            asCasters ? null : occlusion);
         foreach (var item in runs)
         {
             if (asCasters) AddCaster(item);
@@ -95,19 +101,29 @@ public sealed partial class View
         }
     }
 
-    /// <summary>Adds to <paramref name="into"/> the runs of a part's clusters that a projection keeps.</summary>
-    internal static void CutRuns(in DrawItem whole, MeshCluster[] clusters, in Matrix4x4 toClip, List<DrawItem> into)
+    /// <summary>
+    /// Adds to <paramref name="into"/> the runs of a part's clusters that a projection keeps, of the look that
+    /// <paramref name="choice"/> picks (casters by default), and that the occluders do not hide.
+    /// </summary>
+    internal static void CutRuns(in DrawItem whole, MeshCluster[] clusters, in Matrix4x4 toClip, List<DrawItem> into,
+        Choice choice = default, DepthSketch? occlusion = null)
     {
         var within = new Frustum(whole.ToWorld * toClip);
+        var (occluded, toWorld) = (occlusion is { IsEmpty: false }, whole.ToWorld);
+        bool Shows(in MeshCluster cluster) => within.Touches(cluster.Bounds)
+            && !(occluded && occlusion!.Hides(toWorld.IsIdentity ? cluster.Bounds : cluster.Bounds.Transformed(toWorld)));
+
         for (var next = 0; next < clusters.Length; next++)
         {
-            if (!within.Touches(clusters[next].Bounds)) continue;
+            if (!choice.Takes(clusters[next]) || !Shows(clusters[next])) continue;
 
-            var (first, bounds) = clusters[next];
+            var (first, bounds) = (clusters[next].Run, clusters[next].Bounds);
             var last = first;
             for (var gap = 0; gap <= BridgedClusters && next + 1 < clusters.Length; gap++)
             {
-                if (!within.Touches(clusters[++next].Bounds)) continue;
+                // A gap is bridged only where it does not show, never over a look that is not chosen.
+                if (!choice.Takes(clusters[next + 1])) break;
+                if (!Shows(clusters[++next])) continue;
                 (last, bounds, gap) = (clusters[next].Run, bounds.Including(clusters[next].Bounds), -1);
             }
 
@@ -116,7 +132,11 @@ public sealed partial class View
         }
     }
 
-    internal void Add(in DrawItem item) => Add(item, item.Bounds);
+    /// <summary>Adds what a visual draws whole, unless the occluders hide it.</summary>
+    internal void Add(in DrawItem item)
+    {
+        if (!occlusion.Hides(item.Bounds)) Add(item, item.Bounds);
+    }
 
     private void Add(in DrawItem item, in Bounds placedAs)
     {
@@ -175,4 +195,13 @@ public sealed partial class View
             foreach (var key in keys) sorted.Add(unsorted[(int)key]);
         }
     }
+}
+
+/// <summary>
+/// Which of a split mesh's looks a cut takes: for an eye (x, z in the mesh's frame) and a renderer's
+/// <see cref="MeshRenderer.StandInBeyond"/>, or a shadow's, which is the near detail's. The default is a shadow's.
+/// </summary>
+internal readonly record struct Choice(Vector2 Eye, float StandInBeyond, bool IsSeen)
+{
+    public bool Takes(in MeshCluster cluster) => cluster.Reaches(Eye, StandInBeyond, asCaster: !IsSeen);
 }

@@ -23,6 +23,8 @@ internal sealed class VisualSet
 
     public List<Light> Lights { get; } = [];
 
+    public List<Occluder> Occluders { get; } = [];
+
     /// <summary>Changes whenever something that stands still comes, goes or changes, so that its shadows are drawn again.</summary>
     public int StillGeneration { get; private set; }
 
@@ -81,7 +83,7 @@ internal sealed class VisualSet
             var place = views.Count;
             while (place > 0 && DrawsBefore(camera, views[place - 1].Camera)) place--;
             var view = viewPool[views.Count];
-            view.Aim(camera, camera.Target, Lights);
+            view.Aim(camera, camera.Target, Lights, Occluders);
             views.Insert(place, view);
         }
 
@@ -93,7 +95,7 @@ internal sealed class VisualSet
     public View CollectOnce(Camera camera, RenderTexture? target)
     {
         var view = new View(this);
-        view.Aim(camera, target, Lights);
+        view.Aim(camera, target, Lights, Occluders);
         Fill(view);
         return view;
     }
@@ -168,6 +170,7 @@ internal sealed class VisualSet
                 for (var run = group * GroupSize; run < Math.Min(runs.Length, (group + 1) * GroupSize); run++)
                 {
                     var cluster = runs[run];
+                    if (cluster.Reach == Reach.Far) continue;
                     if (!Sight.Crosses(cluster.Bounds.Grow(fat), starts[0], way, share)) continue;
 
                     for (var i = cluster.Run.FirstIndex; i < cluster.Run.FirstIndex + cluster.Run.IndexCount; i += 3)

@@ -20,7 +20,55 @@ public sealed class KerbsideTests : IDisposable
     public static IEnumerable<object[]> BusesAndObstacles =>
         BusDesign.All.SelectMany(design => Enum.GetValues<Obstacle>().Select(kind => new object[] { design.Key, kind }));
 
+    public static IEnumerable<object[]> Buses => BusDesign.All.Select(design => new object[] { design.Key });
+
     public void Dispose() => play.Dispose();
+
+    /// <summary>
+    /// A bus driven straight out of a bay meets the kerb where the bay narrows at about 16°. A beginner keeps the wheel
+    /// straight there; the kerb must turn the tyres along it, not let them climb onto the pavement.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Buses))]
+    public void A_bus_that_meets_a_kerb_at_a_shallow_angle_is_turned_along_it_and_keeps_going(string key)
+    {
+        var (bus, design) = (Drive.Start(play, key), BusDesign.Of(key));
+        var wheels = bus.Owner.GetAllInChildren<WheelCollider>();
+        foreach (var angle in (ReadOnlySpan<float>)[8, 16])
+        {
+            foreach (var kmh in (ReadOnlySpan<float>)[10, 20, 30])
+            {
+                var what = $"{key} along a kerb at {angle}° and {kmh} km/h";
+                var turn = Quaternion.FromYaw(angle);
+                bus.Owner.SetPose(Vector3.Up * 0.3f, turn);
+                (bus.Car.VehicleRigidbody.Velocity, bus.Car.VehicleRigidbody.AngularVelocity) = (Vector3.Zero, Vector3.Zero);
+                bus.Set(braking: true).Seconds(1);
+
+                // Its face runs straight ahead, 2 m to the right of the bus's side.
+                var face = design.Width / 2 + 2;
+                var kerb = new SceneObject("Kerb") { Position = new Vector3(face + 5, Street.KerbHeight / 2, 40) }
+                    .Add(new BoxCollider { Size = new Vector3(10, Street.KerbHeight, 120) });
+                for (var i = 0; i < 5; i++)
+                {
+                    bus.Car.VehicleRigidbody.Velocity = turn * Vector3.Forward * kmh / 3.6f;
+                    play.Frames();
+                }
+
+                var climbed = false;
+                for (var time = 0f; time < 6; time += play.FrameTime)
+                {
+                    bus.Set(gas: bus.Car.speed < kmh ? 1 : 0);
+                    play.Frames();
+                    climbed |= wheels.Any(wheel => wheel.Contact.Collider == kerb);
+                }
+
+                Assert.False(climbed, $"{what}: a wheel went up onto the kerb");
+                Assert.True(bus.Car.speed > kmh / 2, $"{what}: slowed to {bus.Car.speed:F1} km/h");
+                Assert.True(MathF.Abs(Scalar.DeltaAngle(0, bus.Owner.Euler.Y)) < angle, $"{what}: heading {bus.Owner.Euler.Y:F1}°");
+                kerb.Owner.Destroy();
+            }
+        }
+    }
 
     [Theory]
     [MemberData(nameof(BusesAndObstacles))]

@@ -7,10 +7,16 @@ internal sealed class Works(CityPlan plan)
 {
     public const float BlockSize = 80;
 
+    /// <summary>
+    /// Metres square of the cells by whose distance a thing's near detail gives way to its stand-in (<see cref="Reach"/>).
+    /// Small beside a block, so that the switch happens at much the same distance for everything.
+    /// </summary>
+    public const float CellSize = 20;
+
     // Each worker holds a few megabytes of scratch space.
     private const int Workers = 4;
 
-    private readonly OrderedDictionary<Vector2, List<Action<Scenery, Random>>> jobs = [];
+    private readonly OrderedDictionary<Vector2, List<(Rect Cell, Action<Scenery, Random> Job)>> jobs = [];
 
     public CityPlan Plan => plan;
 
@@ -18,7 +24,8 @@ internal sealed class Works(CityPlan plan)
     {
         var block = Vector2.Round((near.XZ - plan.Terrain.Area.Min) / BlockSize, MidpointRounding.ToNegativeInfinity);
         if (!jobs.TryGetValue(block, out var list)) jobs[block] = list = [];
-        list.Add(job);
+        var cell = Vector2.Round(near.XZ / CellSize, MidpointRounding.ToNegativeInfinity) * CellSize;
+        list.Add((new Rect(cell, cell + new Vector2(CellSize)), job));
     }
 
     /// <summary>A job that builds in the frame of a pose.</summary>
@@ -39,7 +46,11 @@ internal sealed class Works(CityPlan plan)
     private CityBlock Build(int index, Scenery scenery)
     {
         var ((place, list), random) = (jobs.GetAt(index), new Random(index));
-        foreach (var job in list) job(scenery, random);
+        foreach (var (cell, job) in list)
+        {
+            scenery.Bulk.Cell = cell;
+            job(scenery, random);
+        }
 
         var corner = plan.Terrain.Area.Min + place * BlockSize;
         var block = new CityBlock(scenery.Build(), new Rect(corner, corner + new Vector2(BlockSize)).Overlaps(plan.Bounds.Grow(5)));

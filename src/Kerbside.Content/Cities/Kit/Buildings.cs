@@ -71,7 +71,7 @@ public static partial class Buildings
         scenery.Bulk.Walls(foot, size, colour);
         scenery.Bulk.Block(foot + Vector3.Down * Footing, new Vector3(size.X + 0.06f, Footing + 0.45f, size.Z + 0.06f),
             Stone.Shaded(0.8f));
-        scenery.AddSolid(foot + Vector3.Down * Footing, size + Vector3.Up * Footing);
+        scenery.AddSolid(foot + Vector3.Down * Footing, size + Vector3.Up * Footing, occludes: true);
     }
 
     /// <summary>A flat roof behind a projecting cornice.</summary>
@@ -88,7 +88,12 @@ public static partial class Buildings
 
     private static void Chimney(Scenery scenery, Vector3 foot, float height)
     {
-        scenery.Bulk.Block(foot, new Vector3(0.8f, height, 1.1f), Palette.Brick.Shaded(0.9f));
-        scenery.Bulk.Block(foot + Vector3.Up * height, new Vector3(1, 0.25f, 1.3f), Stone, Palette.Charcoal);
+        using (scenery.Bulk.Only(Reach.Near))
+        {
+            scenery.Bulk.Block(foot, new Vector3(0.8f, height, 1.1f), Palette.Brick.Shaded(0.9f));
+            scenery.Bulk.Block(foot + Vector3.Up * height, new Vector3(1, 0.25f, 1.3f), Stone, Palette.Charcoal);
+        }
+
+        using (scenery.Bulk.Only(Reach.Far)) scenery.Bulk.Block(foot, new Vector3(0.9f, height + 0.25f, 1.2f), Palette.Brick.Shaded(0.9f));
     }
 }

@@ -59,11 +59,17 @@ public static class Masonry
             {
                 using var half = mesh.At(foot, yaw);
                 mesh.Face(wall, new(x, 0, -z), new(x, height, 0), new(x, 0, z));
-                mesh.Courses(eave + across + lift, ridge + across + lift, -across, roof);
-                mesh.Face(roof.Shaded(0.6f), eave, ridge, ridge + across, eave + across);
-                mesh.Face(Palette.White, eave + across, eave + across + lift, eave + lift, eave);
-                mesh.Face(Palette.White, eave, eave + lift, ridge + lift, ridge);
-                mesh.Face(Palette.White, ridge + across, ridge + across + lift, eave + across + lift, eave + across);
+                using (mesh.Only(Reach.Near))
+                {
+                    mesh.Courses(eave + across + lift, ridge + across + lift, -across, roof);
+                    mesh.Face(roof.Shaded(0.6f), eave, ridge, ridge + across, eave + across);
+                    mesh.Face(Palette.White, eave + across, eave + across + lift, eave + lift, eave);
+                    mesh.Face(Palette.White, eave, eave + lift, ridge + lift, ridge);
+                    mesh.Face(Palette.White, ridge + across, ridge + across + lift, eave + across + lift, eave + across);
+                }
+
+                // Far off, the courses and the boards are one slope of the courses' mean colour.
+                using (mesh.Only(Reach.Far)) mesh.Face(roof.Shaded(0.965f), eave + across + lift, ridge + across + lift, ridge + lift, eave + lift);
             }
         }
 

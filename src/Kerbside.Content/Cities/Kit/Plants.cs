@@ -22,11 +22,28 @@ public static class Plants
         var colour = leaves ?? random.Pick(Greens);
         using var frame = scenery.Bulk.At(foot, isPruned ? 20 + 180 * random.Next(2) : random.Range(0, 360f), scale);
         scenery.Bulk.Pole(Vector3.Down, 5.2f, 0.3f, Palette.Wood, 4, 0.55f);
-        scenery.Bulk.Lump(new Vector3(0, crowns == 1 ? 4.8f : 5.7f, 0), new Vector3(crowns == 1 ? 2.9f : 2.3f), colour, random);
-        if (crowns > 1)
+        if (crowns == 1)
+        {
+            scenery.Bulk.Lump(new Vector3(0, 4.8f, 0), new Vector3(2.9f), colour, random);
+            return;
+        }
+
+        using (scenery.Bulk.Only(Reach.Near))
+        {
+            scenery.Bulk.Lump(new Vector3(0, 5.7f, 0), new Vector3(2.3f), colour, random);
             scenery.Bulk.Lump(new Vector3(1.5f, 4.4f, 0.4f), new Vector3(1.7f, 1.45f, 1.7f), colour.Shaded(0.92f), random);
-        if (crowns > 2)
-            scenery.Bulk.Lump(new Vector3(-1.3f, 4.6f, -0.6f), new Vector3(1.6f, 1.4f, 1.6f), colour.Shaded(1.06f), random);
+            if (crowns > 2)
+                scenery.Bulk.Lump(new Vector3(-1.3f, 4.6f, -0.6f), new Vector3(1.6f, 1.4f, 1.6f), colour.Shaded(1.06f), random);
+        }
+
+        // Far off, one lump over the whole crown; its own random source leaves the near tree's unchanged.
+        using (scenery.Bulk.Only(Reach.Far))
+        {
+            var (centre, radii) = crowns > 2
+                ? (new Vector3(0.15f, 5.5f, -0.1f), new Vector3(3.0f, 2.45f, 2.4f))
+                : (new Vector3(0.45f, 5.45f, 0.1f), new Vector3(2.75f, 2.45f, 2.4f));
+            scenery.Bulk.Lump(centre, radii, colour, new Random(crowns));
+        }
     }
 
     /// <summary>What a vehicle runs into of a tree that stands at the foot.</summary>

@@ -1,9 +1,10 @@
 namespace Kerbside.Content.Cities;
 
 /// <summary>
-/// Something that vehicles run into: an upright box standing on its pose, or a round post as wide as its size's x.
+/// Something that vehicles run into: an upright box standing on its pose, or a round post as wide as its size's x. One
+/// that <paramref name="Occludes"/> is filled by opaque walls and a roof, and hides what lies behind it.
 /// </summary>
-public readonly record struct Solid(GroundPose Foot, Vector3 Size, bool IsRound = false);
+public readonly record struct Solid(GroundPose Foot, Vector3 Size, bool IsRound = false, bool Occludes = false);
 
 /// <summary>A part of the scenery that turns about an axis of its own.</summary>
 public sealed record Rotor(Model Model, GroundPose Hub, Vector3 Axis, float DegreesPerSecond);
@@ -56,7 +57,7 @@ public sealed class Scenery
     /// <inheritdoc cref="At(GroundPose)"/>
     public IDisposable At(float x, float y, float z, float yaw = 0) => At(new GroundPose(new Vector3(x, y, z), yaw));
 
-    public void AddSolid(Vector3 foot, Vector3 size) => solids.Add(new Solid(InWorld(foot, 0), size));
+    public void AddSolid(Vector3 foot, Vector3 size, bool occludes = false) => solids.Add(new Solid(InWorld(foot, 0), size, Occludes: occludes));
 
     /// <summary>Street furniture as drawn, with <see cref="Standoff"/> all round.</summary>
     public void AddFurniture(Vector3 foot, Vector3 size) =>
@@ -83,12 +84,7 @@ public sealed class Scenery
         return model;
     }
 
-    private static Model? Built(MeshBuilder layer)
-    {
-        var model = layer.IsEmpty ? null : layer.Build();
-        model?.Mesh.SplitForCulling();
-        return model;
-    }
+    private static Model? Built(MeshBuilder layer) => layer.IsEmpty ? null : layer.BuildSplit();
 
     private GroundPose InWorld(Vector3 point, float yaw) => new(frame.ToWorld(point), frame.Yaw + yaw);
 

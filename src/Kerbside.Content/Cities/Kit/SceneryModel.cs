@@ -17,6 +17,12 @@ public sealed record SceneryModel(
     private const float PropDistance = 115;
     private const float GlowDistance = 170;
 
+    // Metres from a thing's cell beyond which its far stand-in shows: the fog is already thick there.
+    private const float StandInDistance = 240;
+
+    // Metres that an occluding box lies inside its walls and under their top.
+    private const float OccluderInset = 0.3f;
+
     /// <summary>
     /// The ground split by how it drives, as a collider has only one material. The meshes share their vertices.
     /// </summary>
@@ -27,7 +33,7 @@ public sealed record SceneryModel(
     {
         var root = new SceneObject(name, parent);
         Show(root, nameof(Paint), Paint, PaintDistance, castsShadows: false);
-        Show(root, nameof(Bulk), Bulk, float.PositiveInfinity, castsShadows: true);
+        Show(root, nameof(Bulk), Bulk, float.PositiveInfinity, castsShadows: true, StandInDistance);
         Show(root, nameof(Trim), Trim, TrimDistance, castsShadows: false);
         Show(root, nameof(Props), Props, PropDistance, castsShadows: true);
         Show(root, nameof(Ground), Ground, float.PositiveInfinity, castsShadows: false);
@@ -47,7 +53,7 @@ public sealed record SceneryModel(
             foreach (var (mesh, feel) in Footings) ground.Add(new MeshCollider { Mesh = mesh, Material = feel });
         }
 
-        foreach (var (foot, size, isRound) in Solids)
+        foreach (var (foot, size, isRound, _) in Solids)
         {
             var solid = new SceneObject("Solid", placed)
             {
@@ -61,6 +67,17 @@ public sealed record SceneryModel(
         }
     }
 
+    /// <summary>
+    /// The boxes that hide what lies behind them, each a little inside its walls and under its roof, so that no edge of
+    /// what they stand for is ever hidden.
+    /// </summary>
+    public IEnumerable<Matrix4x4> Occluders => Solids.Where(solid => solid.Occludes && Math.Min(solid.Size.X, solid.Size.Z) > 2 * OccluderInset)
+        .Select(solid =>
+        {
+            var size = solid.Size - new Vector3(2 * OccluderInset, OccluderInset, 2 * OccluderInset);
+            return Matrix4x4.CreateScale(size) * Matrix4x4.FromPose(solid.Foot.Position + Vector3.Up * size.Y / 2, solid.Foot.Rotation, Vector3.One);
+        });
+
     private static List<(Mesh, PhysicsMaterial)> SplitByFeel(Model ground) =>
     [
         .. ground.Mesh.Parts.Zip(ground.Materials)
@@ -71,9 +88,11 @@ public sealed record SceneryModel(
     private static Mesh Only(Mesh mesh, IEnumerable<MeshPart> parts) =>
         new(mesh.Vertices, [.. parts.SelectMany(part => new ArraySegment<int>(mesh.Indices, part.FirstIndex, part.IndexCount))]);
 
-    private static void Show(SceneObject root, string name, Model? model, float distance, bool castsShadows)
+    private static void Show(SceneObject root, string name, Model? model, float distance, bool castsShadows,
+        float standInBeyond = float.PositiveInfinity)
     {
         if (model?.ShowOn(root.AddChild(name)) is { } renderer)
-            (renderer.DrawDistance, renderer.CastsShadows, renderer.StandsStill) = (distance, castsShadows, true);
+            (renderer.DrawDistance, renderer.CastsShadows, renderer.StandsStill, renderer.StandInBeyond) =
+                (distance, castsShadows, true, standInBeyond);
     }
 }

@@ -52,7 +52,7 @@ public sealed partial class WheelCollider
         spin = Scalar.MoveTowards(freeSpin, 0, BrakeTorque / Inertia * seconds);
         drop = Touches ? Math.Max(ground.Distance - Radius, 0) : Scalar.MoveTowards(drop, SuspensionDistance, DroopSpeed * seconds);
         if (Touches) PrepareAxes(mount.Rotation * Quaternion.FromYaw(SteerAngle) * Vector3.Right, up);
-        else lift = along = across = default;
+        else (lift, along, across, scrubs) = (default, default, default, false);
     }
 
     internal void Solve(float seconds)
@@ -66,6 +66,7 @@ public sealed partial class WheelCollider
 
         var limit = grip * SidewaysFriction.LimitAt(Contact.SidewaysSlip);
         across.SetImpulse(Math.Clamp(-across.FreeSpeed / (across.Give + Softness(SidewaysFriction, grip)), -limit, limit));
+        SolveKerb(seconds);
     }
 
     internal void Finish(float seconds)
@@ -98,6 +99,7 @@ public sealed partial class WheelCollider
         lift.SetImpulse(lastLift);
         along.SetImpulse(lastAlong);
         across.SetImpulse(lastAcross);
+        FindKerb(forward, up);
     }
 
     private void SolveSpring(float seconds)
