@@ -11,7 +11,8 @@ namespace Kerbside.Testing;
 /// <remarks>
 /// <para>The eye is inside geometry when a surface cuts the near plane, so that the picture shows through it, or when most
 /// of the sight lines into the view meet the first surface from behind, as from inside a wall or a crown of leaves. Any
-/// mesh counts but the bus's own, the people in it and the target arrow.</para>
+/// mesh counts but the bus's own, the people in it and the target arrow; a view from outside is also inside when its eye
+/// is within the bus's box.</para>
 /// <para>The bus is hidden when more than half of a lattice of points through its box lie behind drawn scenery: the
 /// merged meshes of the streets and all that stands in them, parked cars included, but not the traffic, people or the
 /// markers of a level. A point off the screen is not hidden.</para>
@@ -36,6 +37,7 @@ public sealed class CameraWatch
     private VHCCarControllerV2? bus;
     private Bounds busBox;
     private MissionArrow? arrow;
+    private SmoothFollow? rig;
     private double hiddenRun;
     private double hiddenAtStopRun;
 
@@ -71,6 +73,7 @@ public sealed class CameraWatch
         Frames++;
         if (!bus.Exists() || !bus.Owner.IsActiveInHierarchy) FindBus();
         if (!arrow.Exists()) arrow = SceneObject.Find<MissionArrow>();
+        if (!rig.Exists()) rig = SceneObject.Find<SmoothFollow>();
 
         (IsInside, IsHidden) = (false, false);
         if (Camera.Main is { } camera && bus.Exists())
@@ -80,7 +83,7 @@ public sealed class CameraWatch
             NoteOwnMeshes(body);
             var inBus = busBox.Transformed(body.ToWorld);
             surfaces.Take(view, item => own.Contains(item.Mesh) || Within(item.Bounds, inBus));
-            IsInside = EyeIsInside(camera, view);
+            IsInside = EyeIsInside(camera, view) || (IsOutsideView && inBus.Contains(view.Eye));
             IsHidden = !inBus.Contains(view.Eye) && BusIsHidden(camera, view, body);
         }
 
@@ -92,6 +95,9 @@ public sealed class CameraWatch
         LongestHiddenSeconds = Math.Max(LongestHiddenSeconds, hiddenRun);
         LongestHiddenAtStopSeconds = Math.Max(LongestHiddenAtStopSeconds, hiddenAtStopRun);
     }
+
+    /// <summary>A view from outside the bus, which must not end up in it; the driver's seat is one from inside.</summary>
+    private bool IsOutsideView => rig.IfExists()?.nowFollowData is { isDetectWall: true };
 
     public override string ToString() =>
         $"{Frames} frames, inside {InsideFrames}, hidden {HiddenFrames} ({HiddenShare:P1}), longest {LongestHiddenSeconds:0.00} s, at a stop {LongestHiddenAtStopSeconds:0.00} s";

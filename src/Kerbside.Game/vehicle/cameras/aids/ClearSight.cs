@@ -28,8 +28,11 @@ public sealed class ClearSight : Component
     /// <summary>The object that carries the lens; its place under the rig is where the lens sits when clear.</summary>
     public SceneObject lens = null!;
 
-    /// <summary>Metres above the followed object's origin of the point that must stay in sight.</summary>
+    /// <summary>Metres above the followed object's origin of the point that must stay in sight, at the least.</summary>
     public float focusHeight = 2.8f;
+
+    /// <summary>The point stands at least this far over the top of what is followed, so a lens drawn in stays out of it.</summary>
+    public float overRoof = 0.6f; // m
 
     /// <summary>What counts as scenery.</summary>
     public LayerMask sceneryLayers = LayerMask.All;
@@ -40,6 +43,7 @@ public sealed class ClearSight : Component
     private SmoothFollow rig = null!;
     private Vector3 clearPlace;
     private float share = 1;
+    private float roof;
     private (SceneObject? Target, Vector3 Away) last;
 
     /// <summary>How much of the way out to its place the lens is, from 0 at the focus to 1.</summary>
@@ -64,8 +68,10 @@ public sealed class ClearSight : Component
             return;
         }
 
+        if (last.Target != rig.target) roof = RoofOf(rig.target);
+
         // Straight up, not the bus's up: a bus rolling off a causeway would otherwise take the focus down to the water.
-        var focus = rig.target.Position + Vector3.Up * focusHeight;
+        var focus = rig.target.Position + Vector3.Up * Math.Max(focusHeight, roof + overRoof);
         var away = lens.Position - focus;
         var length = away.Length();
         if (length < Margin) return;
@@ -100,5 +106,13 @@ public sealed class ClearSight : Component
         var rate = wanted < share ? ComingIn : GoingOut;
         share = Math.Min(Scalar.Lerp(share, wanted, Scalar.Clamp01(rate * Time.Delta)), most);
         if (share < 1) lens.Position = focus + away * share;
+    }
+
+    /// <summary>How far the top of what is drawn of the target stands over its origin, looked up once per target.</summary>
+    private static float RoofOf(SceneObject target)
+    {
+        var top = float.MinValue;
+        foreach (var renderer in target.GetAllInChildren<MeshRenderer>()) top = Math.Max(top, renderer.WorldBounds.Max.Y);
+        return top == float.MinValue ? 0 : top - target.Position.Y;
     }
 }
