@@ -40,19 +40,13 @@ public sealed class KerbsideTests : IDisposable
             {
                 var what = $"{key} along a kerb at {angle}° and {kmh} km/h";
                 var turn = Quaternion.FromYaw(angle);
-                bus.Owner.SetPose(Vector3.Up * 0.3f, turn);
-                (bus.Car.VehicleRigidbody.Velocity, bus.Car.VehicleRigidbody.AngularVelocity) = (Vector3.Zero, Vector3.Zero);
-                bus.Set(braking: true).Seconds(1);
+                StandStill(bus, turn);
 
                 // Its face runs straight ahead, 2 m to the right of the bus's side.
                 var face = design.Width / 2 + 2;
                 var kerb = new SceneObject("Kerb") { Position = new Vector3(face + 5, Street.KerbHeight / 2, 40) }
                     .Add(new BoxCollider { Size = new Vector3(10, Street.KerbHeight, 120) });
-                for (var i = 0; i < 5; i++)
-                {
-                    bus.Car.VehicleRigidbody.Velocity = turn * Vector3.Forward * kmh / 3.6f;
-                    play.Frames();
-                }
+                RunUp(bus, turn, kmh);
 
                 var climbed = false;
                 for (var time = 0f; time < 6; time += play.FrameTime)
@@ -81,9 +75,7 @@ public sealed class KerbsideTests : IDisposable
             {
                 var what = $"{key} into {kind} at {kmh} km/h, {angle}°";
                 var turn = Quaternion.FromYaw(angle);
-                bus.Owner.SetPose(Vector3.Up * 0.3f, turn);
-                (bus.Car.VehicleRigidbody.Velocity, bus.Car.VehicleRigidbody.AngularVelocity) = (Vector3.Zero, Vector3.Zero);
-                bus.Set(braking: true).Seconds(1);
+                StandStill(bus, turn);
 
                 // It stands back from a kerb that runs square across the road, so at an angle the bus meets the kerb askew.
                 var foot = (turn * new Vector3(Aside, 0, design.Length / 2 + 3)) with { Y = Street.KerbHeight };
@@ -99,11 +91,7 @@ public sealed class KerbsideTests : IDisposable
                 }
 
                 bus.Set(gas: 1);
-                for (var i = 0; i < 5; i++)
-                {
-                    bus.Car.VehicleRigidbody.Velocity = turn * Vector3.Forward * kmh / 3.6f;
-                    play.Frames();
-                }
+                RunUp(bus, turn, kmh);
 
                 play.Until(() =>
                 {
@@ -119,6 +107,24 @@ public sealed class KerbsideTests : IDisposable
                 thing.Destroy();
                 kerb.Destroy();
             }
+        }
+    }
+
+    /// <summary>Puts the bus down at the start, facing <paramref name="turn"/>, and lets it settle on the brake.</summary>
+    private static void StandStill(Drive bus, Quaternion turn)
+    {
+        bus.Owner.SetPose(Vector3.Up * 0.3f, turn);
+        (bus.Car.VehicleRigidbody.Velocity, bus.Car.VehicleRigidbody.AngularVelocity) = (Vector3.Zero, Vector3.Zero);
+        bus.Set(braking: true).Seconds(1);
+    }
+
+    /// <summary>Brings the bus up to speed at once, so every row meets its kerb at the speed it names.</summary>
+    private void RunUp(Drive bus, Quaternion turn, float kmh)
+    {
+        for (var i = 0; i < 5; i++)
+        {
+            bus.Car.VehicleRigidbody.Velocity = turn * Vector3.Forward * kmh / 3.6f;
+            play.Frames();
         }
     }
 
