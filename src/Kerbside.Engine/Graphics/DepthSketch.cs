@@ -16,6 +16,8 @@ internal sealed class DepthSketch
     // Corner indices of a box's six faces, -z, +z, -y, +y, -x, +x, with the corners' x, y and z as bits.
     private static readonly int[] Corners = [0, 1, 3, 2, 4, 6, 7, 5, 0, 4, 5, 1, 2, 3, 7, 6, 0, 2, 6, 4, 1, 5, 7, 3];
 
+    private static readonly Bounds UnitBox = new(new Vector3(-0.5f), new Vector3(0.5f));
+
     private readonly float[] depth = new float[Width * Height];
     private readonly Vector4[] corners = new Vector4[8];
     private Matrix4x4 toClip;
@@ -59,8 +61,7 @@ internal sealed class DepthSketch
         var (left, right, bottom, top, nearest) = (float.MaxValue, float.MinValue, float.MaxValue, float.MinValue, float.MaxValue);
         for (var i = 0; i < 8; i++)
         {
-            var corner = new Vector3((i & 1) == 0 ? box.Min.X : box.Max.X, (i & 2) == 0 ? box.Min.Y : box.Max.Y, (i & 4) == 0 ? box.Min.Z : box.Max.Z);
-            var clip = Vector4.Transform(new Vector4(corner, 1), toClip);
+            var clip = Vector4.Transform(new Vector4(box.Corner(i), 1), toClip);
             if (clip.W < near) return false;
 
             var (x, y) = ToPixels(clip);
@@ -90,11 +91,7 @@ internal sealed class DepthSketch
 
     private void DrawBox(in Matrix4x4 toClip)
     {
-        for (var i = 0; i < 8; i++)
-        {
-            var corner = new Vector3((i & 1) - 0.5f, ((i >> 1) & 1) - 0.5f, ((i >> 2) & 1) - 0.5f);
-            corners[i] = Vector4.Transform(new Vector4(corner, 1), toClip);
-        }
+        for (var i = 0; i < 8; i++) corners[i] = Vector4.Transform(new Vector4(UnitBox.Corner(i), 1), toClip);
 
         // The far faces too: one covers the cells along the seam between two near ones, which neither covers whole.
         for (var face = 0; face < Corners.Length; face += 4) DrawFace(face);

@@ -20,6 +20,10 @@ public readonly record struct Bounds(Vector3 Min, Vector3 Max)
 
     public Bounds Grow(float margin) => Grow(new Vector3(margin));
 
+    /// <summary>Corner <paramref name="index"/> of eight, whose bits 0, 1 and 2 choose the maximum in x, y and z.</summary>
+    public Vector3 Corner(int index) => new(
+        (index & 1) == 0 ? Min.X : Max.X, (index & 2) == 0 ? Min.Y : Max.Y, (index & 4) == 0 ? Min.Z : Max.Z);
+
     public Vector3 ClosestPoint(Vector3 point) => Vector3.Clamp(point, Min, Max);
 
     public bool Contains(Vector3 point) => ClosestPoint(point) == point;
