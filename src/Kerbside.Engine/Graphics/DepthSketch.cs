@@ -162,17 +162,24 @@ internal sealed class DepthSketch
         var (x0, x1) = (Math.Max((int)MathF.Floor(low.X), 0), Math.Min((int)MathF.Ceiling(high.X), Width));
         var (y0, y1) = (Math.Max((int)MathF.Floor(low.Y), 0), Math.Min((int)MathF.Ceiling(high.Y), Height));
         var slack = (MathF.Abs(perX) + MathF.Abs(perY)) / 2;
+        var (atFirst, nearest) = (inverse[0], inverseNearest);
         for (var y = y0; y < y1; y++)
         {
             var (first, last) = Covered(points, y + 0.5f, sense, x0, x1 - 1);
+            if (first > last) continue;
+
+            var row = depth.AsSpan(y * Width, Width);
+            var down = perY * (y + 0.5f - a.Y);
             for (var x = first; x <= last; x++)
             {
-                var farthest = inverse[0] + perX * (x + 0.5f - a.X) + perY * (y + 0.5f - a.Y) - slack;
-                ref var cell = ref depth[y * Width + x];
-                cell = Math.Max(cell, farthest);
-                (inverseNearest, IsEmpty) = (Math.Max(inverseNearest, cell), false);
+                var farthest = atFirst + perX * (x + 0.5f - a.X) + down - slack;
+                nearest = Math.Max(nearest, row[x] = Math.Max(row[x], farthest));
             }
+
+            IsEmpty = false;
         }
+
+        inverseNearest = nearest;
     }
 
     /// <summary>
