@@ -10,11 +10,11 @@ namespace Kerbside.Benchmarks;
 
 /// <summary>What one city cost. Times are milliseconds; the simulation and the bytes are those of the median frame.</summary>
 internal sealed record DriveFigures(
-    int Frames, double FrameMedian, double FrameP99, double Slowest, double Work, double Simulation, double AllocatedBytes,
+    int Frames, double FrameMedian, double FrameP99, double Slowest, double Work, double MainThread, double Simulation, double AllocatedBytes,
     double CityBuild, double PeakMegabytes, FrameCount Drawn)
 {
     public override string ToString() =>
-        $"{Frames} frames of {FrameMedian:0.0} ms (p99 {FrameP99:0.0}, slowest {Slowest:0}, processor {Work:0}), "
+        $"{Frames} frames of {FrameMedian:0.0} ms (p99 {FrameP99:0.0}, slowest {Slowest:0}, processor {Work:0}, its own thread {MainThread:0.0}), "
         + $"simulation {Simulation:0.00} ms, {AllocatedBytes} bytes a frame, built in {CityBuild:0} ms, peak {PeakMegabytes:0} MB; "
         + $"a median frame draws {Drawn.All.Triangles} triangles in {Drawn.All.Draws} calls, "
         + $"of which shadows {Drawn.Shadows.Triangles} in {Drawn.Shadows.Draws}";
@@ -51,7 +51,7 @@ internal static class CityDrive
         meter.IsRecording = false;
 
         return new DriveFigures(
-            meter.Frames.Count, meter.Frames.Percentile(50), meter.Frames.Percentile(99), meter.Frames.Max(), meter.Work.Percentile(50),
+            meter.Frames.Count, meter.Frames.Percentile(50), meter.Frames.Percentile(99), meter.Frames.Max(), meter.Work.Percentile(50), meter.MainThread.Percentile(50),
             meter.Simulations.Percentile(50), meter.Allocations.Percentile(50), building.Elapsed.TotalMilliseconds,
             Resident.Peak, Median(meter.Drawn));
     }

@@ -26,6 +26,9 @@ internal sealed class FrameMeter(GameHost host)
     /// <summary>Milliseconds of processor time on all threads, which a busy machine disturbs less than it does the clock.</summary>
     public List<double> Work { get; } = [];
 
+    /// <summary>Milliseconds of processor time on the thread that runs the frame, the graphics driver's share of it included.</summary>
+    public List<double> MainThread { get; } = [];
+
     /// <summary>Bytes, on all threads.</summary>
     public List<double> Allocations { get; } = [];
 
@@ -36,12 +39,14 @@ internal sealed class FrameMeter(GameHost host)
     {
         var bytes = GC.GetTotalAllocatedBytes(precise: true);
         var work = Environment.CpuUsage.TotalTime;
+        var main = ThreadClock.Now;
         var start = Stopwatch.GetTimestamp();
         host.Simulate(seconds);
         var simulation = Stopwatch.GetElapsedTime(start);
         host.Draw();
         var frame = Stopwatch.GetElapsedTime(start);
         work = Environment.CpuUsage.TotalTime - work;
+        main = ThreadClock.Now - main;
         bytes = GC.GetTotalAllocatedBytes(precise: true) - bytes;
 
         if (IsRecording)
@@ -49,6 +54,7 @@ internal sealed class FrameMeter(GameHost host)
             Frames.Add(frame.TotalMilliseconds);
             Simulations.Add(simulation.TotalMilliseconds);
             Work.Add(work.TotalMilliseconds);
+            MainThread.Add(main);
             Allocations.Add(bytes);
             Drawn.Add(host.Drawn);
         }

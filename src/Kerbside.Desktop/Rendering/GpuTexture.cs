@@ -28,8 +28,11 @@ internal sealed unsafe class GpuTexture : IDisposable
         Gl.BindTexture(Gl.Texture2D, name);
         if (version == texture.Version) return;
 
+        // A few new rows, such as a word added to an atlas, are written over the old copy; anything more replaces it.
+        var (top, rows) = version < 0 ? (0, texture.Height) : texture.ChangedSince(version);
+        if (rows == texture.Height) Gl.TexImage2D(Gl.Texture2D, 0, Gl.Rgba8, texture.Width, texture.Height, 0, Gl.Rgba, Gl.UnsignedByte, null);
+        Upload(texture, top, rows);
         version = texture.Version;
-        Upload(texture);
         texture.MarkUploaded();
         var mipFilter = quality.IsSoftware ? Gl.LinearMipNearest : Gl.LinearMipLinear;
         SetSampling(texture.Mipmaps ? mipFilter : Gl.Linear, texture.Repeats ? Gl.Repeat : Gl.ClampToEdge);
@@ -42,15 +45,13 @@ internal sealed unsafe class GpuTexture : IDisposable
     public void Dispose() => Gl.Free(Gl.DeleteTextures, name);
 
     /// <summary>In strips, so that no second copy of a large picture is ever held.</summary>
-    private static void Upload(Texture texture)
+    private static void Upload(Texture texture, int from, int count)
     {
         var width = texture.Width;
-        Gl.TexImage2D(Gl.Texture2D, 0, Gl.Rgba8, width, texture.Height, 0, Gl.Rgba, Gl.UnsignedByte, null);
-
         var strip = ArrayPool<PackedColour>.Shared.Rent(width * StripRows);
-        for (var top = 0; top < texture.Height; top += StripRows)
+        for (var top = from; top < from + count; top += StripRows)
         {
-            var rows = Math.Min(StripRows, texture.Height - top);
+            var rows = Math.Min(StripRows, from + count - top);
             Premultiply(texture.Pixels.AsSpan(top * width, rows * width), strip);
             fixed (PackedColour* first = strip) Gl.TexSubImage2D(Gl.Texture2D, 0, 0, top, width, rows, Gl.Rgba, Gl.UnsignedByte, first);
         }

@@ -102,7 +102,7 @@ internal sealed unsafe class Renderer : IRenderer
         else filters.Show(scene!, smoothEdges: Quality.Samples == 0 && top.Blur == 0, flip: output is null);
 
         var toClip = Matrix4x4.CreateScale(2 / size.X, 2 / size.Y, 1) * Matrix4x4.CreateTranslation(-1, -1, 0);
-        quads.Draw(frame.Screen, output is null ? toClip : toClip * Surface.Flip, DepthUse.Ignore);
+        quads.Draw(frame.Screen, output is null ? toClip : toClip * Surface.Flip, DepthUse.Ignore, size);
     }
 
     /// <summary>Returns the last view that drew for the window, if any did.</summary>

@@ -73,7 +73,7 @@ internal static class Atlas
             for (var x = -1; x <= width; x++) page.Pixels[(top + 1 + y) * page.Width + left + 1 + x] = Bled(picture, x, y);
         }
 
-        page.MarkChanged();
+        page.MarkChanged(top, height + 2);
         var corner = new Vector2(left + 1, top + 1);
         return new Patch(page, new Rect(corner / page.Size, (corner + picture.Size) / page.Size));
     }

@@ -12,6 +12,10 @@ public class Texture
     private PackedColour[]? pixels;
     private Func<Texture>? remake;
 
+    // The rows, from the top, that have changed since the renderer last read the pixels, at version uploadedAt.
+    private (int Top, int Bottom) changed;
+    private int uploadedAt = int.MinValue;
+
     public Texture(int width, int height)
         : this(width, height, new PackedColour[width * height])
     {
@@ -89,11 +93,27 @@ public class Texture
     /// <summary>A copy that can be drawn into another picture.</summary>
     public SKImage ToImage() => SKImage.FromPixelCopy(Layout, MemoryMarshal.AsBytes(Pixels.AsSpan()));
 
-    public void MarkChanged() => Version++;
+    public void MarkChanged() => MarkChanged(0, Height);
+
+    /// <summary>Says that only these rows, counted from the top, were written, so that only they are uploaded again.</summary>
+    public void MarkChanged(int top, int rows)
+    {
+        var (from, to) = (Math.Clamp(top, 0, Height), Math.Clamp(top + rows, 0, Height));
+        changed = changed.Top < changed.Bottom ? (Math.Min(changed.Top, from), Math.Max(changed.Bottom, to)) : (from, to);
+        Version++;
+    }
+
+    /// <summary>
+    /// The rows that have changed since a copy of the given version was made: all of them for a copy that was not the
+    /// last one uploaded.
+    /// </summary>
+    public (int Top, int Rows) ChangedSince(int version) =>
+        version == uploadedAt ? (changed.Top, changed.Bottom - changed.Top) : (0, Height);
 
     /// <summary>The renderer's word that it has read the pixels.</summary>
     public void MarkUploaded()
     {
+        (uploadedAt, changed) = (Version, (0, 0));
         if (IsRemakeable) pixels = null;
     }
 
