@@ -36,6 +36,13 @@ public sealed partial class Body : Component
     public bool UsesGravity { get; set; } = true;
 
     /// <summary>
+    /// Degrees of yaw, positive to the right, by which a push on the body's front is turned the other way: a bus steered
+    /// away from a post or a car that it has nosed into slides off it as its front wheels would carry it, instead of
+    /// standing pinned.
+    /// </summary>
+    public float NoseTurn { get; set; }
+
+    /// <summary>
     /// Moved by its object's pose alone: it has no velocity, pushes other bodies and still sets off triggers.
     /// </summary>
     public bool IsKinematic
