@@ -81,7 +81,7 @@ public sealed class KerbsideTests : IDisposable
     /// Against a post or a car, a player steers away with the gas held, and expects the nose to slide off it as the front
     /// wheels point.
     /// </summary>
-    [Theory(Skip = "Not met yet: a bus that bounced off and stands a hair from the post is still held at 0 km/h in about a third of the rows, and in others the post shows a few centimetres inside the nose")]
+    [Theory]
     [MemberData(nameof(BusesAndNarrowObstacles))]
     public void A_bus_that_hits_a_post_or_a_car_slowly_steers_off_it_with_the_gas_held(string key, Obstacle kind) =>
         HitThenGetFree(key, kind, Escape.SteeringAway);

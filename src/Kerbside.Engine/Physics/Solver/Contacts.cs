@@ -22,6 +22,12 @@ internal sealed class Contacts : IBroadPhaseFilter, INarrowPhaseFilter
     /// <summary>A push within about 45° of a body's own axis meets its front or back.</summary>
     private const float EndOn = 0.7f;
 
+    /// <summary>
+    /// How many times its depth a turned contact pushes a nose out: sliding on, the nose keeps going into the post, and
+    /// the solver takes a depth out over several steps.
+    /// </summary>
+    private const float SlidingDepth = 2;
+
     private readonly Jitter2.World solver;
     private readonly Dictionary<(Component, Component), int> lastTouched = [];
     private readonly List<Collision> started = [];
@@ -59,7 +65,7 @@ internal sealed class Contacts : IBroadPhaseFilter, INarrowPhaseFilter
     /// <summary>
     /// Turns a push on a body's front by its <see cref="Body.NoseTurn"/>. The push and its reaction turn alike, so the
     /// normal's sign does not matter; the other point moves so that the depth along the turned normal pushes the body out
-    /// as far as the true depth would, or the nose would sink into the post as it slides.
+    /// at least as far as the true depth would, or the nose would sink into the post as it slides.
     /// </summary>
     private static void TurnAtNose(Body? body, Vector3 own, ref JVector other, ref JVector normal)
     {
@@ -71,7 +77,7 @@ internal sealed class Contacts : IBroadPhaseFilter, INarrowPhaseFilter
 
         var angle = body.NoseTurn * Scalar.DegreesToRadians;
         var turned = Quaternion.CreateFromAxisAngle(body.Pose.Rotation * Vector3.Up, -angle) * (Vector3)normal;
-        var depth = Vector3.Dot((Vector3)other - own, normal) / MathF.Cos(angle);
+        var depth = Vector3.Dot((Vector3)other - own, normal) * SlidingDepth / MathF.Cos(angle);
         (normal, other) = (turned, own + turned * depth);
     }
 
