@@ -176,7 +176,11 @@ public class TaskLevelTests
         Assert.StartsWith("Entrance", entrance.Name);
 
         var path = game.Script.Way[0].Path;
+        Assert.InRange(path.DistanceTo(entrance.Position), 0, 3);
+        Assert.True(entrance.Child("Mark")!.Active);
+
         game.PlaceBusAt(new GroundPose(entrance.Position, path.PoseAt(path.Length).Yaw)).Seconds(1);
+        Assert.False(entrance.Child("Mark")!.Active);
         Assert.StartsWith("Park", game.Level.arrow.lookTarget!.Name);
     }
 

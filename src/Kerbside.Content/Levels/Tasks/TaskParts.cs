@@ -49,7 +49,7 @@ public static class TaskParts
             // As wide as the drive and deep enough that no bus passes it between two steps.
             root.Layer = Layers.ParkArea;
             root.Add(new BoxCollider { IsTrigger = true, Size = new Vector3(12, 4, 10), Centre = Vector3.Up * 2 });
-            root.Add<WaypointNode>();
+            root.Add(new WaypointNode { mark = root.AddChild("Mark").With(Marker(Theme.Green)) });
         });
 
         foreach (var detector in typeof(TaskDetector).Assembly.GetTypes().Where(type => type.IsSubclassOf(typeof(TaskDetector))))

@@ -6,17 +6,30 @@ namespace Kerbside.Game.Level;
 /// </summary>
 public sealed class WaypointNode : MissionNode, ITriggerListener
 {
+    /// <summary>Shows the way in on the maps until the bus is through.</summary>
+    public SceneObject mark = null!;
+
     private static List<SceneObject> Targets => CarParkGameRule.single!.ingameMission.mainTarget;
+
+    public override void MissionInit()
+    {
+        base.MissionInit();
+        mark.Active = isActive;
+    }
 
     public override void MissionStart()
     {
         base.MissionStart();
-        if (isActive) Targets.Add(Owner);
+        if (!isActive) return;
+
+        mark.Active = true;
+        Targets.Add(Owner);
     }
 
     public override void MissionComplete()
     {
         Targets.Remove(Owner);
+        mark.Active = false;
         base.MissionComplete();
     }
 
