@@ -42,6 +42,16 @@ public sealed class DrivingScreenTests : IDisposable
         Assert.True(game.CanClick("Gas"));
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(8)]
+    public void R_pressed_straight_after_resuming_is_not_lost(int frames)
+    {
+        game.Tap(Key.P).Seconds(1).Tap(Key.P).Frames(frames).Tap(Key.R).Seconds(0.5f);
+
+        Assert.Equal("R", game.TextOf("Gear"));
+    }
+
     [Fact]
     public void Doors_that_open_under_the_big_map_close_it_and_let_the_stop_go_on()
     {
