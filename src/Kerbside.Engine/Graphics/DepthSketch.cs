@@ -20,6 +20,8 @@ internal sealed class DepthSketch
 
     private readonly float[] depth = new float[Width * Height];
     private readonly Vector4[] corners = new Vector4[8];
+    private Placed[] boxes = new Placed[256];
+    private float[] distances = new float[256];
     private Matrix4x4 toClip;
     private Vector3 eye;
     private float near;
@@ -37,18 +39,35 @@ internal sealed class DepthSketch
     {
         (this.toClip, this.near, this.eye, inverseNearest, IsEmpty) = (toClip, near, eye, 0, true);
         Array.Fill(depth, 0f);
+        var count = 0;
         foreach (var occluder in occluders)
         {
             if (!layers.Contains(occluder.Owner.Layer)) continue;
 
             foreach (ref readonly var box in occluder.InWorld.AsSpan())
             {
-                if (Vector3.DistanceSquared(box.Bounds.ClosestPoint(eye), eye) > Reach * Reach || !frustum.Touches(box.Bounds)) continue;
+                var distance = Vector3.DistanceSquared(box.Bounds.ClosestPoint(eye), eye);
+                if (distance > Reach * Reach || !frustum.Touches(box.Bounds)) continue;
 
                 if (Vector3.LessThanOrEqualAll(Vector3.Abs(Vector3.Transform(eye, box.ToLocal)), new Vector3(0.5f))) continue;
 
-                DrawBox(box.ToWorld * toClip);
+                if (count == boxes.Length)
+                {
+                    Array.Resize(ref boxes, 2 * count);
+                    Array.Resize(ref distances, 2 * count);
+                }
+
+                (boxes[count], distances[count]) = (box, distance);
+                count++;
             }
+        }
+
+        // Nearest first, so that a box which those before it already hide can be passed over: drawing it would raise
+        // no cell.
+        Array.Sort(distances, boxes, 0, count);
+        for (var i = 0; i < count; i++)
+        {
+            if (!Hides(boxes[i].Bounds)) DrawBox(boxes[i].ToWorld * toClip);
         }
     }
 
@@ -58,21 +77,33 @@ internal sealed class DepthSketch
         // A depth is never more than the distance, so this spares most near things the projection.
         if (IsEmpty || Vector3.DistanceSquared(box.ClosestPoint(eye), eye) * inverseNearest * inverseNearest < 1) return false;
 
-        var (left, right, bottom, top, nearest) = (float.MaxValue, float.MinValue, float.MaxValue, float.MinValue, float.MaxValue);
+        // The projection is linear before the division, so the corners are the lowest one plus steps along the axes.
+        var size = box.Size;
+        var (lowest, alongX, alongY, alongZ) = (Vector4.Transform(new Vector4(box.Min, 1), toClip),
+            new Vector4(toClip.M11, toClip.M12, toClip.M13, toClip.M14) * size.X,
+            new Vector4(toClip.M21, toClip.M22, toClip.M23, toClip.M24) * size.Y,
+            new Vector4(toClip.M31, toClip.M32, toClip.M33, toClip.M34) * size.Z);
+        var (low, high, nearest) = (new Vector2(float.MaxValue), new Vector2(float.MinValue), float.MaxValue);
         for (var i = 0; i < 8; i++)
         {
-            var clip = Vector4.Transform(new Vector4(box.Corner(i), 1), toClip);
+            var clip = lowest;
+            if ((i & 1) != 0) clip += alongX;
+            if ((i & 2) != 0) clip += alongY;
+            if ((i & 4) != 0) clip += alongZ;
             if (clip.W < near) return false;
 
-            var (x, y) = ToPixels(clip);
-            (left, right, bottom, top, nearest) = (Math.Min(left, x), Math.Max(right, x), Math.Min(bottom, y), Math.Max(top, y), Math.Min(nearest, clip.W));
+            var onScreen = new Vector2(clip.X, clip.Y) * (1 / clip.W);
+            (low, high, nearest) = (Vector2.Min(low, onScreen), Vector2.Max(high, onScreen), Math.Min(nearest, clip.W));
         }
 
+        var beyond = 1 / nearest;
+        if (beyond > inverseNearest) return false;
+
+        var (left, bottom) = ToPixels(new Vector4(low, 0, 1));
+        var (right, top) = ToPixels(new Vector4(high, 0, 1));
         var (x0, x1) = (Math.Max((int)MathF.Floor(left), 0), Math.Min((int)MathF.Ceiling(right), Width));
         var (y0, y1) = (Math.Max((int)MathF.Floor(bottom), 0), Math.Min((int)MathF.Ceiling(top), Height));
         if (x0 >= x1 || y0 >= y1) return false;
-
-        var beyond = 1 / nearest;
 
         for (var y = y0; y < y1; y++)
         {
@@ -131,17 +162,24 @@ internal sealed class DepthSketch
         var (x0, x1) = (Math.Max((int)MathF.Floor(low.X), 0), Math.Min((int)MathF.Ceiling(high.X), Width));
         var (y0, y1) = (Math.Max((int)MathF.Floor(low.Y), 0), Math.Min((int)MathF.Ceiling(high.Y), Height));
         var slack = (MathF.Abs(perX) + MathF.Abs(perY)) / 2;
+        var (atFirst, nearest) = (inverse[0], inverseNearest);
         for (var y = y0; y < y1; y++)
         {
             var (first, last) = Covered(points, y + 0.5f, sense, x0, x1 - 1);
+            if (first > last) continue;
+
+            var row = depth.AsSpan(y * Width, Width);
+            var down = perY * (y + 0.5f - a.Y);
             for (var x = first; x <= last; x++)
             {
-                var farthest = inverse[0] + perX * (x + 0.5f - a.X) + perY * (y + 0.5f - a.Y) - slack;
-                ref var cell = ref depth[y * Width + x];
-                cell = Math.Max(cell, farthest);
-                (inverseNearest, IsEmpty) = (Math.Max(inverseNearest, cell), false);
+                var farthest = atFirst + perX * (x + 0.5f - a.X) + down - slack;
+                nearest = Math.Max(nearest, row[x] = Math.Max(row[x], farthest));
             }
+
+            IsEmpty = false;
         }
+
+        inverseNearest = nearest;
     }
 
     /// <summary>

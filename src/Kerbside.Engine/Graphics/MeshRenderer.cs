@@ -6,6 +6,7 @@ public sealed class MeshRenderer : Visual
     private Bounds worldBounds;
     private Mesh? watched;
     private int lastSeenFrame = int.MinValue;
+    private (Matrix4x4 ToWorld, Matrix4x4? ToLocal) inverted = (default, null);
 
     public Mesh? Mesh
     {
@@ -73,7 +74,7 @@ public sealed class MeshRenderer : Visual
         if (seen) lastSeenFrame = Time.FrameCount;
 
         var eye = Vector2.Zero;
-        if (seen && mesh.HasStandIns && Matrix4x4.Invert(Owner.ToWorld, out var toLocal)) eye = Vector3.Transform(view.Eye, toLocal).XZ;
+        if (seen && mesh.HasStandIns && ToLocal() is { } toLocal) eye = Vector3.Transform(view.Eye, toLocal).XZ;
         for (var part = 0; part < Math.Min(mesh.Parts.Length, Materials.Length); part++)
         {
             var item = new DrawItem(mesh, mesh.Parts[part], Materials[part], Owner.ToWorld, worldBounds) { IsUnshadowed = !ReceivesShadows };
@@ -87,6 +88,14 @@ public sealed class MeshRenderer : Visual
             if (seen) view.Add(item);
             if (casts) view.AddCaster(item);
         }
+    }
+
+    /// <summary>Null where the pose cannot be undone. Kept while the pose holds, as scenery is seldom moved.</summary>
+    private Matrix4x4? ToLocal()
+    {
+        var toWorld = Owner.ToWorld;
+        if (toWorld != inverted.ToWorld) inverted = (toWorld, Matrix4x4.Invert(toWorld, out var toLocal) ? toLocal : null);
+        return inverted.ToLocal;
     }
 
     /// <summary>Adds the parts, or runs of them, that cast into the window of still shadows.</summary>

@@ -91,7 +91,10 @@ public sealed partial class View
     internal void AddRuns(in DrawItem whole, MeshCluster[] clusters, bool asCasters, Vector2 eye = default,
         float standInBeyond = float.PositiveInfinity)
     {
+        // A mesh that is hidden whole has every cluster hidden, which spares testing them one by one.
         runs.Clear();
+        if (!asCasters && occlusion.Hides(whole.Bounds)) return;
+
         CutRuns(whole, clusters, asCasters ? ToShadow : ToClip, runs, new Choice(eye, standInBeyond, IsSeen: !asCasters),
             asCasters ? null : occlusion);
         foreach (var item in runs)

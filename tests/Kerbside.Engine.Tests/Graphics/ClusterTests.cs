@@ -91,13 +91,19 @@ public sealed class ClusterTests
     }
 
     [Theory]
-    [InlineData(0, 0)]
-    [InlineData(25, 2)]
-    [InlineData(-40, 6)]
-    public void Scenery_wholly_behind_an_occluding_box_is_left_out_and_whatever_shows_past_its_edges_is_drawn(float yaw, float height)
+    [InlineData(0, 0, false)]
+    [InlineData(25, 2, false)]
+    [InlineData(-40, 6, false)]
+    [InlineData(0, 2, true)]
+    [InlineData(25, 0, true)]
+    public void Scenery_wholly_behind_an_occluding_box_is_left_out_and_whatever_shows_past_its_edges_is_drawn(float yaw, float height, bool behindIt)
     {
-        // A wall across the view, with rows of small triangles behind it, in front of it and on both sides.
+        // A wall across the view, with rows of small triangles behind it, in front of it and on both sides. Behind it
+        // may stand a lower wall that it hides, which adds nothing, and a wider one that hides more past its ends.
         var wall = Bounds.Around(new Vector3(0, 3, 25), new Vector3(24, 10, 2));
+        Bounds[] walls = behindIt
+            ? [wall, Bounds.Around(new Vector3(0, 0, 32), new Vector3(10, 4, 2)), Bounds.Around(new Vector3(0, 5, 55), new Vector3(80, 16, 2))]
+            : [wall];
         var vertices = new List<Vertex>();
         foreach (var z in (ReadOnlySpan<float>)[15, 40, 70])
         {
@@ -115,19 +121,25 @@ public sealed class ClusterTests
         mesh.SplitForCulling();
         using var play = Play.Empty(options => options with { Renderer = new BlankRenderer() });
         new SceneObject("Field").Add(new MeshRenderer { Mesh = mesh, Material = new Material() });
-        new SceneObject("Walls").Add(new Occluder { Boxes = [Matrix4x4.CreateScale(wall.Size) * Matrix4x4.CreateTranslation(wall.Centre)] });
+        new SceneObject("Walls").Add(new Occluder { Boxes = [.. walls.Select(box => Matrix4x4.CreateScale(box.Size) * Matrix4x4.CreateTranslation(box.Centre))] });
         new SceneObject("Camera") { Position = new Vector3(0, height, 0), Euler = new Vector3(0, yaw, 0) }.Add(new Camera());
         var view = play.Frames().World.DrawList.Views.Single();
 
         var drawn = view.Solid.ToArray().SelectMany(item => Enumerable.Range(item.Part.FirstIndex / 3, item.Part.IndexCount / 3)).ToHashSet();
         bool InView(int i) => Vector4.Transform(vertices[i].Position, view.ToClip) is var clip
             && Vector3.LessThanAll(Vector3.Abs(clip.AsVector3()), new Vector3(clip.W));
-        bool Hidden(int i) => Sight.Crosses(wall, view.Eye, vertices[i].Position - view.Eye, 1);
+        bool HiddenBy(Bounds box, int i) => Sight.Crosses(box, view.Eye, vertices[i].Position - view.Eye, 1);
+        bool Hidden(int i) => walls.Any(box => HiddenBy(box, i));
         var shown = Enumerable.Range(0, vertices.Count / 3).Where(t => Enumerable.Range(3 * t, 3).Any(i => InView(i) && !Hidden(i))).ToList();
         var behind = Enumerable.Range(0, vertices.Count / 3).Where(t => Enumerable.Range(3 * t, 3).All(i => InView(i) && Hidden(i))).ToList();
 
         Assert.Empty(shown.Except(drawn));
         Assert.NotEmpty(behind);
         Assert.InRange(behind.Count(drawn.Contains), 0, behind.Count / 2);
+        if (!behindIt) return;
+
+        var pastItsEnds = behind.Where(t => Enumerable.Range(3 * t, 3).All(i => !HiddenBy(wall, i))).ToList();
+        Assert.NotEmpty(pastItsEnds);
+        Assert.InRange(pastItsEnds.Count(drawn.Contains), 0, pastItsEnds.Count / 2);
     }
 }

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Runtime.CompilerServices;
 
 namespace Kerbside.Content.Cities;
 
@@ -100,6 +101,7 @@ public sealed class CityPlan
 
     public static CityPlan Of(string key) => Plans.GetOrAdd(key, _ => new(() => new CityPlan(Sketches[key]()))).Value;
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public District DistrictAt(Vector2 point)
     {
         var index = sketch.Districts.Count - 1;
@@ -107,6 +109,7 @@ public sealed class CityPlan
         return sketch.Districts[index].Kind;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public bool IsBasin(Vector2 point)
     {
         foreach (var basin in sketch.Basins)
@@ -118,6 +121,7 @@ public sealed class CityPlan
     }
 
     /// <summary>Metres to the nearest natural waterline; negative in the water.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public float DistanceToShore(Vector2 point)
     {
         var nearest = float.MaxValue;

@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Runtime.CompilerServices;
 
 namespace Kerbside.Content.Cities;
 
@@ -106,6 +107,7 @@ public sealed class LandUse
             Reserve(new GroundPose(mark.Position.AtHeight(), mark.Yaw).Offset(0, -mark.Radius), new Vector2(2 * mark.Radius));
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Reserve(GroundPose front, Vector2 size)
     {
         const float step = CellSize * 0.7f;
@@ -121,6 +123,7 @@ public sealed class LandUse
     }
 
     /// <summary>Neighbours may touch, so only the inside of a plot is tested.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private bool TryAdd(District district, GroundPose front, Vector2 size, bool isOnStreet)
     {
         const float inset = 1.1f;

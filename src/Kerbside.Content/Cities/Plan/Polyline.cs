@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Kerbside.Content.Cities;
 
 /// <summary>A line through points, addressed by the distance along it as measured on the ground plan.</summary>
@@ -82,6 +84,7 @@ public sealed class Polyline
     /// <summary>
     /// The distance along the line of its point nearest to <paramref name="point"/>, searched within a stretch.
     /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public float Nearest(Vector3 point, float from = 0, float to = float.MaxValue)
     {
         var (best, bestGap) = (0f, float.MaxValue);

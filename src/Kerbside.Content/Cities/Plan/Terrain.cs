@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Kerbside.Content.Cities;
 
 /// <summary>
@@ -83,6 +85,7 @@ public sealed class Terrain
 
     private static float Blend(float value, float from, float to) => Scalar.SmoothStep(0, 1, (value - from) / (to - from));
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private float Shape(Vector2 point, out float streetGap)
     {
         var (height, streetHeight) = StreetHeights(point, out streetGap);
@@ -105,6 +108,7 @@ public sealed class Terrain
     }
 
     /// <summary>A smooth mean of all the streets' heights, and the height of the nearest.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private (float Mean, float Nearest) StreetHeights(Vector2 point, out float gap)
     {
         var (sum, weights, nearest, nearestSquare) = (0f, 0f, 0, float.MaxValue);
@@ -122,6 +126,7 @@ public sealed class Terrain
         return (sum / weights, onStreet.Y);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private float Relief(Vector2 point)
     {
         var beyond = Vector2.Distance(point, Vector2.Clamp(point, plan.Bounds.Min, plan.Bounds.Max));
