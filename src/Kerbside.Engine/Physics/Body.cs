@@ -10,6 +10,10 @@ public sealed partial class Body : Component
     private Vector3 angularVelocity;
     private Vector3 force;
     private Vector3 torque;
+    private float turnOfContacts;
+
+    /// <summary>Degrees that <see cref="NoseTurn"/> moves before the contacts made at the old angle are dropped.</summary>
+    private const float NoseTurnStep = 2;
 
     /// <summary>In kilograms.</summary>
     public float Mass
@@ -34,6 +38,27 @@ public sealed partial class Body : Component
     public float MaxAngularSpeed { get; set; } = 7;
 
     public bool UsesGravity { get; set; } = true;
+
+    /// <summary>
+    /// Degrees of yaw, positive to the right, by which a push on the body's front is turned the other way: a bus steered
+    /// away from a post or a car that it has nosed into slides off it as its front wheels would carry it, instead of
+    /// standing pinned.
+    /// </summary>
+    public float NoseTurn
+    {
+        get;
+        set
+        {
+            // Contact points are kept from step to step, and those made at another angle would hold the nose as they did.
+            if (MathF.Abs(value - turnOfContacts) > NoseTurnStep)
+            {
+                SolverBody?.ClearContactCache();
+                turnOfContacts = value;
+            }
+
+            field = value;
+        }
+    }
 
     /// <summary>
     /// Moved by its object's pose alone: it has no velocity, pushes other bodies and still sets off triggers.

@@ -453,6 +453,7 @@ public static class ResourceCatalogue
                 new ResourceHandle<SceneObject>("Success", "Level/Parts/Success"),
                 new ResourceHandle<SceneObject>("swperDetect", "Level/Parts/swperDetect"),
                 new ResourceHandle<SceneObject>("Unhitch", "Level/Parts/Unhitch"),
+                new ResourceHandle<SceneObject>("Waypoint", "Level/Parts/Waypoint"),
             ]);
 
             public static ResourceHandle<SceneObject> Alight => folder.At<SceneObject>(0);
@@ -489,6 +490,7 @@ public static class ResourceCatalogue
             public static ResourceHandle<SceneObject> Success => folder.At<SceneObject>(31);
             public static ResourceHandle<SceneObject> swperDetect => folder.At<SceneObject>(32);
             public static ResourceHandle<SceneObject> Unhitch => folder.At<SceneObject>(33);
+            public static ResourceHandle<SceneObject> Waypoint => folder.At<SceneObject>(34);
 
             public static IReadOnlyList<IResourceHandle> GetContents() => folder.Own;
             public static List<ResourceHandle<T>> GetContents<T>() where T : class => [.. folder.Own.OfType<ResourceHandle<T>>()];

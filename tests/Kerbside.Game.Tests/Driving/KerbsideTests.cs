@@ -17,8 +17,16 @@ public sealed class KerbsideTests : IDisposable
 
     private readonly Play play = Play.Empty();
 
+    /// <summary>The things a bus can turn off with the gas held: a post or a car gives way sideways, a wall does not.</summary>
+    private static readonly Obstacle[] Narrow = [Obstacle.LampPost, Obstacle.Tree, Obstacle.SignPost, Obstacle.Bollard, Obstacle.Car];
+
+    public enum Escape { Reversing, SteeringAway }
+
     public static IEnumerable<object[]> BusesAndObstacles =>
         BusDesign.All.SelectMany(design => Enum.GetValues<Obstacle>().Select(kind => new object[] { design.Key, kind }));
+
+    public static IEnumerable<object[]> BusesAndNarrowObstacles =>
+        BusDesign.All.SelectMany(design => Narrow.Select(kind => new object[] { design.Key, kind }));
 
     public static IEnumerable<object[]> Buses => BusDesign.All.Select(design => new object[] { design.Key });
 
@@ -66,7 +74,19 @@ public sealed class KerbsideTests : IDisposable
 
     [Theory]
     [MemberData(nameof(BusesAndObstacles))]
-    public void A_bus_that_hits_it_slowly_backs_out_on_full_lock_and_never_swallows_it(string key, Obstacle kind)
+    public void A_bus_that_hits_it_slowly_backs_out_on_full_lock_and_never_swallows_it(string key, Obstacle kind) =>
+        HitThenGetFree(key, kind, Escape.Reversing);
+
+    /// <summary>
+    /// Against a post or a car, a player steers away with the gas held, and expects the nose to slide off it as the front
+    /// wheels point.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(BusesAndNarrowObstacles))]
+    public void A_bus_that_hits_a_post_or_a_car_slowly_steers_off_it_with_the_gas_held(string key, Obstacle kind) =>
+        HitThenGetFree(key, kind, Escape.SteeringAway);
+
+    private void HitThenGetFree(string key, Obstacle kind, Escape escape)
     {
         var (bus, design) = (Drive.Start(play, key), BusDesign.Of(key));
         foreach (var angle in (ReadOnlySpan<float>)[0, 30])
@@ -77,9 +97,11 @@ public sealed class KerbsideTests : IDisposable
                 var turn = Quaternion.FromYaw(angle);
                 StandStill(bus, turn);
 
-                // It stands back from a kerb that runs square across the road, so at an angle the bus meets the kerb askew.
-                var foot = (turn * new Vector3(Aside, 0, design.Length / 2 + 3)) with { Y = Street.KerbHeight };
-                var kerb = new SceneObject("Kerb") { Position = new Vector3(0, Street.KerbHeight / 2, foot.Z + 4) }
+                // It stands back from a kerb that runs square across the road, so at an angle the bus meets the kerb askew. A
+                // car stands in the road before the kerb, its back to the bus.
+                var isCar = kind == Obstacle.Car;
+                var foot = (turn * new Vector3(Aside, 0, design.Length / 2 + (isCar ? 5 : 3))) with { Y = isCar ? 0 : Street.KerbHeight };
+                var kerb = new SceneObject("Kerb") { Position = new Vector3(0, Street.KerbHeight / 2, foot.Z + (isCar ? 7 : 4)) }
                     .Add(new BoxCollider { Size = new Vector3(60, Street.KerbHeight, 10) }).Owner;
                 var thing = Obstacles.Place(kind, foot);
                 var (hits, deepest) = (bus.Hits, 0f);
@@ -87,7 +109,7 @@ public sealed class KerbsideTests : IDisposable
                 {
                     var depth = Depth(bus, design, thing);
                     deepest = Math.Max(deepest, depth);
-                    return depth < -Clear || (bus.Car.reverseGear && bus.Car.speed >= Backing);
+                    return depth < -Clear || (bus.Car.reverseGear == (escape == Escape.Reversing) && bus.Car.speed >= Backing);
                 }
 
                 bus.Set(gas: 1);
@@ -99,9 +121,18 @@ public sealed class KerbsideTests : IDisposable
                     return bus.Hits > hits;
                 }, within: 3, what);
 
-                // Square on, the nose swings left, away from the thing; askew, it swings right, along the kerb.
-                bus.Set(gas: -1, steer: angle == 0 ? 1 : -1);
-                Assert.True(Within(3, Watch), $"{what}: still held after 3 s of reversing");
+                if (escape == Escape.Reversing)
+                {
+                    // Square on, the nose swings left, away from the thing; askew, it swings right, along the kerb.
+                    bus.Set(gas: -1, steer: angle == 0 ? 1 : -1);
+                }
+                else
+                {
+                    // The thing stands right of the middle: the nose has to slide off it to the left.
+                    bus.Set(gas: 1, steer: -1);
+                }
+
+                Assert.True(Within(3, Watch), $"{what}: still held after 3 s of {escape}");
                 Assert.True(deepest <= 0, $"{what}: shown {deepest:F2} m inside the bus");
 
                 thing.Destroy();

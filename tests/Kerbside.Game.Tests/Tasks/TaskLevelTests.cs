@@ -169,6 +169,22 @@ public class TaskLevelTests
     }
 
     [Fact]
+    public void In_a_yard_the_arrow_leads_to_the_way_in_before_the_box()
+    {
+        using var game = Play.AtTask(1).DismissTips();
+        var entrance = game.Level.arrow!.lookTarget!;
+        Assert.StartsWith("Entrance", entrance.Name);
+
+        var path = game.Script.Way[0].Path;
+        Assert.InRange(path.DistanceTo(entrance.Position), 0, 3);
+        Assert.True(entrance.Child("Mark")!.Active);
+
+        game.PlaceBusAt(new GroundPose(entrance.Position, path.PoseAt(path.Length).Yaw)).Seconds(1);
+        Assert.False(entrance.Child("Mark")!.Active);
+        Assert.StartsWith("Park", game.Level.arrow.lookTarget!.Name);
+    }
+
+    [Fact]
     public void Near_a_side_target_the_arrow_is_red_until_the_errand_is_done()
     {
         using var game = Play.AtTask(13);

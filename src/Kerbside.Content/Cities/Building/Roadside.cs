@@ -190,7 +190,9 @@ internal static class Roadside
             _ => Palette.Red,
         });
 
-        using (scenery.At(-11, 0, -4.4f)) StreetFurniture.RoadSign(scenery, Facades.BusSign, 1.15f, 2.7f);
+        // At the back of the platform, in line with the shelter's back: a bus that leaves the bay steered the wrong way
+        // climbs the front of the platform, and met the post there.
+        using (scenery.At(-11, 0, 0.8f)) StreetFurniture.RoadSign(scenery, Facades.BusSign, 1.15f, 2.7f);
         using (scenery.At(5.8f, 0, 0.3f)) StreetFurniture.Bin(scenery);
         foreach (var end in (ReadOnlySpan<int>)[-1, 1])
         {

@@ -1,7 +1,7 @@
 namespace Kerbside.Content.Cities;
 
 /// <summary>Each kind of thing at the kerb that a bus may drive into.</summary>
-public enum Obstacle { LampPost, Tree, SignPost, Bollard, Shelter, Bench, Wall }
+public enum Obstacle { LampPost, Tree, SignPost, Bollard, Shelter, Bench, Wall, Car }
 
 /// <summary>Puts one kerbside thing down as the city builds it, colliders and all, facing -z like the kit.</summary>
 public static class Obstacles
@@ -33,6 +33,9 @@ public static class Obstacles
                 break;
             case Obstacle.Wall:
                 StreetFurniture.Wall(scenery, 12);
+                break;
+            case Obstacle.Car:
+                Cars.Parked(scenery, CarKind.Saloon, Palette.Blue);
                 break;
         }
 

@@ -18,6 +18,7 @@ public static class TaskParts
     public const string Report = Folder + "Report";
     public const string Restart = Folder + "Restart";
     public const string Success = Folder + "Success";
+    public const string Waypoint = Folder + "Waypoint";
 
     private const string Folder = "Level/Parts/";
 
@@ -43,6 +44,13 @@ public static class TaskParts
         Add(Report, root => root.Add<CompleteOneMission>());
         Add(Restart, root => root.Add<MissionResetNode>());
         Add(Success, root => root.Add<SuccessNode>());
+        Add(Waypoint, root =>
+        {
+            // As wide as the drive and deep enough that no bus passes it between two steps.
+            root.Layer = Layers.ParkArea;
+            root.Add(new BoxCollider { IsTrigger = true, Size = new Vector3(12, 4, 10), Centre = Vector3.Up * 2 });
+            root.Add(new WaypointNode { mark = root.AddChild("Mark").With(Marker(Theme.Green)) });
+        });
 
         foreach (var detector in typeof(TaskDetector).Assembly.GetTypes().Where(type => type.IsSubclassOf(typeof(TaskDetector))))
         {

@@ -51,6 +51,13 @@ public sealed partial class TaskScript
         return this;
     }
 
+    /// <summary>
+    /// The arrow leads to the forecourt's way in before the box: pointed straight at the box, it led a beginner over
+    /// whatever lay between, to the back of the yard. The box shows once the bus is through.
+    /// </summary>
+    public TaskScript ByTheWayIn() =>
+        Then(LevelRecord.Of(TaskParts.Waypoint, "Entrance", place!.Pose.Offset(Yard.Entrance.X, Yard.Entrance.Y, 90)));
+
     /// <summary>An automatic barrier at the way in.</summary>
     public TaskScript Gate()
     {

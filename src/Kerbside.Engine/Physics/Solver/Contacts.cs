@@ -19,6 +19,15 @@ internal sealed class Contacts : IBroadPhaseFilter, INarrowPhaseFilter
     /// </summary>
     private const float LeastFacing = 0.1f;
 
+    /// <summary>A push within about 45° of a body's own axis meets its front or back.</summary>
+    private const float EndOn = 0.7f;
+
+    /// <summary>
+    /// How many times its depth a turned contact pushes a nose out: sliding on, the nose keeps going into the post, and
+    /// the solver takes a depth out over several steps.
+    /// </summary>
+    private const float SlidingDepth = 2;
+
     private readonly Jitter2.World solver;
     private readonly Dictionary<(Component, Component), int> lastTouched = [];
     private readonly List<Collision> started = [];
@@ -47,8 +56,29 @@ internal sealed class Contacts : IBroadPhaseFilter, INarrowPhaseFilter
     public bool Filter(RigidBodyShape shapeA, RigidBodyShape shapeB, ref JVector pointA, ref JVector pointB, ref JVector normal,
         ref float penetration)
     {
+        TurnAtNose(shapeA.Collider.Carrier, pointA, ref pointB, ref normal);
+        TurnAtNose(shapeB.Collider.Carrier, pointB, ref pointA, ref normal);
         Note(shapeB.Collider, shapeA.Collider, pointB, normal);
         return true;
+    }
+
+    /// <summary>
+    /// Turns a push on a body's front by its <see cref="Body.NoseTurn"/>. The push and its reaction turn alike, so the
+    /// normal's sign does not matter; the other point moves so that the depth along the turned normal pushes the body out
+    /// at least as far as the true depth would, or the nose would sink into the post as it slides.
+    /// </summary>
+    private static void TurnAtNose(Body? body, Vector3 own, ref JVector other, ref JVector normal)
+    {
+        if (body is not { NoseTurn: not 0 }) return;
+
+        var forward = body.Pose.Rotation * Vector3.Forward;
+        var isOnFront = Vector3.Dot(own - body.Pose.Position, forward) > 0;
+        if (!isOnFront || MathF.Abs(Vector3.Dot(normal, forward)) < EndOn) return;
+
+        var angle = body.NoseTurn * Scalar.DegreesToRadians;
+        var turned = Quaternion.CreateFromAxisAngle(body.Pose.Rotation * Vector3.Up, -angle) * (Vector3)normal;
+        var depth = Vector3.Dot((Vector3)other - own, normal) * SlidingDepth / MathF.Cos(angle);
+        (normal, other) = (turned, own + turned * depth);
     }
 
     public void Announce()

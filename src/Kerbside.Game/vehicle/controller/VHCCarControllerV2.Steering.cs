@@ -48,8 +48,13 @@ public sealed partial class VHCCarControllerV2
         SteeringWheel.Rotation = Owner.Rotation * Quaternion.FromEuler(SteeringWheelXYRotationOffset.WithZ(turn));
     }
 
-    private void Steer() => FrontLeftWheelCollider.SteerAngle = FrontRightWheelCollider.SteerAngle =
-        steerAngle * Math.Clamp(steerInput + (applyCounterSteering ? driftAngle : 0), -1, 1);
+    /// <summary>Turns the front wheels, and with them the way that the nose slides off whatever it is pressed against.</summary>
+    private void Steer()
+    {
+        var angle = steerAngle * Math.Clamp(steerInput + (applyCounterSteering ? driftAngle : 0), -1, 1);
+        FrontLeftWheelCollider.SteerAngle = FrontRightWheelCollider.SteerAngle = angle;
+        VehicleRigidbody.NoseTurn = angle;
+    }
 
     private void HelpSteering()
     {
