@@ -61,12 +61,15 @@ public static class Motion
             return piece.With(gate).Scaled(shown ? 1 : 0);
         }
 
-        /// <summary>Makes a layer a dialog: it appears, its scrim fades and its panel pops, all by one name.</summary>
+        /// <summary>
+        /// Makes a layer a dialog: it appears, its scrim fades and its panel pops, all by one name; as it goes, it no
+        /// longer takes the pointer or the keys.
+        /// </summary>
         public T Modal(string tween, Destructible scrim, Destructible panel)
         {
             scrim.Fades(tween, shown: true);
             panel.With(Growing(tween, 0.7f, 0));
-            return piece.Appears(tween).With(new EventSounds { showSound = "PanelShow" });
+            return piece.Appears(tween).With(new EventSounds { showSound = "PanelShow" }).With(new GivesWayWhileHiding());
         }
     }
 

@@ -78,18 +78,12 @@ public sealed partial class CarParkUICtrl : Component
     {
         // Pausing again straight after resuming must not be closed by the earlier resume.
         CancelCalls(nameof(ClosePause));
-        PauseCover.TakesHits = true;
         Open(pause, "Pause");
     }
-
-    private UiGroup PauseCover => pause.Get<UiGroup>() ?? pause.Add(new UiGroup());
 
     public void ClosePause()
     {
         FreashCtrl();
-
-        // While it fades out it no longer covers the controls, or a key pressed on resuming would be lost in it.
-        PauseCover.TakesHits = false;
         UITween.HideTween("Pause");
         CallAfter(PauseClosingTime, () => pause.Active = false, Clock.Real, nameof(ClosePause));
     }
