@@ -11,7 +11,7 @@ public static class TaskLevels
     private static readonly (float Metres, Func<TaskScript, TaskScript> Design)[] All =
     [
         // 1. First day
-        (300, level => level.To(Depot, Through).ByTheWayIn().Park().Win().Tips(TaskTip.Controls, TaskTip.Parking)
+        (300, level => level.To(Depot, Straight).ByTheWayIn().Park().Win().Tips(TaskTip.Controls, TaskTip.Parking)
             .Distance(200).NoHits(onlyCars: true)),
         // 2. Lunch break
         (480, level => level.To(Diner, Frontage).Do(Errand.Lunch).Win().Tips(TaskTip.Errand).Blinkers().NoHits()),
