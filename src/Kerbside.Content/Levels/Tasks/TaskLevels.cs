@@ -112,7 +112,7 @@ public static class TaskLevels
         (1150, level => level.To(Quay, BackAcross).Hitch().To(Hospital, Frontage).Unhitch().Win().InTime()
             .OnTheWay(Errand.Lunch)),
         // 40. Grand finale
-        (0, level => level.Over("Slalom Loop> Causeway Bend< Narrows Hill Loop< Causeway Chicane", Snow.Heavy)
+        (0, level => level.Over("Slalom Loop> Dyke Bend< Narrows Hill Loop< Dyke Chicane", Snow.Heavy)
             .Towing(cargo: true).Park(Tight).Win().NoHits().Bring(("needFullLevel", true))),
     ];
 
