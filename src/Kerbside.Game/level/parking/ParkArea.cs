@@ -7,7 +7,7 @@ public sealed class ParkArea : Component
 {
     private const float RestingSpeed = 1f; // m/s
     private const float WidestAngle = 45f;
-    private const float Skewed = 4f; // degrees off the box at which one end stands wider than the other
+    private const float ZoneHalfThickness = 0.15f; // m: a side zone begins this far in from its middle
 
     public ParkTriger[] Sides = [];
     public ParkTriger center = null!;
@@ -85,13 +85,13 @@ public sealed class ParkArea : Component
         if (MathF.Abs(across.Z) > MathF.Abs(across.X)) return across.Z > 0 ? "Too far: back up a little" : "Drive further in";
 
         var line = across.X > 0 ? "right" : "left";
-        var halfLength = (cube.Get<BoxCollider>()?.Size.Z ?? 0) / 2;
-        var front = Owner.PointToLocal(cube.Position + cube.Forward * halfLength).X * MathF.Sign(across.X);
-        var rear = Owner.PointToLocal(cube.Position - cube.Forward * halfLength).X * MathF.Sign(across.X);
-        var skew = Vector3.Angle(Owner.Forward.Flat, cube.Forward.Flat);
         var toward = across.X > 0 ? "left" : "right";
-        if (skew < Skewed || MathF.Abs(front - rear) < 0.3f) return $"Over the {line} line: move {toward}";
-        return $"{(rear > front ? "Rear" : "Nose")} over the {line} line";
+        var size = cube.Get<BoxCollider>()?.Size ?? Vector3.Zero;
+        var inner = MathF.Abs(across.X) - ZoneHalfThickness;
+        bool Over(float along) => Owner.PointToLocal(cube.Position + cube.Forward * along).X * MathF.Sign(across.X) + size.X / 2 > inner;
+        var (nose, rear) = (Over(size.Z / 2), Over(-size.Z / 2));
+        if (nose == rear) return $"Over the {line} line: move {toward}";
+        return $"{(nose ? "Nose" : "Rear")} over the {line} line";
     }
 
     protected override void OnDisable() => RemoveBar();
