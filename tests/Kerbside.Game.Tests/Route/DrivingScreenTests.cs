@@ -164,6 +164,15 @@ public sealed class DrivingScreenTests : IDisposable
     }
 
     [Fact]
+    public void A_bus_standing_the_wrong_way_round_in_the_box_is_told_so()
+    {
+        game.PlaceBusAt(game.City.Stations[4].Pose.Offset(0, 0, 180)).Seconds(1);
+
+        Assert.Equal(0, Box.progress);
+        Assert.True(game.Sees("Face the way of the arrows"));
+    }
+
+    [Fact]
     public void A_rolling_bus_fills_only_half_the_bar()
     {
         game.PlaceBusAt(game.City.Stations[4].Pose.Offset(0, -4));
