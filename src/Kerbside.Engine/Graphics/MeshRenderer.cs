@@ -45,6 +45,12 @@ public sealed class MeshRenderer : Visual
     /// </summary>
     public float HiddenWithin { get; set; }
 
+    /// <summary>
+    /// Lies inside the cabin of the <see cref="Roof"/> above it, which hides what it covers from a view over it: of a
+    /// mesh split for culling, the stretches that it covers are not drawn.
+    /// </summary>
+    public bool InsideCabin { get; set; }
+
     /// <summary>Some camera saw it in the last frame drawn.</summary>
     public bool IsSeen => IsRunning && lastSeenFrame >= Time.FrameCount - 1;
 
@@ -70,6 +76,8 @@ public sealed class MeshRenderer : Visual
         if (Mesh is not { } mesh) return;
 
         var (seen, casts) = (sighting.IsSeen && sighting.Distance >= HiddenWithin, CastsShadows && !StandsStill && sighting.IsInShadowRange);
+        var roof = seen && InsideCabin ? Owner.GetInParents<Roof>() : null;
+        if (roof is not null && mesh.Clusters is null && roof.Hides(view, mesh.Bounds, Owner.ToWorld)) (seen, roof) = (false, null);
         if (!seen && !casts) return;
         if (seen) lastSeenFrame = Time.FrameCount;
 
@@ -80,7 +88,7 @@ public sealed class MeshRenderer : Visual
             var item = new DrawItem(mesh, mesh.Parts[part], Materials[part], Owner.ToWorld, worldBounds) { IsUnshadowed = !ReceivesShadows };
             if (mesh.Clusters is { } clusters)
             {
-                if (seen) view.AddRuns(item, clusters[part], asCasters: false, eye, StandInBeyond);
+                if (seen) view.AddRuns(item, clusters[part], asCasters: false, eye, StandInBeyond, roof);
                 if (casts) view.AddRuns(item, clusters[part], asCasters: true, eye, StandInBeyond);
                 continue;
             }
