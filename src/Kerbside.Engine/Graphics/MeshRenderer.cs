@@ -46,8 +46,8 @@ public sealed class MeshRenderer : Visual
     public float HiddenWithin { get; set; }
 
     /// <summary>
-    /// Lies inside the cabin of the <see cref="Roof"/> above it, which hides what it covers from a view over it: of a
-    /// mesh split for culling, the stretches that it covers are not drawn.
+    /// Lies inside the cabin of a <see cref="Roof"/> among its parents, if it has one, which hides from a view over it
+    /// what it covers: the whole, or of a mesh split for culling, each stretch.
     /// </summary>
     public bool InsideCabin { get; set; }
 
