@@ -49,7 +49,7 @@ public sealed class MeshRenderer : Visual
     /// Lies inside the cabin of a <see cref="Roof"/> among its parents, if it has one, which hides from a view over it
     /// what it covers: the whole, or of a mesh split for culling, each stretch.
     /// </summary>
-    public bool InsideCabin { get; set; }
+    public bool InsideCabin { get; set => Restate(ref field, value); }
 
     /// <summary>Some camera saw it in the last frame drawn.</summary>
     public bool IsSeen => IsRunning && lastSeenFrame >= Time.FrameCount - 1;
