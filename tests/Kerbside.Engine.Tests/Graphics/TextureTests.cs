@@ -1,5 +1,8 @@
 namespace Kerbside.Engine.Tests.Graphics;
 
+// The text atlas is one for the process, and tests of other classes draw words on it while these run.
+[CollectionDefinition(nameof(TextureTests), DisableParallelization = true)]
+[Collection(nameof(TextureTests))]
 public class TextureTests
 {
     [Fact]
@@ -36,7 +39,8 @@ public class TextureTests
         var (top, rows) = page.ChangedSince(uploaded);
 
         Assert.NotEqual(uploaded, page.Version);
-        Assert.InRange(rows, 1, page.Height / 8);
+        // Words already on the page may leave the new ones on shelves apart, so the span is theirs, not a fixed size.
+        Assert.InRange(rows, 1, page.Height - 1);
         foreach (var corner in play.World.DrawList.Screen.Vertices) Assert.InRange(corner.Uv.Y * page.Height, top, top + rows);
     }
 }
