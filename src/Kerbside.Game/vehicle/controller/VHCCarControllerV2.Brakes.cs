@@ -7,6 +7,12 @@ public sealed partial class VHCCarControllerV2
     /// <summary>For each front wheel at full pedal.</summary>
     public float brake = 4000;
 
+    /// <summary>
+    /// Newton metres on each driven wheel while the pedal that drives it is up, outside a gear change: the engine's
+    /// drag, which also holds the bus once it has stopped.
+    /// </summary>
+    public float engineBrake;
+
     public bool ABS = true;
     public float ABSThreshold = 0.35f;
     public bool ESP = true;
@@ -28,9 +34,11 @@ public sealed partial class VHCCarControllerV2
         if (brakeInput == PedalThreshold) return;
 
         var torque = brakeInput > PedalThreshold && !(automaticGear && reverseGear) ? brake * brakeInput : 0;
-        Brake(FrontLeftWheelCollider, torque);
-        Brake(FrontRightWheelCollider, torque);
-        BrakeRear(reverseGear ? torque : torque / 2);
+        var drag = Throttle < PedalThreshold && !changingGear ? engineBrake : 0;
+        var (front, rear) = DriveShares;
+        Brake(FrontLeftWheelCollider, torque + drag * front);
+        Brake(FrontRightWheelCollider, torque + drag * front);
+        BrakeRear((reverseGear ? torque : torque / 2) + drag * rear);
     }
 
     private void BrakeRear(float torque)

@@ -137,7 +137,7 @@ public sealed partial class VHCCarControllerV2 : Component
         gasInput = Scalar.Lerp(gasInput, changingGear ? 0 : Math.Max(pedals, 0), 10 * Time.Delta);
         brakeInput = Scalar.Lerp(brakeInput, Math.Max(-pedals, 0), 10 * Time.Delta);
         handbrakeInput = VxInputManager.GetAxis("Jump");
-        steerInput = Scalar.Lerp(steerInput, VxInputManager.GetAxis("Horizontal"), 20 * Time.Delta);
+        steerInput = FollowSteering(VxInputManager.GetAxis("Horizontal"));
         boostInput = VxInputManager.GetButton("Fire2") ? Boost : 1;
     }
 
