@@ -24,7 +24,7 @@ internal static class BusDrivetrain
 
     private const float RearShare = 0.56f; // of the weight
     /// <summary>In km/h: where the lock has narrowed to a motorway's, so that town speeds never ask too much of the tyres.</summary>
-    private const float CruisingSpeed = 45;
+    private const float CruisingSpeed = 54;
 
     /// <summary>The controller is left disabled, for the level to switch on.</summary>
     public static VHCCarControllerV2 Fit(BusParts bus)
@@ -117,8 +117,8 @@ internal static class BusDrivetrain
         car.highspeedsteerAngleAtspeed = CruisingSpeed;
         car.highspeedsteerAngle = MathF.Atan(design.Wheelbase * Cornering / MathF.Pow(60 / 3.6f, 2)) * Scalar.RadiansToDegrees;
 
-        // Full lock comes at once at a crawl, over about a second at speed, and straight ahead again at once.
-        (car.steerRateAtRest, car.steerRateAtSpeed, car.steerReturnRate) = (20, 2.5f, 20);
+        // Full lock comes at once at a crawl, over about a second from town speeds on, and straight ahead again at once.
+        (car.steerRateAtRest, car.steerRateAtSpeed, car.steerRateSpeed, car.steerReturnRate) = (20, 2, 45, 20);
 
         // Both front wheels turn by one angle, so at full lock they scrub; that must not count as a slide.
         car.ESPThreshold = 0.7f;

@@ -11,7 +11,7 @@ public sealed class BusHandlingTests : IDisposable
     /// <summary>Every bus with each way of pressing a steering key: speed in km/h, seconds held, least and most turn.</summary>
     public static IEnumerable<object[]> KeyTurns => BusDesign.All.SelectMany(design => new object[][]
     {
-        [design.Key, 40, 0.3f, 0.5f, 6],
+        [design.Key, 40, 0.3f, 0.5f, 7],
         [design.Key, 40, 2f, 25, 90],
         [design.Key, 20, 0.3f, 1, 12],
         [design.Key, 5, 1f, 8, 25],

@@ -51,7 +51,7 @@ public static partial class DrivingHud
     {
         var left = Ui.Pad("Steer left", Icons.ChevronLeft, 100, 108).At(Align.BottomLeft).Hinted("A", Key.A, Key.Left);
         var right = Ui.Pad("Steer right", Icons.ChevronRight, 100, 108).At(Align.BottomRight).Hinted("D", Key.D, Key.Right);
-        return Ui.Layer("Arrow set", left, right).With(new MobileButtonDirHandle { subButton = left, addButton = right, responseSpeed = 6 });
+        return Ui.Layer("Arrow set", left, right).With(new MobileButtonDirHandle { subButton = left, addButton = right });
     }
 
     private static SceneObject Wheel()

@@ -21,12 +21,14 @@ public sealed partial class VHCCarControllerV2
 
     /// <summary>
     /// How fast, for each second, the front wheels follow the steering when it asks for more lock: at a standstill, and
-    /// from <see cref="highspeedsteerAngleAtspeed"/> on. Slow at speed, so that a tap of a key gives a small change of
-    /// heading and a held one a bend that builds.
+    /// from <see cref="steerRateSpeed"/> km/h on. Slow at speed, so that a tap of a key gives a small change of heading
+    /// and a held one a bend that builds.
     /// </summary>
     public float steerRateAtRest = 20;
 
     public float steerRateAtSpeed = 20;
+
+    public float steerRateSpeed = 80;
 
     /// <summary>How fast, for each second, they follow it back towards straight ahead.</summary>
     public float steerReturnRate = 20;
@@ -63,7 +65,7 @@ public sealed partial class VHCCarControllerV2
     private float FollowSteering(float asked)
     {
         var widening = asked * steerInput >= 0 && MathF.Abs(asked) > MathF.Abs(steerInput);
-        var rate = widening ? Scalar.Lerp(steerRateAtRest, steerRateAtSpeed, speed / highspeedsteerAngleAtspeed) : steerReturnRate;
+        var rate = widening ? Scalar.Lerp(steerRateAtRest, steerRateAtSpeed, speed / steerRateSpeed) : steerReturnRate;
         return Scalar.Lerp(steerInput, asked, rate * Time.Delta);
     }
 

@@ -5,7 +5,7 @@ namespace Kerbside.Game.Vehicle;
 /// </summary>
 public sealed class SteeringWheel() : AxisControl("Vertical"), IPressHandler, IReleaseHandler, IDragHandler
 {
-    private const float KeyTurnSpeed = 1080; // degrees a second: the vehicle paces the wheels itself
+    private const float KeyTurnSpeed = 480; // degrees a second
 
     public float m_MaxSteerAngle = 180;
     public float m_BackSpeed = 720; // degrees a second
