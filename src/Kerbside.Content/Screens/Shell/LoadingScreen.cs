@@ -19,7 +19,7 @@ internal static class LoadingScreen
         (Icons.Wrench, "Spend your fares in the garage", "Upgrades, paint, tyres and new buses."),
         (Icons.Camera, "Take the driver's seat", "Press C to change the view."),
         (Icons.Fuel, "Coast to save fuel", "Only the gas pedal uses it."),
-        (Icons.Pin, "Drive through the stops on your way", "Each one adds to the reward."),
+        (Icons.Pin, "Stops on your way pay extra", "Park in their box for a bonus, or drive on."),
     ];
 
     private static readonly List<Sprite> TipPictures =
