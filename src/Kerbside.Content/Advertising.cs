@@ -12,7 +12,8 @@ public static class Advertising
         content.AddResource(nameof(SDKManager), Facade);
         content.AddResource(nameof(AdNetworkManagers), () => new SceneObject(nameof(AdNetworkManagers))
             .Add(new AdNetworkManagers { networkEventsTemplate = new SceneObject("AdEvents").Add<AdListener>() }));
-        content.AddResource(nameof(RatemeLevelHandler), () => new SceneObject(nameof(RatemeLevelHandler)).Add<RatemeLevelHandler>());
+        content.AddResource(nameof(RatemeLevelHandler), () => new SceneObject(nameof(RatemeLevelHandler))
+            .Add(new RatemeLevelHandler { onlyShowDiaglogAfterGameCompleteMenu = false, askInScenes = [Screens.GarageScene.Name] }));
     }
 
     /// <summary>For a screen that keeps the middle of that edge free of controls: 468 by 60 units.</summary>

@@ -61,9 +61,10 @@ public static class ParkingBox
     /// <summary>The template of a hold bar.</summary>
     public static SceneObject Bar(string text, Sprite icon)
     {
-        var plate = Ui.Row(Ui.Icon(icon, 44), Ui.Column(Ui.Label(text), Ui.Bar(out var fill, 250, 20, Theme.Green)).Spaced(4))
+        var label = Ui.Label(text);
+        var plate = Ui.Row(Ui.Icon(icon, 44), Ui.Column(label, Ui.Bar(out var fill, 250, 20, Theme.Green)).Spaced(4))
             .Padded(Theme.Gap, 10).On(Theme.Glass, 22).At(Align.TopRight, BarPlace.X, BarPlace.Y).PopsUp();
-        return Ui.Canvas("ParkInfo", CanvasOrder.Controls, plate).With(new ParkInfo { bar = fill });
+        return Ui.Canvas("ParkInfo", CanvasOrder.Controls, plate).With(new ParkInfo { bar = fill, label = label, hintColor = Theme.Yellow });
     }
 
     private static ParkTriger Zone(SceneObject box, string name, Vector2 centre, Vector2 size)
@@ -144,7 +145,8 @@ public static class ParkingBox
     {
         canvas.FillRect(new Rect(0, 0, 128, 128), Colour.White.WithAlpha(0.22f));
         using var paint = Painting.Stroke(Colour.White.WithAlpha(0.8f), 13);
-        using var chevron = SKPath.ParseSvgPathData("M42 36L86 64L42 92");
-        canvas.DrawPath(chevron, paint);
+        // An arrow with a shaft along the box, not a bare chevron, which reads as '<' or '^' from a low slanted view.
+        using var arrow = SKPath.ParseSvgPathData("M14 64H92M58 30L96 64L58 98");
+        canvas.DrawPath(arrow, paint);
     }
 }

@@ -81,7 +81,12 @@ public static class Townsfolk
     {
         var animator = Figure(look, parent: null);
         var things = Array.ConvertAll(Luggage.Value, model => model.Place("Luggage", animator.Joints[Skeleton.Hand(-1)]));
-        foreach (var thing in things) (thing.Active, thing.Require<MeshRenderer>().DrawDistance) = (false, SeenFrom / 3);
+        foreach (var thing in things)
+        {
+            // Aboard, it goes unseen under the roof with the rider who holds it.
+            var shown = thing.Require<MeshRenderer>();
+            (thing.Active, shown.DrawDistance, shown.InsideCabin) = (false, SeenFrom / 3, true);
+        }
 
         animator.Owner.Add(new RandomObjectInHand { inHandObjects = things, pesent = 35 });
         var person = animator.Owner.Add(new DancePeople

@@ -16,7 +16,8 @@ internal static class BusModel
         var chassis = root.AddChild("Chassis");
         chassis.Add(RoofOf(style));
         var body = meshes.Body.ShowOn(chassis.AddChild("Body"));
-        meshes.Interior.ShowOn(chassis.AddChild("Interior")).CastsShadows = false;
+        var interior = meshes.Interior.ShowOn(chassis.AddChild("Interior"));
+        (interior.CastsShadows, interior.InsideCabin) = (false, true);
 
         var doors = meshes.Doors.Select(leaf => new BusDoorLeaf(leaf.Model.Place("Door", chassis, leaf.Hinge), leaf.OpenYaw));
         var exhaust = new Mount(style.Exhaust, Quaternion.FromYaw(180)).Place("Exhaust", chassis);

@@ -45,6 +45,12 @@ public sealed class MeshRenderer : Visual
     /// </summary>
     public float HiddenWithin { get; set; }
 
+    /// <summary>
+    /// Lies inside the cabin of a <see cref="Roof"/> among its parents, if it has one, which hides from a view over it
+    /// what it covers: the whole, or of a mesh split for culling, each stretch.
+    /// </summary>
+    public bool InsideCabin { get; set => Restate(ref field, value); }
+
     /// <summary>Some camera saw it in the last frame drawn.</summary>
     public bool IsSeen => IsRunning && lastSeenFrame >= Time.FrameCount - 1;
 
@@ -70,6 +76,8 @@ public sealed class MeshRenderer : Visual
         if (Mesh is not { } mesh) return;
 
         var (seen, casts) = (sighting.IsSeen && sighting.Distance >= HiddenWithin, CastsShadows && !StandsStill && sighting.IsInShadowRange);
+        var roof = seen && InsideCabin ? Owner.GetInParents<Roof>() : null;
+        if (roof is not null && mesh.Clusters is null && roof.Hides(view, mesh.Bounds, Owner.ToWorld)) (seen, roof) = (false, null);
         if (!seen && !casts) return;
         if (seen) lastSeenFrame = Time.FrameCount;
 
@@ -80,7 +88,7 @@ public sealed class MeshRenderer : Visual
             var item = new DrawItem(mesh, mesh.Parts[part], Materials[part], Owner.ToWorld, worldBounds) { IsUnshadowed = !ReceivesShadows };
             if (mesh.Clusters is { } clusters)
             {
-                if (seen) view.AddRuns(item, clusters[part], asCasters: false, eye, StandInBeyond);
+                if (seen) view.AddRuns(item, clusters[part], asCasters: false, eye, StandInBeyond, roof);
                 if (casts) view.AddRuns(item, clusters[part], asCasters: true, eye, StandInBeyond);
                 continue;
             }

@@ -2,7 +2,7 @@ namespace Kerbside.Engine.Graphics;
 
 /// <summary>
 /// Lines of sight against the drawn scenery: the opaque faces of the meshes that are split for culling, as merged
-/// scenery is. Colliders are only a rough box of what shows, and miss roofs, awnings and crowns of leaves altogether.
+/// scenery is, bar the inside of a cabin. Colliders are only a rough box of what shows, and miss roofs, awnings and crowns of leaves altogether.
 /// </summary>
 public static class Sight
 {

@@ -88,15 +88,16 @@ public sealed partial class View
     /// Adds the runs of a part's clusters that this view sees, or those that can cast a shadow into it. Of a near
     /// detail and its stand-in, only the one that the eye's distance from their cell chooses is added.
     /// </summary>
+    /// <param name="roof">The cabin that the mesh lies in, whose roof hides what is seen through it.</param>
     internal void AddRuns(in DrawItem whole, MeshCluster[] clusters, bool asCasters, Vector2 eye = default,
-        float standInBeyond = float.PositiveInfinity)
+        float standInBeyond = float.PositiveInfinity, Roof? roof = null)
     {
         // A mesh that is hidden whole has every cluster hidden, which spares testing them one by one.
         runs.Clear();
         if (!asCasters && occlusion.Hides(whole.Bounds)) return;
 
         CutRuns(whole, clusters, asCasters ? ToShadow : ToClip, runs, new Choice(eye, standInBeyond, IsSeen: !asCasters),
-            asCasters ? null : occlusion);
+            asCasters ? null : occlusion, asCasters ? null : roof, this);
         foreach (var item in runs)
         {
             if (asCasters) AddCaster(item);
@@ -109,12 +110,13 @@ public sealed partial class View
     /// <paramref name="choice"/> picks (casters by default), and that the occluders do not hide.
     /// </summary>
     internal static void CutRuns(in DrawItem whole, MeshCluster[] clusters, in Matrix4x4 toClip, List<DrawItem> into,
-        Choice choice = default, DepthSketch? occlusion = null)
+        Choice choice = default, DepthSketch? occlusion = null, Roof? roof = null, View? seenBy = null)
     {
         var within = new Frustum(whole.ToWorld * toClip);
         var (occluded, toWorld) = (occlusion is { IsEmpty: false }, whole.ToWorld);
         bool Shows(in MeshCluster cluster) => within.Touches(cluster.Bounds)
-            && !(occluded && occlusion!.Hides(toWorld.IsIdentity ? cluster.Bounds : cluster.Bounds.Transformed(toWorld)));
+            && !(occluded && occlusion!.Hides(toWorld.IsIdentity ? cluster.Bounds : cluster.Bounds.Transformed(toWorld)))
+            && !(roof is not null && roof.Hides(seenBy!, cluster.Bounds, toWorld));
 
         for (var next = 0; next < clusters.Length; next++)
         {

@@ -239,7 +239,8 @@ internal sealed class VisualSet
         view.Sort();
     }
 
-    private static bool IsSplit(Visual visual) => visual is MeshRenderer { Mesh.IsSplitForCulling: true };
+    // The inside of a cabin is split only to be culled under its roof; no line of sight looks into it.
+    private static bool IsSplit(Visual visual) => visual is MeshRenderer { Mesh.IsSplitForCulling: true, InsideCabin: false };
 
     private static Print Measured(Visual visual) => new(visual.Measure(), visual.Owner.Layer, IsSplit(visual));
 

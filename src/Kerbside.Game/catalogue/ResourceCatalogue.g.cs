@@ -627,6 +627,8 @@ public static class ResourceCatalogue
                 new ResourceHandle<SceneObject>("CausewayInSnow", "Level/Tiles/CausewayInSnow"),
                 new ResourceHandle<SceneObject>("Chicane", "Level/Tiles/Chicane"),
                 new ResourceHandle<SceneObject>("ChicaneInSnow", "Level/Tiles/ChicaneInSnow"),
+                new ResourceHandle<SceneObject>("Dyke", "Level/Tiles/Dyke"),
+                new ResourceHandle<SceneObject>("DykeInSnow", "Level/Tiles/DykeInSnow"),
                 new ResourceHandle<SceneObject>("Hill", "Level/Tiles/Hill"),
                 new ResourceHandle<SceneObject>("HillInSnow", "Level/Tiles/HillInSnow"),
                 new ResourceHandle<SceneObject>("Loop", "Level/Tiles/Loop"),
@@ -651,20 +653,22 @@ public static class ResourceCatalogue
             public static ResourceHandle<SceneObject> CausewayInSnow => folder.At<SceneObject>(5);
             public static ResourceHandle<SceneObject> Chicane => folder.At<SceneObject>(6);
             public static ResourceHandle<SceneObject> ChicaneInSnow => folder.At<SceneObject>(7);
-            public static ResourceHandle<SceneObject> Hill => folder.At<SceneObject>(8);
-            public static ResourceHandle<SceneObject> HillInSnow => folder.At<SceneObject>(9);
-            public static ResourceHandle<SceneObject> Loop => folder.At<SceneObject>(10);
-            public static ResourceHandle<SceneObject> LoopInSnow => folder.At<SceneObject>(11);
-            public static ResourceHandle<SceneObject> Narrows => folder.At<SceneObject>(12);
-            public static ResourceHandle<SceneObject> NarrowsInSnow => folder.At<SceneObject>(13);
-            public static ResourceHandle<SceneObject> Slalom => folder.At<SceneObject>(14);
-            public static ResourceHandle<SceneObject> SlalomInSnow => folder.At<SceneObject>(15);
-            public static ResourceHandle<SceneObject> Sweep => folder.At<SceneObject>(16);
-            public static ResourceHandle<SceneObject> SweepInSnow => folder.At<SceneObject>(17);
-            public static ResourceHandle<SceneObject> Terminus => folder.At<SceneObject>(18);
-            public static ResourceHandle<SceneObject> TerminusInSnow => folder.At<SceneObject>(19);
-            public static ResourceHandle<SceneObject> Toll => folder.At<SceneObject>(20);
-            public static ResourceHandle<SceneObject> TollInSnow => folder.At<SceneObject>(21);
+            public static ResourceHandle<SceneObject> Dyke => folder.At<SceneObject>(8);
+            public static ResourceHandle<SceneObject> DykeInSnow => folder.At<SceneObject>(9);
+            public static ResourceHandle<SceneObject> Hill => folder.At<SceneObject>(10);
+            public static ResourceHandle<SceneObject> HillInSnow => folder.At<SceneObject>(11);
+            public static ResourceHandle<SceneObject> Loop => folder.At<SceneObject>(12);
+            public static ResourceHandle<SceneObject> LoopInSnow => folder.At<SceneObject>(13);
+            public static ResourceHandle<SceneObject> Narrows => folder.At<SceneObject>(14);
+            public static ResourceHandle<SceneObject> NarrowsInSnow => folder.At<SceneObject>(15);
+            public static ResourceHandle<SceneObject> Slalom => folder.At<SceneObject>(16);
+            public static ResourceHandle<SceneObject> SlalomInSnow => folder.At<SceneObject>(17);
+            public static ResourceHandle<SceneObject> Sweep => folder.At<SceneObject>(18);
+            public static ResourceHandle<SceneObject> SweepInSnow => folder.At<SceneObject>(19);
+            public static ResourceHandle<SceneObject> Terminus => folder.At<SceneObject>(20);
+            public static ResourceHandle<SceneObject> TerminusInSnow => folder.At<SceneObject>(21);
+            public static ResourceHandle<SceneObject> Toll => folder.At<SceneObject>(22);
+            public static ResourceHandle<SceneObject> TollInSnow => folder.At<SceneObject>(23);
 
             public static IReadOnlyList<IResourceHandle> GetContents() => folder.Own;
             public static List<ResourceHandle<T>> GetContents<T>() where T : class => [.. folder.Own.OfType<ResourceHandle<T>>()];

@@ -86,17 +86,6 @@ public sealed partial class CarParkGameRule : Component
         if (busRoadInfo.Exists()) HintInfoManage.PlayBlackEffect(() => busRoadInfo.IfExists()?.SkipWalk(), time: 0.5f);
     }
 
-    /// <summary>
-    /// Puts the bus back on the road it last drove, or where it started if it has passed no spawn point.
-    /// </summary>
-    public void OnResetPosition()
-    {
-        if (trafficSystem.Exists() && trafficSystem.oldCarPosition != Vector3.Zero)
-            DropCarAt(trafficSystem.oldCarPosition, trafficSystem.oldCarAngle);
-        else
-            PlaceCar(startPose.Position, startPose.Euler);
-    }
-
     public void DropCarAt(Vector3 ground, Vector3 euler) => PlaceCar(ground + Vector3.Up * carInitUpOffset, euler);
 
     public void StopCar()

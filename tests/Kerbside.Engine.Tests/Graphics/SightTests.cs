@@ -15,7 +15,9 @@ public sealed class SightTests : IDisposable
     [InlineData(true, Blend.Opaque, 1.45f, 2, 0.05f)] // as wide beside the line at its start as at its end
     [InlineData(true, Blend.Alpha, 0, 10, 1)]
     [InlineData(false, Blend.Opaque, 0, 10, 1)] // no scenery
-    public void A_line_of_sight_meets_the_first_opaque_face_of_the_scenery(bool scenery, Blend blend, float aside, float ahead, float share)
+    [InlineData(true, Blend.Opaque, 0, 10, 1, true)] // the inside of a cabin, split only to be culled under its roof
+    public void A_line_of_sight_meets_the_first_opaque_face_of_the_scenery(
+        bool scenery, Blend blend, float aside, float ahead, float share, bool insideCabin = false)
     {
         var model = MeshBuilder.Make(mesh =>
         {
@@ -23,7 +25,7 @@ public sealed class SightTests : IDisposable
             mesh.Box(Vector3.Zero, new Vector3(2), Colour.White);
         });
         if (scenery) model.Mesh.SplitForCulling();
-        model.ShowOn(new SceneObject("Box") { Position = new Vector3(aside, 0, ahead) });
+        model.ShowOn(new SceneObject("Box") { Position = new Vector3(aside, 0, ahead) }).InsideCabin = insideCabin;
 
         var clearance = Sight.Clearance(Vector3.Zero, Vector3.Forward * 20, LayerMask.All, [Vector3.Right * 0.5f, Vector3.Left * 0.5f]);
 

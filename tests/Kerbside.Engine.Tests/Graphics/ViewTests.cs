@@ -111,6 +111,35 @@ public sealed class ViewTests : IDisposable
         Assert.Equal(drawn ? 1 : 0, View.Solid.Length);
     }
 
+    // The same cabin, and inside it a seat's stretch of a mesh under the top and perhaps a lamp's above it.
+    [Theory]
+    [InlineData(true, true, true, 48)]
+    [InlineData(false, true, true, 96)]
+    [InlineData(true, false, false, 0)] // drawn whole, and all of it under the top
+    [InlineData(true, false, true, 96)]
+    public void Of_a_mesh_inside_a_cabin_only_what_its_top_hides_is_left_out(bool insideCabin, bool split, bool lamp, int drawn)
+    {
+        var bus = new SceneObject("Bus") { Position = Vector3.Forward * 20 };
+        bus.Add(new Roof { Height = 3, Area = new Rect(new Vector2(-1.2f, 0), new Vector2(1.2f, 10)) });
+        Vertex[] vertices =
+        [
+            .. Stretch(new Vector3(-0.5f, 0.5f, 4), new Vector3(0.5f, 1.5f, 6)),
+            .. lamp ? Stretch(new Vector3(-0.3f, 3.2f, 4), new Vector3(0.3f, 3.4f, 6)) : [],
+        ];
+        var mesh = new Mesh(vertices, [.. Enumerable.Range(0, vertices.Length)]);
+        if (split) mesh.SplitForCulling();
+        bus.AddChild("Inside").Add(new MeshRenderer { Mesh = mesh, Material = Surfaces.Matt, InsideCabin = insideCabin });
+        camera.Owner.Position = new Vector3(0, 12, 10);
+        camera.Owner.LookAt(bus.PointToWorld(new Vector3(0, 1, 5)));
+
+        Assert.Equal(drawn, View.Solid.ToArray().Sum(item => item.Part.IndexCount / 3));
+
+        static IEnumerable<Vertex> Stretch(Vector3 low, Vector3 high) => Enumerable.Range(0, 48).SelectMany(_ => new Vertex[]
+        {
+            new(low, Vector3.Up, default, default), new(high with { Y = low.Y }, Vector3.Up, default, default), new(high, Vector3.Up, default, default),
+        });
+    }
+
     [Fact]
     public void Solids_run_near_to_far_and_glass_far_to_near()
     {

@@ -86,13 +86,16 @@ public sealed class AdFlowTests
     }
 
     [Fact]
-    public void The_third_trip_asks_for_a_rating_and_the_run_leaves_its_events()
+    public void The_third_trip_asks_for_a_rating_back_in_the_garage_and_the_run_leaves_its_events()
     {
         using var game = Play.Game(before: () => Settings.SetString("Rateme_nowLevel", "1,2")).UntilScene("Cover").Seconds(1);
         Loading.LoadScene("ingame");
         game.UntilScene("ingame").UntilRouteMap().ChooseStation(4).UntilWalked().JumpToDestination();
 
-        game.UntilSees("Are you enjoying").Click("MessageBox/Yes").Click("Maybe later").UntilStationPanel();
+        game.UntilStationPanel().Seconds(2);
+        Assert.False(game.Sees("Are you enjoying"));
+        Loading.LoadScene("Garage");
+        game.UntilScene("Garage").UntilSees("Are you enjoying").Click("MessageBox/Yes").Click("Maybe later");
 
         Assert.Equal(["splashscreen_display_times_1", "rating_display_times_1", "rating_maybelater_tap_times_1"],
             game.AnalyticsEvents);

@@ -43,8 +43,9 @@ public sealed class RatingTests : IDisposable
     public void The_one_step_question_can_wait_for_the_next_scene()
     {
         var handler = RatemeLevelHandler.Instance;
-        (handler.hasTwoLevel, handler.onlyShowDiaglogAfterGameCompleteMenu, handler.showRatemeLevelInterval) = (false, false, 1);
-        Assert.Equal((false, 1), (Asks(1), answered));
+        (handler.hasTwoLevel, handler.askInScenes, handler.showRatemeLevelInterval) = (false, [], 1);
+        handler.CompleteLevel("1", () => answered++);
+        Assert.Equal((false, 1), (game.Seconds(0.4f).Sees("Would you like to rate us?"), answered));
 
         SceneLoader.Load("Test");
         game.UntilSees("Would you like to rate us?").Click("Yes").UntilSees("details?id=" + App.Identifier)
@@ -54,8 +55,10 @@ public sealed class RatingTests : IDisposable
         Assert.Empty(game.Frames().VisibleTexts);
     }
 
+    /// <summary>Asked at the win itself, as the handler does by default; the shipped game leaves it to the garage.</summary>
     private bool Asks(int level)
     {
+        RatemeLevelHandler.Instance.onlyShowDiaglogAfterGameCompleteMenu = true;
         RatemeLevelHandler.Instance.CompleteLevel(level.ToString(), () => answered++);
         return game.Seconds(0.4f).Sees(Question);
     }

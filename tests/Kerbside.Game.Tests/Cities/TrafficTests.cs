@@ -47,6 +47,27 @@ public sealed class TrafficTests
         Assert.Equal(OnTheLane.Position.Y, driver.Pose.Position.Y, 0.2f);
     }
 
+    [Theory]
+    [InlineData(300)]
+    [InlineData(-300)]
+    public void A_reset_puts_the_bus_on_the_lane_beside_where_it_stuck_and_never_nearer_its_goal(float goalAhead)
+    {
+        using var play = Play.AtRouteMap().ChooseStation(4).UntilWalked();
+        var driver = new TestDriver(play);
+        Traffic.FreashPoint(OnTheLane.Offset(0, -80).Position, new Vector3(0, OnTheLane.Yaw, 0));
+        var stuck = OnTheLane.Offset(3, 0);
+        play.Level.PlaceCar(stuck.Position + Vector3.Up, new Vector3(0, OnTheLane.Yaw + 25, 0));
+        var goal = new SceneObject("Goal") { Position = OnTheLane.Offset(0, goalAhead).Position };
+        play.Level.arrow!.lookTarget = goal;
+
+        play.Level.OnResetPosition();
+
+        var at = driver.Pose.Position;
+        Assert.InRange(Vector2.Distance(at.XZ, stuck.Position.XZ), 0, 12);
+        Assert.True(Vector2.Distance(at.XZ, goal.Position.XZ) >= Vector2.Distance(stuck.Position.XZ, goal.Position.XZ) - 1);
+        Assert.InRange(MathF.Abs(Scalar.DeltaAngle(driver.Pose.Yaw, OnTheLane.Yaw)), 0, 10);
+    }
+
     [Fact]
     public void A_rammed_car_stands_for_five_seconds()
     {

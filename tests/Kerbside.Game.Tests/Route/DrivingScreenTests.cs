@@ -112,22 +112,26 @@ public sealed class DrivingScreenTests : IDisposable
     }
 
     [Theory]
-    [InlineData(1.2f, 0, "right")] // the near wheels up on the kerb
-    [InlineData(-2.4f, 0, "left")]
-    [InlineData(0, 8, "front")]
-    [InlineData(0, -8, "back")]
-    public void The_side_that_stops_the_hold_lights_red_alone_and_the_floor_lights_up_while_the_hold_fills(
-        float right, float ahead, string side)
+    [InlineData(1.2f, 0, 0, "right", "Over the right line: move left")] // the near wheels up on the kerb
+    [InlineData(-2.4f, 0, 0, "left", "Over the left line: move right")]
+    [InlineData(0.8f, 0, 12, "right", "Nose over the right line")] // looks well inside from behind
+    [InlineData(-1.6f, 0, 12, "left", "Rear over the left line")]
+    [InlineData(0, 8, 0, "front", "Too far: back up a little")]
+    [InlineData(0, -8, 0, "back", "Drive further in")]
+    public void The_side_that_stops_the_hold_lights_red_alone_the_bar_says_why_and_the_floor_lights_up_while_the_hold_fills(
+        float right, float ahead, float turn, string side, string why)
     {
         var (stop, floor) = (game.City.Stations[4].Pose, Box.Owner.Child("Floor")!.Require<ParkTextrues>());
         var idle = Box.Sides[0].Require<ParkLine>().color;
 
-        game.PlaceBusAt(stop.Offset(right, ahead)).Seconds(1);
+        game.PlaceBusAt(stop.Offset(right, ahead, turn)).Seconds(1);
         Assert.Equal(0, Box.progress);
         Assert.All(Box.Sides, line => Assert.Equal(line.Owner.Name == side ? Theme.Red : idle, ColourOf(line.Owner)));
         Assert.Equal(floor.color, ColourOf(floor.Owner));
+        Assert.True(game.Sees(why), $"the bar says {SceneObject.Find<ParkInfo>()!.label!.Text}");
 
         game.PlaceBusAt(stop).Seconds(0.5f);
+        Assert.True(game.Sees("Stop inside the box"));
         Assert.InRange(Box.progress, 0.1f, 0.9f);
         Assert.All(Box.Sides, line => Assert.Equal(idle, ColourOf(line.Owner)));
         Assert.Equal(floor.readyColor, ColourOf(floor.Owner));
@@ -157,6 +161,15 @@ public sealed class DrivingScreenTests : IDisposable
             var seen = spots.Select(Camera.Main!.WorldToScreen).Where(pixel => pixel.Z > 0).Select(pixel => pixel.XY);
             Assert.True(!seen.Any(cover.Contains), $"The bar covers the box from {view}");
         }
+    }
+
+    [Fact]
+    public void A_bus_standing_the_wrong_way_round_in_the_box_is_told_so()
+    {
+        game.PlaceBusAt(game.City.Stations[4].Pose.Offset(0, 0, 180)).Seconds(1);
+
+        Assert.Equal(0, Box.progress);
+        Assert.True(game.Sees("Face the way of the arrows"));
     }
 
     [Fact]

@@ -34,6 +34,26 @@ public sealed class HudPieceTests
     }
 
     [Fact]
+    public void A_bus_held_in_place_with_its_wheels_spinning_counts_as_stuck()
+    {
+        using var game = Play.AtRouteMap().ChooseStation(4).UntilWalked();
+        var bus = game.Level.userCar;
+        var (at, turn) = (bus.Owner.Position, bus.Owner.Rotation);
+        var fastest = 0f;
+
+        game.Hold(Key.W);
+        for (var frame = 0; frame < 250 && !game.Sees("Stuck?"); frame++)
+        {
+            game.Frames();
+            fastest = MathF.Max(fastest, bus.speed);
+            bus.Owner.SetPose(at, turn);
+        }
+
+        Assert.True(game.Sees("Stuck?"), $"no hint, at up to {fastest:0} km/h on the clock");
+        Assert.InRange(fastest, 10, float.MaxValue);
+    }
+
+    [Fact]
     public void With_enough_stars_the_progress_gives_way_to_the_news()
     {
         using var game = Play.Game("LevelSampler", () => Win(12)).Frames(2);

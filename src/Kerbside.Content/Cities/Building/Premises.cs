@@ -104,6 +104,11 @@ internal static class Premises
             scenery.AddSolid(post, new Vector3(1.2f, height, 1.2f));
         }
 
+        // The yard's end wall runs on to the outer post, so that from the street the only gap is under the arch.
+        var (outer, end, wallStart) = (middle.X + Site.DriveWidth / 2 + 0.6f, Site.Length / 2 + 2, 5 - Site.Depth);
+        using (scenery.At((outer + end) / 2, 0, middle.Z)) StreetFurniture.Wall(scenery, end - outer + 0.6f);
+        using (scenery.At(end, 0, (middle.Z + wallStart) / 2, 90)) StreetFurniture.Wall(scenery, wallStart - middle.Z + 0.6f);
+
         scenery.Bulk.Box(middle + Vector3.Up * height, new Vector3(Site.DriveWidth + 3, 2.2f, 1.4f), Palette.Navy);
         scenery.Sign(middle.X, height - 1, 12, SiteBuildings.SignOf(SiteKind.Depot), middle.Z - 0.7f);
     }

@@ -39,6 +39,8 @@ public sealed record RoadTile(string Name, TileGrade Grade, Polyline Road, float
         new("Loop", TileGrade.Hard, Through(16, (0, -Half), (0, -45), (-35, -20), (-35, 35), (20, 35), (40, 0), (Half, 0))),
         new("Causeway", TileGrade.Hard, Across(20, (0, -36), (-8, -14), (8, 14), (0, 36)),
             Width: 7.5f) { Pond = new(-48, -40, 96, 80) },
+        // Straight over the water, for snow: on ice nobody holds the causeway's S with a load behind.
+        new("Dyke", TileGrade.Hard, Across(1), Width: 7.5f) { Pond = new(-48, -40, 96, 80) },
     ];
 
     /// <summary>The way to drive it.</summary>

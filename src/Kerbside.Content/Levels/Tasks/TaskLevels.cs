@@ -11,7 +11,7 @@ public static class TaskLevels
     private static readonly (float Metres, Func<TaskScript, TaskScript> Design)[] All =
     [
         // 1. First day
-        (300, level => level.To(Depot, Through).ByTheWayIn().Park().Win().Tips(TaskTip.Controls, TaskTip.Parking)
+        (300, level => level.To(Depot, Straight).ByTheWayIn().Park().Win().Tips(TaskTip.Controls, TaskTip.Parking)
             .Distance(200).NoHits(onlyCars: true)),
         // 2. Lunch break
         (480, level => level.To(Diner, Frontage).Do(Errand.Lunch).Win().Tips(TaskTip.Errand).Blinkers().NoHits()),
@@ -112,7 +112,7 @@ public static class TaskLevels
         (1150, level => level.To(Quay, BackAcross).Hitch().To(Hospital, Frontage).Unhitch().Win().InTime()
             .OnTheWay(Errand.Lunch)),
         // 40. Grand finale
-        (0, level => level.Over("Slalom Loop> Causeway Bend< Narrows Hill Loop< Causeway Chicane", Snow.Heavy)
+        (0, level => level.Over("Slalom Loop> Dyke Bend< Narrows Hill Loop< Dyke Chicane", Snow.Heavy)
             .Towing(cargo: true).Park(Tight).Win().NoHits().Bring(("needFullLevel", true))),
     ];
 

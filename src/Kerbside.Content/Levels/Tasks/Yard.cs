@@ -20,6 +20,14 @@ public sealed record Yard
             .. Row(Planter, -12, -8, 0, 8, 3)],
     };
 
+    /// <summary>Straight on from the gate into the box, for a first day: no turn to judge on the way in.</summary>
+    public static readonly Yard Straight = new()
+    {
+        WayIn = [Entrance, new(3, -24)],
+        Things = [.. Row(Cone, 15, -27, 0, 3, 3), .. Row(Car, 17, -6, 0, 3.2f, 3, 90), .. Row(Car, 17, 8.4f, 0, 6.4f, 2, 90),
+            .. Row(Planter, -12, -4, 0, 8, 3)],
+    };
+
     /// <summary>Round an island, and along the front of the building.</summary>
     public static readonly Yard Frontage = new()
     {

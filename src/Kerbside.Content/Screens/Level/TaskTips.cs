@@ -12,7 +12,7 @@ public static class TaskTips
     private static readonly Dictionary<TaskTip, (string Title, Sprite Icon, string Text, string[] Keys)> Cards = new()
     {
         [TaskTip.Controls] = ("Welcome aboard!", Icons.Steering,
-            "Follow the green arrow. Use the keys, or hold the controls on the screen.",
+            "Follow the green arrow and keep to the right, as all traffic does. Use the keys, or hold the controls on the screen.",
             ["W Gas", "S Brake", "A Left", "D Right"]),
         [TaskTip.Parking] = ("Parking", Icons.Parking,
             "Stop inside the green box, facing the way its arrows run, until the bar is full. The sooner, the more stars.", []),

@@ -30,6 +30,9 @@ internal sealed class BusMeshes
             saloon.Furnish();
             style.Dashboard.Furnish(mesh, saloon, signs);
         });
+
+        // From a view over the bus the roof hides most of the inside, seat by seat.
+        Interior.Mesh.SplitForCulling();
         Doors = [.. style.Design.Doors.SelectMany(door => BusStyle.BothSides.Select(half => Leaf(style, skin, door, half)))];
         Wiper = style.Dashboard.WiperModel();
         LeftWheel = Tyres.Model(style.Design, side: -1);

@@ -22,6 +22,12 @@ public sealed class RatemeLevelHandler : Component
     /// <summary>False leaves a prompt that is due to the next scene.</summary>
     public bool onlyShowDiaglogAfterGameCompleteMenu = true;
 
+    /// <summary>
+    /// The scenes in which a prompt left to the next scene may show (all when empty), so that it never covers a win or
+    /// a drive but waits until the player is back at a menu.
+    /// </summary>
+    public string[] askInScenes = [];
+
     private bool canShowDialgoNow;
     private bool sceneChangeFlagWhileDelay;
     private Action? onCloseCallBack;
@@ -156,6 +162,8 @@ public sealed class RatemeLevelHandler : Component
     private void OnSceneLoaded()
     {
         sceneChangeFlagWhileDelay = true;
-        if (canShowDialgoNow && !onlyShowDiaglogAfterGameCompleteMenu) ShowRatemeDialog();
+        if (canShowDialgoNow && !onlyShowDiaglogAfterGameCompleteMenu && AsksHere) ShowRatemeDialog();
     }
+
+    private bool AsksHere => askInScenes.Length == 0 || askInScenes.Contains(SceneLoader.ActiveSceneName, StringComparer.OrdinalIgnoreCase);
 }

@@ -1,17 +1,19 @@
 namespace Kerbside.Game.Level;
 
 /// <summary>
-/// Names the way back onto the road once the bus has stood for a while with a pedal to go held, as it does against a
-/// kerb or a post, and goes again once the bus moves. Nobody found the road button before.
+/// Names the way back onto the road once the bus has made no headway for a while with a pedal to go held, as it does
+/// against a kerb, a post or a rail, and goes again once the bus gets away. Nobody found the road button before.
 /// </summary>
 public sealed class StuckHint : Component
 {
     public const string Tween = "StuckHint";
 
-    private const float StandingBelow = 1.8f; // km/h
-    private const float MovingAbove = 6; // km/h
+    // Over the ground, not by the wheels: on a rail they spin at 20-45 km/h while the bus stays put.
+    private const float Headway = 1.5f; // m that the bus must cover within After to count as moving
+    private const float GotAway = 4; // m from where the hint came up
     private const float After = 3; // s
 
+    private Vector3 anchor;
     private float standing;
     private bool shown;
 
@@ -20,11 +22,18 @@ public sealed class StuckHint : Component
         var rule = CarParkGameRule.single;
         if (!rule.Exists() || !rule.userCar.Exists()) return;
 
-        var speed = MathF.Abs(rule.userCar.speed);
-        var pushing = rule.CarControl && speed < StandingBelow && VxInputManager.GetAxis("Vertical") != 0;
-        standing = pushing ? standing + Time.Delta : 0;
-        if (!shown && standing >= After) Show(true);
-        else if (shown && (speed > MovingAbove || !rule.CarControl)) Show(false);
+        var at = rule.userCar.Owner.Position;
+        var covered = Vector2.Distance(at.XZ, anchor.XZ);
+        var pushing = rule.CarControl && VxInputManager.GetAxis("Vertical") != 0;
+        if (shown)
+        {
+            if (covered > GotAway || !rule.CarControl) Show(false);
+            return;
+        }
+
+        if (!pushing || covered > Headway) (anchor, standing) = (at, 0);
+        else standing += Time.Delta;
+        if (standing >= After) Show(true);
     }
 
     private void Show(bool shows)

@@ -7,6 +7,7 @@ public sealed class ParkArea : Component
 {
     private const float RestingSpeed = 1f; // m/s
     private const float WidestAngle = 45f;
+    private const float ZoneHalfThickness = 0.15f; // m: a side zone begins this far in from its middle
 
     public ParkTriger[] Sides = [];
     public ParkTriger center = null!;
@@ -56,8 +57,41 @@ public sealed class ParkArea : Component
         }
 
         targetSpeed = center.target.Parent?.Get<Body>()?.Velocity.Flat.Length() ?? 0;
-        if (TouchesASide) ShowHold(0);
-        else if (FacesTheRightWay(center.target)) Hold();
+        if (TouchesASide)
+        {
+            ShowHold(0);
+            bar?.SetHint(WhatTouches(center.target));
+        }
+        else if (FacesTheRightWay(center.target))
+        {
+            Hold();
+            bar?.SetHint(targetSpeed > RestingSpeed ? "Slow down and stop" : null);
+        }
+        else
+        {
+            ShowHold(time);
+            bar?.SetHint("Face the way of the arrows");
+        }
+    }
+
+    /// <summary>
+    /// Which line the bus is over, and whether one end or the angle puts it there, in words that read from any camera:
+    /// from a chase view a bus at a slant looks well inside its box.
+    /// </summary>
+    private string WhatTouches(SceneObject cube)
+    {
+        var side = Array.Find(Sides, static side => side.hitCount > 0)!;
+        var across = Owner.PointToLocal(side.Owner.Position);
+        if (MathF.Abs(across.Z) > MathF.Abs(across.X)) return across.Z > 0 ? "Too far: back up a little" : "Drive further in";
+
+        var line = across.X > 0 ? "right" : "left";
+        var toward = across.X > 0 ? "left" : "right";
+        var size = cube.Get<BoxCollider>()?.Size ?? Vector3.Zero;
+        var inner = MathF.Abs(across.X) - ZoneHalfThickness;
+        bool Over(float along) => Owner.PointToLocal(cube.Position + cube.Forward * along).X * MathF.Sign(across.X) + size.X / 2 > inner;
+        var (nose, rear) = (Over(size.Z / 2), Over(-size.Z / 2));
+        if (nose == rear) return $"Over the {line} line: move {toward}";
+        return $"{(nose ? "Nose" : "Rear")} over the {line} line";
     }
 
     protected override void OnDisable() => RemoveBar();
