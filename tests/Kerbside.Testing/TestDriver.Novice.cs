@@ -164,7 +164,8 @@ public sealed partial class TestDriver
         SetKey(Key.W, seen.Wanted > 0.05f && seen.Speed < seen.Wanted - 0.3f);
         SetKey(Key.S, seen.Wanted <= 0.05f || seen.Speed > seen.Wanted + 0.6f);
 
-        beginner.Waiting = Keyboard.IsHeld(Key.W) && seen.Speed < StuckSpeed ? beginner.Waiting + Deliberation : 0;
+        // While the doors are open the bus is held, not stuck: a person waits for them.
+        beginner.Waiting = Keyboard.IsHeld(Key.W) && seen.Speed < StuckSpeed && car.canControl ? beginner.Waiting + Deliberation : 0;
         if (beginner.Waiting >= StuckAfter) WayOut(path, seen.Done, direction);
         return true;
     }
@@ -214,8 +215,8 @@ public sealed partial class TestDriver
         static bool IsInReverse() => SceneObject.Find<DirCtrl>() is { } lever && lever.rButton.Owner.Active;
     }
 
-    /// <summary>Measures each frame what the goals speak of.</summary>
-    private void Watch() => novice?.Measure(car.speed / 3.6f, Keyboard.IsHeld(Key.W));
+    /// <summary>Measures each frame what the goals speak of. A bus held while its doors are open is not stuck.</summary>
+    private void Watch() => novice?.Measure(car.speed / 3.6f, Keyboard.IsHeld(Key.W) && car.canControl);
 
     /// <summary>What the driver sees of the bus in a frame: its rear axle, heading, speed along its way and the wheel.</summary>
     private readonly record struct Sight(Vector3 Axle, Vector3 Forward, float Speed, float Done, float Turned, float Wanted);

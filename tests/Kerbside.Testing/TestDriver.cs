@@ -174,7 +174,7 @@ public sealed partial class TestDriver
 
     private void Pedal(float speed, float wanted)
     {
-        SetKey(Key.W, wanted > 0 && speed < wanted - 0.15f);
+        SetKey(Key.W, wanted > 0 && speed < wanted - 0.05f);
         SetKey(Key.S, wanted == 0 || speed > wanted + 0.3f);
     }
 

@@ -14,13 +14,17 @@ internal static class BusDrivetrain
     private const float HullClearance = 0.6f;
 
     /// <summary>What the brake pedal gives, in metres a second squared. It works the rear axle alone.</summary>
-    private const float Braking = 5;
+    private const float Braking = 6.5f;
+
+    /// <summary>What the engine takes off the gas, in metres a second squared: a dab of gas is a short creep.</summary>
+    private const float EngineDrag = 1;
 
     /// <summary>What full lock asks of the tyres at speed, in metres a second squared.</summary>
     private const float Cornering = 6.5f;
 
     private const float RearShare = 0.56f; // of the weight
-    private const float CruisingSpeed = 54; // km/h
+    /// <summary>In km/h: where the lock has narrowed to a motorway's, so that town speeds never ask too much of the tyres.</summary>
+    private const float CruisingSpeed = 54;
 
     /// <summary>The controller is left disabled, for the level to switch on.</summary>
     public static VHCCarControllerV2 Fit(BusParts bus)
@@ -54,7 +58,7 @@ internal static class BusDrivetrain
         AddSounds(car, EngineSound.Of(design.Kind));
         AddEffects(car, bus);
         bus.Root.Add(car);
-        bus.Root.Add(new VehicleAdditionBrake { targetCar = car, minApplyBrakeSpeed = 6, additionBrakeSpeed = 3 });
+        bus.Root.Add(new VehicleAdditionBrake { targetCar = car, minApplyBrakeSpeed = 6, additionBrakeSpeed = 3, inadditionInputSensitivity = 2 });
         return car;
     }
 
@@ -107,10 +111,14 @@ internal static class BusDrivetrain
     private static void TuneHandling(VHCCarControllerV2 car, BusDesign design, Suspension spring)
     {
         car.brake = Braking * design.Mass * design.WheelRadius / (2 * 2.5f);
+        car.engineBrake = EngineDrag * design.Mass * design.WheelRadius / 2;
         car.antiRoll = spring.Spring * Travel * 0.4f;
         car.downForce = design.Mass * Gravity / 500;
         car.highspeedsteerAngleAtspeed = CruisingSpeed;
         car.highspeedsteerAngle = MathF.Atan(design.Wheelbase * Cornering / MathF.Pow(60 / 3.6f, 2)) * Scalar.RadiansToDegrees;
+
+        // Full lock comes at once at a crawl, over about a second from town speeds on, and straight ahead again at once.
+        (car.steerRateAtRest, car.steerRateAtSpeed, car.steerRateSpeed, car.steerReturnRate) = (20, 2, 45, 20);
 
         // Both front wheels turn by one angle, so at full lock they scrub; that must not count as a slide.
         car.ESPThreshold = 0.7f;

@@ -21,13 +21,22 @@ public sealed class LeverTests : Track
         Game.Hold(Key.W).Frames(5);
         if (ForwardSpeed > 1) Assert.Equal("Slowing to reverse", Game.TextOf("Lever hint"));
 
-        Game.Until(() => ForwardSpeed < -1, within: 6);
+        Game.Until(() => ForwardSpeed < -2.5f, within: 6);
         Assert.True(Bus.reverseGear);
         Assert.False(Game.IsShowing("Lever hint"));
 
         Game.Release(Key.W).Tap(Key.R);
         Assert.Equal(("D", "Press gas to drive"), (Game.TextOf("Gear"), Game.TextOf("Lever hint")));
-        Game.Hold(Key.W).Until(() => ForwardSpeed > 1, within: 6);
+
+        // Still rolling back, the gas stops the bus before it drives it, and says so.
+        var rollingBack = ForwardSpeed;
+        Game.Hold(Key.W).Frames(5);
+        Assert.Equal("Slowing to drive", Game.TextOf("Lever hint"));
+        Game.Until(() =>
+        {
+            Assert.True(ForwardSpeed >= rollingBack - 0.05f, $"rolled back faster, at {ForwardSpeed:0.00} m/s");
+            return ForwardSpeed > 1;
+        }, within: 3);
         Assert.False(Game.IsShowing("Lever hint"));
     }
 

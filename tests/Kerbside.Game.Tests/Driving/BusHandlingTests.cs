@@ -8,6 +8,15 @@ public sealed class BusHandlingTests : IDisposable
 
     public static TheoryData<string> Buses => [.. BusDesign.All.Select(design => design.Key)];
 
+    /// <summary>Every bus with each way of pressing a steering key: speed in km/h, seconds held, least and most turn.</summary>
+    public static IEnumerable<object[]> KeyTurns => BusDesign.All.SelectMany(design => new object[][]
+    {
+        [design.Key, 40, 0.3f, 0.5f, 7],
+        [design.Key, 40, 2f, 25, 90],
+        [design.Key, 20, 0.3f, 1, 12],
+        [design.Key, 5, 1f, 8, 25],
+    });
+
     public static IEnumerable<object[]> BusesAndUpgrades =>
         BusDesign.All.SelectMany(design => new object[][] { [design.Key, 0], [design.Key, 5] });
 
@@ -67,6 +76,43 @@ public sealed class BusHandlingTests : IDisposable
     }
 
     [Theory]
+    [MemberData(nameof(KeyTurns))]
+    public void A_steering_key_turns_the_heading_by_about_as_long_as_it_is_held_and_no_longer(
+        string key, float kmh, float held, float least, float most)
+    {
+        var bus = Drive.Start(play, key);
+        bus.Set(gas: 1).Until(() => bus.Car.speed >= kmh, within: 30);
+        Cruise(bus, kmh, seconds: 2, steer: 0);
+        var heading = Heading(bus);
+
+        Cruise(bus, kmh, held, steer: 1);
+        Cruise(bus, kmh, seconds: 0.5f, steer: 0);
+        var turned = Heading(bus) - heading;
+        Cruise(bus, kmh, seconds: 0.5f, steer: 0);
+
+        Assert.InRange(turned, least, most);
+        Assert.InRange(Heading(bus) - heading - turned, -0.5f, 1.5f);
+    }
+
+    [Theory]
+    [MemberData(nameof(Buses))]
+    public void Off_the_gas_it_slows_a_dab_creeps_and_the_brake_stops_it_short(string key)
+    {
+        var bus = Drive.Start(play, key);
+        bus.Set(gas: 1).Seconds(0.3f);
+        bus.Set().Until(() => bus.Car.speed < 0.1f, within: 3);
+        Assert.InRange(bus.Owner.Position.Z, 0.02f, 0.5f);
+
+        bus.Set(gas: 1).Until(() => bus.Car.speed >= 30, within: 10);
+        bus.Set().Seconds(2);
+        Assert.InRange(bus.Car.speed, 20, 26);
+
+        var from = bus.Owner.Position.Z;
+        bus.Set(braking: true).Until(() => bus.Car.speed < 0.1f, within: 3);
+        Assert.InRange(bus.Owner.Position.Z - from, 2, 5);
+    }
+
+    [Theory]
     [MemberData(nameof(Buses))]
     public void It_turns_a_street_corner_within_ten_metres(string key)
     {
@@ -82,5 +128,17 @@ public sealed class BusHandlingTests : IDisposable
         });
 
         Assert.InRange(Vector3.Distance(from, bus.Owner.Position) / MathF.Sqrt(2), 5, 10);
+    }
+
+    /// <summary>To the right of where it set off, in degrees.</summary>
+    private static float Heading(Drive bus) => bus.Owner.Euler.Y is var yaw && yaw > 180 ? yaw - 360 : yaw;
+
+    /// <summary>Holds the speed with the gas key alone, as a player does.</summary>
+    private void Cruise(Drive bus, float kmh, float seconds, int steer)
+    {
+        for (var frames = (int)MathF.Round(seconds / play.FrameTime); frames > 0; frames--)
+        {
+            bus.Set(gas: bus.Car.speed < kmh ? 1 : 0, steer: steer).Frames();
+        }
     }
 }

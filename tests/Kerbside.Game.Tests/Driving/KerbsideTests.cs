@@ -133,7 +133,7 @@ public sealed class KerbsideTests : IDisposable
                 }
 
                 Assert.True(Within(3, Watch), $"{what}: still held after 3 s of {escape}");
-                Assert.True(deepest <= 0, $"{what}: shown {deepest:F2} m inside the bus");
+                Assert.True(deepest <= 0, $"{what}: shown {deepest:F3} m inside the bus");
 
                 thing.Destroy();
                 kerb.Destroy();

@@ -17,7 +17,8 @@ public sealed class VehicleControllerTests : IDisposable
     [InlineData(5, true)]
     public void Only_a_hard_hit_bangs_sparks_and_dents_and_only_that_bus(float speed, bool hard)
     {
-        var bus = Drive.Start(play, "car2");
+        // It rolls into the wall at the speed it was given: no engine drag takes the margin off the threshold.
+        var bus = Drive.Start(play, "car2", adjust: car => car.engineBrake = 0);
         var skin = bus.Car.deformableMeshFilters[0];
         var (shared, shape) = (skin.Mesh!, skin.Mesh!.Vertices.ToArray());
         new SceneObject("Wall") { Position = new Vector3(0, 2, 6.2f) }.Add(new BoxCollider { Size = new Vector3(20, 4, 1) });

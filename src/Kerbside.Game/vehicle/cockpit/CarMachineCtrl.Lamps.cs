@@ -117,11 +117,14 @@ public sealed partial class CarMachineCtrl
 
     /// <summary>
     /// The lever turns the gas pedal at once, but the gearbox follows only when the pedal is pressed, and into reverse
-    /// only once the bus has all but stopped; until then the lever says so.
+    /// only once the bus has all but stopped; until then the lever says so. Gas in drive while the bus still rolls
+    /// backwards brakes it first, and says that too.
     /// </summary>
     private string LeverHint(bool wantsReverse)
     {
-        if (wantsReverse == vehicle.reverseGear || vehicle.changingGear || !vehicle.canControl) return "";
+        if (!vehicle.canControl) return "";
+        if (!wantsReverse && vehicle.stoppingToDrive) return "Slowing to drive";
+        if (wantsReverse == vehicle.reverseGear || vehicle.changingGear) return "";
         if (!wantsReverse) return "Press gas to drive";
 
         var rolling = Vector3.Dot(vehicle.VehicleRigidbody.Velocity, vehicle.Owner.Forward) >= 1;

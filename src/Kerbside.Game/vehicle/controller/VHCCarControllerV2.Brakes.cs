@@ -7,6 +7,12 @@ public sealed partial class VHCCarControllerV2
     /// <summary>For each front wheel at full pedal.</summary>
     public float brake = 4000;
 
+    /// <summary>
+    /// Newton metres on each driven wheel while the pedal that drives it is up and the bus rolls the way of its gear:
+    /// the engine's drag.
+    /// </summary>
+    public float engineBrake;
+
     public bool ABS = true;
     public float ABSThreshold = 0.35f;
     public bool ESP = true;
@@ -16,8 +22,34 @@ public sealed partial class VHCCarControllerV2
 
     public float ESPStrength = 0.5f;
 
+    /// <summary>In metres a second: rolling back faster than this, the gas brakes the bus before it drives it.</summary>
+    private const float RollingBack = 0.5f;
+
+    /// <summary>In km/h: the engine's drag fades out below this, so that it never pins a bus against what it touches.</summary>
+    private const float DragFadesBelow = 2;
+
+    /// <summary>The pedals as pressed, before the inputs ease towards them.</summary>
+    private float gasPedal;
+
+    private float brakePedal;
+
+    /// <summary>
+    /// The lever stands in drive and the gas is down, but the bus still rolls backwards: the gas brakes it to a stop
+    /// first, as the reverse pedal brakes a bus that still rolls forwards. (With manual gears, gas in reverse reverses.)
+    /// </summary>
+    public bool stoppingToDrive { get; private set; }
+
     private void ApplyBrakes()
     {
+        stoppingToDrive = !inbraking && (automaticGear || !reverseGear) && gasPedal > PedalThreshold && ForwardVelocity < -RollingBack;
+        if (stoppingToDrive)
+        {
+            Brake(FrontLeftWheelCollider, brake * gasPedal);
+            Brake(FrontRightWheelCollider, brake * gasPedal);
+            BrakeRear(brake * gasPedal / 2);
+            return;
+        }
+
         if (inbraking)
         {
             BrakeRear(brake * HandbrakeFactor * handbrakeInput);
@@ -28,9 +60,13 @@ public sealed partial class VHCCarControllerV2
         if (brakeInput == PedalThreshold) return;
 
         var torque = brakeInput > PedalThreshold && !(automaticGear && reverseGear) ? brake * brakeInput : 0;
-        Brake(FrontLeftWheelCollider, torque);
-        Brake(FrontRightWheelCollider, torque);
-        BrakeRear(reverseGear ? torque : torque / 2);
+        var inGear = reverseGear ? ForwardVelocity < 0 : ForwardVelocity > 0;
+        var pedalUp = (automaticGear && reverseGear ? brakePedal : gasPedal) < PedalThreshold;
+        var drag = pedalUp && inGear ? engineBrake * Scalar.Clamp01(speed / DragFadesBelow) : 0;
+        var (front, rear) = DriveShares;
+        Brake(FrontLeftWheelCollider, torque + drag * front);
+        Brake(FrontRightWheelCollider, torque + drag * front);
+        BrakeRear((reverseGear ? torque : torque / 2) + drag * rear);
     }
 
     private void BrakeRear(float torque)

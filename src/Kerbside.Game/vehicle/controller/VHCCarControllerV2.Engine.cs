@@ -73,15 +73,18 @@ public sealed partial class VHCCarControllerV2
         fuelInput = engineRunning ? 1 : 0;
     }
 
+    /// <summary>The share of the engine's torque that each front and each rear wheel takes.</summary>
+    private (float Front, float Rear) DriveShares => _wheelTypeChoise switch
+    {
+        WheelType.FWD => (1, 0),
+        WheelType.RWD => (0, 1),
+        WheelType.AWD => (0.5f, 0.5f),
+        _ => (0.3f, 0.7f),
+    };
+
     private void DriveWheels()
     {
-        var (front, rear) = _wheelTypeChoise switch
-        {
-            WheelType.FWD => (1, 0),
-            WheelType.RWD => (0, 1),
-            WheelType.AWD => (0.5f, 0.5f),
-            _ => (0.3f, 0.7f),
-        };
+        var (front, rear) = DriveShares;
         Drive(FrontLeftWheelCollider, front);
         Drive(FrontRightWheelCollider, front);
         Drive(RearLeftWheelCollider, rear);

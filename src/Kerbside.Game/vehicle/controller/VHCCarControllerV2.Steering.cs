@@ -19,6 +19,20 @@ public sealed partial class VHCCarControllerV2
     /// <summary>The share of each change of heading that the velocity follows at once.</summary>
     public float steerHelper = 0.1f;
 
+    /// <summary>
+    /// How fast, for each second, the front wheels follow the steering when it asks for more lock: at a standstill, and
+    /// from <see cref="steerRateSpeed"/> km/h on. Slow at speed, so that a tap of a key gives a small change of heading
+    /// and a held one a bend that builds.
+    /// </summary>
+    public float steerRateAtRest = 20;
+
+    public float steerRateAtSpeed = 20;
+
+    public float steerRateSpeed = 80;
+
+    /// <summary>How fast, for each second, they follow it back towards straight ahead.</summary>
+    public float steerReturnRate = 20;
+
     /// <summary>Newtons for a difference of one whole travel between the wheels of an axle.</summary>
     public float antiRoll = 5000;
 
@@ -46,6 +60,13 @@ public sealed partial class VHCCarControllerV2
 
         var turn = Scalar.Clamp(FrontLeftWheelCollider.SteerAngle * -6, SteeringWheelZRotationLimit.X, SteeringWheelZRotationLimit.Y);
         SteeringWheel.Rotation = Owner.Rotation * Quaternion.FromEuler(SteeringWheelXYRotationOffset.WithZ(turn));
+    }
+
+    private float FollowSteering(float asked)
+    {
+        var widening = asked * steerInput >= 0 && MathF.Abs(asked) > MathF.Abs(steerInput);
+        var rate = widening ? Scalar.Lerp(steerRateAtRest, steerRateAtSpeed, speed / steerRateSpeed) : steerReturnRate;
+        return Scalar.Lerp(steerInput, asked, rate * Time.Delta);
     }
 
     /// <summary>Turns the front wheels, and with them the way that the nose slides off whatever it is pressed against.</summary>

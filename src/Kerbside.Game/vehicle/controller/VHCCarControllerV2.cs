@@ -96,7 +96,7 @@ public sealed partial class VHCCarControllerV2 : Component
         }
         else
         {
-            (gasInput, brakeInput, handbrakeInput, boostInput) = (0, 0, 1, 1);
+            (gasInput, brakeInput, handbrakeInput, boostInput, gasPedal, brakePedal) = (0, 0, 1, 1, 0, 0);
         }
 
         UpdateGearbox();
@@ -134,10 +134,11 @@ public sealed partial class VHCCarControllerV2 : Component
         if (Keyboard.WasPressed(Key.I)) KillOrStartEngine();
 
         var pedals = Math.Clamp(VxInputManager.GetAxis("Vertical"), -1, 1);
-        gasInput = Scalar.Lerp(gasInput, changingGear ? 0 : Math.Max(pedals, 0), 10 * Time.Delta);
+        (gasPedal, brakePedal) = (Math.Max(pedals, 0), Math.Max(-pedals, 0));
+        gasInput = Scalar.Lerp(gasInput, changingGear ? 0 : gasPedal, 10 * Time.Delta);
         brakeInput = Scalar.Lerp(brakeInput, Math.Max(-pedals, 0), 10 * Time.Delta);
         handbrakeInput = VxInputManager.GetAxis("Jump");
-        steerInput = Scalar.Lerp(steerInput, VxInputManager.GetAxis("Horizontal"), 20 * Time.Delta);
+        steerInput = FollowSteering(VxInputManager.GetAxis("Horizontal"));
         boostInput = VxInputManager.GetButton("Fire2") ? Boost : 1;
     }
 
