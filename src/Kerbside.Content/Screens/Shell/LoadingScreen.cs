@@ -15,7 +15,7 @@ internal static class LoadingScreen
     [
         (Icons.Coins, "The farther, the fatter the fare", "Distant stations pay the most."),
         (Icons.ArrowRight, "Keep to the right", "Traffic drives on the right-hand side of the road."),
-        (Icons.Parking, "Stop inside the marked box", "Hold still until the bar is full."),
+        (Icons.Parking, "Stop inside the marked box", "Face its arrows and hold still until the bar is full."),
         (Icons.Map, "Lost? Open the map", "Press M, or follow the arrow."),
         (Icons.Wrench, "Spend your fares in the garage", "Upgrades, paint, tyres and new buses."),
         (Icons.Camera, "Take the driver's seat", "Press C to change the view."),
