@@ -163,10 +163,12 @@ public sealed class DrivingScreenTests : IDisposable
         }
     }
 
-    [Fact]
-    public void A_bus_standing_the_wrong_way_round_in_the_box_is_told_so()
+    [Theory]
+    [InlineData(0)]
+    [InlineData(8)] // over the end line too: the words of a line would send it the wrong way
+    public void A_bus_standing_the_wrong_way_round_in_the_box_is_told_so(float ahead)
     {
-        game.PlaceBusAt(game.City.Stations[4].Pose.Offset(0, 0, 180)).Seconds(1);
+        game.PlaceBusAt(game.City.Stations[4].Pose.Offset(0, ahead, 180)).Seconds(1);
 
         Assert.Equal(0, Box.progress);
         Assert.True(game.Sees("Face the way of the arrows"));

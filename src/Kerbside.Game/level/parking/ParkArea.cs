@@ -60,7 +60,8 @@ public sealed class ParkArea : Component
         if (TouchesASide)
         {
             ShowHold(0);
-            bar?.SetHint(WhatTouches(center.target));
+            // A line's words are meant for a bus that faces the box's way; turned round, they would send it wrongly.
+            bar?.SetHint(FacesAgainst(center.target) ? "Face the way of the arrows" : WhatTouches(center.target));
         }
         else if (FacesTheRightWay(center.target))
         {
@@ -95,6 +96,8 @@ public sealed class ParkArea : Component
     }
 
     protected override void OnDisable() => RemoveBar();
+
+    private bool FacesAgainst(SceneObject bus) => needDir && Vector3.Dot(Owner.Forward.Flat, bus.Forward.Flat) < 0;
 
     private bool FacesTheRightWay(SceneObject bus)
     {
