@@ -1,3 +1,7 @@
+using Kerbside.Content.Art;
+using Kerbside.Content.Cities;
+using Kerbside.Content.Vehicles;
+using Kerbside.Game.Core;
 using Kerbside.Game.Level;
 using Kerbside.Game.Vehicle;
 using Xunit.Abstractions;
@@ -42,6 +46,32 @@ public sealed class ArrowSightTests(ITestOutputHelper output)
         output.WriteLine($"Worst: a head of {worst.pixels:0} px², and {worst.wrong:0}° off with the target at {worst.turn}° in {worst.view}");
         Assert.InRange(worst.wrong, 0, 45);
         Assert.InRange(worst.pixels, 500, float.MaxValue);
+    }
+
+    /// <summary>
+    /// A bus standing nose to a tall wall, a few metres off or right up against it, still shows its arrow from the chase
+    /// view: the arrow is not left inside the wall, and no scenery stands between the camera and it.
+    /// </summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(6)]
+    public void Nose_to_a_tall_wall_the_arrow_is_still_in_sight(float gap)
+    {
+        using var game = Play.AtRouteMap().ChooseStation(4).Click("Skip");
+        game.Until(() => game.Level.CarControl, within: 2).Seconds(1);
+        var (arrow, bus) = (game.Level.arrow!.Owner, game.Level.userCar.Owner);
+        var front = BusDesign.Of("car1").Length / 2;
+
+        var facade = new Scenery();
+        facade.Bulk.Block(Vector3.Zero, new Vector3(30, 14, 1), Palette.Brick, Palette.Cream);
+        var wall = facade.Build().Place("Facade", null);
+        wall.SetPose(bus.PointToWorld(Vector3.Forward * (front + gap + 0.5f)) with { Y = bus.Position.Y }, Quaternion.FromYaw(bus.Euler.Y));
+        game.Seconds(2);
+
+        var eye = Camera.Main!.Owner.Position;
+        var layers = LayerMask.AllExcept(Layers.Stage);
+        Assert.True(bus.PointToLocal(arrow.Position).Z < front + gap, $"The arrow stands {bus.PointToLocal(arrow.Position).Z:0.0} m ahead, in the wall");
+        Assert.Equal(1, Sight.Clearance(eye, arrow.Position, layers, []), 0.01f);
     }
 
     /// <summary>

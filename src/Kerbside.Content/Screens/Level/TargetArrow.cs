@@ -14,7 +14,7 @@ public static class TargetArrow
             using (mesh.Using(Surfaces.Shining)) Arrow(mesh, rim: 0.13f, thickness: 0.16f, Palette.White);
         }).ShowOn(new SceneObject("TargetArrow"));
         arrow.CastsShadows = false;
-        return arrow.Owner.Add(new MissionArrow { arrowMat = material, value1 = -48, value2 = -48 });
+        return arrow.Owner.Add(new MissionArrow { arrowMat = material, value1 = -48, value2 = -48, sceneryLayers = LayerMask.AllExcept(Layers.Stage) });
     }
 
     private static void Arrow(MeshBuilder mesh, float rim, float thickness, Colour colour)

@@ -11,6 +11,12 @@ public sealed class MissionArrow : Component
     private const float Nearest = 20; // m
     private const float Farthest = 50000; // m
 
+    /// <summary>The arrow's middle stays this far short of scenery in its way, and the lines beside its middle so far off.</summary>
+    private const float Margin = 1.6f, HalfSpan = 1.2f; // m
+
+    /// <summary>Once clear again it floats back out slowly, so a passing post is no flicker.</summary>
+    private const float GoingOut = 1.5f; // per second
+
     /// <summary>Whose position the arrow takes.</summary>
     public SceneObject? target;
 
@@ -26,6 +32,12 @@ public sealed class MissionArrow : Component
     public bool show = true;
     public Material arrowMat = null!;
 
+    /// <summary>What counts as scenery that may stand between the bus and the arrow.</summary>
+    public LayerMask sceneryLayers = LayerMask.All;
+
+    private readonly Vector3[] sides = new Vector3[2];
+    private float reach = 1;
+
     public void ChangeColor(Colour color) => arrowMat.Colour = color;
 
     protected override void OnLateFrame()
@@ -37,7 +49,7 @@ public sealed class MissionArrow : Component
         }
 
         var way = (lookTarget.Position - target.Position).Flat;
-        Owner.SetPose(target.Position, Quaternion.FromYaw(way.Heading) * Quaternion.FromEuler(angleOffset));
+        Owner.SetPose(InSight(target), Quaternion.FromYaw(way.Heading) * Quaternion.FromEuler(angleOffset));
         Owner.LocalScale = show && way.Length() is >= Nearest and <= Farthest ? Vector3.One : Vector3.Zero;
 
         // The tilt leans the arrow's face towards the back of the vehicle, where the camera is, whichever way it
@@ -47,5 +59,27 @@ public sealed class MissionArrow : Component
         var local = target.DirectionToLocal(way);
         var (ahead, right) = (local.Z >= 0 ? 1 : -1, local.X >= 0 ? 1 : -1);
         angleOffset = angleOffset with { X = value1 * lengthwise * ahead, Z = value2 * (1 - lengthwise) * right };
+    }
+
+    /// <summary>
+    /// The arrow floats some way ahead of the bus, so a bus standing nose to a wall or under a crown would have it
+    /// inside them just when the player most needs it; then it comes back over the bus, to short of what is in its way.
+    /// </summary>
+    private Vector3 InSight(SceneObject anchor)
+    {
+        if (anchor.Parent is not { } bus || !bus.Exists()) return anchor.Position;
+
+        var from = bus.PointToWorld(anchor.LocalPosition with { Z = 0 });
+        var away = anchor.Position - from;
+        var length = away.Length();
+        if (length < Margin) return anchor.Position;
+
+        var right = bus.Right * HalfSpan;
+        (sides[0], sides[1]) = (right, -right);
+        var beyond = anchor.Position + away * (Margin / length);
+        var clear = Sight.Clearance(from, beyond, sceneryLayers, sides) * (length + Margin) - Margin;
+        var wanted = Scalar.Clamp01(clear / length);
+        reach = wanted < reach ? wanted : Scalar.Lerp(reach, wanted, Scalar.Clamp01(GoingOut * Time.Delta));
+        return from + away * reach;
     }
 }
