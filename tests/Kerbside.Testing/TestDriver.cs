@@ -164,10 +164,10 @@ public sealed partial class TestDriver
         return Math.Clamp(MathF.Atan(curvature * wheelbase) * Scalar.RadiansToDegrees / car.steerAngle * direction, -1, 1);
     }
 
-    /// <summary>A key is down or up, so it is tapped to keep the front wheels near the wanted angle.</summary>
+    /// <summary>A key is down or up, so it is tapped to keep the wheel near the wanted angle.</summary>
     private void SetSteering(float wanted)
     {
-        var turned = car.steerInput;
+        var turned = VxInputManager.GetAxis("Horizontal");
         SetKey(Key.D, wanted > 0.02f && turned < wanted);
         SetKey(Key.A, wanted < -0.02f && turned > wanted);
     }

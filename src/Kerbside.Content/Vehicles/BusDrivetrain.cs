@@ -118,7 +118,7 @@ internal static class BusDrivetrain
         car.highspeedsteerAngle = MathF.Atan(design.Wheelbase * Cornering / MathF.Pow(60 / 3.6f, 2)) * Scalar.RadiansToDegrees;
 
         // Full lock comes at once at a crawl, over about a second from town speeds on, and straight ahead again at once.
-        (car.steerRateAtRest, car.steerRateAtSpeed, car.steerRateSpeed, car.steerReturnRate) = (20, 2, 25, 20);
+        (car.steerRateAtRest, car.steerRateAtSpeed, car.steerRateSpeed, car.steerReturnRate) = (20, 2, 45, 20);
 
         // Both front wheels turn by one angle, so at full lock they scrub; that must not count as a slide.
         car.ESPThreshold = 0.7f;
