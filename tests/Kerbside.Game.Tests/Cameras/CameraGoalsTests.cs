@@ -78,6 +78,35 @@ public sealed class CameraGoalsTests(ITestOutputHelper output)
         Judge(watch, "backing into a wall");
     }
 
+    /// <summary>
+    /// Crowns or awnings hanging over the street behind the bus, above its roof: drawing the rear view in under them
+    /// would leave the lens on the roof, so it sinks below them instead and still shows the bus whole.
+    /// </summary>
+    [Theory]
+    [InlineData("CarBack")]
+    [InlineData("Camera1")]
+    public void Under_leaves_over_the_street_the_view_sinks_below_them_instead_of_onto_the_roof(string view)
+    {
+        using var game = Play.Game("TestTrack").Seconds(2.5f);
+        var (bus, rig) = (SceneObject.Find<VHCCarControllerV2>()!.Owner, SceneObject.Find<SmoothFollow>()!);
+        var roof = bus.GetAllInChildren<MeshRenderer>().Max(renderer => renderer.WorldBounds.Max.Y) - bus.Position.Y;
+        var tail = -bus.GetAllInChildren<MeshRenderer>().Min(renderer => Math.Min(
+            Vector3.Dot(renderer.WorldBounds.Min - bus.Position, bus.Forward), Vector3.Dot(renderer.WorldBounds.Max - bus.Position, bus.Forward)));
+        var leaves = MeshBuilder.Make(mesh => mesh.Box(Vector3.Zero, new Vector3(12, 3, 14), Palette.Leaf));
+        leaves.Mesh.SplitForCulling();
+        var canopy = leaves.ShowOn(new SceneObject("Canopy")).Owner;
+        canopy.SetPose(bus.PointToWorld(new Vector3(0, roof + 2.2f + 1.5f, -(tail + 2 + 7))), bus.Rotation);
+        rig.ChangeCameraByName(view, smooth: false);
+        var watch = new CameraWatch();
+
+        for (var frame = 0; frame < 200; frame++) Sampled(game, watch);
+
+        var lens = Camera.Main!.Owner.Position;
+        Assert.True(Vector3.Distance(lens, bus.Position + Vector3.Up * roof) > 7, $"The lens is {Vector3.Distance(lens, bus.Position + Vector3.Up * roof):0.0} m from the roof");
+        Assert.True(lens.Y < canopy.Position.Y - 1.5f, $"The lens is {lens.Y - bus.Position.Y:0.0} m up, in or over the leaves");
+        Judge(watch, $"the {view} view under leaves");
+    }
+
     private void Sampled(Play game, CameraWatch watch) => Sampled(watch, game.Frames());
 
     private void Sampled(CameraWatch watch, Play? _ = null)

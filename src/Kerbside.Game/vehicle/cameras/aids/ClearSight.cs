@@ -4,6 +4,8 @@ namespace Kerbside.Game.Vehicle;
 /// Keeps the follow camera's lens out of the drawn scenery and in sight of what it follows. After the rig has moved,
 /// the lens is drawn in along the line from the followed object to where the rig put it, to just short of the first
 /// roof, awning, crown or wall on that line; it comes in quickly and goes back out slowly, so a passing post is no jolt.
+/// Where crowns or awnings hang over the line, drawing in would leave the lens on the bus's roof: then it sinks under
+/// them instead, as far as keeps it further out, and tilts up to keep the bus where it was on the screen.
 /// </summary>
 public sealed class ClearSight : Component
 {
@@ -25,6 +27,14 @@ public sealed class ClearSight : Component
     private const float ComingIn = 7; // per second
     private const float GoingOut = 1.2f; // per second
 
+    /// <summary>The lens looks for a lower line once drawing in would take it further in than this share of the way.</summary>
+    private const float Crowded = 0.9f;
+
+    /// <summary>How far down towards the focus's height the lines run, as shares of the lens's height over it.</summary>
+    private static readonly float[] Sinks = [0, 0.5f, 0.85f];
+
+    private const float Sinking = 1.5f; // shares of the height per second
+
     /// <summary>The object that carries the lens; its place under the rig is where the lens sits when clear.</summary>
     public SceneObject lens = null!;
 
@@ -42,7 +52,9 @@ public sealed class ClearSight : Component
     private readonly float[] shares = new float[2];
     private SmoothFollow rig = null!;
     private Vector3 clearPlace;
+    private Quaternion clearTurn;
     private float share = 1;
+    private float sink;
     private float roof;
     private (SceneObject? Target, Vector3 Away) last;
 
@@ -52,19 +64,19 @@ public sealed class ClearSight : Component
     protected override void OnCreate()
     {
         rig = Require<SmoothFollow>();
-        clearPlace = lens.LocalPosition;
+        (clearPlace, clearTurn) = (lens.LocalPosition, lens.LocalRotation);
 
         // A snap shows the new pose at once, before the next look along the line.
-        rig.OnChangeCamera += (_, _) => lens.LocalPosition = clearPlace;
+        rig.OnChangeCamera += (_, _) => (lens.LocalPosition, lens.LocalRotation, sink) = (clearPlace, clearTurn, 0);
     }
 
     protected override void OnLateFrame()
     {
         // A view that does not look out for walls, such as the driver's seat, stays where its preset puts it.
-        lens.LocalPosition = clearPlace;
+        (lens.LocalPosition, lens.LocalRotation) = (clearPlace, clearTurn);
         if (!rig.target.Exists() || rig.nowFollowData is not { isDetectWall: true })
         {
-            last = default;
+            (last, sink) = (default, 0);
             return;
         }
 
@@ -72,7 +84,8 @@ public sealed class ClearSight : Component
 
         // Straight up, not the bus's up: a bus rolling off a causeway would otherwise take the focus down to the water.
         var focus = rig.target.Position + Vector3.Up * Math.Max(focusHeight, roof + overRoof);
-        var away = lens.Position - focus;
+        var placed = lens.Position - focus;
+        var away = Sunk(placed, sink);
         var length = away.Length();
         if (length < Margin) return;
 
@@ -105,7 +118,38 @@ public sealed class ClearSight : Component
         last = (rig.target, local);
         var rate = wanted < share ? ComingIn : GoingOut;
         share = Math.Min(Scalar.Lerp(share, wanted, Scalar.Clamp01(rate * Time.Delta)), most);
-        if (share < 1) lens.Position = focus + away * share;
+        sink = Scalar.MoveTowards(sink, wanted < Crowded || sink > 0 ? Deepest(focus, placed, wanted * length) : 0, Sinking * Time.Delta);
+        if (share < 1 || sink > 0) lens.Position = focus + away * share;
+
+        // Lower down, the lens tilts up by as much as the line to the focus has flattened.
+        if (sink > 0) lens.LocalRotation = clearTurn * Quaternion.FromEuler(Drop(away) - Drop(placed), 0, 0);
+    }
+
+    /// <summary>The way from the focus to the lens, sunk by that share of its height.</summary>
+    private static Vector3 Sunk(Vector3 away, float sink) => away with { Y = away.Y * (1 - sink) };
+
+    /// <summary>Degrees down from the lens to the focus.</summary>
+    private static float Drop(Vector3 away) => MathF.Atan2(away.Y, away.Flat.Length()) * Scalar.RadiansToDegrees;
+
+    /// <summary>
+    /// The sink that leaves the lens furthest out. A deeper line must keep it a metre further out to be taken, and a
+    /// higher one need keep it only about as far, so the lens stays up while it can and rises again soon.
+    /// </summary>
+    private float Deepest(Vector3 focus, Vector3 placed, float keptNow)
+    {
+        var (best, kept) = (sink, keptNow);
+        foreach (var candidate in Sinks)
+        {
+            if (candidate == sink) continue;
+
+            var away = Sunk(placed, candidate);
+            var length = away.Length();
+            var reach = length + LookAhead;
+            var clear = Math.Min(Sight.Clearance(focus, focus + away * (reach / length), sceneryLayers, spread) * reach - Margin - LookAhead, length);
+            if (candidate < best ? clear >= kept - 0.5f : clear > kept + 1) (best, kept) = (candidate, clear);
+        }
+
+        return best;
     }
 
     /// <summary>How far the top of what is drawn of the target stands over its origin, looked up once per target.</summary>
