@@ -38,6 +38,10 @@ public sealed class ArrowSightTests(ITestOutputHelper output)
                 while (arrow.lookTarget != beacon);
 
                 var (pixels, wrong) = Seen(arrow.Owner, (beacon.Position - arrow.Owner.Position).Flat.Normalized, bus.Position.Y);
+
+                // From the driver's seat the cab's roof covers the top of the screen.
+                var height = Camera.Main!.WorldToScreen(arrow.Owner.Position).Y / App.ScreenSize.Y;
+                if (view == "FristCamera") Assert.InRange(height, 0.45f, 0.8f);
                 if (pixels < worst.pixels) worst = worst with { pixels = pixels };
                 if (wrong > worst.wrong) worst = (turn, worst.pixels, wrong, view);
             }

@@ -17,6 +17,12 @@ public sealed class MissionArrow : Component
     /// <summary>Once clear again it floats back out slowly, so a passing post is no flicker.</summary>
     private const float GoingOut = 1.5f; // per second
 
+    /// <summary>
+    /// From the driver's seat the arrow hangs this much lower, under the cab's roof; from outside it floats over the
+    /// traffic.
+    /// </summary>
+    private const float CabDrop = 2.6f; // m
+
     /// <summary>Whose position the arrow takes.</summary>
     public SceneObject? target;
 
@@ -69,14 +75,15 @@ public sealed class MissionArrow : Component
     {
         if (anchor.Parent is not { } bus || !bus.Exists()) return anchor.Position;
 
-        var from = bus.PointToWorld(anchor.LocalPosition with { Z = 0 });
-        var away = anchor.Position - from;
+        var drop = CarParkGameRule.single.Exists() && CarParkGameRule.single.IsInFirstView ? CabDrop : 0;
+        var from = bus.PointToWorld(anchor.LocalPosition with { Y = anchor.LocalPosition.Y - drop, Z = 0 });
+        var away = anchor.Position - drop * bus.Up - from;
         var length = away.Length();
-        if (length < Margin) return anchor.Position;
+        if (length < Margin) return from + away;
 
         var right = bus.Right * HalfSpan;
         (sides[0], sides[1]) = (right, -right);
-        var beyond = anchor.Position + away * (Margin / length);
+        var beyond = from + away * (1 + Margin / length);
         var clear = Sight.Clearance(from, beyond, sceneryLayers, sides) * (length + Margin) - Margin;
         var wanted = Scalar.Clamp01(clear / length);
         reach = wanted < reach ? wanted : Scalar.Lerp(reach, wanted, Scalar.Clamp01(GoingOut * Time.Delta));
