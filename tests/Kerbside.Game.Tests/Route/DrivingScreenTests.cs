@@ -114,8 +114,8 @@ public sealed class DrivingScreenTests : IDisposable
     [Theory]
     [InlineData(1.2f, 0, 0, "right", "Over the right line: move left")] // the near wheels up on the kerb
     [InlineData(-2.4f, 0, 0, "left", "Over the left line: move right")]
-    [InlineData(0.8f, 0, 12, "right", "Nose over the right line")] // looks well inside from behind
-    [InlineData(-1.6f, 0, 12, "left", "Rear over the left line")]
+    [InlineData(0.8f, 0, 12, "right", "Nose over the right line: turn left")] // looks well inside from behind
+    [InlineData(-2f, 0, 12, "left", "Rear over the left line: turn left")]
     [InlineData(0, 8, 0, "front", "Too far: back up a little")]
     [InlineData(0, -8, 0, "back", "Drive further in")]
     public void The_side_that_stops_the_hold_lights_red_alone_the_bar_says_why_and_the_floor_lights_up_while_the_hold_fills(

@@ -92,7 +92,9 @@ public sealed class ParkArea : Component
         bool Over(float along) => Owner.PointToLocal(cube.Position + cube.Forward * along).X * MathF.Sign(across.X) + size.X / 2 > inner;
         var (nose, rear) = (Over(size.Z / 2), Over(-size.Z / 2));
         if (nose == rear) return $"Over the {line} line: move {toward}";
-        return $"{(nose ? "Nose" : "Rear")} over the {line} line";
+
+        // At a slant, the nose has to swing away from the line that it is over, or towards the one the rear is over.
+        return nose ? $"Nose over the {line} line: turn {toward}" : $"Rear over the {line} line: turn {line}";
     }
 
     protected override void OnDisable() => RemoveBar();
