@@ -54,7 +54,7 @@ public static class ParkingBox
             parkinfo = Resources.Require<SceneObject>(ParkBar),
         });
         // Faint while it waits, and bright while the hold fills.
-        floor.Owner.Add(new ParkTextrues { color = colour.WithAlpha(0.6f), readyColor = colour.LerpTo(Colour.White, 0.55f), speed = -0.6f, box = area });
+        floor.Owner.Add(new ParkTextrues { color = colour.WithAlpha(0.8f), readyColor = colour.LerpTo(Colour.White, 0.55f), speed = -0.6f, box = area });
         return area;
     }
 
@@ -144,9 +144,11 @@ public static class ParkingBox
     private static void PaintChevron(SKCanvas canvas)
     {
         canvas.FillRect(new Rect(0, 0, 128, 128), Colour.White.WithAlpha(0.22f));
-        using var paint = Painting.Stroke(Colour.White.WithAlpha(0.8f), 13);
         // An arrow with a shaft along the box, not a bare chevron, which reads as '<' or '^' from a low slanted view.
+        // A dark rim keeps it readable on a bus lane's red and under street lights, where a pale arrow fades out.
         using var arrow = SKPath.ParseSvgPathData("M14 64H92M58 30L96 64L58 98");
+        using (var rim = Painting.Stroke(Colour.Black.WithAlpha(0.55f), 23)) canvas.DrawPath(arrow, rim);
+        using var paint = Painting.Stroke(Colour.White, 13);
         canvas.DrawPath(arrow, paint);
     }
 }
