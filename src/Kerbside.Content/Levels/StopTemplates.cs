@@ -8,8 +8,11 @@ public static class StopTemplates
     public const string Station = "Level/Parts/Station";
     public const string MiddleStation = "Level/Parts/MiddleStation";
 
-    /// <summary>Leaves the longest bus over a metre to its left and four at either end.</summary>
-    public static readonly Vector2 BoxSize = new(4.6f, 20);
+    /// <summary>
+    /// Leaves the longest bus, against the kerb, more than a metre to its left and four at either end: a beginner rarely
+    /// comes in so straight that less would do.
+    /// </summary>
+    public static readonly Vector2 BoxSize = new(5, 20);
 
     /// <summary>
     /// The right-hand paint lies on the road at the foot of the kerb, so a bus with its wheels against the kerb stands

@@ -95,7 +95,7 @@ public sealed partial class TaskScript
     private static Record Parking(string template, GroundPose pose, Fit fit, float seconds)
     {
         var record = LevelRecord.Of(template, "Park", pose).With(nameof(ParkCarNode.keepTime), seconds);
-        record.scale = fit switch { Fit.Roomy => Vector3.One, Fit.Snug => new(0.86f, 1, 0.9f), _ => new(0.76f, 1, 0.82f) };
+        record.scale = fit switch { Fit.Roomy => Vector3.One, Fit.Snug => new(0.9f, 1, 0.9f), _ => new(0.76f, 1, 0.82f) };
         return record;
     }
 
