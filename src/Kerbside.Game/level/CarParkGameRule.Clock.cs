@@ -4,6 +4,9 @@ namespace Kerbside.Game.Level;
 public sealed partial class CarParkGameRule
 {
     private const int CheckPointCoins = 10;
+    private const float JumpLogged = 8; // m
+
+    private Vector3? lastBusPosition;
 
     /// <summary>The level clock in seconds. It counts up.</summary>
     public float time = 100;
@@ -57,10 +60,25 @@ public sealed partial class CarParkGameRule
 
     protected override void OnFrame()
     {
+        NoteJumps();
         if (isPasue) return;
 
         if (decreaseTime) time += Time.Delta;
         if (IsInFirstView) ingameMission.firstCameraKeepTime += Time.Delta;
+    }
+
+    /// <summary>
+    /// Players have seen the bus put back down the road with no reset pressed, so a move too long for one frame that
+    /// nothing asked for goes into the log.
+    /// </summary>
+    private void NoteJumps()
+    {
+        if (!userCar.Exists()) return;
+
+        var at = userCar.Owner.Position;
+        if (lastBusPosition is { } last && Vector3.Distance(at, last) > JumpLogged)
+            Log.Info($"The bus moved {Vector3.Distance(at, last):0} m in a frame, from {last} to {at}, at {userCar.speed:0} km/h");
+        lastBusPosition = at;
     }
 
     private static void Leave(string scene)

@@ -199,6 +199,8 @@ public sealed partial class CarParkGameRule : Component
     /// <summary>Puts the bus down at rest, with its trailer behind it.</summary>
     public void PlaceCar(Vector3 position, Vector3 euler)
     {
+        Log.Info($"The bus is put down at {position}");
+        lastBusPosition = position;
         trafficSystem.IfExists()?.ClearLanding(position);
         userCar.Owner.SetPose(position, Quaternion.FromEuler(euler));
         StopCar();
