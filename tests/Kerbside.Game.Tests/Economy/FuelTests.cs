@@ -142,6 +142,18 @@ public sealed class FuelTests
     }
 
     [Fact]
+    public void The_opened_map_covers_the_flying_gift()
+    {
+        using var game = OnTheRoad(fuel: 30);
+        game.Until(() => Sounds.Music.PlaylistName == "GIFT", within: 125).Until(() => game.CanClick("Gift"));
+
+        game.Tap(Key.M).Seconds(1);
+        Assert.False(game.CanClick("Gift"));
+        game.Tap(Key.M).Seconds(1);
+        Assert.True(game.CanClick("Gift"));
+    }
+
+    [Fact]
     public void The_radio_takes_the_music_back_from_the_gifts_tune()
     {
         using var game = OnTheRoad(fuel: 30);

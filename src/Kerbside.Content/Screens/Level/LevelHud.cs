@@ -19,7 +19,8 @@ public static class LevelHud
         var fuel = ui.oilShowObj = Fuel.Gauge(canTopUp: false).At(Align.TopLeft, Edge, -Edge - ButtonSize - Theme.SmallGap);
         rule.controlRoot = Ui.Layer("Driving",
             rule.truckUI = DrivingHud.Build(),
-            Ui.Layer("Instruments", Buttons(rule), fuel, TripStrip(ui), LevelMaps.Small(map), FlyingGift.Build(dialogs)).With(new HideUiSprite()));
+            // The gift flies under the minimap, so that the opened map covers it.
+            Ui.Layer("Instruments", Buttons(rule), fuel, TripStrip(ui), FlyingGift.Build(dialogs), LevelMaps.Small(map)).With(new HideUiSprite()));
 
         return Ui.Layer("Hud",
             Coins(ui),
