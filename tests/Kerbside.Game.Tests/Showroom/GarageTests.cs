@@ -28,6 +28,9 @@ public class GarageTests
         game.Restart("Garage").Seconds(1.2f);
         Assert.Equal(100_000 - spent, Wallet.Balance);
 
+        // The card gives the top speed as the speedometer will show it.
+        Assert.True(game.Sees($"{(bus.speed + bus.speedAdd) * CarMachineCtrl.ShownSpeedFactor:0} km/h"));
+
         game.Click("Play").Click("Drive").UntilRouteMap();
         var driven = game.Level.userCar.Require<PartyBus>();
         Assert.Equal(("car2", "scene2"), (driven.CarName, MultiSceneManage.GetSingle().nowScene!.sceneName));

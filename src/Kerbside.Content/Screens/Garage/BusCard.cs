@@ -24,10 +24,11 @@ internal sealed class BusCard : Component
         var car = Garage.GetNowCar();
         Title.Text = BusStyle.Of(BusDesign.Of(car.toshow)).Name;
         Level.Text = $"Level {car.nowLevel}";
-        Speed.Text = $"{car.SpeedAt(car.nowLevel):0} km/h";
+        // As the speedometer shows it, which flatters the true speed.
+        Speed.Text = $"{car.SpeedAt(car.nowLevel) * CarMachineCtrl.ShownSpeedFactor:0} km/h";
         Handling.Text = $"{car.HandlingAt(car.nowLevel):0}°";
         Complete.Active = car.nowLevel >= Garage.TopLevel;
-        NextSpeed.Text = Complete.Active ? Speed.Text : $"<color=#7BE495>+{car.speedAdd:0.#} km/h</color>";
+        NextSpeed.Text = Complete.Active ? Speed.Text : $"<color=#7BE495>+{car.speedAdd * CarMachineCtrl.ShownSpeedFactor:0.#} km/h</color>";
         NextHandling.Text = Complete.Active ? Handling.Text : $"<color=#7BE495>+{car.handlAdd:0.#}°</color>";
         foreach (var (index, star) in Stars.Index()) ShowStar(star, index < car.nowLevel);
     }
