@@ -247,6 +247,8 @@ public sealed class TripTests
         Assert.Equal(CityPlan.Of("scene2").Fares.Select(fare => $" {fare}"), rows.Select(row => row.stationMoney.Text));
         Assert.Equal(rows.Select(row => row.distance).Order(), rows.Select(row => row.distance));
         Assert.DoesNotContain(rows, row => row.busStationID == 0);
+        var near = rows.First(row => row.distance is > 300 and < 1000);
+        Assert.Matches(@"^0\.\d\d km$", near.stationDistance.Text);
     }
 
     private sealed class AtMissionReset : Component

@@ -36,7 +36,8 @@ public sealed class BusStationMappingButton : Component
     public void PutAt(int place, int fare)
     {
         (Owner.SiblingIndex, sortID, reward) = (place, place + 1, fare);
-        stationDistance.Text = $"{distance / 100}.00 km";
+        // The world is in metres, so a hundred of them are not a kilometre.
+        stationDistance.Text = $"{distance / 1000f:0.00} km";
         stationMoney.Text = " " + reward;
         Deselect();
     }
