@@ -9,9 +9,19 @@ uniform vec4 uLightAxis[LIGHTS];
 uniform vec4 uLightColour[LIGHTS];
 #endif
 
+#if defined(LIT) && (defined(GLOSSY) || LIGHTS > 0)
+#define PIXEL_LIT
+#endif
+
 in vec3 vPlace;
+#if defined(LIT) && !defined(PIXEL_LIT)
+in vec3 vShaded;
+in vec3 vSunlit;
+in float vAlpha;
+#else
 in vec4 vColour;
-#ifdef LIT
+#endif
+#ifdef PIXEL_LIT
 in vec3 vNormal;
 #endif
 #ifdef SHADOWED
@@ -44,7 +54,11 @@ float sunlight()
 
 void main()
 {
+#if defined(LIT) && !defined(PIXEL_LIT)
+    vec4 base = vec4(1.0, 1.0, 1.0, vAlpha);
+#else
     vec4 base = vColour;
+#endif
 #ifdef TEXTURED
     vec4 texel = texture(uPicture, vUv);
 #if defined(CUTOUT) || defined(BLENDED) || defined(ADDITIVE)
@@ -59,7 +73,7 @@ void main()
     float range = length(vPlace);
     vec3 colour = base.rgb;
 
-#ifdef LIT
+#ifdef PIXEL_LIT
     vec3 normal = vNormal;
 #ifdef TWOSIDED
     normal = faceforward(normal, vPlace, normal);
@@ -67,7 +81,7 @@ void main()
     float facing = max(dot(normal, uToSun.xyz), 0.0);
     float sun = facing * sunlight();
 
-    // The shade is brighter from above and from the sun's side, so shapes keep their form in it.
+    // As the vertex shader's shade, with the lights added before the square root.
     vec3 light = uAmbient.rgb * (0.92 + 0.22 * normal.y + 0.12 * dot(normal, uToSun.xyz)) + uSun.rgb * sun;
 #if LIGHTS > 0
     for (int i = 0; i < LIGHTS; i++)
@@ -95,6 +109,9 @@ void main()
     colour = mix(colour, sky, mirroring) + uSun.rgb * glint;
     base.a = mix(base.a, 1.0, mirroring * min(base.a * 4.0, 1.0));
 #endif
+#elif defined(LIT)
+    // Between the two only in the soft rim of a shadow, where the square root would bend it a little.
+    colour *= mix(vShaded, vSunlit, sunlight());
 #endif
 
 #ifdef EMISSIONMAP

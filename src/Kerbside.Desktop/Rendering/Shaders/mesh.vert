@@ -6,10 +6,23 @@ layout(location = 3) in vec4 aColour;
 uniform mat4 uToWorld, uToClip, uToShadow;
 uniform vec4 uEye; // w: how far a surface is lifted before it looks itself up in the shadow map
 uniform vec4 uColour, uUvTransform;
+uniform vec4 uToSun, uSun, uAmbient;
+
+// Sun and shade are the same all over a flat face, so they are worked out here, once a corner; point lights and gloss
+// are not, and keep the normal for each pixel.
+#if defined(LIT) && (defined(GLOSSY) || LIGHTS > 0)
+#define PIXEL_LIT
+#endif
 
 out vec3 vPlace; // from the eye
+#if defined(LIT) && !defined(PIXEL_LIT)
+out vec3 vShaded; // the colour in shadow
+out vec3 vSunlit;
+out float vAlpha;
+#else
 out vec4 vColour;
-#ifdef LIT
+#endif
+#ifdef PIXEL_LIT
 out vec3 vNormal;
 #endif
 #ifdef SHADOWED
@@ -23,16 +36,32 @@ void main()
 {
     vPlace = (uToWorld * vec4(aPosition, 1.0)).xyz - uEye.xyz;
     gl_Position = uToClip * vec4(vPlace, 1.0);
-    vColour = aColour * uColour;
+    vec4 colour = aColour * uColour;
 #ifdef LIT
-    vNormal = normalize(mat3(uToWorld) * aNormal);
+    vec3 normal = normalize(mat3(uToWorld) * aNormal);
 #endif
 #ifdef SHADOWED
-    vec3 lift = vNormal * uEye.w;
+    vec3 lift = normal * uEye.w;
 #ifdef TWOSIDED
     lift = faceforward(lift, vPlace, lift);
 #endif
     vShadow = (uToShadow * vec4(vPlace + lift, 1.0)).xyz;
+#endif
+#ifdef PIXEL_LIT
+    vNormal = normal;
+    vColour = colour;
+#elif defined(LIT)
+#ifdef TWOSIDED
+    normal = faceforward(normal, vPlace, normal);
+#endif
+    float facing = max(dot(normal, uToSun.xyz), 0.0);
+    // The shade is brighter from above and from the sun's side, so shapes keep their form in it.
+    vec3 shade = uAmbient.rgb * (0.92 + 0.22 * normal.y + 0.12 * dot(normal, uToSun.xyz));
+    vShaded = colour.rgb * sqrt(shade);
+    vSunlit = colour.rgb * sqrt(shade + uSun.rgb * facing);
+    vAlpha = colour.a;
+#else
+    vColour = colour;
 #endif
 #if defined(TEXTURED) || defined(EMISSIONMAP)
     vUv = aUv * uUvTransform.xy + uUvTransform.zw;
