@@ -11,11 +11,11 @@ namespace Kerbside.Benchmarks;
 /// <summary>What one city cost. Times are milliseconds; the simulation and the bytes are those of the median frame.</summary>
 internal sealed record DriveFigures(
     int Frames, double FrameMedian, double FrameP99, double Slowest, double Work, double MainThread, double Simulation, double AllocatedBytes,
-    double CityBuild, double PeakMegabytes, FrameCount Drawn)
+    double CityBuild, double PeakMegabytes, string MemoryFirst, string MemoryLast, FrameCount Drawn)
 {
     public override string ToString() =>
         $"{Frames} frames of {FrameMedian:0.0} ms (p99 {FrameP99:0.0}, slowest {Slowest:0}, processor {Work:0}, its own thread {MainThread:0.0}), "
-        + $"simulation {Simulation:0.00} ms, {AllocatedBytes} bytes a frame, built in {CityBuild:0} ms, peak {PeakMegabytes:0} MB; "
+        + $"simulation {Simulation:0.00} ms, {AllocatedBytes} bytes a frame, built in {CityBuild:0} ms, peak {PeakMegabytes:0} MB ({MemoryFirst} at the first measured frame, {MemoryLast} at the last); "
         + $"a median frame draws {Drawn.All.Triangles} triangles in {Drawn.All.Draws} calls, "
         + $"of which shadows {Drawn.Shadows.Triangles} in {Drawn.Shadows.Draws}";
 }
@@ -46,6 +46,7 @@ internal static class CityDrive
         if (game.Passengers != Seats) throw new InvalidOperationException($"The bus holds {game.Passengers}, not {Seats}.");
 
         (game.FrameTime, meter.IsRecording) = (FrameTime, true);
+        var first = Resident.Parts();
         new TestDriver(game) { StopWhen = () => meter.Frames.Count >= frames || !game.Level.CarControl }
             .DriveTo(game.City.Stations[game.Destination]);
         meter.IsRecording = false;
@@ -53,7 +54,7 @@ internal static class CityDrive
         return new DriveFigures(
             meter.Frames.Count, meter.Frames.Percentile(50), meter.Frames.Percentile(99), meter.Frames.Max(), meter.Work.Percentile(50), meter.MainThread.Percentile(50),
             meter.Simulations.Percentile(50), meter.Allocations.Percentile(50), building.Elapsed.TotalMilliseconds,
-            Resident.Peak, Median(meter.Drawn));
+            Resident.Peak, first, Resident.Parts(), Median(meter.Drawn));
     }
 
     /// <summary>The game's content, with a clock that runs from when the city is asked for until its objects are live.</summary>

@@ -1,13 +1,76 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 
 namespace Kerbside.Benchmarks;
 
 /// <summary>This process's resident memory, in megabytes of 2^20 bytes.</summary>
-internal static class Resident
+internal static partial class Resident
 {
     private const double Megabyte = 1 << 20;
 
     public static double Now => Environment.WorkingSet / Megabyte;
 
     public static double Peak => Process.GetCurrentProcess().PeakWorkingSet64 / Megabyte;
+
+    /// <summary>What <see cref="Parts"/> said when the resident memory was at its highest, as sampled since <see cref="Watch"/>.</summary>
+    public static string AtPeak { get; private set; } = "";
+
+    /// <summary>Samples the memory from another thread, often enough to catch a peak in the middle of a build.</summary>
+    public static void Watch(Func<string> where)
+    {
+        var highest = 0L;
+        var sampler = new Thread(() =>
+        {
+            while (true)
+            {
+                var now = Environment.WorkingSet;
+                if (now > highest) (highest, AtPeak) = (now, $"{now / Megabyte:0} MB in {where()}: {Parts(withCode: false)}");
+                Thread.Sleep(5);
+            }
+        })
+        { IsBackground = true, Name = "Memory sampler" };
+        sampler.Start();
+    }
+
+    /// <summary>Where the memory is: the collector's heap, what the native allocator holds, and the code.</summary>
+    public static string Parts(bool withCode = true)
+    {
+        var heap = GC.GetGCMemoryInfo();
+        var generations = string.Join('/', Enumerable.Range(0, heap.GenerationInfo.Length).Select(i => $"{heap.GenerationInfo[i].SizeAfterBytes / Megabyte:0}"));
+        var text = $"managed {heap.HeapSizeBytes / Megabyte:0} of {heap.TotalCommittedBytes / Megabyte:0} committed (by generation {generations})";
+        if (!OperatingSystem.IsLinux()) return text;
+
+        var native = AllocatorInfo();
+        text += $", native {(native.InUse + native.Mapped) / Megabyte:0} in use ({native.Mapped / Megabyte:0} mapped) and {native.Spare / Megabyte:0} spare";
+        return withCode ? $"{text}, code {(Mapped("doublemapper") + Mapped(".so")) / Megabyte:0}" : text;
+    }
+
+    /// <summary>Resident bytes of the mappings whose path contains this.</summary>
+    private static double Mapped(string path)
+    {
+        var total = 0L;
+        var matches = false;
+        foreach (var line in File.ReadLines("/proc/self/smaps"))
+        {
+            if (line.Length > 0 && char.IsAsciiHexDigit(line[0]) && line.Contains('-')) matches = line.Contains(path);
+            else if (matches && line.StartsWith("Rss:", StringComparison.Ordinal)) total += long.Parse(line.Split(' ', StringSplitOptions.RemoveEmptyEntries)[1]) << 10;
+        }
+
+        return total;
+    }
+
+    private static (double InUse, double Mapped, double Spare) AllocatorInfo()
+    {
+        var info = mallinfo2();
+        return (info.uordblks, info.hblkhd, info.fordblks);
+    }
+
+    [StructLayout(LayoutKind.Sequential)]
+    private struct MallocInfo
+    {
+        public nuint arena, ordblks, smblks, hblks, hblkhd, usmblks, fsmblks, uordblks, fordblks, keepcost;
+    }
+
+    [LibraryImport("libc")]
+    private static partial MallocInfo mallinfo2();
 }

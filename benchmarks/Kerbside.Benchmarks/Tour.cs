@@ -18,6 +18,7 @@ internal static class Tour
     public const float MenuFrameTime = 0.1f;
 
     private const int Laps = 2;
+    private const long Mega = 1 << 20;
 
     public static TourFigures Measure(string dataFolder)
     {
@@ -26,24 +27,32 @@ internal static class Tour
         var stops = new List<string>();
         game.FrameTime = MenuFrameTime;
 
+        var place = "the title";
+        Resident.Watch(() => place);
         game.UntilScene("Cover").Seconds(1);
         Note("title");
         for (var lap = 0; lap < Laps; lap++)
         {
+            place = $"the garage, lap {lap + 1}";
             TryEveryPaint(game);
             Note("garage");
             foreach (var city in CityPlan.Keys)
             {
+                place = $"{city}, lap {lap + 1}";
                 game.MoveToCity(city).HurryThroughTrip();
                 Note(city);
             }
         }
 
+        stops.Add($"  highest sampled: {Resident.AtPeak}");
         return new TourFigures(stops, Resident.Peak);
 
-        void Note(string place) => stops.Add(
-            $"  {place}: {Resident.Now:0} MB (peak {Resident.Peak:0}, managed {GC.GetGCMemoryInfo().HeapSizeBytes / (1 << 20)}), "
-            + $"{host.Uploaded.Meshes} meshes and {host.Uploaded.Textures} textures uploaded");
+        void Note(string stop) => stops.Add(
+            $"  {stop}: {Resident.Now:0} MB (peak {Resident.Peak:0}; {Resident.Parts()}), "
+            + $"{host.Uploaded.Meshes} meshes and {host.Uploaded.Textures} textures uploaded ({Megabytes(host.UploadedBytes)})");
+
+        static string Megabytes((long Meshes, long Textures, long Targets) bytes) =>
+            $"{bytes.Meshes / Mega} MB, {bytes.Textures / Mega} MB and {bytes.Targets / Mega} MB in render targets";
     }
 
     private static void TryEveryPaint(Play game)

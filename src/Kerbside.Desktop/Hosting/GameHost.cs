@@ -71,6 +71,9 @@ public sealed class GameHost : IDisposable
     /// <summary>How many copies the graphics driver holds.</summary>
     public (int Meshes, int Textures) Uploaded => renderer.Uploaded;
 
+    /// <summary>Roughly the bytes of those copies, and of the cameras' render targets.</summary>
+    public (long Meshes, long Textures, long Targets) UploadedBytes => renderer.UploadedBytes;
+
     /// <summary>What the last frame shown handed to the driver.</summary>
     public FrameCount Drawn => renderer.LastFrame;
 

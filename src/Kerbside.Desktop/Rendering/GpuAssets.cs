@@ -5,12 +5,15 @@ internal sealed unsafe class GpuAssets(Quality quality)
 {
     private const int FramesPerSweep = 20;
 
-    // A mesh is uploaded by a plain copy; a texture may have to be painted again, so it stays for the scene.
+    // A mesh is uploaded by a plain copy; a texture may have to be painted again, so it stays for the scene unless it
+    // asks to go. Textures are swept every frame.
     private const int MeshIdleSweeps = 1;
-    private const int TextureIdleSweeps = int.MaxValue;
+    private const int UnseenTextureSweeps = 10;
 
     private readonly GpuCache<Mesh, GpuMesh> meshes = new(mesh => new GpuMesh(mesh), MeshIdleSweeps);
-    private readonly GpuCache<Texture, GpuTexture> textures = new(_ => new GpuTexture(), TextureIdleSweeps);
+
+    private readonly GpuCache<Texture, GpuTexture> textures = new(
+        _ => new GpuTexture(), texture => texture is { LetGoUnseen: true, IsRemakeable: true } ? UnseenTextureSweeps : int.MaxValue);
 
     // What a camera drew exists nowhere else, so it is kept however long it goes unseen.
     private readonly GpuCache<RenderTexture, Surface> targets = new(
@@ -19,6 +22,9 @@ internal sealed unsafe class GpuAssets(Quality quality)
     private int frames;
 
     public (int Meshes, int Textures) Uploaded => (meshes.Count, textures.Count);
+
+    /// <summary>The bytes that the driver holds for meshes, textures and render targets.</summary>
+    public (long Meshes, long Textures, long Targets) UploadedBytes => (meshes.Bytes, textures.Bytes, targets.Bytes);
 
     /// <summary>Everything drawn so far; the renderer takes differences.</summary>
     public DrawCount Drawn { get; private set; }

@@ -6,15 +6,22 @@ namespace Kerbside.Desktop.Rendering;
 /// The driver's copies of engine assets. A copy is freed when its asset is dropped or has long gone undrawn.
 /// </summary>
 /// <param name="create">Makes the copy of an asset.</param>
-/// <param name="idleSweeps">How many sweeps an unused copy survives.</param>
-internal sealed class GpuCache<TAsset, TCopy>(Func<TAsset, TCopy> create, int idleSweeps)
+/// <param name="idleSweeps">How many sweeps an unused copy of the asset survives.</param>
+internal sealed class GpuCache<TAsset, TCopy>(Func<TAsset, TCopy> create, Func<TAsset, int> idleSweeps)
     where TAsset : class
-    where TCopy : IDisposable
+    where TCopy : IGpuCopy
 {
+    public GpuCache(Func<TAsset, TCopy> create, int idleSweeps)
+        : this(create, _ => idleSweeps)
+    {
+    }
+
     private readonly ConditionalWeakTable<TAsset, Entry> byAsset = [];
     private readonly List<Entry> entries = [];
 
     public int Count => entries.Count;
+
+    public long Bytes => entries.Sum(entry => entry.Copy.Bytes);
 
     public TCopy this[TAsset asset]
     {
@@ -22,7 +29,7 @@ internal sealed class GpuCache<TAsset, TCopy>(Func<TAsset, TCopy> create, int id
         {
             if (!byAsset.TryGetValue(asset, out var entry))
             {
-                entry = new Entry(new WeakReference<TAsset>(asset), create(asset));
+                entry = new Entry(new WeakReference<TAsset>(asset), create(asset), idleSweeps(asset));
                 byAsset.Add(asset, entry);
                 entries.Add(entry);
             }
@@ -43,7 +50,7 @@ internal sealed class GpuCache<TAsset, TCopy>(Func<TAsset, TCopy> create, int id
         for (var i = entries.Count - 1; i >= 0; i--)
         {
             var entry = entries[i];
-            if (!entry.Asset.TryGetTarget(out _) || entry.IdleSweeps++ >= idleSweeps) Free(i);
+            if (!entry.Asset.TryGetTarget(out _) || entry.IdleSweeps++ >= entry.MostIdleSweeps) Free(i);
         }
     }
 
@@ -61,8 +68,15 @@ internal sealed class GpuCache<TAsset, TCopy>(Func<TAsset, TCopy> create, int id
         entries.RemoveAt(entries.Count - 1);
     }
 
-    private sealed record Entry(WeakReference<TAsset> Asset, TCopy Copy)
+    private sealed record Entry(WeakReference<TAsset> Asset, TCopy Copy, int MostIdleSweeps)
     {
         public int IdleSweeps { get; set; }
     }
+}
+
+/// <summary>A copy held by the driver.</summary>
+internal interface IGpuCopy : IDisposable
+{
+    /// <summary>Roughly what the driver holds for it.</summary>
+    long Bytes { get; }
 }

@@ -1,7 +1,7 @@
 namespace Kerbside.Desktop.Rendering;
 
 /// <summary>A mesh's vertex and index buffers.</summary>
-internal sealed unsafe class GpuMesh : IDisposable
+internal sealed unsafe class GpuMesh : IGpuCopy
 {
     private readonly uint layout = Gl.Make(Gl.GenVertexArrays);
     private readonly uint vertices = Gl.Make(Gl.GenBuffers);
@@ -14,6 +14,7 @@ internal sealed unsafe class GpuMesh : IDisposable
         Gl.BindBuffer(Gl.IndexBuffer, indices);
         Gl.Upload<int>(Gl.IndexBuffer, mesh.Indices, Gl.StaticDraw);
         UploadVertices(mesh, Gl.StaticDraw);
+        Bytes = (long)mesh.Indices.Length * sizeof(int) + (long)mesh.Vertices.Length * sizeof(Vertex);
         Describe(sizeof(Vertex), (3, Gl.Float), (4, Gl.Byte), (2, Gl.Float), (4, Gl.UnsignedByte));
     }
 
@@ -28,6 +29,8 @@ internal sealed unsafe class GpuMesh : IDisposable
             offset += type == Gl.Float ? count * sizeof(float) : count;
         }
     }
+
+    public long Bytes { get; }
 
     public void Draw(Mesh mesh, MeshPart part)
     {

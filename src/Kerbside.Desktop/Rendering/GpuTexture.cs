@@ -6,13 +6,15 @@ namespace Kerbside.Desktop.Rendering;
 /// <summary>
 /// A texture as the driver holds it: with premultiplied alpha, so that filtering leaves no dark fringes.
 /// </summary>
-internal sealed unsafe class GpuTexture : IDisposable
+internal sealed unsafe class GpuTexture : IGpuCopy
 {
     private const int Anisotropy = 8;
     private const int StripRows = 64;
 
     private readonly uint name = Gl.Make(Gl.GenTextures);
     private int version = -1;
+
+    public long Bytes { get; private set; }
 
     /// <summary>Sets how the bound texture is sampled.</summary>
     public static void SetSampling(int minFilter, int wrap)
@@ -32,6 +34,7 @@ internal sealed unsafe class GpuTexture : IDisposable
         var (top, rows) = version < 0 ? (0, texture.Height) : texture.ChangedSince(version);
         if (rows == texture.Height) Gl.TexImage2D(Gl.Texture2D, 0, Gl.Rgba8, texture.Width, texture.Height, 0, Gl.Rgba, Gl.UnsignedByte, null);
         Upload(texture, top, rows);
+        Bytes = (long)texture.Width * texture.Height * 4 * (texture.Mipmaps ? 4 : 3) / 3;
         version = texture.Version;
         texture.MarkUploaded();
         var mipFilter = quality.IsSoftware ? Gl.LinearMipNearest : Gl.LinearMipLinear;

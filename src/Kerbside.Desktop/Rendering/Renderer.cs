@@ -31,6 +31,8 @@ internal sealed unsafe class Renderer : IRenderer
     /// <summary>How many copies the driver holds.</summary>
     public (int Meshes, int Textures) Uploaded => assets.Uploaded;
 
+    public (long Meshes, long Textures, long Targets) UploadedBytes => assets.UploadedBytes;
+
     /// <summary>What the last frame drawn handed to the driver.</summary>
     public FrameCount LastFrame { get; private set; }
 

@@ -1,7 +1,7 @@
 namespace Kerbside.Desktop.Rendering;
 
 /// <summary>An off-screen picture to draw into. Like every texture, it is stored top row first.</summary>
-internal sealed unsafe class Surface : IDisposable
+internal sealed unsafe class Surface : IGpuCopy
 {
     private readonly uint picture = Gl.Make(Gl.GenTextures);
     private readonly uint pictureFrame = Gl.Make(Gl.GenFramebuffers);
@@ -11,6 +11,7 @@ internal sealed unsafe class Surface : IDisposable
     public Surface(int width, int height, int samples = 0, bool hasDepth = true)
     {
         (Width, Height) = (width, height);
+        Bytes = (long)width * height * (4 + 4 * samples + (hasDepth ? 4 * Math.Max(samples, 1) : 0));
         int previous;
         Gl.GetIntegerv(Gl.FramebufferBinding, &previous);
 
@@ -36,6 +37,8 @@ internal sealed unsafe class Surface : IDisposable
     public int Height { get; }
 
     public Vector2 Size => new(Width, Height);
+
+    public long Bytes { get; }
 
     /// <summary>Turns clip space upside down, so that what is drawn through it lands top row first.</summary>
     public static Matrix4x4 Flip => Matrix4x4.CreateScale(1, -1, 1);

@@ -46,6 +46,12 @@ public class Texture
     /// </summary>
     public bool Mipmaps { get; set; } = true;
 
+    /// <summary>
+    /// For a <see cref="Remakeable"/> picture that is often off screen, such as a bus's paint in the garage: the renderer
+    /// lets its copy go a few frames after it was last drawn, and it is painted again when next drawn.
+    /// </summary>
+    public bool LetGoUnseen { get; set; }
+
     /// <summary>Rises with every change, so the renderer knows when to upload again.</summary>
     public int Version { get; private set; }
 
@@ -73,7 +79,12 @@ public class Texture
     }
 
     /// <summary>Draws a <see cref="Remakeable"/> picture.</summary>
-    public static Texture PaintLarge(int width, int height, Action<SKCanvas> draw) => Remakeable(() => Paint(width, height, draw));
+    public static Texture PaintLarge(int width, int height, Action<SKCanvas> draw, bool letGoUnseen = false)
+    {
+        var texture = Remakeable(() => Paint(width, height, draw));
+        texture.LetGoUnseen = letGoUnseen;
+        return texture;
+    }
 
     /// <summary>Reads a PNG or JPG; null when the bytes are not a whole picture, or are too large a one.</summary>
     public static Texture? Decode(byte[] file, int longestSide = int.MaxValue)
@@ -117,7 +128,8 @@ public class Texture
         if (IsRemakeable) pixels = null;
     }
 
-    internal bool IsRemakeable => remake is not null;
+    /// <summary>Whether the picture can be made again once the renderer has its copy.</summary>
+    public bool IsRemakeable => remake is not null;
 
     private SKImageInfo Layout => new(Width, Height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
 

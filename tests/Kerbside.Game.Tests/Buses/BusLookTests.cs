@@ -33,6 +33,18 @@ public sealed class BusLookTests : IDisposable
     }
 
     [Fact]
+    public void A_paint_that_the_renderer_let_go_is_painted_again_the_same()
+    {
+        var livery = PictureOn(Resources.Require<PartyBus>("ShowBus/car3").Instantiate(), "Body")!;
+        var painted = livery.Pixels.ToArray();
+
+        livery.MarkUploaded();
+
+        Assert.True(livery.LetGoUnseen);
+        Assert.Equal(painted, livery.Pixels);
+    }
+
+    [Fact]
     public void Dressing_one_bus_leaves_the_others_as_they_are()
     {
         var first = Resources.Require<PartyBus>("ShowBus/car1").Instantiate();

@@ -26,7 +26,8 @@ internal static class BusSigns
     {
         Name = "Signs",
         Unlit = true,
-        Texture = Texture.PaintLarge((int)Size.X, (int)Size.Y, canvas =>
+        // Like the paint, held for every bus in the garage and seen on one.
+        Texture = Texture.PaintLarge((int)Size.X, (int)Size.Y, letGoUnseen: true, draw: canvas =>
         {
             var blind = style.Blind;
             canvas.Clear(Dark.ToSkia());

@@ -13,7 +13,8 @@ public sealed record Livery(Pattern Pattern, Colour Main, Colour Second, Colour 
     /// <summary>In the order of the garage's list.</summary>
     public static IReadOnlyList<Livery> Of(BusDesign design) => BusStyle.Of(design).Liveries;
 
-    public Texture Paint(BusDesign design) => Texture.PaintLarge(LiveryLayout.Width, LiveryLayout.Height, canvas =>
+    /// <summary>The garage holds every bus and shows one, so a paint that is out of sight is let go.</summary>
+    public Texture Paint(BusDesign design) => Texture.PaintLarge(LiveryLayout.Width, LiveryLayout.Height, letGoUnseen: true, draw: canvas =>
     {
         var style = BusStyle.Of(design);
         var layout = new LiveryLayout(style.Hull);
