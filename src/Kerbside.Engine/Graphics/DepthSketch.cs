@@ -1,3 +1,5 @@
+using System.Runtime.Intrinsics;
+
 namespace Kerbside.Engine.Graphics;
 
 /// <summary>
@@ -107,14 +109,31 @@ internal sealed class DepthSketch
 
         for (var y = y0; y < y1; y++)
         {
-            var row = depth.AsSpan(y * Width + x0, x1 - x0);
-            foreach (var blocked in row)
-            {
-                if (blocked < beyond) return false;
-            }
+            if (Below(depth.AsSpan(y * Width + x0, x1 - x0), beyond)) return false;
         }
 
         return true;
+    }
+
+    /// <summary>Whether any cell of the row holds less than <paramref name="depth"/>, eight cells at a time.</summary>
+    private static bool Below(ReadOnlySpan<float> row, float depth)
+    {
+        var i = 0;
+        if (Vector256.IsHardwareAccelerated)
+        {
+            var least = Vector256.Create(depth);
+            for (; i + Vector256<float>.Count <= row.Length; i += Vector256<float>.Count)
+            {
+                if (Vector256.LessThanAny(Vector256.Create(row[i..]), least)) return true;
+            }
+        }
+
+        for (; i < row.Length; i++)
+        {
+            if (row[i] < depth) return true;
+        }
+
+        return false;
     }
 
     private static (float X, float Y) ToPixels(Vector4 clip) =>

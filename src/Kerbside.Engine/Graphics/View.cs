@@ -114,13 +114,22 @@ public sealed partial class View
     {
         var within = new Frustum(whole.ToWorld * toClip);
         var (occluded, toWorld) = (occlusion is { IsEmpty: false }, whole.ToWorld);
-        bool Shows(in MeshCluster cluster) => within.Touches(cluster.Bounds)
-            && !(occluded && occlusion!.Hides(toWorld.IsIdentity ? cluster.Bounds : cluster.Bounds.Transformed(toWorld)))
-            && !(roof is not null && roof.Hides(seenBy!, cluster.Bounds, toWorld));
+        bool Hidden(in Bounds box) => !within.Touches(box)
+            || (occluded && occlusion!.Hides(toWorld.IsIdentity ? box : box.Transformed(toWorld)));
+
+        // A group that is out of view or hidden has all of its clusters so, which spares testing them one by one.
+        // Clusters are asked for in order, so only the latest group's answer is kept.
+        var groups = MeshCluster.GroupsOf(clusters);
+        var (group, groupHidden) = (-1, false);
+        bool Shows(int index)
+        {
+            if (index / MeshCluster.GroupSize != group) (group, groupHidden) = (index / MeshCluster.GroupSize, Hidden(groups[index / MeshCluster.GroupSize]));
+            return !groupHidden && !Hidden(clusters[index].Bounds) && !(roof is not null && roof.Hides(seenBy!, clusters[index].Bounds, toWorld));
+        }
 
         for (var next = 0; next < clusters.Length; next++)
         {
-            if (!choice.Takes(clusters[next]) || !Shows(clusters[next])) continue;
+            if (!choice.Takes(clusters[next]) || !Shows(next)) continue;
 
             var (first, bounds) = (clusters[next].Run, clusters[next].Bounds);
             var last = first;
@@ -128,7 +137,7 @@ public sealed partial class View
             {
                 // A gap is bridged only where it does not show, never over a look that is not chosen.
                 if (!choice.Takes(clusters[next + 1])) break;
-                if (!Shows(clusters[++next])) continue;
+                if (!Shows(++next)) continue;
                 (last, bounds, gap) = (clusters[next].Run, bounds.Including(clusters[next].Bounds), -1);
             }
 
