@@ -85,6 +85,11 @@ internal sealed class DepthSketch
             new Vector4(toClip.M11, toClip.M12, toClip.M13, toClip.M14) * size.X,
             new Vector4(toClip.M21, toClip.M22, toClip.M23, toClip.M24) * size.Y,
             new Vector4(toClip.M31, toClip.M32, toClip.M33, toClip.M34) * size.Z);
+        // The nearest corner's depth, summed as the loop below would: a box that reaches behind the near plane, or
+        // nearer than anything drawn, is not hidden, and need not be projected to know.
+        var least = lowest.W + Math.Min(alongX.W, 0) + Math.Min(alongY.W, 0) + Math.Min(alongZ.W, 0);
+        if (least < near || 1 / least > inverseNearest) return false;
+
         var (low, high, nearest) = (new Vector2(float.MaxValue), new Vector2(float.MinValue), float.MaxValue);
         for (var i = 0; i < 8; i++)
         {

@@ -114,17 +114,25 @@ public sealed partial class View
     {
         var within = new Frustum(whole.ToWorld * toClip);
         var (occluded, toWorld) = (occlusion is { IsEmpty: false }, whole.ToWorld);
-        bool Hidden(in Bounds box) => !within.Touches(box)
-            || (occluded && occlusion!.Hides(toWorld.IsIdentity ? box : box.Transformed(toWorld)));
+        bool Occluded(in Bounds box) => occluded && occlusion!.Hides(toWorld.IsIdentity ? box : box.Transformed(toWorld));
 
-        // A group that is out of view or hidden has all of its clusters so, which spares testing them one by one.
-        // Clusters are asked for in order, so only the latest group's answer is kept.
+        // A group that is out of view or hidden has all of its clusters so, and one wholly in view has all of them
+        // in view, which spares testing them one by one. Clusters are asked for in order, so only the latest group's
+        // answer is kept.
         var groups = MeshCluster.GroupsOf(clusters);
-        var (group, groupHidden) = (-1, false);
+        var (group, groupHidden, groupInView) = (-1, false, false);
         bool Shows(int index)
         {
-            if (index / MeshCluster.GroupSize != group) (group, groupHidden) = (index / MeshCluster.GroupSize, Hidden(groups[index / MeshCluster.GroupSize]));
-            return !groupHidden && !Hidden(clusters[index].Bounds) && !(roof is not null && roof.Hides(seenBy!, clusters[index].Bounds, toWorld));
+            if (index / MeshCluster.GroupSize != group)
+            {
+                group = index / MeshCluster.GroupSize;
+                groupInView = within.Encloses(groups[group]);
+                groupHidden = (!groupInView && !within.Touches(groups[group])) || Occluded(groups[group]);
+            }
+
+            var box = clusters[index].Bounds;
+            return !groupHidden && (groupInView || within.Touches(box)) && !Occluded(box)
+                && !(roof is not null && roof.Hides(seenBy!, box, toWorld));
         }
 
         for (var next = 0; next < clusters.Length; next++)
