@@ -194,7 +194,24 @@ internal sealed class DepthSketch
 
             var row = depth.AsSpan(y * Width, Width);
             var down = perY * (y + 0.5f - a.Y);
-            for (var x = first; x <= last; x++)
+            var x = first;
+            if (Vector256.IsHardwareAccelerated)
+            {
+                // Eight cells at a time, each summed in the same order as one alone.
+                var (steps, most) = (Vector256.Create(0f, 1, 2, 3, 4, 5, 6, 7), Vector256.Create(nearest));
+                for (; x + Vector256<float>.Count <= last + 1; x += Vector256<float>.Count)
+                {
+                    var middles = Vector256.Create((float)x) + steps + Vector256.Create(0.5f) - Vector256.Create(a.X);
+                    var farthest = Vector256.Create(atFirst) + Vector256.Create(perX) * middles + Vector256.Create(down) - Vector256.Create(slack);
+                    var raised = Vector256.Max(Vector256.Create(row[x..]), farthest);
+                    raised.CopyTo(row[x..]);
+                    most = Vector256.Max(most, raised);
+                }
+
+                for (var lane = 0; lane < Vector256<float>.Count; lane++) nearest = Math.Max(nearest, most[lane]);
+            }
+
+            for (; x <= last; x++)
             {
                 var farthest = atFirst + perX * (x + 0.5f - a.X) + down - slack;
                 nearest = Math.Max(nearest, row[x] = Math.Max(row[x], farthest));
