@@ -187,28 +187,29 @@ internal sealed class DepthSketch
         var (y0, y1) = (Math.Max((int)MathF.Floor(low.Y), 0), Math.Min((int)MathF.Ceiling(high.Y), Height));
         var slack = (MathF.Abs(perX) + MathF.Abs(perY)) / 2;
         var (atFirst, nearest) = (inverse[0], inverseNearest);
+
+        // Eight cells at a time, each summed in the same order as one alone; the greatest is found once per face.
+        var (steps, most) = (Vector256.Create(0f, 1, 2, 3, 4, 5, 6, 7), Vector256.Create(nearest));
+        var (half, left, first, across, less) = (Vector256.Create(0.5f), Vector256.Create(a.X), Vector256.Create(atFirst),
+            Vector256.Create(perX), Vector256.Create(slack));
         for (var y = y0; y < y1; y++)
         {
-            var (first, last) = Covered(points, y + 0.5f, sense, x0, x1 - 1);
-            if (first > last) continue;
+            var (from, last) = Covered(points, y + 0.5f, sense, x0, x1 - 1);
+            if (from > last) continue;
 
             var row = depth.AsSpan(y * Width, Width);
             var down = perY * (y + 0.5f - a.Y);
-            var x = first;
-            if (Vector256.IsHardwareAccelerated)
+            var x = from;
+            if (Vector256.IsHardwareAccelerated && last + 1 - x >= Vector256<float>.Count)
             {
-                // Eight cells at a time, each summed in the same order as one alone.
-                var (steps, most) = (Vector256.Create(0f, 1, 2, 3, 4, 5, 6, 7), Vector256.Create(nearest));
+                var downs = Vector256.Create(down);
                 for (; x + Vector256<float>.Count <= last + 1; x += Vector256<float>.Count)
                 {
-                    var middles = Vector256.Create((float)x) + steps + Vector256.Create(0.5f) - Vector256.Create(a.X);
-                    var farthest = Vector256.Create(atFirst) + Vector256.Create(perX) * middles + Vector256.Create(down) - Vector256.Create(slack);
-                    var raised = Vector256.Max(Vector256.Create(row[x..]), farthest);
+                    var middles = Vector256.Create((float)x) + steps + half - left;
+                    var raised = Vector256.Max(Vector256.Create(row[x..]), first + across * middles + downs - less);
                     raised.CopyTo(row[x..]);
                     most = Vector256.Max(most, raised);
                 }
-
-                for (var lane = 0; lane < Vector256<float>.Count; lane++) nearest = Math.Max(nearest, most[lane]);
             }
 
             for (; x <= last; x++)
@@ -220,6 +221,7 @@ internal sealed class DepthSketch
             IsEmpty = false;
         }
 
+        for (var lane = 0; lane < Vector256<float>.Count; lane++) nearest = Math.Max(nearest, most[lane]);
         inverseNearest = nearest;
     }
 
