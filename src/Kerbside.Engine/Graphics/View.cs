@@ -170,6 +170,12 @@ public sealed partial class View
         if (!occlusion.Hides(item.Bounds)) Add(item, item.Bounds);
     }
 
+    /// <summary>Whether the occluders hide all of the box, in the world.</summary>
+    internal bool IsOccluded(in Bounds box) => occlusion.Hides(box);
+
+    /// <summary>Adds what a visual draws whole, which <see cref="IsOccluded"/> has said that the occluders do not hide.</summary>
+    internal void AddUnoccluded(in DrawItem item) => Add(item, item.Bounds);
+
     private void Add(in DrawItem item, in Bounds placedAs)
     {
         var material = item.Material;
