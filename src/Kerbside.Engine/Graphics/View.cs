@@ -128,12 +128,12 @@ public sealed partial class View
 
         // A group that is out of view or hidden has all of its clusters so, and one wholly in view has all of them
         // in view, which spares testing them one by one. Clusters are asked for in order, so only the latest group's
-        // answer is kept.
-        var groups = MeshCluster.GroupsOf(clusters);
+        // answer is kept. A part of one group or less is tested cluster by cluster.
+        var groups = clusters.Length > MeshCluster.GroupSize ? MeshCluster.GroupsOf(clusters) : null;
         var (group, groupHidden, groupInView) = (-1, false, false);
         bool Shows(int index)
         {
-            if (index / MeshCluster.GroupSize != group)
+            if (groups is not null && index / MeshCluster.GroupSize != group)
             {
                 group = index / MeshCluster.GroupSize;
                 groupInView = within.Encloses(groups[group]);
