@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Kerbside.Engine.Animation;
 
 /// <summary>The run of a mesh's vertices that one joint carries.</summary>
@@ -18,7 +20,11 @@ internal sealed class PosedMesh(JointedMesh shape, SceneObject[] joints)
     /// </summary>
     private const float Stillness = 1e-4f;
 
+    /// <summary>Each shape's normals as read from its vertices once, which spares unpacking them at every placing.</summary>
+    private static readonly ConditionalWeakTable<JointedMesh, Vector3[]> Normals = [];
+
     private readonly Mesh posed = shape.Mesh.Copy();
+    private readonly Vector3[] normals = Normals.GetValue(shape, static shape => Array.ConvertAll(shape.Mesh.Vertices, vertex => vertex.Normal));
     private readonly Matrix4x4[] poses = new Matrix4x4[joints.Length];
     private readonly int[] parents = [.. joints.Select(joint => Array.IndexOf(joints, joint.Parent))];
     private readonly Bounds[] pieceBounds = Array.ConvertAll(shape.Pieces, piece => BoundsOf(shape.Mesh, piece));
@@ -81,7 +87,7 @@ internal sealed class PosedMesh(JointedMesh shape, SceneObject[] joints)
         for (var i = piece.FirstVertex; i < piece.FirstVertex + piece.VertexCount; i++)
         {
             target[i].Position = Vector3.Transform(source[i].Position, pose);
-            target[i].Normal = Vector3.TransformNormal(source[i].Normal, pose);
+            target[i].Normal = Vector3.TransformNormal(normals[i], pose);
         }
     }
 }

@@ -49,12 +49,16 @@ public sealed class JointedRenderer : Visual
         var (seen, casts) = (sighting.IsSeen, CastsShadows && sighting.IsInShadowRange);
         if (!seen && !casts) return;
 
+        // A roof that hides all that the figure can reach hides it in any posture, so it need not be posed to know.
+        var roof = seen ? Owner.GetInParents<Roof>() : null;
+        if (roof is not null && !casts && roof.Hides(view, Reach, Owner.ToWorld)) return;
+
         var pixelsPerMetre = view.PixelsPerMetreAt(sighting.Distance);
         var figure = Sketch is not null && (!seen || pixelsPerMetre < SketchScale)
             ? posedSketch ??= new PosedMesh(Sketch, Joints)
             : posed ??= new PosedMesh(Shape, Joints);
         var mesh = figure.Follow(Reach, Slack / pixelsPerMetre);
-        if (seen && Owner.GetInParents<Roof>() is { } roof && roof.Hides(view, figure.Extent, Owner.ToWorld)) seen = false;
+        if (roof is not null && roof.Hides(view, figure.Extent, Owner.ToWorld)) seen = false;
         if (!seen && !casts) return;
 
         var item = new DrawItem(mesh, mesh.Parts[0], Material, Owner.ToWorld, worldBounds);

@@ -1,3 +1,5 @@
+using System.Runtime.Intrinsics;
+
 namespace Kerbside.Engine.Graphics;
 
 /// <summary>
@@ -83,6 +85,11 @@ internal sealed class DepthSketch
             new Vector4(toClip.M11, toClip.M12, toClip.M13, toClip.M14) * size.X,
             new Vector4(toClip.M21, toClip.M22, toClip.M23, toClip.M24) * size.Y,
             new Vector4(toClip.M31, toClip.M32, toClip.M33, toClip.M34) * size.Z);
+        // The nearest corner's depth, summed as the loop below would: a box that reaches behind the near plane, or
+        // nearer than anything drawn, is not hidden, and need not be projected to know.
+        var least = lowest.W + Math.Min(alongX.W, 0) + Math.Min(alongY.W, 0) + Math.Min(alongZ.W, 0);
+        if (least < near || 1 / least > inverseNearest) return false;
+
         var (low, high, nearest) = (new Vector2(float.MaxValue), new Vector2(float.MinValue), float.MaxValue);
         for (var i = 0; i < 8; i++)
         {
@@ -107,14 +114,31 @@ internal sealed class DepthSketch
 
         for (var y = y0; y < y1; y++)
         {
-            var row = depth.AsSpan(y * Width + x0, x1 - x0);
-            foreach (var blocked in row)
-            {
-                if (blocked < beyond) return false;
-            }
+            if (Below(depth.AsSpan(y * Width + x0, x1 - x0), beyond)) return false;
         }
 
         return true;
+    }
+
+    /// <summary>Whether any cell of the row holds less than <paramref name="depth"/>, eight cells at a time.</summary>
+    private static bool Below(ReadOnlySpan<float> row, float depth)
+    {
+        var i = 0;
+        if (Vector256.IsHardwareAccelerated)
+        {
+            var least = Vector256.Create(depth);
+            for (; i + Vector256<float>.Count <= row.Length; i += Vector256<float>.Count)
+            {
+                if (Vector256.LessThanAny(Vector256.Create(row[i..]), least)) return true;
+            }
+        }
+
+        for (; i < row.Length; i++)
+        {
+            if (row[i] < depth) return true;
+        }
+
+        return false;
     }
 
     private static (float X, float Y) ToPixels(Vector4 clip) =>
@@ -163,14 +187,32 @@ internal sealed class DepthSketch
         var (y0, y1) = (Math.Max((int)MathF.Floor(low.Y), 0), Math.Min((int)MathF.Ceiling(high.Y), Height));
         var slack = (MathF.Abs(perX) + MathF.Abs(perY)) / 2;
         var (atFirst, nearest) = (inverse[0], inverseNearest);
+
+        // Eight cells at a time, each summed in the same order as one alone; the greatest is found once per face.
+        var (steps, most) = (Vector256.Create(0f, 1, 2, 3, 4, 5, 6, 7), Vector256.Create(nearest));
+        var (half, left, first, across, less) = (Vector256.Create(0.5f), Vector256.Create(a.X), Vector256.Create(atFirst),
+            Vector256.Create(perX), Vector256.Create(slack));
         for (var y = y0; y < y1; y++)
         {
-            var (first, last) = Covered(points, y + 0.5f, sense, x0, x1 - 1);
-            if (first > last) continue;
+            var (from, last) = Covered(points, y + 0.5f, sense, x0, x1 - 1);
+            if (from > last) continue;
 
             var row = depth.AsSpan(y * Width, Width);
             var down = perY * (y + 0.5f - a.Y);
-            for (var x = first; x <= last; x++)
+            var x = from;
+            if (Vector256.IsHardwareAccelerated && last + 1 - x >= Vector256<float>.Count)
+            {
+                var downs = Vector256.Create(down);
+                for (; x + Vector256<float>.Count <= last + 1; x += Vector256<float>.Count)
+                {
+                    var middles = Vector256.Create((float)x) + steps + half - left;
+                    var raised = Vector256.Max(Vector256.Create(row[x..]), first + across * middles + downs - less);
+                    raised.CopyTo(row[x..]);
+                    most = Vector256.Max(most, raised);
+                }
+            }
+
+            for (; x <= last; x++)
             {
                 var farthest = atFirst + perX * (x + 0.5f - a.X) + down - slack;
                 nearest = Math.Max(nearest, row[x] = Math.Max(row[x], farthest));
@@ -179,6 +221,7 @@ internal sealed class DepthSketch
             IsEmpty = false;
         }
 
+        for (var lane = 0; lane < Vector256<float>.Count; lane++) nearest = Math.Max(nearest, most[lane]);
         inverseNearest = nearest;
     }
 

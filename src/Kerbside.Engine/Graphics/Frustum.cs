@@ -18,7 +18,18 @@ internal readonly struct Frustum
     }
 
     /// <summary>May say yes to a box just outside a corner, never no to one inside.</summary>
-    public bool Touches(in Bounds box) => Touches(box, Vector3.Zero);
+    public bool Touches(in Bounds box)
+    {
+        // The sweep's test without a sweep, which is most of the tests in a frame.
+        var centre = new Vector4(box.Centre, 1);
+        var reach = new Vector4(box.Size / 2, 0);
+        foreach (var plane in planes)
+        {
+            if (Vector4.Dot(plane, centre) + Vector4.Dot(Vector4.Abs(plane), reach) < 0) return false;
+        }
+
+        return true;
+    }
 
     /// <summary>Whether any place that the box passes through on its way along <paramref name="sweep"/> may be inside.</summary>
     public bool Touches(in Bounds box, Vector3 sweep)
@@ -30,6 +41,19 @@ internal readonly struct Frustum
         {
             var nearest = Vector4.Dot(plane, centre) + Vector4.Dot(Vector4.Abs(plane), reach);
             if (nearest + Math.Max(Vector4.Dot(plane, along), 0) < 0) return false;
+        }
+
+        return true;
+    }
+
+    /// <summary>Whether all of the box is inside; may say no to a box just inside a face.</summary>
+    public bool Encloses(in Bounds box)
+    {
+        var centre = new Vector4(box.Centre, 1);
+        var reach = new Vector4(box.Size / 2, 0);
+        foreach (var plane in planes)
+        {
+            if (Vector4.Dot(plane, centre) - Vector4.Dot(Vector4.Abs(plane), reach) < 0) return false;
         }
 
         return true;

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Kerbside.Engine.Graphics;
 
 /// <summary>Which of a mesh's two looks a triangle belongs to: the detail seen near by, or its far stand-in.</summary>
@@ -25,7 +27,22 @@ public readonly record struct TriangleReach(Reach Reach, Rect Cell);
 /// </summary>
 internal readonly record struct MeshCluster(MeshPart Run, Bounds Bounds, Reach Reach = Reach.Always, Rect Cell = default)
 {
+    /// <summary>Clusters in a group, whose box a cut or a line of sight tries before the clusters in it.</summary>
+    public const int GroupSize = 24;
+
     private const int Indices = 3 * 48;
+
+    /// <summary>
+    /// A centimetre round each group's box, so that rounding can never make a group fail a test that one of its
+    /// clusters would pass.
+    /// </summary>
+    private const float GroupMargin = 0.01f;
+
+    /// <summary>Made when a part's clusters are first cut or looked through.</summary>
+    private static readonly ConditionalWeakTable<MeshCluster[], Bounds[]> Groups = [];
+
+    /// <summary>The boxes round each <see cref="GroupSize"/> clusters in turn.</summary>
+    public static Bounds[] GroupsOf(MeshCluster[] clusters) => Groups.GetValue(clusters, Grouped);
 
     /// <summary>Covers the part from end to end, in order; a run never spans two reaches or cells.</summary>
     public static MeshCluster[] Split(Mesh mesh, MeshPart part, ReadOnlySpan<TriangleReach> reaches = default)
@@ -47,6 +64,15 @@ internal readonly record struct MeshCluster(MeshPart Run, Bounds Bounds, Reach R
         }
 
         return [.. clusters];
+    }
+
+    private static Bounds[] Grouped(MeshCluster[] clusters)
+    {
+        var groups = new Bounds[(clusters.Length + GroupSize - 1) / GroupSize];
+        Array.Fill(groups, Bounds.Empty);
+        for (var i = 0; i < clusters.Length; i++) groups[i / GroupSize] = groups[i / GroupSize].Including(clusters[i].Bounds);
+        for (var group = 0; group < groups.Length; group++) groups[group] = groups[group].Grow(GroupMargin);
+        return groups;
     }
 
     /// <summary>Whether it shows to an eye at this place (x, z in the mesh's frame), or casts a shadow.</summary>

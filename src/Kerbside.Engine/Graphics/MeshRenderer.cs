@@ -81,11 +81,13 @@ public sealed class MeshRenderer : Visual
         if (!seen && !casts) return;
         if (seen) lastSeenFrame = Time.FrameCount;
 
-        var eye = Vector2.Zero;
+        // Every part has the mesh's box, so whether the occluders hide a mesh drawn whole is asked once.
+        var shownWhole = seen && mesh.Clusters is null && !view.IsOccluded(worldBounds);
+        var (eye, toWorld) = (Vector2.Zero, Owner.ToWorld);
         if (seen && mesh.HasStandIns && ToLocal() is { } toLocal) eye = Vector3.Transform(view.Eye, toLocal).XZ;
         for (var part = 0; part < Math.Min(mesh.Parts.Length, Materials.Length); part++)
         {
-            var item = new DrawItem(mesh, mesh.Parts[part], Materials[part], Owner.ToWorld, worldBounds) { IsUnshadowed = !ReceivesShadows };
+            var item = new DrawItem(mesh, mesh.Parts[part], Materials[part], toWorld, worldBounds) { IsUnshadowed = !ReceivesShadows };
             if (mesh.Clusters is { } clusters)
             {
                 if (seen) view.AddRuns(item, clusters[part], asCasters: false, eye, StandInBeyond, roof);
@@ -93,7 +95,7 @@ public sealed class MeshRenderer : Visual
                 continue;
             }
 
-            if (seen) view.Add(item);
+            if (shownWhole) view.AddUnoccluded(item);
             if (casts) view.AddCaster(item);
         }
     }

@@ -64,7 +64,11 @@ public sealed partial class ParticleEmitter
     {
         var indices = new int[quads * QuadCorners.Length];
         for (var i = 0; i < indices.Length; i++) indices[i] = i / QuadCorners.Length * 4 + QuadCorners[i % QuadCorners.Length];
-        return new Mesh(new Vertex[4 * quads], indices);
+
+        // The corners' normals and places in the picture never change, so a frame writes only where they are.
+        var vertices = new Vertex[4 * quads];
+        for (var i = 0; i < vertices.Length; i++) vertices[i] = Corners[i % 4];
+        return new Mesh(vertices, indices);
     }
 
     /// <summary>
@@ -97,10 +101,10 @@ public sealed partial class ParticleEmitter
             up = view.Rotation * new Vector3(-sine, cosine, 0) * radius;
         }
 
-        corners[0] = Corners[0] with { Position = particle.Position - right - up, Colour = colour };
-        corners[1] = Corners[1] with { Position = particle.Position - right + up, Colour = colour };
-        corners[2] = Corners[2] with { Position = particle.Position + right + up, Colour = colour };
-        corners[3] = Corners[3] with { Position = particle.Position + right - up, Colour = colour };
+        (corners[0].Position, corners[0].Colour) = (particle.Position - right - up, colour);
+        (corners[1].Position, corners[1].Colour) = (particle.Position - right + up, colour);
+        (corners[2].Position, corners[2].Colour) = (particle.Position + right + up, colour);
+        (corners[3].Position, corners[3].Colour) = (particle.Position + right - up, colour);
         bounds = bounds.Including(box);
         return true;
     }

@@ -7,6 +7,8 @@ namespace Kerbside.Engine.Graphics;
 /// </summary>
 public sealed class Roof : Component
 {
+    private (Matrix4x4 ToWorld, Matrix4x4? ToRoof) inverted = (default, null);
+
     /// <summary>The top of the highest window or door, other than at the front.</summary>
     public float Height { get; set; }
 
@@ -20,7 +22,7 @@ public sealed class Roof : Component
     /// </summary>
     internal bool Hides(View view, in Bounds box, in Matrix4x4 boxToWorld)
     {
-        if (view.Camera.Orthographic || !Matrix4x4.Invert(Owner.ToWorld, out var toRoof)) return false;
+        if (view.Camera.Orthographic || ToRoof() is not { } toRoof) return false;
 
         var eye = Vector3.Transform(view.Eye, toRoof);
         if (eye.Y < Height + view.Camera.Near || eye.Z >= Area.Max.Y) return false;
@@ -39,5 +41,16 @@ public sealed class Roof : Component
         }
 
         return true;
+    }
+
+    /// <summary>
+    /// Null where the pose cannot be undone. Kept while the pose holds: every rider and every stretch of the cabin asks
+    /// in each frame.
+    /// </summary>
+    private Matrix4x4? ToRoof()
+    {
+        var toWorld = Owner.ToWorld;
+        if (toWorld != inverted.ToWorld) inverted = (toWorld, Matrix4x4.Invert(toWorld, out var toRoof) ? toRoof : null);
+        return inverted.ToRoof;
     }
 }

@@ -22,6 +22,7 @@ public sealed partial class View
     private readonly DepthSketch occlusion = new();
     private readonly VisualSet set;
     private Frustum frustum;
+    private Cut cut;
 
     internal View(VisualSet set) => this.set = set;
 
@@ -61,6 +62,7 @@ public sealed partial class View
         decals.Clear();
         casters.Clear();
         lights.Clear();
+        cut = default;
     }
 
     internal void Aim(Camera camera, RenderTexture? target, List<Light> allLights, List<Occluder>? occluders = null)
@@ -92,11 +94,14 @@ public sealed partial class View
     internal void AddRuns(in DrawItem whole, MeshCluster[] clusters, bool asCasters, Vector2 eye = default,
         float standInBeyond = float.PositiveInfinity, Roof? roof = null)
     {
-        // A mesh that is hidden whole has every cluster hidden, which spares testing them one by one.
+        // A mesh that is hidden whole has every cluster hidden, which spares testing them one by one. Its parts come
+        // one after another, with the same pose and box, so what is found of the whole is kept for the next part.
         runs.Clear();
-        if (!asCasters && occlusion.Hides(whole.Bounds)) return;
+        if (whole.Mesh != cut.Mesh || whole.ToWorld != cut.ToWorld || whole.Bounds != cut.Bounds) cut = new Cut(whole);
+        if (!asCasters && (cut.Hidden ??= occlusion.Hides(whole.Bounds))) return;
 
-        CutRuns(whole, clusters, asCasters ? ToShadow : ToClip, runs, new Choice(eye, standInBeyond, IsSeen: !asCasters),
+        var within = asCasters ? cut.Casting ??= new Frustum(whole.ToWorld * ToShadow) : cut.Seeing ??= new Frustum(whole.ToWorld * ToClip);
+        CutRuns(whole, clusters, within, runs, new Choice(eye, standInBeyond, IsSeen: !asCasters),
             asCasters ? null : occlusion, asCasters ? null : roof, this);
         foreach (var item in runs)
         {
@@ -109,18 +114,40 @@ public sealed partial class View
     /// Adds to <paramref name="into"/> the runs of a part's clusters that a projection keeps, of the look that
     /// <paramref name="choice"/> picks (casters by default), and that the occluders do not hide.
     /// </summary>
-    internal static void CutRuns(in DrawItem whole, MeshCluster[] clusters, in Matrix4x4 toClip, List<DrawItem> into,
-        Choice choice = default, DepthSketch? occlusion = null, Roof? roof = null, View? seenBy = null)
+    internal static void CutRuns(in DrawItem whole, MeshCluster[] clusters, in Matrix4x4 toClip, List<DrawItem> into) =>
+        CutRuns(whole, clusters, new Frustum(whole.ToWorld * toClip), into, default, null, null, null);
+
+    /// <inheritdoc cref="CutRuns(in DrawItem, MeshCluster[], in Matrix4x4, List{DrawItem})"/>
+    /// <param name="seen">The projection's frustum in the mesh's frame.</param>
+    private static void CutRuns(in DrawItem whole, MeshCluster[] clusters, Frustum seen, List<DrawItem> into,
+        Choice choice, DepthSketch? occlusion, Roof? roof, View? seenBy)
     {
-        var within = new Frustum(whole.ToWorld * toClip);
+        var within = seen;
         var (occluded, toWorld) = (occlusion is { IsEmpty: false }, whole.ToWorld);
-        bool Shows(in MeshCluster cluster) => within.Touches(cluster.Bounds)
-            && !(occluded && occlusion!.Hides(toWorld.IsIdentity ? cluster.Bounds : cluster.Bounds.Transformed(toWorld)))
-            && !(roof is not null && roof.Hides(seenBy!, cluster.Bounds, toWorld));
+        bool Occluded(in Bounds box) => occluded && occlusion!.Hides(toWorld.IsIdentity ? box : box.Transformed(toWorld));
+
+        // A group that is out of view or hidden has all of its clusters so, and one wholly in view has all of them
+        // in view, which spares testing them one by one. Clusters are asked for in order, so only the latest group's
+        // answer is kept. A part of one group or less is tested cluster by cluster.
+        var groups = clusters.Length > MeshCluster.GroupSize ? MeshCluster.GroupsOf(clusters) : null;
+        var (group, groupHidden, groupInView) = (-1, false, false);
+        bool Shows(int index)
+        {
+            if (groups is not null && index / MeshCluster.GroupSize != group)
+            {
+                group = index / MeshCluster.GroupSize;
+                groupInView = within.Encloses(groups[group]);
+                groupHidden = (!groupInView && !within.Touches(groups[group])) || Occluded(groups[group]);
+            }
+
+            var box = clusters[index].Bounds;
+            return !groupHidden && (groupInView || within.Touches(box)) && !Occluded(box)
+                && !(roof is not null && roof.Hides(seenBy!, box, toWorld));
+        }
 
         for (var next = 0; next < clusters.Length; next++)
         {
-            if (!choice.Takes(clusters[next]) || !Shows(clusters[next])) continue;
+            if (!choice.Takes(clusters[next]) || !Shows(next)) continue;
 
             var (first, bounds) = (clusters[next].Run, clusters[next].Bounds);
             var last = first;
@@ -128,7 +155,7 @@ public sealed partial class View
             {
                 // A gap is bridged only where it does not show, never over a look that is not chosen.
                 if (!choice.Takes(clusters[next + 1])) break;
-                if (!Shows(clusters[++next])) continue;
+                if (!Shows(++next)) continue;
                 (last, bounds, gap) = (clusters[next].Run, bounds.Including(clusters[next].Bounds), -1);
             }
 
@@ -142,6 +169,12 @@ public sealed partial class View
     {
         if (!occlusion.Hides(item.Bounds)) Add(item, item.Bounds);
     }
+
+    /// <summary>Whether the occluders hide all of the box, in the world.</summary>
+    internal bool IsOccluded(in Bounds box) => occlusion.Hides(box);
+
+    /// <summary>Adds what a visual draws whole, which <see cref="IsOccluded"/> has said that the occluders do not hide.</summary>
+    internal void AddUnoccluded(in DrawItem item) => Add(item, item.Bounds);
 
     private void Add(in DrawItem item, in Bounds placedAs)
     {
@@ -200,6 +233,17 @@ public sealed partial class View
             foreach (var key in keys) sorted.Add(unsorted[(int)key]);
         }
     }
+}
+
+/// <summary>What a view found of the whole of the split mesh whose parts it is cutting, as far as it has looked.</summary>
+internal struct Cut(in DrawItem whole)
+{
+    public readonly Mesh? Mesh = whole.Mesh;
+    public readonly Matrix4x4 ToWorld = whole.ToWorld;
+    public readonly Bounds Bounds = whole.Bounds;
+    public bool? Hidden;
+    public Frustum? Seeing;
+    public Frustum? Casting;
 }
 
 /// <summary>

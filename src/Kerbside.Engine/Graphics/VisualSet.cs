@@ -1,5 +1,3 @@
-using System.Runtime.CompilerServices;
-
 namespace Kerbside.Engine.Graphics;
 
 /// <summary>
@@ -9,12 +7,6 @@ namespace Kerbside.Engine.Graphics;
 /// </summary>
 internal sealed class VisualSet
 {
-    /// <summary>Clusters in a group, whose box a line of sight tries first.</summary>
-    private const int GroupSize = 24;
-
-    /// <summary>The groups' boxes, made when a line of sight first comes near a mesh.</summary>
-    private static readonly ConditionalWeakTable<MeshCluster[], Bounds[]> Groups = [];
-
     private readonly List<Visual> visuals = [];
     private readonly List<View> viewPool = [];
     private Print[] prints = new Print[256];
@@ -162,12 +154,12 @@ internal sealed class VisualSet
             if (renderer.Materials[part].Blend >= Blend.Alpha || renderer.Materials[part].IsDecal) continue;
 
             var runs = clusters[part];
-            var groups = Groups.GetValue(runs, GroupsOf);
+            var groups = MeshCluster.GroupsOf(runs);
             for (var group = 0; group < groups.Length; group++)
             {
                 if (!Sight.Crosses(groups[group].Grow(fat), starts[0], way, share)) continue;
 
-                for (var run = group * GroupSize; run < Math.Min(runs.Length, (group + 1) * GroupSize); run++)
+                for (var run = group * MeshCluster.GroupSize; run < Math.Min(runs.Length, (group + 1) * MeshCluster.GroupSize); run++)
                 {
                     var cluster = runs[run];
                     if (cluster.Reach == Reach.Far) continue;
@@ -183,14 +175,6 @@ internal sealed class VisualSet
         }
 
         return share;
-    }
-
-    private static Bounds[] GroupsOf(MeshCluster[] runs)
-    {
-        var groups = new Bounds[(runs.Length + GroupSize - 1) / GroupSize];
-        Array.Fill(groups, Bounds.Empty);
-        for (var run = 0; run < runs.Length; run++) groups[run / GroupSize] = groups[run / GroupSize].Including(runs[run].Bounds);
-        return groups;
     }
 
     private void NoteStill(Visual visual)
