@@ -141,6 +141,10 @@ internal sealed class MeshPass(GpuAssets assets, Quality quality)
     {
         var lights = features.HasFlag(Features.ManyLights) ? View.MaxLights : features.HasFlag(Features.FewLights) ? View.MaxLights / 2 : 0;
         var defines = features.ToString().ToUpperInvariant().Split(", ").Append($"LIGHTS {lights}");
+
+        // Sun and shade are the same all over a flat face, so they are worked out once a corner, unless point lights or
+        // gloss need the normal at every pixel.
+        if (features.HasFlag(Features.Lit) && (lights > 0 || features.HasFlag(Features.Glossy))) defines = defines.Append("PIXEL_LIT");
         return new Variant(new Shader("mesh.vert", "mesh.frag", quality.IsSoftware ? defines : defines.Append("FINE")), lights);
     }
 

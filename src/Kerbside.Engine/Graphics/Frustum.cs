@@ -18,18 +18,7 @@ internal readonly struct Frustum
     }
 
     /// <summary>May say yes to a box just outside a corner, never no to one inside.</summary>
-    public bool Touches(in Bounds box)
-    {
-        // The sweep's test without a sweep, which is most of the tests in a frame.
-        var centre = new Vector4(box.Centre, 1);
-        var reach = new Vector4(box.Size / 2, 0);
-        foreach (var plane in planes)
-        {
-            if (Vector4.Dot(plane, centre) + Vector4.Dot(Vector4.Abs(plane), reach) < 0) return false;
-        }
-
-        return true;
-    }
+    public bool Touches(in Bounds box) => AllPlanesReach(box, reachSign: 1);
 
     /// <summary>Whether any place that the box passes through on its way along <paramref name="sweep"/> may be inside.</summary>
     public bool Touches(in Bounds box, Vector3 sweep)
@@ -47,13 +36,20 @@ internal readonly struct Frustum
     }
 
     /// <summary>Whether all of the box is inside; may say no to a box just inside a face.</summary>
-    public bool Encloses(in Bounds box)
+    public bool Encloses(in Bounds box) => AllPlanesReach(box, reachSign: -1);
+
+    /// <summary>
+    /// Whether, for every plane, the box's corner furthest to its inner side (a sign of 1) or least far (-1) is on that
+    /// side. Kept apart from the sweep's test, as these two are most of the tests in a frame.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private bool AllPlanesReach(in Bounds box, float reachSign)
     {
         var centre = new Vector4(box.Centre, 1);
-        var reach = new Vector4(box.Size / 2, 0);
+        var reach = new Vector4(box.Size / 2, 0) * reachSign;
         foreach (var plane in planes)
         {
-            if (Vector4.Dot(plane, centre) - Vector4.Dot(Vector4.Abs(plane), reach) < 0) return false;
+            if (Vector4.Dot(plane, centre) + Vector4.Dot(Vector4.Abs(plane), reach) < 0) return false;
         }
 
         return true;

@@ -9,10 +9,6 @@ uniform vec4 uLightAxis[LIGHTS];
 uniform vec4 uLightColour[LIGHTS];
 #endif
 
-#if defined(LIT) && (defined(GLOSSY) || LIGHTS > 0)
-#define PIXEL_LIT
-#endif
-
 in vec3 vPlace;
 #if defined(LIT) && !defined(PIXEL_LIT)
 in vec3 vShaded;

@@ -8,11 +8,7 @@ uniform vec4 uEye; // w: how far a surface is lifted before it looks itself up i
 uniform vec4 uColour, uUvTransform;
 uniform vec4 uToSun, uSun, uAmbient;
 
-// Sun and shade are the same all over a flat face, so they are worked out here, once a corner; point lights and gloss
-// are not, and keep the normal for each pixel.
-#if defined(LIT) && (defined(GLOSSY) || LIGHTS > 0)
-#define PIXEL_LIT
-#endif
+// Sun and shade are worked out here, once a corner, unless the pass asks for PIXEL_LIT.
 
 out vec3 vPlace; // from the eye
 #if defined(LIT) && !defined(PIXEL_LIT)
