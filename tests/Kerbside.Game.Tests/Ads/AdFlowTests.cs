@@ -86,7 +86,7 @@ public sealed class AdFlowTests
     }
 
     [Fact]
-    public void The_third_trip_asks_for_a_rating_back_in_the_garage_and_the_run_leaves_its_events()
+    public void The_third_trip_asks_for_a_rating_back_in_the_garage_before_the_daily_bonus_and_the_run_leaves_its_events()
     {
         using var game = Play.Game(before: () => Settings.SetString("Rateme_nowLevel", "1,2")).UntilScene("Cover").Seconds(1);
         Loading.LoadScene("ingame");
@@ -95,7 +95,10 @@ public sealed class AdFlowTests
         game.UntilStationPanel().Seconds(2);
         Assert.False(game.Sees("Are you enjoying"));
         Loading.LoadScene("Garage");
-        game.UntilScene("Garage").UntilSees("Are you enjoying").Click("MessageBox/Yes").Click("Maybe later");
+        game.UntilScene("Garage").UntilSees("Are you enjoying").Seconds(4);
+        Assert.False(game.Sees("Daily bonus"));
+        game.Click("MessageBox/Yes").Click("Maybe later").Seconds(3);
+        Assert.True(game.Sees("Daily bonus"));
 
         Assert.Equal(["splashscreen_display_times_1", "rating_display_times_1", "rating_maybelater_tap_times_1"],
             game.AnalyticsEvents);

@@ -86,7 +86,7 @@ public class TitleTests
     }
 
     [Fact]
-    public void Escape_closes_a_panel_first_and_then_opens_one_exit_dialog()
+    public void Escape_closes_a_panel_first_then_opens_the_exit_dialog_and_then_closes_it()
     {
         using var game = Play.Game("Cover");
 
@@ -94,11 +94,14 @@ public class TitleTests
         Assert.False(game.Sees("Music"));
         Assert.Empty(SceneObject.FindAll<ExitGame>());
 
-        game.Tap(Key.Escape).Tap(Key.Escape);
+        game.Tap(Key.Escape);
         Assert.Single(SceneObject.FindAll<ExitGame>());
         Assert.False(game.CanClick("Play"));
 
-        Assert.True(game.Click("No").Frames().CanClick("Play"));
+        Assert.True(game.Tap(Key.Escape).Frames().CanClick("Play"));
+        Assert.Empty(SceneObject.FindAll<ExitGame>());
+
+        Assert.True(game.Tap(Key.Escape).Click("No").Frames().CanClick("Play"));
         Assert.False(game.World.QuitRequested);
         Assert.True(game.Tap(Key.Escape).Click("Yes").World.QuitRequested);
     }

@@ -17,7 +17,7 @@ public static class ExitDialog
             Ui.Heading("Leave Kerbside?"),
             Ui.Paragraph("Your coins, buses and trip are saved.").Tinted(Theme.SoftText),
             Ui.Gap(0),
-            Ui.Row(Ui.Button("Yes", exit.Yes, Icons.Exit, Tone.Danger), Ui.PrimaryButton("No", exit.No, Icons.Back)),
+            Ui.Row(Ui.Button("Yes", exit.Yes, Icons.Exit, Tone.Danger), Ui.PrimaryButton("No", exit.No, Icons.Back).Keys(Key.Escape)),
             Ui.Button("More games", exit.ShowMoreGame, Icons.Games, Tone.Quiet).Wide().Height(56))).With(exit);
 
         HouseAds.Video(canvas, 312, 250).Inset(Align.Right).In(canvas);

@@ -155,8 +155,15 @@ public sealed partial class Garage : SDKComponent
         CallAfter(CityLightDelay, HideCityLight, Clock.Real);
     }
 
-    private static void OfferDailyBonus()
+    private void OfferDailyBonus()
     {
+        // A question that came with the scene, such as the rating prompt, is answered first, or the two would stack.
+        if (MessageBox.IsShowing)
+        {
+            CallAfter(DailyPanelDelay, OfferDailyBonus, Clock.Real);
+            return;
+        }
+
         // The bar's button toggles, so a player who was quicker must not have the panel closed on them.
         if (DailyBonusControl.TodayIsFirstEnterGame()
             && SceneObject.Find<Novabit.Widget.TopBarW>() is { dailyButton.choosed: false } bar)

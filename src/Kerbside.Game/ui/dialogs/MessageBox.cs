@@ -26,6 +26,9 @@ public sealed class MessageBox : Component
         ? _instance
         : _instance = SceneObject.Find<MessageBox>() ?? Resources.Require<MessageBox>(nameof(MessageBox)).Instantiate();
 
+    /// <summary>Whether a box is up, without making one.</summary>
+    public static bool IsShowing => (_instance.Exists() ? _instance : SceneObject.Find<MessageBox>()) is { Owner.Active: true };
+
     public static void ShowTip(string message, string ok = "OK", Action? okCallBackAction = null) =>
         ShowOptions(message, ok, okCallBackAction, "", null, null);
 
