@@ -75,6 +75,30 @@ public sealed class BusHandlingTests : IDisposable
         Assert.InRange(-bus.Car.VehicleRigidbody.Velocity.Z * 3.6f, 10, 35);
     }
 
+    /// <summary>
+    /// Off the gas on the way up, the bus comes to a stop and stays there in drive, as at a standstill: it never runs
+    /// away backwards down the street, nor after a knock that sets it rolling back.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Buses))]
+    public void Off_the_gas_on_a_hill_it_stops_and_does_not_run_away_backwards(string key)
+    {
+        var bus = Drive.Start(play, key, slope: 0.08f);
+        play.Seconds(1);
+        bus.Set(gas: 1).Until(() => bus.Car.speed > 12, within: 12);
+        bus.Set().Until(() => bus.Car.VehicleRigidbody.Velocity.Z < 0, within: 12);
+        var stopped = bus.Owner.Position.Z;
+        play.Seconds(8);
+        Assert.InRange(stopped - bus.Owner.Position.Z, 0, 0.5f);
+
+        // As after bouncing off a post.
+        bus.Car.VehicleRigidbody.Velocity = bus.Owner.Forward * -2;
+        var knocked = bus.Owner.Position.Z;
+        play.Seconds(8);
+        Assert.InRange(knocked - bus.Owner.Position.Z, 0, 2);
+        Assert.False(bus.Car.reverseGear);
+    }
+
     [Theory]
     [MemberData(nameof(KeyTurns))]
     public void A_steering_key_turns_the_heading_by_about_as_long_as_it_is_held_and_no_longer(

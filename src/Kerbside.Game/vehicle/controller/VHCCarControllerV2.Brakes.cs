@@ -8,8 +8,8 @@ public sealed partial class VHCCarControllerV2
     public float brake = 4000;
 
     /// <summary>
-    /// Newton metres on each driven wheel while the pedal that drives it is up and the bus rolls the way of its gear:
-    /// the engine's drag.
+    /// Newton metres on each driven wheel while the pedal that drives it is up: the engine's drag, and against the way
+    /// of its gear its hold, so that a bus stopped on a hill, or knocked back, does not run away down it.
     /// </summary>
     public float engineBrake;
 
@@ -25,8 +25,14 @@ public sealed partial class VHCCarControllerV2
     /// <summary>In metres a second: rolling back faster than this, the gas brakes the bus before it drives it.</summary>
     private const float RollingBack = 0.5f;
 
-    /// <summary>In km/h: the engine's drag fades out below this, so that it never pins a bus against what it touches.</summary>
+    /// <summary>
+    /// In km/h: the engine's drag fades out below this in the way of the gear, so that it never pins a bus against what
+    /// it drives into.
+    /// </summary>
     private const float DragFadesBelow = 2;
+
+    /// <summary>How many times the drag the engine holds against a bus that rolls the other way from its gear.</summary>
+    private const float HoldAgainstGear = 2.5f;
 
     /// <summary>The pedals as pressed, before the inputs ease towards them.</summary>
     private float gasPedal;
@@ -62,7 +68,7 @@ public sealed partial class VHCCarControllerV2
         var torque = brakeInput > PedalThreshold && !(automaticGear && reverseGear) ? brake * brakeInput : 0;
         var inGear = reverseGear ? ForwardVelocity < 0 : ForwardVelocity > 0;
         var pedalUp = (automaticGear && reverseGear ? brakePedal : gasPedal) < PedalThreshold;
-        var drag = pedalUp && inGear ? engineBrake * Scalar.Clamp01(speed / DragFadesBelow) : 0;
+        var drag = !pedalUp ? 0 : inGear ? engineBrake * Scalar.Clamp01(speed / DragFadesBelow) : engineBrake * HoldAgainstGear;
         var (front, rear) = DriveShares;
         Brake(FrontLeftWheelCollider, torque + drag * front);
         Brake(FrontRightWheelCollider, torque + drag * front);
