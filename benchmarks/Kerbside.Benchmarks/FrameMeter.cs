@@ -4,7 +4,10 @@ using Kerbside.Desktop.Rendering;
 
 namespace Kerbside.Benchmarks;
 
-/// <summary>Runs a host's frames and records what each one cost. Whatever the script does between them is not counted.</summary>
+/// <summary>
+/// Runs a host's frames as the game does, each simulated while the last one is drawn, and records what each one cost.
+/// Whatever the script does between them is not counted.
+/// </summary>
 internal sealed class FrameMeter(GameHost host)
 {
     public bool IsRecording
@@ -17,7 +20,10 @@ internal sealed class FrameMeter(GameHost host)
         }
     }
 
-    /// <summary>Milliseconds from reading the devices until the picture is shown.</summary>
+    /// <summary>
+    /// Milliseconds from handing the last frame to the driver until its picture is shown, which takes in this frame's
+    /// simulation: the time between one picture and the next.
+    /// </summary>
     public List<double> Frames { get; } = [];
 
     /// <summary>Milliseconds up to the draw list.</summary>
@@ -41,9 +47,11 @@ internal sealed class FrameMeter(GameHost host)
         var work = Environment.CpuUsage.TotalTime;
         var main = ThreadClock.Now;
         var start = Stopwatch.GetTimestamp();
+        host.Submit();
+        var simulating = Stopwatch.GetTimestamp();
         host.Simulate(seconds);
-        var simulation = Stopwatch.GetElapsedTime(start);
-        host.Draw();
+        var simulation = Stopwatch.GetElapsedTime(simulating);
+        host.Present();
         var frame = Stopwatch.GetElapsedTime(start);
         work = Environment.CpuUsage.TotalTime - work;
         main = ThreadClock.Now - main;

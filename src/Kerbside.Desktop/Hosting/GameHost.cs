@@ -7,8 +7,8 @@ using Kerbside.Offline;
 namespace Kerbside.Desktop.Hosting;
 
 /// <summary>
-/// A world in a window. <see cref="Run"/> plays it; a benchmark calls <see cref="Simulate"/> and <see cref="Draw"/>
-/// itself, and feeds <see cref="World.Input"/> from a script.
+/// A world in a window. <see cref="Run"/> plays it; a benchmark calls <see cref="Step"/>, or <see cref="Simulate"/> and
+/// <see cref="Draw"/>, itself, and feeds <see cref="World.Input"/> from a script.
 /// </summary>
 public sealed class GameHost : IDisposable
 {
@@ -30,6 +30,8 @@ public sealed class GameHost : IDisposable
     private bool minimised;
     private bool sceneLanded;
     private int framesToSettle;
+    private bool simulated;
+    private int? submitted;
 
     /// <exception cref="StartupException">The game cannot start as asked.</exception>
     /// <exception cref="DataFolderInUseException">Another copy of the game has the folder.</exception>
@@ -87,8 +89,7 @@ public sealed class GameHost : IDisposable
             while (!IsOver && !stop.IsCancellationRequested && !(last > launch.QuitAfter))
             {
                 var now = clock.Elapsed.TotalSeconds;
-                Simulate((float)(now - last));
-                Draw();
+                Step((float)(now - last));
                 last = now;
 
                 var usual = renderer.Quality.IsSoftware && World.Pacing.WaitsForDisplay ? SoftwareFrame : HardwareFrame;
@@ -117,20 +118,49 @@ public sealed class GameHost : IDisposable
         if (focused != window.HasFocus) World.SetFocus(focused = !focused);
         if (minimised != window.IsMinimised) World.SetPaused(minimised = !minimised);
         World.Step(realSeconds);
+        simulated = true;
+    }
+
+    /// <summary>
+    /// Runs a frame while the last one is drawn: the driver is handed the last frame's draw list, fills its pixels on
+    /// other threads while this one is simulated, and the picture is shown once both are done. What is shown is thus a
+    /// frame behind the world.
+    /// </summary>
+    public void Step(float realSeconds)
+    {
+        Submit();
+        Simulate(realSeconds);
+        Present();
     }
 
     /// <summary>Shows the last frame's draw list.</summary>
     public void Draw()
     {
-        if (minimised) return;
+        Submit();
+        Present();
+    }
+
+    /// <summary>Hands the last frame's draw list to the driver, which starts on its pixels at once.</summary>
+    public void Submit()
+    {
+        if (minimised || !simulated || submitted is not null) return;
 
         if (sceneLanded) LeaveScene();
         renderer.Draw(World.DrawList, World.ScreenSize);
+        (simulated, submitted) = (false, Time.FrameCount);
+    }
+
+    /// <summary>Shows what was last submitted, if it is not shown yet.</summary>
+    public void Present()
+    {
+        if (submitted is not { } frame) return;
+
+        submitted = null;
         window.WaitsForDisplay = World.Pacing.WaitsForDisplay;
         window.Present();
         if (framesToSettle > 0 && --framesToSettle == 0) Settle();
-        if (Time.FrameCount % FramesPerTrim == 0) Memory.TrimAllocator();
-        if (Time.FrameCount == 1) Log.Info("First frame shown.");
+        if (frame % FramesPerTrim == 0) Memory.TrimAllocator();
+        if (frame == 1) Log.Info("First frame shown.");
     }
 
     public void Dispose()

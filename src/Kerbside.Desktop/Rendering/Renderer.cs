@@ -43,7 +43,7 @@ internal sealed unsafe class Renderer : IRenderer
         if (Quality.IsSoftware) Shader.ReleaseCompiler();
     }
 
-    /// <summary>Draws into the window's back buffer.</summary>
+    /// <summary>Draws into the window's back buffer, and sets the driver to work on it.</summary>
     public void Draw(DrawList frame, Vector2 size)
     {
         var before = assets.Drawn;
@@ -52,6 +52,9 @@ internal sealed unsafe class Renderer : IRenderer
         LastFrame = new FrameCount(assets.Drawn - before, shadowsDrawn);
         shadows.KeepMeshes();
         assets.EndFrame();
+
+        // The driver starts on what is flushed, and the next frame is simulated before this one is shown.
+        Gl.Flush();
         if (Quality.IsSoftware && Time.FrameCount % FramesPerCompilerRelease == 0) Shader.ReleaseCompiler();
     }
 
