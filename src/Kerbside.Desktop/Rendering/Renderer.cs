@@ -146,11 +146,13 @@ internal sealed unsafe class Renderer : IRenderer
 
         var camera = view.Camera;
         surface.Begin(view.Area);
-        ClearTo(camera.BackgroundColour, Gl.DepthBit | (camera.Background == CameraBackground.Colour ? Gl.ColourBit : 0));
+        var hasSky = camera.Background == CameraBackground.Sky;
+        var clearsColour = camera.Background == CameraBackground.Colour || hasSky;
+        ClearTo(hasSky ? SkyPass.BelowHorizon(view) : camera.BackgroundColour, Gl.DepthBit | (clearsColour ? Gl.ColourBit : 0));
 
         meshes.Begin(view);
         meshes.Draw(view.Solid);
-        if (camera.Background == CameraBackground.Sky) sky.Draw(view);
+        if (hasSky) sky.Draw(view, surface);
         meshes.Draw(view.Decals);
         meshes.Draw(view.Blended);
         DrawPanels(view, panels);

@@ -1,6 +1,10 @@
 namespace Kerbside.Desktop.Rendering;
 
-/// <summary>Paints the sky, with its sun, clouds and stars, wherever nothing solid has been drawn.</summary>
+/// <summary>
+/// Paints the sky, with its sun, clouds and stars, wherever nothing solid has been drawn. Below the horizon it is the
+/// horizon's colour all over, which the view is cleared to, so only the rows that reach above it are painted: a
+/// software driver pays for testing every pixel of the cover against the depth of what was drawn.
+/// </summary>
 internal sealed class SkyPass(GpuAssets assets, Filters filters)
 {
     private const int NoiseSize = 256;
@@ -10,20 +14,46 @@ internal sealed class SkyPass(GpuAssets assets, Filters filters)
     private readonly Lazy<Shader> night = new(() => new Shader("cover.vert", "sky.frag", "SKY", "STARS"));
     private readonly Task<Texture> clouds = Task.Run(PaintClouds);
 
-    public void Draw(View view)
+    /// <summary>The sky where it lies below the horizon, to clear the view to.</summary>
+    public static Colour BelowHorizon(View view) => (view.Atmosphere.SkyHorizon * view.Atmosphere.SkyTint) with { A = 1 };
+
+    /// <summary>
+    /// The rows of the viewport, as a share of its height from the bottom, in which some gaze is above the horizon.
+    /// The height of a gaze is linear across the screen, so it is enough to know its slopes.
+    /// </summary>
+    public static (float Low, float High) RowsAboveHorizon(Matrix4x4 toWorld)
+    {
+        float HeightAt(float x, float y) => Vector3.TransformNormal(new Vector3(x, y, 1), toWorld).Y;
+        var middle = HeightAt(0, 0);
+        var (across, up) = (HeightAt(1, 0) - middle, HeightAt(0, 1) - middle);
+
+        // At a row, the gaze is highest at one side or the other.
+        var highest = middle + Math.Abs(across);
+        if (Math.Abs(up) < 1e-6f) return highest > 0 ? (0, 1) : (0, 0);
+
+        var horizon = (Math.Clamp(-highest / up, -1, 1) + 1) / 2;
+        return up > 0 ? (horizon, 1) : (0, horizon);
+    }
+
+    public void Draw(View view, Surface surface)
     {
         var air = view.Atmosphere;
         var shader = (air.NightGlow > 0 ? night : day).Value;
         var halfHeight = MathF.Tan(view.Camera.FieldOfView / 2 * Scalar.DegreesToRadians);
         var lens = Matrix4x4.CreateScale(halfHeight * view.Area.Width / view.Area.Height, halfHeight, 1);
+        var toWorld = Surface.Flip * lens * Matrix4x4.CreateFromQuaternion(view.Rotation);
+        var (low, high) = RowsAboveHorizon(toWorld);
+        if (high <= low) return;
 
         shader.Use();
         shader.SetDaylight(view);
-        shader.Set(Uniform.ToWorld, Surface.Flip * lens * Matrix4x4.CreateFromQuaternion(view.Rotation));
+        shader.Set(Uniform.ToWorld, toWorld);
         shader.Set(Uniform.Weather, new Vector3(air.CloudCover, air.NightGlow, (float)(Time.RealElapsed / DriftSeconds % 1)));
         assets.Bind(Shader.PictureUnit, clouds.Result);
         new Pipeline(DepthUse.Test).Apply();
+        surface.Band(view.Area, low, high);
         filters.Cover();
+        surface.Begin(view.Area);
     }
 
     private static Texture PaintClouds()

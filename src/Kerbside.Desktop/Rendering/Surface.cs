@@ -80,6 +80,19 @@ internal sealed unsafe class Surface : IGpuCopy
         Gl.Switch(Gl.ScissorTest, area.Size != Size);
     }
 
+    /// <summary>
+    /// Narrows drawing within the area begun to a band of its rows, given as shares of its height from the bottom of the
+    /// viewport, with a pixel more on either side; <see cref="Begin(Rect)"/> widens it again.
+    /// </summary>
+    public void Band(Rect area, float low, float high)
+    {
+        var (x, y, width, height) = ((int)area.Min.X, Height - (int)area.Max.Y, (int)area.Width, (int)area.Height);
+        var bottom = Math.Clamp((int)MathF.Floor(low * height) - 1, 0, height);
+        var top = Math.Clamp((int)MathF.Ceiling(high * height) + 1, bottom, height);
+        Gl.Scissor(x, y + bottom, width, top - bottom);
+        Gl.Enable(Gl.ScissorTest);
+    }
+
     /// <summary>Brings the picture up to date with what has been drawn.</summary>
     public void Finish()
     {
