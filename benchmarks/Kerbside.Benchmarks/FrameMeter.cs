@@ -23,6 +23,9 @@ internal sealed class FrameMeter(GameHost host)
     /// <summary>Milliseconds up to the draw list.</summary>
     public List<double> Simulations { get; } = [];
 
+    /// <summary>Milliseconds of processor time up to the draw list, which the driver's threads disturb less than the clock.</summary>
+    public List<double> SimulationThread { get; } = [];
+
     /// <summary>Milliseconds of processor time on all threads, which a busy machine disturbs less than it does the clock.</summary>
     public List<double> Work { get; } = [];
 
@@ -43,6 +46,7 @@ internal sealed class FrameMeter(GameHost host)
         var start = Stopwatch.GetTimestamp();
         host.Simulate(seconds);
         var simulation = Stopwatch.GetElapsedTime(start);
+        var simulationThread = ThreadClock.Now - main;
         host.Draw();
         var frame = Stopwatch.GetElapsedTime(start);
         work = Environment.CpuUsage.TotalTime - work;
@@ -53,6 +57,7 @@ internal sealed class FrameMeter(GameHost host)
         {
             Frames.Add(frame.TotalMilliseconds);
             Simulations.Add(simulation.TotalMilliseconds);
+            SimulationThread.Add(simulationThread);
             Work.Add(work.TotalMilliseconds);
             MainThread.Add(main);
             Allocations.Add(bytes);
