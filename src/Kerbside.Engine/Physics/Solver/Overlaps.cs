@@ -1,5 +1,4 @@
 using Jitter2.Collision;
-using Jitter2.LinearMath;
 
 namespace Kerbside.Engine.Physics;
 
@@ -17,12 +16,6 @@ internal sealed class Overlaps(DynamicTree tree)
         now.Clear();
         foreach (var body in bodies)
         {
-            // One walk of the tree serves all of a body's colliders: each keeps the leaves that its own walk would have
-            // found, by the same test of their boxes and in the same order.
-            var around = Bounds.Empty;
-            foreach (var collider in body.Colliders) around = around.Including(collider.SimulatedBounds);
-            nearby.Clear();
-            if (around.Min.X <= around.Max.X) tree.Query(nearby, around.ForSolver);
             foreach (var collider in body.Colliders) FindAround(collider);
         }
 
@@ -53,11 +46,11 @@ internal sealed class Overlaps(DynamicTree tree)
 
     private void FindAround(Collider own)
     {
-        var bounds = own.SimulatedBounds.ForSolver;
+        var bounds = own.SimulatedBounds;
+        nearby.Clear();
+        tree.Query(nearby, bounds.ForSolver);
         foreach (var proxy in nearby)
         {
-            if (JBoundingBox.Disjoint(proxy.WorldBoundingBox, bounds)) continue;
-
             // Only triggers meet here, and only loose shapes are triggers: the solid city around is passed over untouched.
             if (!own.IsTrigger && proxy is not LooseShape { IsTrigger: true }) continue;
 
