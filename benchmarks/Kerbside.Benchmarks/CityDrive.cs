@@ -10,12 +10,12 @@ namespace Kerbside.Benchmarks;
 
 /// <summary>What one city cost. Times are milliseconds; the simulation and the bytes are those of the median frame.</summary>
 internal sealed record DriveFigures(
-    int Frames, double FrameMedian, double FrameP99, double Slowest, double Work, double MainThread, double Simulation, double AllocatedBytes,
+    int Frames, double FrameMedian, double FrameP99, double Slowest, double Work, double MainThread, double Simulation, double SimulationThread, double AllocatedBytes,
     double CityBuild, double PeakMegabytes, string MemoryFirst, string MemoryLast, FrameCount Drawn)
 {
     public override string ToString() =>
         $"{Frames} frames of {FrameMedian:0.0} ms (p99 {FrameP99:0.0}, slowest {Slowest:0}, processor {Work:0}, its own thread {MainThread:0.0}), "
-        + $"simulation {Simulation:0.00} ms, {AllocatedBytes} bytes a frame, built in {CityBuild:0} ms, peak {PeakMegabytes:0} MB ({MemoryFirst} at the first measured frame, {MemoryLast} at the last); "
+        + $"simulation {Simulation:0.00} ms (its own thread {SimulationThread:0.00}), {AllocatedBytes} bytes a frame, built in {CityBuild:0} ms, peak {PeakMegabytes:0} MB ({MemoryFirst} at the first measured frame, {MemoryLast} at the last); "
         + $"a median frame draws {Drawn.All.Triangles} triangles in {Drawn.All.Draws} calls, "
         + $"of which shadows {Drawn.Shadows.Triangles} in {Drawn.Shadows.Draws}";
 }
@@ -53,7 +53,7 @@ internal static class CityDrive
 
         return new DriveFigures(
             meter.Frames.Count, meter.Frames.Percentile(50), meter.Frames.Percentile(99), meter.Frames.Max(), meter.Work.Percentile(50), meter.MainThread.Percentile(50),
-            meter.Simulations.Percentile(50), meter.Allocations.Percentile(50), building.Elapsed.TotalMilliseconds,
+            meter.Simulations.Percentile(50), meter.SimulationThread.Percentile(50), meter.Allocations.Percentile(50), building.Elapsed.TotalMilliseconds,
             Resident.Peak, first, Resident.Parts(), Median(meter.Drawn));
     }
 

@@ -29,6 +29,9 @@ internal sealed class FrameMeter(GameHost host)
     /// <summary>Milliseconds up to the draw list.</summary>
     public List<double> Simulations { get; } = [];
 
+    /// <summary>Milliseconds of processor time up to the draw list, which the driver's threads disturb less than the clock.</summary>
+    public List<double> SimulationThread { get; } = [];
+
     /// <summary>Milliseconds of processor time on all threads, which a busy machine disturbs less than it does the clock.</summary>
     public List<double> Work { get; } = [];
 
@@ -49,8 +52,10 @@ internal sealed class FrameMeter(GameHost host)
         var start = Stopwatch.GetTimestamp();
         host.Submit();
         var simulating = Stopwatch.GetTimestamp();
+        var simulatingThread = ThreadClock.Now;
         host.Simulate(seconds);
         var simulation = Stopwatch.GetElapsedTime(simulating);
+        var simulationThread = ThreadClock.Now - simulatingThread;
         host.Present();
         var frame = Stopwatch.GetElapsedTime(start);
         work = Environment.CpuUsage.TotalTime - work;
@@ -61,6 +66,7 @@ internal sealed class FrameMeter(GameHost host)
         {
             Frames.Add(frame.TotalMilliseconds);
             Simulations.Add(simulation.TotalMilliseconds);
+            SimulationThread.Add(simulationThread);
             Work.Add(work.TotalMilliseconds);
             MainThread.Add(main);
             Allocations.Add(bytes);

@@ -163,7 +163,12 @@ public sealed partial class Body
     {
         if (wheels.Count == 0) return;
 
+        var caster = World.Current.Physics.Caster;
+        var feels = Bounds.Empty;
+        foreach (var wheel in wheels) feels = feels.Including(wheel.FeelsWithin);
+        caster.Gather(feels, WheelCollider.Feeling(this));
         foreach (var wheel in wheels) wheel.FindGround(seconds);
+        caster.Scatter();
         for (var pass = 0; pass < wheels[0].SolverPasses && !IsKinematic; pass++)
         {
             foreach (var wheel in wheels) wheel.Solve(seconds);

@@ -25,6 +25,9 @@ public sealed partial class WheelCollider
 
     private static readonly float SteepestScrubSine = MathF.Sin(SteepestScrub * Scalar.DegreesToRadians);
 
+    /// <summary>Metres, for the rounding of the rays' ends.</summary>
+    private const float FeelingSlack = 0.05f;
+
     private PushAxis kerb;
     private bool scrubs;
 
@@ -40,7 +43,7 @@ public sealed partial class WheelCollider
         var origin = ground.Point + up * KerbProbeHeight;
         var heading = (forward - up * Vector3.Dot(forward, up)).Normalized;
         var right = Vector3.Cross(ground.Normal, forward);
-        var filter = new RayFilter(LayerMask.All, Triggers: false, body);
+        var filter = Feeling(body);
         foreach (var side in (ReadOnlySpan<float>)[1, -1])
         {
             if (!World.Current.Physics.Caster.Nearest(new Ray(origin, right * side), KerbReach, filter, out var face)) continue;
@@ -54,6 +57,20 @@ public sealed partial class WheelCollider
             return;
         }
     }
+
+    /// <summary>Where this step's rays for the ground and the kerbs lie: the side rays start on the ground ray.</summary>
+    internal Bounds FeelsWithin
+    {
+        get
+        {
+            var mount = body!.Pose * Mount;
+            var hub = Bounds.Empty.Including(mount.Position).Including(mount.Position - mount.Rotation * Vector3.Up * (SuspensionDistance + Radius));
+            return hub.Grow(KerbProbeHeight + KerbReach + FeelingSlack);
+        }
+    }
+
+    /// <summary>What a wheel's rays meet: anything solid but its own vehicle.</summary>
+    internal static RayFilter Feeling(Body? vehicle) => new(LayerMask.All, Triggers: false, vehicle);
 
     private void SolveKerb(float seconds)
     {

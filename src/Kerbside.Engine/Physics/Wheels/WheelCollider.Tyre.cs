@@ -44,8 +44,7 @@ public sealed partial class WheelCollider
     {
         var mount = body!.Pose * Mount;
         var up = mount.Rotation * Vector3.Up;
-        var filter = new RayFilter(LayerMask.All, Triggers: false, body);
-        World.Current.Physics.Caster.Nearest(new Ray(mount.Position, -up), SuspensionDistance + Radius, filter, out ground);
+        World.Current.Physics.Caster.Nearest(new Ray(mount.Position, -up), SuspensionDistance + Radius, Feeling(body), out ground);
         if (Vector3.Dot(ground.Normal, up) < SteepestGround) ground = default;
 
         freeSpin = body.IsKinematic ? 0 : (spin + MotorTorque / Inertia * seconds) / (1 + Damping / Inertia * seconds);
