@@ -34,6 +34,9 @@ public sealed partial class VHCCarControllerV2
     /// <summary>How many times the drag the engine holds against a bus that rolls the other way from its gear.</summary>
     private const float HoldAgainstGear = 2.5f;
 
+    /// <summary>In km/h: the hold grows to its full from a standstill, at which it leaves the wheels as they were.</summary>
+    private const float HoldFullFrom = 0.4f;
+
     /// <summary>The pedals as pressed, before the inputs ease towards them.</summary>
     private float gasPedal;
 
@@ -68,7 +71,9 @@ public sealed partial class VHCCarControllerV2
         var torque = brakeInput > PedalThreshold && !(automaticGear && reverseGear) ? brake * brakeInput : 0;
         var inGear = reverseGear ? ForwardVelocity < 0 : ForwardVelocity > 0;
         var pedalUp = (automaticGear && reverseGear ? brakePedal : gasPedal) < PedalThreshold;
-        var drag = !pedalUp ? 0 : inGear ? engineBrake * Scalar.Clamp01(speed / DragFadesBelow) : engineBrake * HoldAgainstGear;
+        var drag = !pedalUp ? 0
+            : inGear ? engineBrake * Scalar.Clamp01(speed / DragFadesBelow)
+            : engineBrake * HoldAgainstGear * Scalar.Clamp01(speed / HoldFullFrom);
         var (front, rear) = DriveShares;
         Brake(FrontLeftWheelCollider, torque + drag * front);
         Brake(FrontRightWheelCollider, torque + drag * front);
