@@ -1,6 +1,7 @@
 using Kerbside.Content.Vehicles;
 using Kerbside.Content.Cities;
 using Kerbside.Engine.Physics;
+using Kerbside.Game.Economy;
 using Kerbside.Game.Level;
 
 namespace Kerbside.Game.Tests.Endurance;
@@ -66,7 +67,9 @@ public sealed class LongRunTests
         game.Load("Cover").Seconds(1);
 
         // The chosen bus, and the one that the drive's template was made from.
-        Assert.InRange(Census.Take().GetValueOrDefault("BusMeshes"), 1, 2);
+        var census = Census.Take();
+        Assert.InRange(census.GetValueOrDefault("BusMeshes"), 1, 2);
+        Assert.False(census.ContainsKey(Census.Destroyed + nameof(Garage)));
     }
 
     private static void AssertLevel(int rounds, int warmUp, float leeway, Action round)

@@ -132,6 +132,12 @@ public sealed partial class Garage : SDKComponent
         nowCar = Math.Max(cars.GetElementIndex(Main.Sington.GetUserData().nowcar), 0);
     }
 
+    // Left set, the static would keep the destroyed garage's pictures and pages alive through the next drive.
+    protected override void OnDestroy()
+    {
+        if (single == this) single = null;
+    }
+
     protected override void OnStart()
     {
         UITween.SetTweenHide(LockTween);
