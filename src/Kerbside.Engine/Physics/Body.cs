@@ -37,6 +37,9 @@ public sealed partial class Body : Component
     /// <summary>In radians a second.</summary>
     public float MaxAngularSpeed { get; set; } = 7;
 
+    /// <summary>In m/s², straight down, on every body that uses it.</summary>
+    public const float Gravity = PhysicsWorld.Gravity;
+
     public bool UsesGravity { get; set; } = true;
 
     /// <summary>

@@ -31,8 +31,13 @@ public sealed partial class VHCCarControllerV2
     /// </summary>
     private const float DragFadesBelow = 2;
 
-    /// <summary>How many times the drag the engine holds against a bus that rolls the other way from its gear.</summary>
-    private const float HoldAgainstGear = 2.5f;
+    /// <summary>
+    /// A bus in drive that rolls backwards down a hill is held by the engine, so that one stopped on the way up, or
+    /// knocked back, does not run away down the street: by this many times the hill's pull, and at most this many times
+    /// the drag. On the flat, and in reverse, a bus still rolling the other way is left to roll, as the lever waits for
+    /// it to stop.
+    /// </summary>
+    private const float SlopeHold = 3, HoldAgainstGear = 2.5f;
 
     /// <summary>In km/h: the hold grows to its full from a standstill, at which it leaves the wheels as they were.</summary>
     private const float HoldFullFrom = 0.4f;
@@ -47,6 +52,9 @@ public sealed partial class VHCCarControllerV2
     /// first, as the reverse pedal brakes a bus that still rolls forwards. (With manual gears, gas in reverse reverses.)
     /// </summary>
     public bool stoppingToDrive { get; private set; }
+
+    /// <summary>In m/s², what the hill that the bus faces up pulls it backwards with.</summary>
+    private float UphillPull => Math.Max(0, Body.Gravity * Owner.Forward.Y);
 
     private void ApplyBrakes()
     {
@@ -73,7 +81,7 @@ public sealed partial class VHCCarControllerV2
         var pedalUp = (automaticGear && reverseGear ? brakePedal : gasPedal) < PedalThreshold;
         var drag = !pedalUp ? 0
             : inGear ? engineBrake * Scalar.Clamp01(speed / DragFadesBelow)
-            : engineBrake * HoldAgainstGear * Scalar.Clamp01(speed / HoldFullFrom);
+            : reverseGear ? 0 : engineBrake * Math.Min(HoldAgainstGear, SlopeHold * UphillPull) * Scalar.Clamp01(speed / HoldFullFrom);
         var (front, rear) = DriveShares;
         Brake(FrontLeftWheelCollider, torque + drag * front);
         Brake(FrontRightWheelCollider, torque + drag * front);
