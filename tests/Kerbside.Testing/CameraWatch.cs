@@ -82,7 +82,7 @@ public sealed class CameraWatch
             var body = bus.Owner;
             NoteOwnMeshes(body);
             var inBus = busBox.Transformed(body.ToWorld);
-            surfaces.Take(view, item => own.Contains(item.Mesh) || Within(item.Bounds, inBus));
+            surfaces.Take(view, item => own.Contains(item.Mesh) || inBus.Encloses(item.Bounds));
             IsInside = EyeIsInside(camera, view) || (IsOutsideView && inBus.Contains(view.Eye));
             IsHidden = !inBus.Contains(view.Eye) && BusIsHidden(camera, view, body);
         }
@@ -101,9 +101,6 @@ public sealed class CameraWatch
 
     public override string ToString() =>
         $"{Frames} frames, inside {InsideFrames}, hidden {HiddenFrames} ({HiddenShare:P1}), longest {LongestHiddenSeconds:0.00} s, at a stop {LongestHiddenAtStopSeconds:0.00} s";
-
-    private static bool Within(in Bounds inner, in Bounds outer) =>
-        Vector3.GreaterThanOrEqualAll(inner.Min, outer.Min) && Vector3.LessThanOrEqualAll(inner.Max, outer.Max);
 
     /// <summary>The near plane's corners and middle, in the world.</summary>
     private static IEnumerable<Vector3> NearPlane(Camera camera)

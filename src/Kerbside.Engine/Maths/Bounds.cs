@@ -28,6 +28,9 @@ public readonly record struct Bounds(Vector3 Min, Vector3 Max)
 
     public bool Contains(Vector3 point) => ClosestPoint(point) == point;
 
+    /// <summary>Whether the other box lies wholly inside this one, faces touching included.</summary>
+    public bool Encloses(Bounds other) => Vector3.LessThanOrEqualAll(Min, other.Min) && Vector3.LessThanOrEqualAll(other.Max, Max);
+
     public bool Overlaps(Bounds other) => Vector3.LessThanOrEqualAll(Min, other.Max) && Vector3.LessThanOrEqualAll(other.Min, Max);
 
     /// <summary>The smallest such box around this one after transforming it.</summary>

@@ -37,7 +37,7 @@ internal sealed class RayCaster
         if (along.Direction == Vector3.Zero) return false;
 
         var span = Bounds.Empty.Including(along.Origin).Including(along.At(distance));
-        if (gathering is { } near && near.Filter == which && Encloses(near.Box, span)) return NearestGathered(along, distance, span, out hit);
+        if (gathering is { } near && near.Filter == which && near.Box.Encloses(span)) return NearestGathered(along, distance, span, out hit);
 
         var met = tree.RayCast(along.Origin, along.Direction, distance, accepts, null, out var proxy, out var normal, out var at);
         if (met) hit = new RayHit(proxy!.Collider, along.At(at), normal, at);
@@ -84,9 +84,6 @@ internal sealed class RayCaster
         Scatter();
         filter = default;
     }
-
-    private static bool Encloses(in Bounds outer, in Bounds inner) =>
-        Vector3.LessThanOrEqualAll(outer.Min, inner.Min) && Vector3.LessThanOrEqualAll(inner.Max, outer.Max);
 
     /// <summary>As the tree would answer: the nearest hit within the distance of those whose boxes the ray may cross.</summary>
     private bool NearestGathered(Ray along, float distance, in Bounds span, out RayHit hit)
