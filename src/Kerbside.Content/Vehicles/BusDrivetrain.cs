@@ -5,7 +5,6 @@ namespace Kerbside.Content.Vehicles;
 /// </summary>
 internal static class BusDrivetrain
 {
-    private const float Gravity = 9.81f;
     private const float Travel = 0.32f;
 
     /// <summary>
@@ -113,7 +112,7 @@ internal static class BusDrivetrain
         car.brake = Braking * design.Mass * design.WheelRadius / (2 * 2.5f);
         car.engineBrake = EngineDrag * design.Mass * design.WheelRadius / 2;
         car.antiRoll = spring.Spring * Travel * 0.4f;
-        car.downForce = design.Mass * Gravity / 500;
+        car.downForce = design.Mass * Body.Gravity / 500;
         car.highspeedsteerAngleAtspeed = CruisingSpeed;
         car.highspeedsteerAngle = MathF.Atan(design.Wheelbase * Cornering / MathF.Pow(60 / 3.6f, 2)) * Scalar.RadiansToDegrees;
 

@@ -8,8 +8,8 @@ public sealed partial class VHCCarControllerV2
     public float brake = 4000;
 
     /// <summary>
-    /// Newton metres on each driven wheel while the pedal that drives it is up: the engine's drag, and against the way
-    /// of its gear its hold, so that a bus stopped on a hill, or knocked back, does not run away down it.
+    /// Newton metres on each driven wheel while the pedal that drives it is up and the bus rolls the way of its gear:
+    /// the engine's drag. It also scales the engine's hold on a bus in drive rolling back down a hill.
     /// </summary>
     public float engineBrake;
 
@@ -79,13 +79,19 @@ public sealed partial class VHCCarControllerV2
         var torque = brakeInput > PedalThreshold && !(automaticGear && reverseGear) ? brake * brakeInput : 0;
         var inGear = reverseGear ? ForwardVelocity < 0 : ForwardVelocity > 0;
         var pedalUp = (automaticGear && reverseGear ? brakePedal : gasPedal) < PedalThreshold;
-        var drag = !pedalUp ? 0
-            : inGear ? engineBrake * Scalar.Clamp01(speed / DragFadesBelow)
-            : reverseGear ? 0 : engineBrake * Math.Min(HoldAgainstGear, SlopeHold * UphillPull) * Scalar.Clamp01(speed / HoldFullFrom);
+        var drag = pedalUp ? EngineDrag(inGear) : 0;
         var (front, rear) = DriveShares;
         Brake(FrontLeftWheelCollider, torque + drag * front);
         Brake(FrontRightWheelCollider, torque + drag * front);
         BrakeRear((reverseGear ? torque : torque / 2) + drag * rear);
+    }
+
+    private float EngineDrag(bool inGear)
+    {
+        if (inGear) return engineBrake * Scalar.Clamp01(speed / DragFadesBelow);
+        if (reverseGear) return 0;
+
+        return engineBrake * Math.Min(HoldAgainstGear, SlopeHold * UphillPull) * Scalar.Clamp01(speed / HoldFullFrom);
     }
 
     private void BrakeRear(float torque)
