@@ -75,13 +75,15 @@ public sealed class DrivingScreenTests : IDisposable
     }
 
     [Fact]
-    public void The_arrow_and_the_minimap_point_at_the_destination()
+    public void The_arrow_leads_along_the_road_and_the_minimap_points_at_the_destination()
     {
         var way = (game.City.Stations[4].Pose.Position - Bus.Position).Flat;
+        var road = game.City.Lanes.Route(new GroundPose(Bus.Position, Bus.Forward.Heading), game.City.Stations[4]);
+        var lead = (road.At(road.Nearest(Bus.Position) + 30) - Bus.Position).Flat;
         var map = MiniMap.single!;
         var marker = map.points.Single(point => point.isCurrentMissionPoint).inMiniMapUI!.Owner.Position - map.Owner.Position;
 
-        Assert.InRange(Vector3.Angle(game.Level.arrow!.Owner.Forward.Flat, way), 0, 5);
+        Assert.InRange(Vector3.Angle(game.Level.arrow!.Owner.Forward.Flat, lead), 0, 8);
         Assert.Equal(map.range, marker.Length(), 0.5f);
         Assert.InRange(Vector3.Angle(marker.XY.AtHeight(), Bus.DirectionToLocal(way)), 0, 3);
     }

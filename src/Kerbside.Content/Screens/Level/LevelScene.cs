@@ -20,7 +20,12 @@ public static class LevelScene
         var city = CityPlan.Of(Main.Sington.GetUserData().nowScene);
         var rule = BuildController();
         if (TaskLevel.TakeRequest()) BuildTask(rule, city);
-        else RouteScreens.AddTo(BuildScreens(rule, MapSheet.Of(city)), rule, city);
+        else
+        {
+            RouteScreens.AddTo(BuildScreens(rule, MapSheet.Of(city)), rule, city);
+            rule.arrow!.guide = new RoadGuide(city);
+        }
+
         AddAmbience(city);
         return rule;
     }
@@ -37,6 +42,9 @@ public static class LevelScene
         (rule.isSandBoxMode, rule.time, rule.levelCreator) = (false, 0, tree.Require<EasyPrefabNode>());
         (rule.userCar, rule.busRoadInfo) = (bus.Require<VHCCarControllerV2>(), bus.GetInChildren<BusRoadInfo>());
         rule.ingameMission.InitData(row);
+
+        // A course is none of the city's streets.
+        if (script.Course is null) rule.arrow!.guide = new RoadGuide(city);
 
         var screen = BuildScreens(rule, script.Course?.PaintMap() ?? MapSheet.Of(city));
         TaskHud.Build(rule.uiCtrl, row, user.nowlevel).In(screen.Child("Hud")!).MoveToFirstSibling();

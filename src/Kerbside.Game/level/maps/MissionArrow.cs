@@ -9,6 +9,12 @@ public sealed class MissionArrow : Component
     public const string AnchorName = "ArrowAnchor";
 
     private const float Nearest = 20; // m
+
+    /// <summary>Along the road it points at the way this far ahead, so it turns as the street does, in good time.</summary>
+    private const float Lead = 30; // m
+
+    private const float RoadRefresh = 1; // s
+    private const float OffRoad = 12; // m from the way, when it is found again
     private const float Farthest = 50000; // m
 
     /// <summary>The arrow's middle stays this far short of scenery in its way, and the lines beside its middle so far off.</summary>
@@ -41,8 +47,17 @@ public sealed class MissionArrow : Component
     /// <summary>What counts as scenery that may stand between the bus and the arrow.</summary>
     public LayerMask sceneryLayers = LayerMask.All;
 
+    /// <summary>
+    /// With a guide the arrow leads along the streets: a stop on the far kerb is reached round the block, not by
+    /// crossing the oncoming lane.
+    /// </summary>
+    public IRoadGuide? guide;
+
     private readonly Vector3[] sides = new Vector3[2];
     private float reach = 1;
+    private IReadOnlyList<Vector3>? road;
+    private SceneObject? roadTarget;
+    private float roadAge;
 
     public void ChangeColor(Colour color) => arrowMat.Colour = color;
 
@@ -54,9 +69,10 @@ public sealed class MissionArrow : Component
             return;
         }
 
-        var way = (lookTarget.Position - target.Position).Flat;
+        var (aim, left) = Aim(target, lookTarget);
+        var way = (aim - target.Position).Flat;
         Owner.SetPose(InSight(target), Quaternion.FromYaw(way.Heading) * Quaternion.FromEuler(angleOffset));
-        Owner.LocalScale = show && way.Length() is >= Nearest and <= Farthest ? Vector3.One : Vector3.Zero;
+        Owner.LocalScale = show && left is >= Nearest and <= Farthest ? Vector3.One : Vector3.Zero;
 
         // The tilt leans the arrow's face towards the back of the vehicle, where the camera is, whichever way it
         // points: so one that points back dips its tip towards the player rather than seeming to point ahead, and one
@@ -65,6 +81,50 @@ public sealed class MissionArrow : Component
         var local = target.DirectionToLocal(way);
         var (ahead, right) = (local.Z >= 0 ? 1 : -1, local.X >= 0 ? 1 : -1);
         angleOffset = angleOffset with { X = value1 * lengthwise * ahead, Z = value2 * (1 - lengthwise) * right };
+    }
+
+    /// <summary>
+    /// The point to head for, some way ahead along the road to the target, and how far the target is. The way is found
+    /// again each second, and at once when the bus strays from it.
+    /// </summary>
+    private (Vector3 Aim, float Left) Aim(SceneObject from, SceneObject goal)
+    {
+        var straight = (goal.Position - from.Position).Flat.Length();
+        if (guide is null) return (goal.Position, straight);
+
+        roadAge += Time.Delta;
+        if (goal != roadTarget || roadAge > RoadRefresh)
+        {
+            var bus = from.Parent ?? from;
+            (road, roadTarget, roadAge) = (guide.WayTo(bus.Position, bus.Forward, goal.Position), goal, 0);
+        }
+
+        if (road is not { Count: > 1 } points) return (goal.Position, straight);
+
+        var (nearest, gap) = (0, float.MaxValue);
+        for (var i = 0; i < points.Count; i++)
+        {
+            var d = Vector2.DistanceSquared(points[i].XZ, from.Position.XZ);
+            if (d < gap) (nearest, gap) = (i, d);
+        }
+
+        if (gap > OffRoad * OffRoad) roadAge = RoadRefresh;
+
+        var ahead = 0f;
+        for (var i = nearest + 1; i < points.Count; i++)
+        {
+            ahead += Vector2.Distance(points[i - 1].XZ, points[i].XZ);
+            if (ahead >= Lead) return (points[i], ahead + Rest(points, i));
+        }
+
+        return (goal.Position, straight);
+    }
+
+    private static float Rest(IReadOnlyList<Vector3> points, int from)
+    {
+        var rest = 0f;
+        for (var i = from + 1; i < points.Count; i++) rest += Vector2.Distance(points[i - 1].XZ, points[i].XZ);
+        return rest;
     }
 
     /// <summary>
