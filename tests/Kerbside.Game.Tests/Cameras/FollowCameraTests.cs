@@ -40,6 +40,10 @@ public sealed class FollowCameraTests(ITestOutputHelper output) : Track
         Game.Seconds(2).Tap(Key.C).Seconds(0.4f);
         Assert.Equal("Camera2", Preset);
 
+        // The frame that cuts into the cab already hides the driver's head, which would fill the screen.
+        for (var frames = 0; frames < 60 && Preset == "Camera2"; frames++) Game.Frames();
+        Assert.All(Cab.vehicleViewObjectList, head => Assert.False(head.Active));
+
         Game.Seconds(0.6f);
         Assert.True(Cab.currentInDrivingCapViewFlag);
         Assert.False(Game.IsShowing("Speed"));

@@ -81,6 +81,20 @@ public sealed partial class CarMachineCtrl : Component, ICollisionListener
         StartLamps();
         CallAfter(RadioDelay, () => OnNextAudio(0), Clock.Real);
         SwitchRenderers();
+
+        // The cut into the cab can come after this frame's turn: waiting for the next would show the driver's head.
+        if (scene is not null) scene.FollowCamera.OnChangeCamera += OnCameraChanged;
+    }
+
+    protected override void OnDestroy()
+    {
+        if (scene is not null && scene.FollowCamera.Exists()) scene.FollowCamera.OnChangeCamera -= OnCameraChanged;
+    }
+
+    private void OnCameraChanged(SceneObject? target, SmoothFollowData? preset)
+    {
+        currentInDrivingCapViewFlag = scene?.IsInFirstView ?? false;
+        SwitchRenderers();
     }
 
     protected override void OnFrame()
