@@ -71,7 +71,8 @@ public sealed class ParkArea : Component
         else
         {
             ShowHold(time);
-            bar?.SetHint("Face the way of the arrows");
+            // Only a bus turned round is told to face the other way; one at a slant would take that as "turn round".
+            bar?.SetHint(FacesAgainst(center.target) ? "Face the way of the arrows" : "Straighten up along the box");
         }
     }
 
