@@ -79,7 +79,7 @@ public sealed class DrivingScreenTests : IDisposable
     {
         var way = (game.City.Stations[4].Pose.Position - Bus.Position).Flat;
         var road = game.City.Lanes.Route(new GroundPose(Bus.Position, Bus.Forward.Heading), game.City.Stations[4]);
-        var lead = (road.At(road.Nearest(Bus.Position) + 30) - Bus.Position).Flat;
+        var lead = (road.At(road.Nearest(Bus.Position) + 18) - Bus.Position).Flat;
         var map = MiniMap.single!;
         var marker = map.points.Single(point => point.isCurrentMissionPoint).inMiniMapUI!.Owner.Position - map.Owner.Position;
 

@@ -10,8 +10,8 @@ public sealed class MissionArrow : Component
 
     private const float Nearest = 20; // m
 
-    /// <summary>Along the road it points at the way this far ahead, so it turns as the street does, in good time.</summary>
-    private const float Lead = 30; // m
+    /// <summary>Along the road it points at the way this far ahead, so it turns as the street does, a little before the bus must.</summary>
+    private const float Lead = 18; // m
 
     private const float RoadRefresh = 1; // s
     private const float OffRoad = 12; // m from the way, when it is found again
