@@ -43,13 +43,17 @@ public sealed class DrivingScreenTests : IDisposable
     }
 
     [Theory]
-    [InlineData(0)]
-    [InlineData(8)]
-    public void R_pressed_straight_after_resuming_is_not_lost(int frames)
+    [InlineData(Key.R, -1)] // down in the frame that P comes up in, as a quick hand or a slow frame makes it
+    [InlineData(Key.R, 0)]
+    [InlineData(Key.R, 8)]
+    [InlineData(Key.M, -1)]
+    public void A_key_pressed_straight_after_resuming_is_not_lost(Key key, int frames)
     {
-        game.Tap(Key.P).Seconds(1).Tap(Key.P).Frames(frames).Tap(Key.R).Seconds(0.5f);
+        game.Tap(Key.P).Seconds(1).Hold(Key.P).Frames().Release(Key.P);
+        if (frames >= 0) game.Frames().Frames(frames);
+        game.Hold(key).Frames().Release(key).Seconds(0.5f);
 
-        Assert.Equal("R", game.TextOf("Gear"));
+        Assert.True(key == Key.R ? game.TextOf("Gear") == "R" : MiniMap.single!.isOpen);
     }
 
     [Fact]

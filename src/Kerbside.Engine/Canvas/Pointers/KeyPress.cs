@@ -7,7 +7,15 @@ namespace Kerbside.Engine.Canvas;
 /// </summary>
 public sealed class KeyPress : UiElement
 {
+    /// <summary>
+    /// Real seconds for which a stroke that a cover kept from its control, and that nothing else took, is kept for it:
+    /// a tap straight after closing a dialog lands as the dialog fades, and a slow frame can hold both strokes.
+    /// </summary>
+    private const double KeepStroke = 0.4;
+
     private Pointer? pointer;
+    private bool missedStroke;
+    private double keptUntil = double.NegativeInfinity;
 
     public KeyPress()
     {
@@ -26,14 +34,42 @@ public sealed class KeyPress : UiElement
 
     protected override void OnEnable() => World.Current.Canvases.Pointers.Add(this);
 
+    protected override void OnDisable() => (missedStroke, keptUntil) = (false, double.NegativeInfinity);
+
     internal bool WantsToPress()
     {
         foreach (var key in Keys)
         {
-            if (Keyboard.IsHeld(key) && (Keyboard.WasPressed(key) || !IsButton)) return IsWithinReach();
+            if (!Keyboard.IsHeld(key) || !(Keyboard.WasPressed(key) || !IsButton)) continue;
+            if (IsWithinReach()) return true;
+
+            missedStroke |= Keyboard.WasPressed(key);
+            return false;
         }
 
-        return false;
+        if (Time.RealElapsed >= keptUntil || !IsWithinReach()) return false;
+
+        keptUntil = double.NegativeInfinity;
+        return true;
+    }
+
+    /// <summary>After every control has had this frame's keys: a stroke that only a cover stopped is kept a while.</summary>
+    internal void KeepMissedStroke(PointerRouter router)
+    {
+        // Another control took a stroke since: the player has moved on.
+        if (!missedStroke)
+        {
+            if (router.TookAnyKey) keptUntil = double.NegativeInfinity;
+            return;
+        }
+
+        missedStroke = false;
+        foreach (var key in Keys)
+        {
+            if (Keyboard.WasPressed(key) && router.TookKey(key)) return;
+        }
+
+        keptUntil = Time.RealElapsed + KeepStroke;
     }
 
     internal void Press()

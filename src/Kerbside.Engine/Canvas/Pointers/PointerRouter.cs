@@ -17,6 +17,8 @@ internal sealed class PointerRouter
 
     public bool TookKey(Key key) => takenKeys.Contains(key);
 
+    public bool TookAnyKey => takenKeys.Count > 0;
+
     public Pointer NewKeyPointer() => new(++lastPointerId);
 
     public void Add(KeyPress control)
@@ -91,6 +93,7 @@ internal sealed class PointerRouter
 
         // One stroke works one button, however many that are showing answer to it.
         if (topButton is not null) Press(topButton);
+        foreach (var control in keyControls) control.KeepMissedStroke(this);
         keyControls.RemoveAll(static control => !control.IsRunning && !control.IsPressed);
     }
 
