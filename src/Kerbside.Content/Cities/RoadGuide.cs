@@ -2,14 +2,21 @@ using Kerbside.Game.Level;
 
 namespace Kerbside.Content.Cities;
 
-/// <summary>The way along a city's lanes to one of its stops or forecourts.</summary>
+/// <summary>The way along a city's lanes to one of its stops or forecourts, or to a mark beside a lane.</summary>
 public sealed class RoadGuide(CityPlan city) : IRoadGuide
 {
     private const float Match = 3; // m between a target and the place that it marks
+    private const float OffLane = 20; // m: farther from every lane, a target is off the streets
 
-    public IReadOnlyList<Vector3>? WayTo(Vector3 from, Vector3 forward, Vector3 target)
+    public IReadOnlyList<Vector3>? WayTo(Vector3 from, Vector3 forward, Vector3 target, Vector3 targetForward)
     {
+        var bus = new GroundPose(from, forward.Heading);
         var place = city.Destinations.FirstOrDefault(place => Vector2.Distance(place.Pose.Position.XZ, target.XZ) < Match);
-        return place is null ? null : city.Lanes.Route(new GroundPose(from, forward.Heading), place).Points;
+        if (place is not null) return city.Lanes.Route(bus, place).Points;
+
+        var mark = new GroundPose(target, targetForward.Heading);
+        if (city.Lanes.LaneAt(mark).Path.DistanceTo(target) > OffLane) return null;
+
+        return [.. city.Lanes.Route(bus, mark).Points, target];
     }
 }

@@ -21,6 +21,7 @@ public sealed class ArrowSightTests(ITestOutputHelper output)
         game.Until(() => game.Level.CarControl, within: 2).Seconds(2);
         var (rig, arrow, bus) = (SceneObject.Find<SmoothFollow>()!, game.Level.arrow!, game.Level.userCar.Owner);
         var beacon = new SceneObject("Target");
+        arrow.guide = null; // straight at the beacon, not along the streets to it
 
         var worst = (turn: 0f, pixels: float.MaxValue, wrong: 0f, view: "");
         foreach (var view in new[] { "Camera1", "Camera2", "CarBack", "CarBack2", "FristCamera" })

@@ -4,8 +4,8 @@ namespace Kerbside.Game.Level;
 public interface IRoadGuide
 {
     /// <summary>
-    /// The points of the way along the streets from a bus here, facing so, to the target; null where the target is no
-    /// place of the streets, and the arrow points at it as the crow flies.
+    /// The points of the way along the streets from a bus here, facing so, to a target that faces so; null where the
+    /// target is off the streets, and the arrow points at it as the crow flies.
     /// </summary>
-    IReadOnlyList<Vector3>? WayTo(Vector3 from, Vector3 forward, Vector3 target);
+    IReadOnlyList<Vector3>? WayTo(Vector3 from, Vector3 forward, Vector3 target, Vector3 targetForward);
 }

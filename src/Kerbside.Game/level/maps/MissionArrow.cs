@@ -96,7 +96,7 @@ public sealed class MissionArrow : Component
         if (goal != roadTarget || roadAge > RoadRefresh)
         {
             var bus = from.Parent ?? from;
-            (road, roadTarget, roadAge) = (guide.WayTo(bus.Position, bus.Forward, goal.Position), goal, 0);
+            (road, roadTarget, roadAge) = (guide.WayTo(bus.Position, bus.Forward, goal.Position, goal.Forward), goal, 0);
         }
 
         if (road is not { Count: > 1 } points) return (goal.Position, straight);
