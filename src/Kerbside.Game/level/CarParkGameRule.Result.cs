@@ -29,7 +29,13 @@ public sealed partial class CarParkGameRule
 
     private int Passengers => busRoadInfo.IfExists()?.totalMissionPeopleCount ?? 0;
 
-    private int TimeCoins => nowLevelData.exmoney * (int)time;
+    /// <summary>
+    /// Whole seconds to spare under the one-star time. The clock counts up, so paying for its seconds would pay a win
+    /// the more the longer it took, and a level left running would earn without end.
+    /// </summary>
+    private int SecondsToSpare => (int)MathF.Max(0, nowLevelData.g1st - time);
+
+    private int TimeCoins => nowLevelData.exmoney * SecondsToSpare;
 
     private int PassengerCoins => Passengers * peopleRewardOnePeople;
 
@@ -129,8 +135,8 @@ public sealed partial class CarParkGameRule
     private void ShowWinFigures(int coinsPerPassenger, int coinsPerSecond)
     {
         var passengerCoins = Passengers * coinsPerPassenger;
-        uiCtrl.SetWinInfo(bonue, (int)time * coinsPerSecond, $"x{getnewstart},x{nowLevelData.money}", $"x{(int)time},x{coinsPerSecond}",
-            passengerCoins);
+        uiCtrl.SetWinInfo(bonue, SecondsToSpare * coinsPerSecond, $"x{getnewstart},x{nowLevelData.money}",
+            $"x{SecondsToSpare},x{coinsPerSecond}", passengerCoins);
         uiCtrl.SetGoodInfo(passengerCoins, $"x{Passengers},x{coinsPerPassenger}");
     }
 

@@ -198,11 +198,12 @@ public sealed class DrivingScreenTests : IDisposable
     [InlineData(60, 3)]
     [InlineData(61, 2)]
     [InlineData(91, 1)]
+    [InlineData(400, 1)] // long past the one-star time: its clock earns nothing, or dawdling would pay
     public void A_faster_win_earns_more_stars_and_pays_once(float clock, int stars)
     {
         var (row, coins) = (game.Level.nowLevelData, Wallet.Balance);
-        (row.g3st, row.g2st, game.Level.time) = (60, 90, clock);
-        var pay = stars * row.money + (int)game.Level.time * row.exmoney + game.Passengers * 100;
+        (row.g3st, row.g2st, row.g1st, game.Level.time) = (60, 90, 120, clock);
+        var pay = stars * row.money + (int)MathF.Max(0, 120 - clock) * row.exmoney + game.Passengers * 100;
 
         NotificationCenter.DefaultCenter.PostNotification(game.Level, "MissionComplete");
         NotificationCenter.DefaultCenter.PostNotification(game.Level, "MissionComplete");

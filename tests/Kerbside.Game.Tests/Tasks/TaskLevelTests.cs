@@ -43,7 +43,7 @@ public class TaskLevelTests
         Assert.True(game.Seconds(1).Sees("TASK1 Have lunch at the diner"));
         Assert.Equal([true, false, true], game.Level.uiCtrl.taskList!.ticks.Select(tick => tick.isShow));
 
-        var timeCoins = (int)game.Level.time * row.exmoney;
+        var timeCoins = (int)(row.g1st - game.Level.time) * row.exmoney;
         game.Click("Bonus").WatchVideo();
         Assert.Equal((2, coins + 2 * row.money + 2 * timeCoins), (row.nowStars, Wallet.Balance));
         var panel = game.Level.uiCtrl;

@@ -11,7 +11,7 @@ public static class ResultPanels
 
         var figures = Ui.Column(
             Line(Icons.Star, "New stars", out ui.starInfo, out ui.starBonue),
-            Line(Icons.Clock, "Time", out ui.timeInfo, out ui.timeBonus),
+            Line(Icons.Clock, "Time to spare", out ui.timeInfo, out ui.timeBonus),
             Line(Icons.Person, "Passengers", out ui.goodInfo, out ui.goodsBonus),
             Ui.Row(Ui.Heading("Total"), Ui.Spacer(), Ui.Amount(Icons.Coin, out ui.totalBonus, 34), rule.RewordText)
                 .Padded(Theme.Gap, 0).Wide());
