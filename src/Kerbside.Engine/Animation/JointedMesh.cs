@@ -29,6 +29,11 @@ internal sealed class PosedMesh(JointedMesh shape, SceneObject[] joints)
     private readonly int[] parents = [.. joints.Select(joint => Array.IndexOf(joints, joint.Parent))];
     private readonly Bounds[] pieceBounds = Array.ConvertAll(shape.Pieces, piece => BoundsOf(shape.Mesh, piece));
 
+    /// <summary>Pieces whose pose has been worked out but which still stand where they were.</summary>
+    private readonly bool[] unplaced = new bool[joints.Length];
+
+    private bool anyUnplaced;
+
     /// <summary>The box round the figure as last followed, in the space of the joints' root.</summary>
     public Bounds Extent { get; private set; } = Bounds.Empty;
 
@@ -38,6 +43,16 @@ internal sealed class PosedMesh(JointedMesh shape, SceneObject[] joints)
     /// </summary>
     public Mesh Follow(Bounds reach, float slack = 0)
     {
+        Reckon(slack);
+        return Place(reach);
+    }
+
+    /// <summary>
+    /// Works out where each piece goes, and the <see cref="Extent"/>, without moving any: <see cref="Place"/> does that,
+    /// then or in a later frame.
+    /// </summary>
+    public void Reckon(float slack = 0)
+    {
         slack = Math.Max(slack, Stillness);
         var changed = false;
         for (var i = 0; i < joints.Length; i++)
@@ -46,13 +61,12 @@ internal sealed class PosedMesh(JointedMesh shape, SceneObject[] joints)
             if (parents[i] >= 0) pose *= poses[parents[i]];
             if (IsNear(pose, poses[i], slack)) continue;
 
-            (poses[i], changed) = (pose, true);
-            Place(shape.Pieces[i], pose);
+            (poses[i], unplaced[i], changed) = (pose, true, true);
         }
 
-        if (!changed) return posed;
+        if (!changed) return;
 
-        posed.MarkChanged(reach);
+        anyUnplaced = true;
         var extent = Bounds.Empty;
         for (var i = 0; i < joints.Length; i++)
         {
@@ -60,6 +74,23 @@ internal sealed class PosedMesh(JointedMesh shape, SceneObject[] joints)
         }
 
         Extent = extent;
+    }
+
+    /// <summary>Moves the pieces to where <see cref="Reckon"/> last put them; the figure stays within <paramref name="reach"/>.</summary>
+    public Mesh Place(Bounds reach)
+    {
+        if (!anyUnplaced) return posed;
+
+        for (var i = 0; i < joints.Length; i++)
+        {
+            if (!unplaced[i]) continue;
+
+            Place(shape.Pieces[i], poses[i]);
+            unplaced[i] = false;
+        }
+
+        anyUnplaced = false;
+        posed.MarkChanged(reach);
         return posed;
     }
 
