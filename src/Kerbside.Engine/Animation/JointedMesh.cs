@@ -34,6 +34,17 @@ internal sealed class PosedMesh(JointedMesh shape, SceneObject[] joints)
 
     private bool anyUnplaced;
 
+    /// <summary>
+    /// Each joint's local pose when its pose was last worked out, and whether that pose is the one kept: a joint that
+    /// has not moved since, under a parent that kept its pose, would come to the same again.
+    /// </summary>
+    private readonly (Vector3 Position, Quaternion Rotation, Vector3 Scale)[] locals = new (Vector3, Quaternion, Vector3)[joints.Length];
+
+    private readonly bool[] kept = new bool[joints.Length];
+
+    /// <summary>Which joints took a new pose in the latest <see cref="Reckon"/>.</summary>
+    private readonly bool[] moved = new bool[joints.Length];
+
     /// <summary>The box round the figure as last followed, in the space of the joints' root.</summary>
     public Bounds Extent { get; private set; } = Bounds.Empty;
 
@@ -57,11 +68,17 @@ internal sealed class PosedMesh(JointedMesh shape, SceneObject[] joints)
         var changed = false;
         for (var i = 0; i < joints.Length; i++)
         {
-            var pose = Matrix4x4.FromPose(joints[i].LocalPosition, joints[i].LocalRotation, joints[i].LocalScale);
+            moved[i] = false;
+            var local = (joints[i].LocalPosition, joints[i].LocalRotation, joints[i].LocalScale);
+            if (kept[i] && local == locals[i] && (parents[i] < 0 || !moved[parents[i]])) continue;
+
+            var pose = Matrix4x4.FromPose(local.LocalPosition, local.LocalRotation, local.LocalScale);
             if (parents[i] >= 0) pose *= poses[parents[i]];
+            locals[i] = local;
+            kept[i] = pose == poses[i];
             if (IsNear(pose, poses[i], slack)) continue;
 
-            (poses[i], unplaced[i], changed) = (pose, true, true);
+            (poses[i], unplaced[i], moved[i], kept[i], changed) = (pose, true, true, true, true);
         }
 
         if (!changed) return;
