@@ -15,6 +15,9 @@ public sealed class Animator : Component
     private Run gesture;
     private float fadeLeft;
     private float fadeLength;
+    private JointedRenderer? figure;
+    private bool lookedForFigure;
+    private bool posePending;
 
     /// <summary>What the clips move. Their local poses when this is created are the rest pose.</summary>
     public SceneObject[] Joints { get; set; } = [];
@@ -69,8 +72,47 @@ public sealed class Animator : Component
         gesture.Clip?.Write(shown, gesture.Phase);
         if (fadeLeft > 0) shown.BlendTowards(fadingFrom, Scalar.SmoothStep(0, 1, fadeLeft / fadeLength));
 
+        // A figure that went unseen in the last frame is posed only once a view may show it, which in a bus full of
+        // riders under its roof is seldom. Its limbs are given their goals now all the same, as a goal may move on
+        // its own clock.
+        if (WentUnseen() is { } unseen)
+        {
+            SetGoals();
+            posePending = true;
+            World.Current.Visuals.Unposed.Add(unseen);
+            return;
+        }
+
         PoseJoints();
-        ReachForGoals();
+        SetGoals();
+        foreach (var limb in Limbs) limb.Reach();
+    }
+
+    /// <summary>Poses the joints as this frame's animation left them, if that was put off until the figure shows.</summary>
+    internal void CatchUp()
+    {
+        if (!posePending) return;
+
+        posePending = false;
+        PoseJoints();
+        foreach (var limb in Limbs) limb.Reach();
+    }
+
+    /// <summary>The figure that this draws, if one is drawn at all and it went unseen in the last frame.</summary>
+    private JointedRenderer? WentUnseen()
+    {
+        posePending = false;
+        if (World.Current.Options.Renderer is null) return null;
+
+        if (!lookedForFigure)
+        {
+            figure = Joints.Length > 0 ? Owner.GetInChildren<JointedRenderer>(includeInactive: true) : null;
+            if (figure is not null && (figure.Joints.Length == 0 || figure.Joints[0] != Joints[0])) figure = null;
+            figure?.PosedBy = this;
+            lookedForFigure = true;
+        }
+
+        return figure is { IsRunning: true, WentUnseen: true } ? figure : null;
     }
 
     protected override void OnCreate()
@@ -118,7 +160,7 @@ public sealed class Animator : Component
         }
     }
 
-    private void ReachForGoals()
+    private void SetGoals()
     {
         foreach (var limb in Limbs) limb.PositionWeight = limb.RotationWeight = limb.HintWeight = 0;
 
@@ -126,8 +168,6 @@ public sealed class Animator : Component
         {
             if (Owner.Components[i] is IIkPass pass and Component { IsRunning: true }) pass.OnIkPass();
         }
-
-        foreach (var limb in Limbs) limb.Reach();
     }
 
     private struct Run

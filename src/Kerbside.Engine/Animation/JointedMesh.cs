@@ -29,6 +29,22 @@ internal sealed class PosedMesh(JointedMesh shape, SceneObject[] joints)
     private readonly int[] parents = [.. joints.Select(joint => Array.IndexOf(joints, joint.Parent))];
     private readonly Bounds[] pieceBounds = Array.ConvertAll(shape.Pieces, piece => BoundsOf(shape.Mesh, piece));
 
+    /// <summary>Pieces whose pose has been worked out but which still stand where they were.</summary>
+    private readonly bool[] unplaced = new bool[joints.Length];
+
+    private bool anyUnplaced;
+
+    /// <summary>
+    /// Each joint's local pose when its pose was last worked out, and whether that pose is the one kept: a joint that
+    /// has not moved since, under a parent that kept its pose, would come to the same again.
+    /// </summary>
+    private readonly (Vector3 Position, Quaternion Rotation, Vector3 Scale)[] locals = new (Vector3, Quaternion, Vector3)[joints.Length];
+
+    private readonly bool[] kept = new bool[joints.Length];
+
+    /// <summary>Which joints took a new pose in the latest <see cref="Reckon"/>.</summary>
+    private readonly bool[] moved = new bool[joints.Length];
+
     /// <summary>The box round the figure as last followed, in the space of the joints' root.</summary>
     public Bounds Extent { get; private set; } = Bounds.Empty;
 
@@ -38,21 +54,36 @@ internal sealed class PosedMesh(JointedMesh shape, SceneObject[] joints)
     /// </summary>
     public Mesh Follow(Bounds reach, float slack = 0)
     {
+        Reckon(slack);
+        return Place(reach);
+    }
+
+    /// <summary>
+    /// Works out where each piece goes, and the <see cref="Extent"/>, without moving any: <see cref="Place"/> does that,
+    /// then or in a later frame.
+    /// </summary>
+    public void Reckon(float slack = 0)
+    {
         slack = Math.Max(slack, Stillness);
         var changed = false;
         for (var i = 0; i < joints.Length; i++)
         {
-            var pose = Matrix4x4.FromPose(joints[i].LocalPosition, joints[i].LocalRotation, joints[i].LocalScale);
+            moved[i] = false;
+            var local = (joints[i].LocalPosition, joints[i].LocalRotation, joints[i].LocalScale);
+            if (kept[i] && local == locals[i] && (parents[i] < 0 || !moved[parents[i]])) continue;
+
+            var pose = Matrix4x4.FromPose(local.LocalPosition, local.LocalRotation, local.LocalScale);
             if (parents[i] >= 0) pose *= poses[parents[i]];
+            locals[i] = local;
+            kept[i] = pose == poses[i];
             if (IsNear(pose, poses[i], slack)) continue;
 
-            (poses[i], changed) = (pose, true);
-            Place(shape.Pieces[i], pose);
+            (poses[i], unplaced[i], moved[i], kept[i], changed) = (pose, true, true, true, true);
         }
 
-        if (!changed) return posed;
+        if (!changed) return;
 
-        posed.MarkChanged(reach);
+        anyUnplaced = true;
         var extent = Bounds.Empty;
         for (var i = 0; i < joints.Length; i++)
         {
@@ -60,6 +91,23 @@ internal sealed class PosedMesh(JointedMesh shape, SceneObject[] joints)
         }
 
         Extent = extent;
+    }
+
+    /// <summary>Moves the pieces to where <see cref="Reckon"/> last put them; the figure stays within <paramref name="reach"/>.</summary>
+    public Mesh Place(Bounds reach)
+    {
+        if (!anyUnplaced) return posed;
+
+        for (var i = 0; i < joints.Length; i++)
+        {
+            if (!unplaced[i]) continue;
+
+            Place(shape.Pieces[i], poses[i]);
+            unplaced[i] = false;
+        }
+
+        anyUnplaced = false;
+        posed.MarkChanged(reach);
         return posed;
     }
 

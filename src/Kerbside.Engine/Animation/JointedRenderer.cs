@@ -10,12 +10,16 @@ public sealed class JointedRenderer : Visual
     /// <summary>Below this many pixels a metre, <see cref="Sketch"/> cannot be told from <see cref="Shape"/>.</summary>
     private const float SketchScale = 75;
 
+    /// <summary>Metres by which what a figure holds may reach out of its <see cref="Reach"/>.</summary>
+    private const float HeldReach = 0.5f;
+
     /// <summary>Pixels by which each joint may lag, which spares posing a figure for motion too small to see.</summary>
     private const float Slack = 0.25f;
 
     private PosedMesh? posed;
     private PosedMesh? posedSketch;
     private Bounds worldBounds;
+    private int lastShownFrame = int.MinValue;
 
     public JointedMesh Shape { get; set; } = null!;
 
@@ -36,7 +40,36 @@ public sealed class JointedRenderer : Visual
     public float DrawDistance { get; set => Restate(ref field, value); } = float.PositiveInfinity;
 
     /// <summary>The figure as it stands now, in this object's space.</summary>
-    public Mesh Pose() => (posed ??= new PosedMesh(Shape, Joints)).Follow(Reach);
+    public Mesh Pose()
+    {
+        PosedBy?.CatchUp();
+        return (posed ??= new PosedMesh(Shape, Joints)).Follow(Reach);
+    }
+
+    /// <summary>The animator that moves its joints, which may leave them unposed while the figure goes unseen.</summary>
+    internal Animator? PosedBy { get; set; }
+
+    /// <summary>Was neither drawn nor cast a shadow in the last frame drawn.</summary>
+    internal bool WentUnseen => lastShownFrame < Time.FrameCount - 1;
+
+    /// <summary>
+    /// Whether the view may draw the figure, or its shadow, or anything that it holds: its reach, with a margin for
+    /// what sticks out of it, is in sight, and the reach itself is not all under a roof (what a rider holds aboard is
+    /// put away).
+    /// </summary>
+    internal bool MayShowIn(View view)
+    {
+        if (!view.Camera.Sees.Contains(Owner.Layer)) return false;
+
+        var box = Reach.Grow(HeldReach).Transformed(Owner.ToWorld);
+        var distance = view.DistanceTo(box);
+        if (distance > DrawDistance + HeldReach || distance > view.Camera.ReachOn(Owner.Layer) + HeldReach) return false;
+
+        var casts = CastsShadows && view.IsInShadowRange(box);
+        if (casts) return true;
+
+        return view.Sees(box) && !(Owner.GetInParents<Roof>() is { } roof && roof.Hides(view, Reach, Owner.ToWorld));
+    }
 
     internal override Footprint Measure()
     {
@@ -53,14 +86,18 @@ public sealed class JointedRenderer : Visual
         var roof = seen ? Owner.GetInParents<Roof>() : null;
         if (roof is not null && !casts && roof.Hides(view, Reach, Owner.ToWorld)) return;
 
+        PosedBy?.CatchUp();
         var pixelsPerMetre = view.PixelsPerMetreAt(sighting.Distance);
         var figure = Sketch is not null && (!seen || pixelsPerMetre < SketchScale)
             ? posedSketch ??= new PosedMesh(Sketch, Joints)
             : posed ??= new PosedMesh(Shape, Joints);
-        var mesh = figure.Follow(Reach, Slack / pixelsPerMetre);
+        // Where the pieces go is worked out before they are moved, as a rider that the roof hides need not be moved.
+        figure.Reckon(Slack / pixelsPerMetre);
         if (roof is not null && roof.Hides(view, figure.Extent, Owner.ToWorld)) seen = false;
         if (!seen && !casts) return;
 
+        lastShownFrame = Time.FrameCount;
+        var mesh = figure.Place(Reach);
         var item = new DrawItem(mesh, mesh.Parts[0], Material, Owner.ToWorld, worldBounds);
         if (seen) view.Add(item);
         if (casts) view.AddCaster(item);

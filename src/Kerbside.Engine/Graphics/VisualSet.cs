@@ -17,6 +17,9 @@ internal sealed class VisualSet
 
     public List<Occluder> Occluders { get; } = [];
 
+    /// <summary>Figures whose joints were left unposed in this frame, as they went unseen in the last.</summary>
+    public List<JointedRenderer> Unposed { get; } = [];
+
     /// <summary>Changes whenever something that stands still comes, goes or changes, so that its shadows are drawn again.</summary>
     public int StillGeneration { get; private set; }
 
@@ -80,7 +83,31 @@ internal sealed class VisualSet
         }
 
         DropHiddenViews(views);
+        PoseShown(views);
         foreach (var view in views) Fill(view);
+    }
+
+    /// <summary>
+    /// Poses the figures left unposed that a view may show, before anything is drawn: what they hold is drawn at
+    /// their joints.
+    /// </summary>
+    private void PoseShown(List<View> views)
+    {
+        foreach (var figure in Unposed)
+        {
+            if (!figure.IsRunning) continue;
+
+            foreach (var view in views)
+            {
+                if (!figure.MayShowIn(view)) continue;
+
+                figure.PosedBy?.CatchUp();
+                break;
+            }
+        }
+
+        // Held on, a destroyed figure would keep its scene alive.
+        Unposed.Clear();
     }
 
     /// <summary>A view outside the frame's list, for a single picture; a null target is the window.</summary>
@@ -88,6 +115,11 @@ internal sealed class VisualSet
     {
         var view = new View(this);
         view.Aim(camera, target, Lights, Occluders);
+        foreach (var visual in visuals)
+        {
+            if (visual is JointedRenderer { WentUnseen: true } figure && figure.MayShowIn(view)) figure.PosedBy?.CatchUp();
+        }
+
         Fill(view);
         return view;
     }

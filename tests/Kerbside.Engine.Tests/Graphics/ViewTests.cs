@@ -84,6 +84,42 @@ public sealed class ViewTests : IDisposable
         Assert.Equal(posed, View.Solid.ToArray().Single().Mesh.Version != version);
     }
 
+    [Fact]
+    public void A_figure_out_of_sight_is_left_unposed_and_comes_into_sight_in_the_posture_of_the_moment_with_what_it_holds()
+    {
+        // Two figures waving the same clip, from the same frame: one in view, the other behind the camera.
+        (SceneObject Root, SceneObject Arm, MeshRenderer Bag) Waver(float x, float z)
+        {
+            var root = new SceneObject("Waver") { Position = new Vector3(x, 0, z) };
+            var arm = root.AddChild("Arm");
+
+            // Made first, what it holds is culled before the figure.
+            var bag = MeshBuilder.Make(mesh => mesh.Box(Vector3.Zero, new Vector3(0.2f), Colour.White)).ShowOn(arm.AddChild("Bag"));
+            bag.Material = Surfaces.Matt;
+            var mesh = new Mesh([new(Vector3.Zero, Vector3.Up, default, default), new(Vector3.Down, Vector3.Down, default, default)], [0, 1, 1]);
+            root.Add(new JointedRenderer
+            {
+                Shape = new(mesh, [new(0, 2)]), Joints = [arm], Material = Surfaces.Matt, Reach = Bounds.Around(Vector3.Zero, new Vector3(4)),
+            });
+            root.Add(new Animator { Joints = [arm], Clips = [new("Wave", 2, (pose, t) => pose.Move(0, new Vector3(t, t, 0)))] });
+            return (root, arm, bag);
+        }
+
+        var (seen, unseen) = (Waver(-2, 20), Waver(2, -20));
+        play.Seconds(0.5f);
+        Assert.InRange(seen.Arm.LocalPosition.Y, 0.2f, 0.3f);
+        Assert.Equal(Vector3.Zero, unseen.Arm.LocalPosition);
+
+        unseen.Root.Position = new Vector3(2, 0, 20);
+        var items = View.Solid.ToArray();
+        Assert.Equal(seen.Arm.LocalPosition, unseen.Arm.LocalPosition);
+        Bounds Drawn(Mesh mesh) => items.Single(item => item.Mesh == mesh).Bounds;
+        Assert.Equal(Drawn(seen.Bag.Mesh!).Centre + new Vector3(4, 0, 0), Drawn(unseen.Bag.Mesh!).Centre);
+        var figures = items.Where(item => item.Mesh != seen.Bag.Mesh && item.Mesh != unseen.Bag.Mesh).ToArray();
+        Assert.Equal(2, figures.Length);
+        Assert.Equal(figures[0].Mesh.Vertices.Select(vertex => vertex.Position), figures[1].Mesh.Vertices.Select(vertex => vertex.Position));
+    }
+
     // A cabin 20 m ahead, closed from 3 m up over z 0 to 10, and a rider's box inside it at z 4 to 6.
     [Theory]
     [InlineData(0, 12, 10, false, false)] // every line of sight comes in through the top
