@@ -11,11 +11,11 @@ namespace Kerbside.Benchmarks;
 /// <summary>What one city cost. Times are milliseconds; the simulation and the bytes are those of the median frame.</summary>
 internal sealed record DriveFigures(
     int Frames, double FrameMedian, double FrameP99, double Slowest, double Work, double MainThread, double Simulation, double SimulationThread, double AllocatedBytes,
-    double CityBuild, double PeakMegabytes, string MemoryFirst, string MemoryLast, FrameCount Drawn)
+    double CityBuild, double PeakMegabytes, string MemoryFirst, string MemoryLast, string MemoryAtPeak, FrameCount Drawn)
 {
     public override string ToString() =>
         $"{Frames} frames of {FrameMedian:0.0} ms (p99 {FrameP99:0.0}, slowest {Slowest:0}, processor {Work:0}, its own thread {MainThread:0.0}), "
-        + $"simulation {Simulation:0.00} ms (its own thread {SimulationThread:0.00}), {AllocatedBytes} bytes a frame, built in {CityBuild:0} ms, peak {PeakMegabytes:0} MB ({MemoryFirst} at the first measured frame, {MemoryLast} at the last); "
+        + $"simulation {Simulation:0.00} ms (its own thread {SimulationThread:0.00}), {AllocatedBytes} bytes a frame, built in {CityBuild:0} ms, peak {PeakMegabytes:0} MB ({MemoryFirst} at the first measured frame, {MemoryLast} at the last, highest sampled {MemoryAtPeak}); "
         + $"a median frame draws {Drawn.All.Triangles} triangles in {Drawn.All.Draws} calls, "
         + $"of which shadows {Drawn.Shadows.Triangles} in {Drawn.Shadows.Draws}";
 }
@@ -35,26 +35,37 @@ internal static class CityDrive
     public static DriveFigures Measure(string city, TimeOnly clock, string dataFolder, int frames = MeasuredFrames)
     {
         var building = new Stopwatch();
+        var place = "the title";
+        var meter = default(FrameMeter);
+        Resident.Watch(() => place, () => meter?.Frames.Count ?? 0);
         using var host = new GameHost(new LaunchOptions { DataFolder = dataFolder, Seed = 1, Clock = clock }, Timed(city, building));
-        var meter = new FrameMeter(host);
+        meter = new FrameMeter(host);
         var game = Play.Hosted(host.World, meter.Step);
         game.FrameTime = Tour.MenuFrameTime;
         game.UntilScene("Cover").Seconds(1);
 
         StoreTripUnderWay(city);
-        game.Load("ingame").Seconds(3);
+        place = "the build";
+        game.Load("ingame");
+        place = "the landing";
+        game.Seconds(3);
         if (game.Passengers != Seats) throw new InvalidOperationException($"The bus holds {game.Passengers}, not {Seats}.");
 
         (game.FrameTime, meter.IsRecording) = (FrameTime, true);
+        place = "the first census";
         var first = Resident.Parts();
+        place = "the drive";
         new TestDriver(game) { StopWhen = () => meter.Frames.Count >= frames || !game.Level.CarControl }
             .DriveTo(game.City.Stations[game.Destination]);
         meter.IsRecording = false;
+        var peak = Resident.Peak;
+        place = "the last census";
+        var last = Resident.Parts();
 
         return new DriveFigures(
             meter.Frames.Count, meter.Frames.Percentile(50), meter.Frames.Percentile(99), meter.Frames.Max(), meter.Work.Percentile(50), meter.MainThread.Percentile(50),
             meter.Simulations.Percentile(50), meter.SimulationThread.Percentile(50), meter.Allocations.Percentile(50), building.Elapsed.TotalMilliseconds,
-            Resident.Peak, first, Resident.Parts(), Median(meter.Drawn));
+            peak, first, last, $"{Resident.AtPeak}; by place {Resident.Highs}", Median(meter.Drawn));
     }
 
     /// <summary>The game's content, with a clock that runs from when the city is asked for until its objects are live.</summary>

@@ -97,6 +97,7 @@ internal static unsafe class Gl
         (delegate* unmanaged<int, uint*, void>)Find("glDeleteFramebuffers");
     public static readonly delegate* unmanaged<int, uint*, void> DeleteRenderbuffers =
         (delegate* unmanaged<int, uint*, void>)Find("glDeleteRenderbuffers");
+    public static readonly delegate* unmanaged<uint, void> DeleteProgram = (delegate* unmanaged<uint, void>)Find("glDeleteProgram");
     public static readonly delegate* unmanaged<uint, void> DeleteShader = (delegate* unmanaged<uint, void>)Find("glDeleteShader");
     public static readonly delegate* unmanaged<int, uint*, void> DeleteTextures =
         (delegate* unmanaged<int, uint*, void>)Find("glDeleteTextures");

@@ -8,6 +8,9 @@ internal sealed class MeshPass(GpuAssets assets, Quality quality)
     private const float DecalOffset = -1.5f;
     private const int IndicesPerFlush = 24_000;
 
+    // The loading screen between two scenes draws no meshes; what came before it is likely wanted after it.
+    private const int ScenesUnusedBeforeFreeing = 2;
+
     /// <summary>
     /// How many shadow texels a surface is lifted along its normal, so that it does not shade itself.
     /// </summary>
@@ -17,6 +20,7 @@ internal sealed class MeshPass(GpuAssets assets, Quality quality)
     private View view = null!;
     private int viewNumber;
     private int unflushedIndices;
+    private int scene;
 
     [Flags]
     private enum Features
@@ -45,17 +49,32 @@ internal sealed class MeshPass(GpuAssets assets, Quality quality)
         : Facing.Anticlockwise;
 
     /// <summary>
-    /// Compiles what these materials need in daylight, so that none has to be compiled in the middle of a drive.
+    /// Compiles what these materials need under the last view's sky, so that none has to be compiled in the middle of a
+    /// drive, and frees the variants that neither this scene nor the one before it has drawn or asked for. Each costs
+    /// the driver a megabyte or two for as long as it is kept, so one that would be shadowed is left until a sun casts
+    /// shadows.
     /// </summary>
     public void Prepare(IEnumerable<Material> materials)
     {
+        var casts = view is { ShadowWidth: > 0 };
         foreach (var material in view is null ? [] : materials.Distinct())
         {
             var features = FeaturesOf(new DrawItem { Material = material, IsUnshadowed = true }, lightCount: 0);
-            VariantFor(features);
-            if (features.HasFlag(Features.Lit)) VariantFor(features | Features.Shadowed);
+            VariantFor(features).Scene = scene;
+            if (casts && features.HasFlag(Features.Lit)) VariantFor(features | Features.Shadowed).Scene = scene;
+        }
+
+        foreach (var (features, variant) in variants)
+        {
+            if (scene - variant.Scene < ScenesUnusedBeforeFreeing) continue;
+
+            variant.Shader.Delete();
+            variants.Remove(features);
         }
     }
+
+    /// <summary>Counts a new scene, for <see cref="Prepare"/> to free what the scenes before it alone wanted.</summary>
+    public void BeginScene() => scene++;
 
     public void Begin(View next)
     {
@@ -71,6 +90,7 @@ internal sealed class MeshPass(GpuAssets assets, Quality quality)
             var lights = material.Unlit ? 0 : LightsReaching(item.Bounds);
             var features = FeaturesOf(item, int.PopCount(lights));
             var variant = VariantFor(features);
+            variant.Scene = scene;
 
             variant.Shader.Use();
             if (variant.ViewNumber != viewNumber) SetView(variant);
@@ -201,6 +221,9 @@ internal sealed class MeshPass(GpuAssets assets, Quality quality)
     /// <summary>A shader, and what its uniforms were last set for.</summary>
     private sealed record Variant(Shader Shader, int LightCount)
     {
+        /// <summary>The last scene that drew or prepared it.</summary>
+        public int Scene { get; set; }
+
         public int ViewNumber { get; set; }
 
         public Material? Material { get; set; }

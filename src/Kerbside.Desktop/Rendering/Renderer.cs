@@ -36,7 +36,7 @@ internal sealed unsafe class Renderer : IRenderer
     /// <summary>What the last frame drawn handed to the driver.</summary>
     public FrameCount LastFrame { get; private set; }
 
-    /// <summary>Compiles the shaders that the loaded scenes will want, and lets the compiler go.</summary>
+    /// <summary>Compiles the shaders that the loaded scenes will want, frees those they do not, and lets the compiler go.</summary>
     public void PrepareShaders()
     {
         meshes.Prepare(SceneObject.FindAllEvenInactive<MeshRenderer>().SelectMany(shown => shown.Materials));
@@ -63,6 +63,7 @@ internal sealed unsafe class Renderer : IRenderer
     {
         assets.ShrinkTo((0, 0));
         shadows.Forget();
+        meshes.BeginScene();
     }
 
     public Texture ReadScreen(DrawList frame, Vector2 size)

@@ -60,6 +60,13 @@ internal sealed unsafe class Shader
         if (inUse != program) Gl.UseProgram(inUse = program);
     }
 
+    /// <summary>Frees the driver's compiled code for this shader, which must not be used again.</summary>
+    public void Delete()
+    {
+        if (inUse == program) Gl.UseProgram(inUse = 0);
+        Gl.DeleteProgram(program);
+    }
+
     public void Set(Uniform uniform, Vector4 value) => Gl.Uniform4fv(locations[(int)uniform], 1, &value);
 
     public void Set(Uniform uniform, Vector3 value, float w = 0) => Set(uniform, new Vector4(value, w));
