@@ -14,7 +14,8 @@ public sealed class MissionArrow : Component
     private const float Lead = 18; // m
 
     private const float RoadRefresh = 1; // s
-    private const float OffRoad = 12; // m from the way, when it is found again
+    private const float OffRoad = 12; // m from the way, when it is found again within StrayRefresh
+    private const float StrayRefresh = 0.25f; // s
     private const float Farthest = 50000; // m
 
     /// <summary>The arrow's middle stays this far short of scenery in its way, and the lines beside its middle so far off.</summary>
@@ -85,7 +86,7 @@ public sealed class MissionArrow : Component
 
     /// <summary>
     /// The point to head for, some way ahead along the road to the target, and how far the target is. The way is found
-    /// again each second, and at once when the bus strays from it.
+    /// again each second, and within a quarter of one when the bus strays from it.
     /// </summary>
     private (Vector3 Aim, float Left) Aim(SceneObject from, SceneObject goal)
     {
@@ -108,7 +109,8 @@ public sealed class MissionArrow : Component
             if (d < gap) (nearest, gap) = (i, d);
         }
 
-        if (gap > OffRoad * OffRoad) roadAge = RoadRefresh;
+        // Soon, not at once: off the streets, as in a park, every way found starts out of reach.
+        if (gap > OffRoad * OffRoad) roadAge = MathF.Max(roadAge, RoadRefresh - StrayRefresh);
 
         var ahead = 0f;
         for (var i = nearest + 1; i < points.Count; i++)
