@@ -32,7 +32,7 @@ public static class LevelTips
     private static SceneObject Driving()
     {
         var card = Ui.Column(
-            Ui.Label("Follow the arrow, and stop inside the green box"),
+            Ui.Label("Follow the arrow, keep right, and stop inside the green box"),
             Ui.Row(Keys("Gas", "W"), Keys("Brake", "S"), Keys("Steer", "A", "D"), Keys("Reverse", "R")).Spaced(Theme.Margin));
         card.Spaced(10).Padded(Theme.Margin, Theme.Gap).On(Theme.Glass, 20).At(Align.Top, 0, -80).PopsUp();
         var tip = Ui.Canvas("Tip", CanvasOrder.Controls, card);

@@ -81,7 +81,7 @@ internal static class HelpScreen
     private static UiRow RoutePage() => Ui.Row(
         Card(Icons.Map, Theme.Blue, "1. Choose", "Pick a station on the route map. The farther it is, the more it pays."),
         Card(Icons.Walker, Theme.Purple, "2. Board", "Wait while your passengers get on and find their seats."),
-        Card(Icons.Parking, Theme.Green, "3. Drive", "Follow the arrow, then stop in the marked box until the bar fills."),
+        Card(Icons.Parking, Theme.Green, "3. Drive", "Follow the arrow, keeping right, then stop in the marked box until the bar fills."),
         Card(Icons.Coins, Theme.Well, "4. Earn", "Everybody gets off and pays. Stops passed on the way add a bonus.")).Stretched();
 
     private static UiRow GaragePage() => Ui.Row(
