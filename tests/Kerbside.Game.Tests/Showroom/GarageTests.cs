@@ -73,6 +73,16 @@ public class GarageTests
     }
 
     [Fact]
+    public void An_offer_of_all_shows_only_while_it_costs_less_than_what_is_left()
+    {
+        using (var game = With(100_000).Click("Play")) Assert.True(game.CanClick("All cities"));
+
+        // Downtown bought, Hill Village alone is left, at less than the offer's price.
+        using var later = With(100_000, () => Town("scene3").isunlcok = true).Click("Play");
+        Assert.False(later.CanClick("All cities"));
+    }
+
+    [Fact]
     public void The_not_enough_cash_dialog_leads_to_the_shop()
     {
         using var game = With(0).Next().Click("BuyVehicle").Click("Yes");

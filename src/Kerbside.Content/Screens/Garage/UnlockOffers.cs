@@ -22,7 +22,8 @@ internal static class UnlockOffers
     /// Everything for the price in the row of <see cref="UnlockAllRecord"/>. There is no video route, which would leave
     /// nothing to play for.
     /// </summary>
-    public static UiButton All<T>(UnlockAllItems_Base<T> offer, string title, string priceRow) where T : class, IRecordPropertyIsunlcok
+    public static UiButton All<T>(UnlockAllItems_Base<T> offer, string title, string priceRow)
+        where T : class, IRecordPropertyIsunlcok, IRecordPropertyMoney
     {
         var price = GameDataExtensions.TryGetCustom<UnlockAllRecord>(priceRow)
             ?? throw new InvalidDataException($"The data file has no row {priceRow}.");

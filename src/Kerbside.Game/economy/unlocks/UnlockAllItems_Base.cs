@@ -1,7 +1,10 @@
 namespace Kerbside.Game.Economy;
 
-/// <summary>An offer to unlock every row at its panel's own price. It shows only while something is locked.</summary>
-public abstract class UnlockAllItems_Base<T> : AnalyticsEvent where T : class, IRecordPropertyIsunlcok
+/// <summary>
+/// An offer to unlock every row at its panel's own price. It shows only while something is locked, and only while it
+/// costs less than what is left: with one city to go, "all cities" would ask twice that city's price.
+/// </summary>
+public abstract class UnlockAllItems_Base<T> : AnalyticsEvent where T : class, IRecordPropertyIsunlcok, IRecordPropertyMoney
 {
     public UnlockTypePanel unlockTypePanel = null!;
 
@@ -32,7 +35,8 @@ public abstract class UnlockAllItems_Base<T> : AnalyticsEvent where T : class, I
 
     protected virtual void SetItemUnlock(T row) => row.isunlcok = true;
 
-    protected virtual bool IsInShowCondition() => HasLockItems();
+    protected virtual bool IsInShowCondition() =>
+        HasLockItems() && unlockTypePanel.coin < allDatas.Where(static row => !row.isunlcok).Sum(static row => row.money);
 
     protected override void OnStart()
     {
@@ -44,4 +48,4 @@ public abstract class UnlockAllItems_Base<T> : AnalyticsEvent where T : class, I
 }
 
 /// <summary>The offer for goods that are bought once and kept.</summary>
-public abstract class UnlockAllItems_LimitGood<T> : UnlockAllItems_Base<T> where T : class, IRecordPropertyIsunlcok;
+public abstract class UnlockAllItems_LimitGood<T> : UnlockAllItems_Base<T> where T : class, IRecordPropertyIsunlcok, IRecordPropertyMoney;
