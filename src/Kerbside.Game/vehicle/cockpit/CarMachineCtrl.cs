@@ -80,10 +80,10 @@ public sealed partial class CarMachineCtrl : Component, ICollisionListener
         ui.wiperButton.ChangeToNormal();
         StartLamps();
         CallAfter(RadioDelay, () => OnNextAudio(0), Clock.Real);
-        SwitchRenderers();
 
-        // The cut into the cab can come after this frame's turn: waiting for the next would show the driver's head.
+        // At the cut itself, which can come after this frame's turn: waiting for the next would show the driver's head.
         if (scene is not null) scene.FollowCamera.OnChangeCamera += OnCameraChanged;
+        FollowView();
     }
 
     protected override void OnDestroy()
@@ -91,11 +91,7 @@ public sealed partial class CarMachineCtrl : Component, ICollisionListener
         if (scene is not null && scene.FollowCamera.Exists()) scene.FollowCamera.OnChangeCamera -= OnCameraChanged;
     }
 
-    private void OnCameraChanged(SceneObject? target, SmoothFollowData? preset)
-    {
-        currentInDrivingCapViewFlag = scene?.IsInFirstView ?? false;
-        SwitchRenderers();
-    }
+    private void OnCameraChanged(SceneObject? target, SmoothFollowData? preset) => FollowView();
 
     protected override void OnFrame()
     {
@@ -106,9 +102,6 @@ public sealed partial class CarMachineCtrl : Component, ICollisionListener
         MoveGauges();
         TurnSteeringWheel();
         if (scene is not null) Count(scene.Counters);
-
-        currentInDrivingCapViewFlag = scene?.IsInFirstView ?? false;
-        SwitchRenderers();
     }
 
     private void WireButtons()
@@ -142,9 +135,10 @@ public sealed partial class CarMachineCtrl : Component, ICollisionListener
         if (steering == CtrlChoose.CtrlType.Tilt) counters.gravityCtrlKeepTime += seconds;
     }
 
-    private void SwitchRenderers()
+    /// <summary>Shows the cab's or the outside's pieces, and leans the chassis, for the view that the camera has.</summary>
+    private void FollowView()
     {
-        var inCab = currentInDrivingCapViewFlag;
+        var inCab = currentInDrivingCapViewFlag = scene?.IsInFirstView ?? false;
         var lean = inCab ? chassisDrivingViewLeanSensitivity : chassisVehicleViewLeanSensitivity;
         (vehicle.chassisHorizontalLean, vehicle.chassisVerticalLean) = (lean.X, lean.Y);
         Show(drivingCapViewRendererList, drivingCapViewObjectList, inCab);
