@@ -14,9 +14,9 @@ public sealed class RoadGuide(CityPlan city) : IRoadGuide
         var place = city.Destinations.FirstOrDefault(place => Vector2.Distance(place.Pose.Position.XZ, target.XZ) < Match);
         if (place is not null) return city.Lanes.Route(bus, place).Points;
 
-        var mark = new GroundPose(target, targetForward.Heading);
-        if (city.Lanes.LaneAt(mark).Path.DistanceTo(target) > OffLane) return null;
+        var lane = city.Lanes.LaneAt(new GroundPose(target, targetForward.Heading));
+        if (lane.Path.DistanceTo(target) > OffLane) return null;
 
-        return [.. city.Lanes.Route(bus, mark).Points, target];
+        return [.. city.Lanes.Route(bus, lane, target).Points, target];
     }
 }

@@ -65,7 +65,10 @@ public sealed class LaneGraph
     }
 
     /// <summary>The shortest way along the lanes to the point of them nearest to a pose.</summary>
-    public Polyline Route(GroundPose from, GroundPose to) => new(Way(from, LaneAt(to), to.Position));
+    public Polyline Route(GroundPose from, GroundPose to) => Route(from, LaneAt(to), to.Position);
+
+    /// <summary>The shortest way to the point of a lane nearest to a place.</summary>
+    public Polyline Route(GroundPose from, Lane to, Vector3 at) => new(Way(from, to, at));
 
     /// <summary>
     /// A pose on a street from which the shortest way to a destination is about that long. It prefers level ground,

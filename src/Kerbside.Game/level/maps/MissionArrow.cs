@@ -57,6 +57,7 @@ public sealed class MissionArrow : Component
     private readonly Vector3[] sides = new Vector3[2];
     private float reach = 1;
     private IReadOnlyList<Vector3>? road;
+    private float[] roadLeft = []; // metres from each point of the road to its end
     private SceneObject? roadTarget;
     private float roadAge;
 
@@ -98,6 +99,7 @@ public sealed class MissionArrow : Component
         {
             var bus = from.Parent ?? from;
             (road, roadTarget, roadAge) = (guide.WayTo(bus.Position, bus.Forward, goal.Position, goal.Forward), goal, 0);
+            MeasureRoad();
         }
 
         if (road is not { Count: > 1 } points) return (goal.Position, straight);
@@ -112,21 +114,20 @@ public sealed class MissionArrow : Component
         // Soon, not at once: off the streets, as in a park, every way found starts out of reach.
         if (gap > OffRoad * OffRoad) roadAge = MathF.Max(roadAge, RoadRefresh - StrayRefresh);
 
-        var ahead = 0f;
         for (var i = nearest + 1; i < points.Count; i++)
         {
-            ahead += Vector2.Distance(points[i - 1].XZ, points[i].XZ);
-            if (ahead >= Lead) return (points[i], ahead + Rest(points, i));
+            if (roadLeft[nearest] - roadLeft[i] >= Lead) return (points[i], roadLeft[nearest]);
         }
 
         return (goal.Position, straight);
     }
 
-    private static float Rest(IReadOnlyList<Vector3> points, int from)
+    private void MeasureRoad()
     {
-        var rest = 0f;
-        for (var i = from + 1; i < points.Count; i++) rest += Vector2.Distance(points[i - 1].XZ, points[i].XZ);
-        return rest;
+        if (road is null) return;
+
+        roadLeft = new float[road.Count];
+        for (var i = road.Count - 2; i >= 0; i--) roadLeft[i] = roadLeft[i + 1] + Vector2.Distance(road[i].XZ, road[i + 1].XZ);
     }
 
     /// <summary>
