@@ -93,11 +93,15 @@ public sealed partial class CarParkGameRule
         uiCtrl.taskList.IfExists()?.Mark(task, isSuccess);
     }
 
-    /// <summary>Shows the time to beat, and takes a star away each time the clock passes it.</summary>
+    /// <summary>
+    /// Shows the time to beat, and takes the third and second star away as the clock passes their times, so the lit
+    /// stars are always what a win would give now. A win gives the first star at any time, so it stays lit; its time is
+    /// shown last, as the time coins run out there.
+    /// </summary>
     private IEnumerable<Wait> DetactTime()
     {
         (s1Time, s2Time, s3Time) = (nowLevelData.g1st, nowLevelData.g2st, nowLevelData.g3st);
-        foreach (var (star, limit) in new[] { ("BestStar3", s3Time), ("BestStar2", s2Time), ("BestStar1", s1Time) })
+        foreach (var (star, limit) in new[] { ("BestStar3", s3Time), ("BestStar2", s2Time) })
         {
             if (!uiCtrl.bestTime.Exists()) yield break;
 
@@ -105,5 +109,7 @@ public sealed partial class CarParkGameRule
             yield return Wait.Until(() => time > limit);
             UITween.HideTween(star);
         }
+
+        if (uiCtrl.bestTime.Exists()) uiCtrl.bestTime.Text = CarParkUICtrl.GetTimeString(s1Time);
     }
 }

@@ -55,6 +55,25 @@ public class TaskLevelTests
         Assert.Equal((3, false, 1f), (game.Level.level, game.Level.isSandBoxMode, Time.Scale));
     }
 
+    [Fact]
+    public void The_lit_stars_are_those_that_a_win_would_give_then()
+    {
+        using var game = Play.AtTask(2).UntilSees("Errands").DismissTip();
+        var row = game.Level.nowLevelData;
+        bool[] Lit() => [.. Enumerable.Range(1, 3).Select(star => game.IsShowing("BestStar" + star))];
+
+        Assert.Equal([true, true, true], Lit());
+        game.Level.time = row.g3st + 1;
+        game.Seconds(1);
+        Assert.Equal([true, true, false], Lit());
+        game.Level.time = row.g1st + 1;
+        game.Seconds(1);
+        Assert.Equal([true, false, false], Lit());
+
+        game.JumpToTarget().UntilSees("Having lunch").Until(() => game.Level.isWin).Seconds(3);
+        Assert.Equal(1, row.nowStars);
+    }
+
     [Theory]
     [InlineData("Retry", "ingame")]
     [InlineData("Levels", "LevelSelect")]
