@@ -21,6 +21,7 @@ public class LevelWindowTests
             (row.isunlcok, row.nowStars) = (true, 2);
         }).Seconds(1.5f);
 
+        Assert.True(game.Sees($"Levels in {GameDataExtensions.TryGetCustom<SceneDataRecord>(User.nowScene)!.sceneShowName}"));
         var icons = SceneObject.FindAll<LevelIcon>();
         Assert.Equal(Enumerable.Range(11, 10), icons.Where(icon => UiHits.CanReach(icon.Owner)).Select(icon => icon.level));
         Assert.Equal([1, 11], icons.Where(icon => !icon.lockimage.Owner.Active).Select(icon => icon.level));

@@ -19,12 +19,18 @@ public static class LevelWindow
         content.AddResource("Window/LevelWindow", Window);
         content.AddScene(HelpCtrl.PlayScene, () => Ui.Canvas("LevelSelect", CanvasOrder.Screen,
                 Skyline.Backdrop(ground: 0),
-                Ui.Title("Levels").At(Align.Top, 0, -30),
+                Ui.Title(Heading()).At(Align.Top, 0, -30),
                 Ui.Row(StarCount(), Ui.Chip(Icons.Coin, out var coins).With(new moneyShow { text = coins }))
                     .Inset(Align.TopRight, 30))
             .With(new LevelSelectScene())
             .With(new BGMStayCtrl { MusicName = "Cover" }));
     }
+
+    /// <summary>The levels are played in the chosen city, so the heading names it.</summary>
+    private static string Heading() =>
+        GameDataExtensions.TryGetCustom<SceneDataRecord>(Main.Sington.GetUserData().nowScene) is { sceneShowName: not "" } city
+            ? $"Levels in {city.sceneShowName}"
+            : "Levels";
 
     private static UiImage StarCount() => Ui.Chip(Icons.Star, out var value)
         .Set(_ => value.Text = $"{GameConfiguration.GetNowUnLockStar()}/{3 * TaskLevels.Count}");
