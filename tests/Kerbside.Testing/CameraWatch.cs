@@ -12,7 +12,7 @@ namespace Kerbside.Testing;
 /// <para>The eye is inside geometry when a surface cuts the near plane, so that the picture shows through it, or when most
 /// of the sight lines into the view meet the first surface from behind, as from inside a wall or a crown of leaves. Any
 /// mesh counts but the bus's own, the people in it and the target arrow; a view from outside is also inside when its eye
-/// is within the bus's box.</para>
+/// is within the bus's box or less than 0.8 m over its roof, as when drawn all the way in.</para>
 /// <para>The bus is hidden when more than half of a lattice of points through its box lie behind drawn scenery: the
 /// merged meshes of the streets and all that stands in them, parked cars included, but not the traffic, people or the
 /// markers of a level. A point off the screen is not hidden.</para>
@@ -24,6 +24,9 @@ public sealed class CameraWatch
 
     /// <summary>How far the sight lines of the inside test reach, in metres.</summary>
     private const float SightReach = 60;
+
+    /// <summary>Metres over the roof within which an eye sees little but the roof.</summary>
+    private const float RoofReach = 0.8f;
 
     /// <summary>Points across each of the bus's three measurements.</summary>
     private const int Lattice = 3;
@@ -83,7 +86,7 @@ public sealed class CameraWatch
             NoteOwnMeshes(body);
             var inBus = busBox.Transformed(body.ToWorld);
             surfaces.Take(view, item => own.Contains(item.Mesh) || inBus.Encloses(item.Bounds));
-            IsInside = EyeIsInside(camera, view) || (IsOutsideView && inBus.Contains(view.Eye));
+            IsInside = EyeIsInside(camera, view) || (IsOutsideView && OnTheRoof(body, view.Eye));
             IsHidden = !inBus.Contains(view.Eye) && BusIsHidden(camera, view, body);
         }
 
@@ -95,6 +98,13 @@ public sealed class CameraWatch
         LongestHiddenSeconds = Math.Max(LongestHiddenSeconds, hiddenRun);
         LongestHiddenAtStopSeconds = Math.Max(LongestHiddenAtStopSeconds, hiddenAtStopRun);
     }
+
+    /// <summary>
+    /// Within the bus's box, or so close over its roof that the roof fills the picture, as when the lens has been drawn
+    /// all the way in.
+    /// </summary>
+    private bool OnTheRoof(SceneObject body, Vector3 eye) =>
+        (busBox with { Max = busBox.Max + Vector3.Up * RoofReach }).Transformed(body.ToWorld).Contains(eye);
 
     /// <summary>A view from outside the bus, which must not end up in it; the driver's seat is one from inside.</summary>
     private bool IsOutsideView => rig.IfExists()?.nowFollowData is { isDetectWall: true };

@@ -1,5 +1,6 @@
 using Kerbside.Game.Core;
 using Kerbside.Content.Art;
+using Kerbside.Content.Cities;
 using Kerbside.Game.Vehicle;
 using Xunit.Abstractions;
 
@@ -105,6 +106,29 @@ public sealed class CameraGoalsTests(ITestOutputHelper output)
         Assert.True(Vector3.Distance(lens, bus.Position + Vector3.Up * roof) > 7, $"The lens is {Vector3.Distance(lens, bus.Position + Vector3.Up * roof):0.0} m from the roof");
         Assert.True(lens.Y < canopy.Position.Y - 1.5f, $"The lens is {lens.Y - bus.Position.Y:0.0} m up, in or over the leaves");
         Judge(watch, $"the {view} view under leaves");
+    }
+
+    /// <summary>
+    /// A tree just behind the bus, as after backing into it: its crown stands on every line back from over the roof,
+    /// high or low, so drawing in would put the lens on the roof; it swings round the crown instead.
+    /// </summary>
+    [Theory]
+    [InlineData("Camera1", 1)]
+    [InlineData("Camera1", 3)]
+    [InlineData("CarBack", 1)]
+    public void With_a_tree_just_behind_the_bus_the_view_swings_round_its_crown_instead_of_onto_the_roof(string view, float behind)
+    {
+        using var game = Play.Game("TestTrack").Seconds(2.5f);
+        var (bus, rig) = (SceneObject.Find<VHCCarControllerV2>()!.Owner, SceneObject.Find<SmoothFollow>()!);
+        var tail = -bus.GetAllInChildren<MeshRenderer>().Min(renderer => Math.Min(
+            Vector3.Dot(renderer.WorldBounds.Min - bus.Position, bus.Forward), Vector3.Dot(renderer.WorldBounds.Max - bus.Position, bus.Forward)));
+        Obstacles.Place(Obstacle.Tree, bus.PointToWorld(Vector3.Back * (tail + behind)), bus.Euler.Y + 90);
+        rig.ChangeCameraByName(view, smooth: false);
+        game.Seconds(2);
+
+        var watch = new CameraWatch();
+        for (var frame = 0; frame < 120; frame++) Sampled(game, watch);
+        Judge(watch, $"the {view} view with a tree {behind} m behind");
     }
 
     private void Sampled(Play game, CameraWatch watch) => Sampled(watch, game.Frames());

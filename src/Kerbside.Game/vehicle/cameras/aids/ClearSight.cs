@@ -5,7 +5,8 @@ namespace Kerbside.Game.Vehicle;
 /// the lens is drawn in along the line from the followed object to where the rig put it, to just short of the first
 /// roof, awning, crown or wall on that line; it comes in quickly and goes back out slowly, so a passing post is no jolt.
 /// Where crowns or awnings hang over the line, drawing in would leave the lens on the bus's roof: then it sinks under
-/// them instead, as far as keeps it further out, and tilts up to keep the bus where it was on the screen.
+/// them instead, or swings round the bus past them, as far as keeps it further out, and turns to keep the bus where it
+/// was on the screen.
 /// </summary>
 public sealed class ClearSight : Component
 {
@@ -35,6 +36,17 @@ public sealed class ClearSight : Component
 
     private const float Sinking = 1.5f; // shares of the height per second
 
+    /// <summary>
+    /// Degrees round the bus that the lines may swing, for a tree or an awning just behind it that no lower line passes
+    /// under; only at the lens's own height, as a line both swung and sunk would look along the bus's flank.
+    /// </summary>
+    private static readonly float[] Swings = [-70, -35, 35, 70];
+
+    private const float Swinging = 120; // degrees a second
+
+    /// <summary>Metres from the focus within which the lens would show little but the roof, and only then swings.</summary>
+    private const float Cramped = 3;
+
     /// <summary>The object that carries the lens; its place under the rig is where the lens sits when clear.</summary>
     public SceneObject lens = null!;
 
@@ -55,6 +67,8 @@ public sealed class ClearSight : Component
     private Quaternion clearTurn;
     private float share = 1;
     private float sink;
+    private float swing;
+    private (float Sink, float Swing) goal;
     private float roof;
     private (SceneObject? Target, Vector3 Away) last;
 
@@ -66,8 +80,9 @@ public sealed class ClearSight : Component
         rig = Require<SmoothFollow>();
         (clearPlace, clearTurn) = (lens.LocalPosition, lens.LocalRotation);
 
-        // A snap shows the new pose at once, before the next look along the line.
-        rig.OnChangeCamera += (_, _) => (lens.LocalPosition, lens.LocalRotation, sink) = (clearPlace, clearTurn, 0);
+        // A snap shows the new pose at once, before the next look along the line. A swing is kept, as the next view
+        // would only swing round the same thing again, and dropping it would jump.
+        rig.OnChangeCamera += (_, _) => (lens.LocalPosition, lens.LocalRotation, sink, goal) = (clearPlace, clearTurn, 0, (0, goal.Swing));
     }
 
     protected override void OnLateFrame()
@@ -76,7 +91,7 @@ public sealed class ClearSight : Component
         (lens.LocalPosition, lens.LocalRotation) = (clearPlace, clearTurn);
         if (!rig.target.Exists() || rig.nowFollowData is not { isDetectWall: true })
         {
-            (last, sink) = (default, 0);
+            (last, sink, swing, goal) = (default, 0, 0, default);
             return;
         }
 
@@ -85,7 +100,7 @@ public sealed class ClearSight : Component
         // Straight up, not the bus's up: a bus rolling off a causeway would otherwise take the focus down to the water.
         var focus = rig.target.Position + Vector3.Up * Math.Max(focusHeight, roof + overRoof);
         var placed = lens.Position - focus;
-        var away = Sunk(placed, sink);
+        var away = Swung(Sunk(placed, sink), swing);
         var length = away.Length();
         if (length < Margin) return;
 
@@ -118,39 +133,68 @@ public sealed class ClearSight : Component
         last = (rig.target, local);
         var rate = wanted < share ? ComingIn : GoingOut;
         share = Math.Min(Scalar.Lerp(share, wanted, Scalar.Clamp01(rate * Time.Delta)), most);
-        sink = Scalar.MoveTowards(sink, wanted < Crowded || sink > 0 ? Deepest(focus, placed, wanted * length) : 0, Sinking * Time.Delta);
-        if (share < 1 || sink > 0) lens.Position = focus + away * share;
+        goal = wanted < Crowded || goal != default ? Furthest(focus, placed) : default;
+        sink = Scalar.MoveTowards(sink, goal.Sink, Sinking * Time.Delta);
+        swing = Scalar.MoveTowards(swing, goal.Swing, Swinging * Time.Delta);
+        if (share < 1 || sink > 0 || swing != 0) lens.Position = focus + away * share;
 
-        // Lower down, the lens tilts up by as much as the line to the focus has flattened.
+        // Lower down, the lens tilts up by as much as the line to the focus has flattened; swung, it turns as far.
         if (sink > 0) lens.LocalRotation = clearTurn * Quaternion.FromEuler(Drop(away) - Drop(placed), 0, 0);
+        if (swing != 0) lens.Rotation = Quaternion.FromYaw(swing) * lens.Rotation;
     }
 
     /// <summary>The way from the focus to the lens, sunk by that share of its height.</summary>
     private static Vector3 Sunk(Vector3 away, float sink) => away with { Y = away.Y * (1 - sink) };
 
+    /// <summary>The way from the focus to the lens, swung round the upright by that many degrees.</summary>
+    private static Vector3 Swung(Vector3 away, float degrees) => degrees == 0 ? away : Quaternion.FromYaw(degrees) * away;
+
     /// <summary>Degrees down from the lens to the focus.</summary>
     private static float Drop(Vector3 away) => MathF.Atan2(away.Y, away.Flat.Length()) * Scalar.RadiansToDegrees;
 
     /// <summary>
-    /// The sink that leaves the lens furthest out. A deeper line must keep it a metre further out to be taken, and a
-    /// higher one need keep it only about as far, so the lens stays up while it can and rises again soon.
+    /// The sink or the swing that leaves the lens furthest out, judged against the one that it is heading for. One that
+    /// strays further from the rig's own line must keep it a metre further out to be taken, and one that strays less need
+    /// keep it only about as far, so the lens stays on its line while it can and comes back to it soon.
     /// </summary>
-    private float Deepest(Vector3 focus, Vector3 placed, float keptNow)
+    private (float Sink, float Swing) Furthest(Vector3 focus, Vector3 placed)
     {
-        var (best, kept) = (sink, keptNow);
-        foreach (var candidate in Sinks)
+        var (best, kept) = (goal, Kept(goal.Sink, goal.Swing));
+        foreach (var candidate in Sinks) Try(candidate, 0);
+        if (best.Swing != 0 || kept < Cramped)
         {
-            if (candidate == sink) continue;
-
-            var away = Sunk(placed, candidate);
-            var length = away.Length();
-            var reach = length + LookAhead;
-            var clear = Math.Min(Sight.Clearance(focus, focus + away * (reach / length), sceneryLayers, spread) * reach - Margin - LookAhead, length);
-            if (candidate < best ? clear >= kept - 0.5f : clear > kept + 1) (best, kept) = (candidate, clear);
+            foreach (var candidate in Swings) Try(0, candidate);
         }
 
         return best;
+
+        void Try(float candidateSink, float candidateSwing)
+        {
+            // Never from one side straight to the other, which would sweep the lens through what it swung round.
+            if ((candidateSink, candidateSwing) == goal || candidateSwing * swing < 0) return;
+
+            // A swing is taken only onto a line clear all the way, which a wall drawing nearer cannot cut short at once.
+            var clear = Kept(candidateSink, candidateSwing);
+            if (candidateSwing != 0 && clear < Length(candidateSink, candidateSwing) - Margin - 0.1f) return;
+
+            var gentler = Stray(candidateSink, candidateSwing) < Stray(best.Sink, best.Swing);
+            if (gentler ? clear >= kept - 0.5f : clear > kept + 1) (best, kept) = ((candidateSink, candidateSwing), clear);
+        }
+
+        float Length(float candidateSink, float candidateSwing) => Swung(Sunk(placed, candidateSink), candidateSwing).Length();
+
+        // How far out the lens could stay on that line.
+        float Kept(float candidateSink, float candidateSwing)
+        {
+            var away = Swung(Sunk(placed, candidateSink), candidateSwing);
+            var length = away.Length();
+            var reach = length + LookAhead;
+            return Math.Min(Sight.Clearance(focus, focus + away * (reach / length), sceneryLayers, spread) * reach - Margin - LookAhead, length);
+        }
     }
+
+    /// <summary>How far a line strays from the rig's own: any swing further than the deepest sink.</summary>
+    private static float Stray(float sink, float swing) => sink + MathF.Abs(swing) / 35;
 
     /// <summary>How far the top of what is drawn of the target stands over its origin, looked up once per target.</summary>
     private static float RoofOf(SceneObject target)
