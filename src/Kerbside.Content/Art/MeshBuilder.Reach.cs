@@ -47,7 +47,8 @@ public sealed partial class MeshBuilder
             foreach (var reach in list) order.TryAdd(reach.Cell, order.Count);
         }
 
-        var sorted = new List<TriangleReach>();
+        var sorted = new TriangleReach[indices.Values.Sum(list => list.Count / 3)];
+        var next = 0;
         foreach (var (material, list) in indices)
         {
             var tags = reaches[material];
@@ -64,7 +65,7 @@ public sealed partial class MeshBuilder
             for (var i = 0; i < triangles.Length; i++)
             {
                 list.CopyTo(3 * triangles[i], reordered, 3 * i, 3);
-                sorted.Add(tags[triangles[i]]);
+                sorted[next++] = tags[triangles[i]];
             }
 
             list.Clear();
@@ -72,7 +73,7 @@ public sealed partial class MeshBuilder
         }
 
         var model = BuildAll();
-        model.Mesh.SplitForCulling([.. sorted]);
+        model.Mesh.SplitForCulling(sorted);
         return model;
     }
 

@@ -130,17 +130,21 @@ public sealed partial class MeshBuilder
         return BuildAll();
     }
 
+    // Sized at once: a city builds hundreds of these, and grown lists would leave as much again as garbage.
     private Model BuildAll()
     {
-        var all = new List<int>();
-        var parts = new List<MeshPart>();
-        foreach (var list in indices.Values)
+        var all = new int[indices.Values.Sum(list => list.Count)];
+        var parts = new MeshPart[indices.Count];
+        var first = 0;
+        for (var part = 0; part < parts.Length; part++)
         {
-            parts.Add(new MeshPart(all.Count, list.Count));
-            all.AddRange(CollectionsMarshal.AsSpan(list));
+            var list = indices.GetAt(part).Value;
+            parts[part] = new MeshPart(first, list.Count);
+            CollectionsMarshal.AsSpan(list).CopyTo(all.AsSpan(first));
+            first += list.Count;
         }
 
-        return new Model(new Mesh([.. vertices], [.. all], [.. parts]), [.. indices.Keys]);
+        return new Model(new Mesh([.. vertices], all, parts), [.. indices.Keys]);
     }
 
     /// <summary>

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Kerbside.Content.Vehicles;
 using Kerbside.Content.Cities;
 using Kerbside.Engine.Physics;
@@ -57,12 +58,13 @@ public sealed class LongRunTests
     }
 
     [Fact]
-    public void Leaving_the_garage_lets_go_of_every_bus_but_the_chosen_one()
+    public void Leaving_the_garage_lets_go_of_every_bus_but_the_chosen_one_and_of_the_hall()
     {
         using var game = Play.AtRouteMap("scene2");
         game.FrameTime = 0.1f;
         game.Load("Garage").Seconds(1);
         Assert.Equal(BusDesign.All.Count, Census.Take().GetValueOrDefault("BusMeshes"));
+        var hall = MeshOf("Hall");
 
         game.Load("Cover").Seconds(1);
 
@@ -70,7 +72,12 @@ public sealed class LongRunTests
         var census = Census.Take();
         Assert.InRange(census.GetValueOrDefault("BusMeshes"), 1, 2);
         Assert.False(census.ContainsKey(Census.Destroyed + nameof(Garage)));
+        GC.Collect();
+        Assert.False(hall.TryGetTarget(out _));
     }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static WeakReference<Mesh> MeshOf(string name) => new(SceneObject.Find(name)!.Get<MeshRenderer>()!.Mesh!);
 
     private static void AssertLevel(int rounds, int warmUp, float leeway, Action round)
     {

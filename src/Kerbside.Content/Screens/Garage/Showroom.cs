@@ -16,19 +16,19 @@ internal static class Showroom
     private static readonly Material Beams = new() { Name = "Beams", Blend = Blend.Additive, Unlit = true, TwoSided = true };
     private static readonly Material CabinetPaint = new() { Name = "Cabinet", Gloss = 0.4f, Colour = Palette.Red };
 
-    private static readonly Lazy<Model> Hall = new(() => MeshBuilder.Make(DrawHall));
-    private static readonly Lazy<Model> Table = new(() => MeshBuilder.Make(DrawTable));
+    // Only the garage shows them, so they are built for each visit and let go when it ends.
+    private static Lazy<Model> hall = NewHall(), table = NewTable();
 
     public static void Prepare()
     {
-        _ = (Hall.Value, Table.Value);
+        _ = (hall.Value, table.Value);
         foreach (var design in BusDesign.All) BusMeshes.Of(BusStyle.Of(design));
     }
 
     public static Turntable Build(Garage garage)
     {
         var set = new SceneObject("Showroom") { Layer = Layers.Stage };
-        var hall = Hall.Value.ShowOn(set.AddChild("Hall"));
+        var hall = Showroom.hall.Value.ShowOn(set.AddChild("Hall"));
         (hall.CastsShadows, hall.ReceivesShadows) = (false, false);
         set.Add(new RandomSkin
         {
@@ -37,7 +37,7 @@ internal static class Showroom
             targetRendererList = [hall],
         });
 
-        var table = Table.Value.ShowOn(set.AddChild("Turntable"));
+        var table = Showroom.table.Value.ShowOn(set.AddChild("Turntable"));
         table.CastsShadows = false;
         garage.busSpace = table.Owner.AddChild("BusSpace", Vector3.Up * TableHeight);
         new SceneObject("Lights", set) { Euler = new Vector3(52, 28, 0) }.Add(new Light { Colour = Colour.Hex(0xE6DAC0) });
@@ -79,6 +79,13 @@ internal static class Showroom
         paint.Colour = colour;
         return paint;
     }
+
+    /// <summary>Once the garage has gone nothing shows the hall or the turntable, so their meshes and pictures go too.</summary>
+    public static void LetGo() => (hall, table) = (NewHall(), NewTable());
+
+    private static Lazy<Model> NewHall() => new(() => MeshBuilder.Make(DrawHall));
+
+    private static Lazy<Model> NewTable() => new(() => MeshBuilder.Make(DrawTable));
 
     private static void DrawTable(MeshBuilder mesh)
     {

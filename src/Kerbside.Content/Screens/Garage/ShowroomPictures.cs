@@ -6,7 +6,7 @@ internal static class ShowroomPictures
     private const int DuskWidth = 2048, DuskHeight = 192;
 
     /// <summary>The view through all the windows, side by side.</summary>
-    public static Texture Dusk() => Texture.Paint(DuskWidth, DuskHeight, canvas =>
+    public static Texture Dusk() => Texture.PaintLarge(DuskWidth, DuskHeight, canvas =>
     {
         var rose = Colour.Hex(0xD98CA0);
         Shapes.Gradient(canvas, new Rect(0, 0, DuskWidth, 90), 0, Colour.Hex(0x5468BC), rose);

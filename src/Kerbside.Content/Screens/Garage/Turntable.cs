@@ -77,6 +77,7 @@ internal sealed class Turntable : Component, IDragHandler
     {
         foreach (var car in Garage.cars) Resources.Unload("ShowBus/" + car.toshow);
         BusMeshes.KeepOnly(Garage.GetNowCar().toshow);
+        Showroom.LetGo();
     }
 
     protected override void OnLateFrame()

@@ -13,9 +13,10 @@ public static class Tyres
     private static readonly Vector2 Centre = new(Pixels / 2f);
     private static readonly Colour Shadow = Colour.Hex(0x101216);
 
+    // The driver's copy is all that a wheel needs once drawn; an icon that reads the pixels has them painted again.
     private static readonly Lazy<Texture>[] Faces =
     [
-        .. new Action<SKCanvas>[] { Steel, Whitewall, Alloy, Rally, Gold }.Select(rim => new Lazy<Texture>(() => Paint(rim))),
+        .. new Action<SKCanvas>[] { Steel, Whitewall, Alloy, Rally, Gold }.Select(rim => new Lazy<Texture>(() => Texture.Remakeable(() => Paint(rim)))),
     ];
 
     /// <summary>A wheel seen from the side, filling the picture.</summary>
