@@ -10,8 +10,11 @@ public sealed class MissionArrow : Component
 
     private const float Nearest = 20; // m
 
-    /// <summary>Along the road it points at the way this far ahead, so it turns as the street does, a little before the bus must.</summary>
+    /// <summary>Along the road it points at the way this far ahead of the bus, so it turns as the street does, a little before the bus must.</summary>
     private const float Lead = 18; // m
+
+    /// <summary>How far the straight line to the point that it leads to may cut inside the way.</summary>
+    private const float Cut = 0.5f; // m
 
     private const float RoadRefresh = 1; // s
     private const float OffRoad = 12; // m from the way, when it is found again within StrayRefresh
@@ -71,8 +74,8 @@ public sealed class MissionArrow : Component
             return;
         }
 
-        var (aim, left) = Aim(target, lookTarget);
-        var way = (aim - target.Position).Flat;
+        var (aim, left, along) = Aim(target, lookTarget);
+        var way = (aim - (along ? Bus(target) : target).Position).Flat;
         Owner.SetPose(InSight(target), Quaternion.FromYaw(way.Heading) * Quaternion.FromEuler(angleOffset));
         Owner.LocalScale = show && left is >= Nearest and <= Farthest ? Vector3.One : Vector3.Zero;
 
@@ -86,40 +89,72 @@ public sealed class MissionArrow : Component
     }
 
     /// <summary>
-    /// The point to head for, some way ahead along the road to the target, and how far the target is. The way is found
-    /// again each second, and within a quarter of one when the bus strays from it.
+    /// The point to head for, and how far the target is. Along the road the point lies some way ahead of the bus itself,
+    /// not of the arrow that floats ahead of it, so the arrow says which way to steer now (<c>Along</c>); a target off
+    /// the streets it points at as the crow flies. The way is found again each second, and within a quarter of one when
+    /// the bus strays from it.
     /// </summary>
-    private (Vector3 Aim, float Left) Aim(SceneObject from, SceneObject goal)
+    private (Vector3 Aim, float Left, bool Along) Aim(SceneObject from, SceneObject goal)
     {
         var straight = (goal.Position - from.Position).Flat.Length();
-        if (guide is null) return (goal.Position, straight);
+        if (guide is null) return (goal.Position, straight, false);
 
+        var bus = Bus(from);
         roadAge += Time.Delta;
         if (goal != roadTarget || roadAge > RoadRefresh)
         {
-            var bus = from.Parent ?? from;
             (road, roadTarget, roadAge) = (guide.WayTo(bus.Position, bus.Forward, goal.Position, goal.Forward), goal, 0);
             MeasureRoad();
         }
 
-        if (road is not { Count: > 1 } points) return (goal.Position, straight);
+        if (road is not { Count: > 1 } points) return (goal.Position, straight, false);
 
         var (nearest, gap) = (0, float.MaxValue);
         for (var i = 0; i < points.Count; i++)
         {
-            var d = Vector2.DistanceSquared(points[i].XZ, from.Position.XZ);
+            var d = Vector2.DistanceSquared(points[i].XZ, bus.Position.XZ);
             if (d < gap) (nearest, gap) = (i, d);
         }
 
         // Soon, not at once: off the streets, as in a park, every way found starts out of reach.
         if (gap > OffRoad * OffRoad) roadAge = MathF.Max(roadAge, RoadRefresh - StrayRefresh);
 
+        // The farthest point within the lead whose straight line keeps to the way: at a corner the arrow turns only as
+        // the bus can turn into the street, and never points across the corner's pavement.
+        var left = roadLeft[nearest] - Vector2.Distance(bus.Position.XZ, from.Position.XZ);
+        var aim = nearest + 1;
         for (var i = nearest + 1; i < points.Count; i++)
         {
-            if (roadLeft[nearest] - roadLeft[i] >= Lead) return (points[i], roadLeft[nearest]);
+            if (i > nearest + 1 && !KeepsTo(nearest, i)) return (points[aim], left, true);
+            if (roadLeft[nearest] - roadLeft[i] >= Lead) return (points[i], left, true);
+            aim = i;
         }
 
-        return (goal.Position, straight);
+        return (goal.Position, straight, true);
+    }
+
+    private static SceneObject Bus(SceneObject anchor) => anchor.Parent ?? anchor;
+
+    /// <summary>
+    /// Whether the straight line between these two points of the way keeps within a little of every point between them;
+    /// measured from the way, not from the bus, so that a bus that has drifted is not allowed to cut the more.
+    /// </summary>
+    private bool KeepsTo(int nearest, int to)
+    {
+        var (start, end) = (road![nearest].XZ, road[to].XZ);
+        for (var j = nearest + 1; j < to; j++)
+        {
+            if (OffLine(road[j].XZ, start, end) > Cut) return false;
+        }
+
+        return true;
+    }
+
+    private static float OffLine(Vector2 point, Vector2 start, Vector2 end)
+    {
+        var line = end - start;
+        var along = line.LengthSquared() > 0 ? Scalar.Clamp01(Vector2.Dot(point - start, line) / line.LengthSquared()) : 0;
+        return Vector2.Distance(point, start + line * along);
     }
 
     private void MeasureRoad()
