@@ -104,6 +104,19 @@ public sealed class TrafficTests
         Assert.Equal(3, car.nowSpeed, 0.2f);
     }
 
+    [Fact]
+    public void Two_cars_nose_to_nose_do_not_wait_for_each_other_for_ever()
+    {
+        using var play = CityDrive.Start("scene1", OnTheLane.Offset(0, -30));
+        var facing = OnTheLane.Offset(0, 8);
+        var (first, second) = (PutCar(OnTheLane), PutCar(facing with { Yaw = facing.Yaw + 180 }));
+
+        // Each sees the other within its rays' reach: one drives on by, and the other goes once it has.
+        play.Until(() => driven(first) > 10 && second.nowSpeed > 1, within: 10);
+
+        float driven(NpcCar car) => OnTheLane.ToLocal(car.Owner.Position).Z;
+    }
+
     [Theory]
     [InlineData(90)]
     [InlineData(270)]
