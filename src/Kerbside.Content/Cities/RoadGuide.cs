@@ -40,7 +40,7 @@ public sealed class RoadGuide(CityPlan city) : IRoadGuide
 
             var wayIn = new Polyline(yard.Trace(site, yard.WayIn));
             var local = site.Pose.ToLocal(bus.Position);
-            if (local.X > -Site.Depth / 2 && MathF.Abs(local.Z) < Site.Length / 2)
+            if (MathF.Abs(local.X) < Site.Depth / 2 && MathF.Abs(local.Z) < Site.Length / 2)
                 return [.. wayIn.Between(wayIn.Nearest(bus.Position), wayIn.Length), target];
 
             var route = city.Lanes.Route(bus, site);

@@ -3,6 +3,7 @@ using Kerbside.Content.Levels;
 using Kerbside.Engine.Physics;
 using Kerbside.Game.Core;
 using Kerbside.Game.Level;
+using Kerbside.Game.Tests.Cities;
 
 namespace Kerbside.Game.Tests.Tasks;
 
@@ -57,6 +58,41 @@ public sealed class YardArrowTests
         AssertClear(site, at, nearEnd);
         Assert.True(local.Z < -halfLength, $"the arrow went out at {local} from the box's middle, not short of its near end");
         Assert.InRange(MathF.Abs(Scalar.DeltaAngle(heading, box.Forward.Flat.Heading)), 0, 60);
+    }
+
+    /// <summary>
+    /// Only a bus on the forecourt is led from where it stands along the yard's way; one in the streets round it, behind
+    /// the building as well as before it, goes by the lanes to the gate first.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(CityDrive.Keys), MemberType = typeof(CityDrive))]
+    public void Beside_a_forecourt_the_way_starts_where_the_bus_is_and_goes_in_by_the_gate(string city)
+    {
+        var plan = CityPlan.Of(city);
+        var guide = new RoadGuide(plan);
+        var faults = new List<string>();
+        var yards = plan.Sites.Values.SelectMany(site => (Yard[])[Yard.Frontage, Yard.Platform], (site, yard) => (site, yard));
+        foreach (var (site, yard) in yards)
+        {
+            var (box, gate) = (yard.BoxAt(site), Yard.InWorld(site, Yard.Entrance));
+            foreach (var lane in plan.Lanes.All)
+            {
+                foreach (var along in Polyline.Steps(0, lane.Path.Length, 10))
+                {
+                    var bus = lane.Path.PoseAt(along);
+                    var local = site.Pose.ToLocal(bus.Position);
+                    var onForecourt = MathF.Abs(local.X) < Site.Depth / 2 + 2 && MathF.Abs(local.Z) < Site.Length / 2;
+                    if (onForecourt || Vector2.Distance(bus.Position.XZ, site.Pose.Position.XZ) > 70) continue;
+
+                    var way = guide.WayTo(bus.Position, bus.Forward, box.Position, box.Forward);
+                    var byGate = way?.Min(point => Vector2.Distance(point.XZ, gate.XZ));
+                    if (way is null || Vector2.Distance(way[0].XZ, bus.Position.XZ) > 10 || byGate > 2)
+                        faults.Add($"{site.Kind}: from {bus.Position} the way starts at {way?[0]}, {byGate:0.0} m off the gate");
+                }
+            }
+        }
+
+        Assert.True(faults.Count == 0, string.Join("\n", faults.Take(10)));
     }
 
     /// <summary>No prop on the forecourt stands in a bus's way between two points, at a bumper's or a window's height.</summary>
