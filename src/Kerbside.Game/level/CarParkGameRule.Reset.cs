@@ -1,51 +1,64 @@
 namespace Kerbside.Game.Level;
 
-/// <summary>The reset button: the bus back on the road beside where it stuck, never nearer its goal.</summary>
+/// <summary>The reset button: the bus back on its own lane beside where it stuck, facing along it.</summary>
 public sealed partial class CarParkGameRule
 {
     private const float WayBackReach = 30; // m: farther than this, a road point is not "beside" the bus
-    private const float OtherWayPenalty = 8; // m: a lane that runs against the bus's heading is taken only when much nearer
+
+    // A point nearer the arrow's target than the bus is taken only when no other is about as near, so that B is no
+    // short cut; banning such points outright left only the other lane beside a bus that stuck across from its goal.
+    private const float ShortCutPenalty = 12; // m, about a bus length
     private const float AheadSlack = 1; // m
+    private const float LaneStep = 2; // m
 
     /// <summary>
-    /// Puts the bus on the nearest lane or course point that brings it no nearer the arrow's target, facing along the
-    /// road the way it faced; else at the last point it passed, or where it started if it has passed none.
+    /// Puts the bus on the nearest lane or course point that runs the way the bus faces, facing along it, and only
+    /// where no such point is near, on the nearest of any way; else at the last point it passed, or where it started.
     /// </summary>
     public void OnResetPosition()
     {
-        if (WayBack() is { } near) DropCarAt(near.Position, near.Euler);
+        if ((WayBack(ownWay: true) ?? WayBack(ownWay: false)) is { } near) DropCarAt(near.Position, near.Rotation.ToEuler());
         else if (trafficSystem.Exists() && trafficSystem.oldCarPosition != Vector3.Zero)
             DropCarAt(trafficSystem.oldCarPosition, trafficSystem.oldCarAngle);
         else
             PlaceCar(startPose.Position, startPose.Euler);
     }
 
-    private (Vector3 Position, Vector3 Euler)? WayBack()
+    private (Vector3 Position, Quaternion Rotation)? WayBack(bool ownWay)
     {
         var bus = userCar.Owner;
         var goal = arrow.IfExists()?.lookTarget.IfExists()?.Position;
         var toGoal = goal is { } at ? Vector2.Distance(bus.Position.XZ, at.XZ) : float.MaxValue;
 
-        SceneObject? best = null;
+        (Vector3 Position, Quaternion Rotation)? best = null;
         var bestScore = WayBackReach;
-        foreach (var point in RoadPoints())
+        foreach (var (position, forward) in RoadPlaces())
         {
-            var along = Vector3.Dot(point.Forward.Flat, bus.Forward.Flat) >= 0;
-            var score = Vector2.Distance(point.Position.XZ, bus.Position.XZ) + (along ? 0 : OtherWayPenalty);
-            if (score >= bestScore) continue;
-            if (goal is { } g && Vector2.Distance(point.Position.XZ, g.XZ) < toGoal - AheadSlack) continue;
-            (best, bestScore) = (point, score);
+            if (ownWay && Vector3.Dot(forward.Flat, bus.Forward.Flat) < 0) continue;
+
+            var score = Vector2.Distance(position.XZ, bus.Position.XZ);
+            if (goal is { } g && Vector2.Distance(position.XZ, g.XZ) < toGoal - AheadSlack) score += ShortCutPenalty;
+            if (score < bestScore) (best, bestScore) = ((position, Quaternion.Looking(forward.Flat)), score);
         }
 
-        if (best is null) return null;
-        var facesAlong = Vector3.Dot(best.Forward.Flat, bus.Forward.Flat) >= 0;
-        return (best.Position, (best.Rotation * Quaternion.FromYaw(facesAlong ? 0 : 180)).ToEuler());
+        return best;
     }
 
-    /// <summary>The traffic's spawn points along every lane, and a course's tile entries.</summary>
-    private IEnumerable<SceneObject> RoadPoints()
+    /// <summary>
+    /// Places along every lane, every few metres and not only at the traffic's spawn points, which junctions leave far
+    /// apart; and a course's tile entries.
+    /// </summary>
+    private IEnumerable<(Vector3 Position, Vector3 Forward)> RoadPlaces()
     {
-        var lanes = trafficSystem.Exists() ? trafficSystem.Owner.GetAllInChildren<CreatCarTrigger>() : [];
-        return lanes.Select(point => point.Owner).Concat(SceneObject.FindAll<ResetPoint>().Select(point => point.Owner));
+        foreach (var lane in trafficSystem.IfExists()?.roads ?? [])
+        {
+            for (var along = 0f; along <= lane.Length; along += LaneStep)
+            {
+                var fraction = lane.FractionAt(along);
+                yield return (lane.PositionAt(fraction), lane.TangentAt(fraction));
+            }
+        }
+
+        foreach (var point in SceneObject.FindAll<ResetPoint>()) yield return (point.Owner.Position, point.Owner.Forward);
     }
 }

@@ -68,6 +68,27 @@ public sealed class TrafficTests
         Assert.InRange(MathF.Abs(Scalar.DeltaAngle(driver.Pose.Yaw, OnTheLane.Yaw)), 0, 10);
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(2.5f)]
+    [InlineData(5)]
+    [InlineData(7.5f)]
+    public void A_reset_from_the_other_lane_beside_the_goal_puts_the_bus_on_its_own_lane_facing_along_it(float along)
+    {
+        using var play = Play.AtRouteMap().ChooseStation(4).UntilWalked();
+        var driver = new TestDriver(play);
+        var stuck = OnTheLane.Offset(-2 * Street.LaneOffset, along);
+        play.Level.PlaceCar(stuck.Position + Vector3.Up, new Vector3(0, OnTheLane.Yaw - 20, 0));
+        play.Level.arrow!.lookTarget = new SceneObject("Goal") { Position = OnTheLane.Offset(4, along).Position };
+
+        play.Level.OnResetPosition();
+
+        var at = OnTheLane.ToLocal(driver.Pose.Position);
+        Assert.InRange(at.X, -1, 1);
+        Assert.InRange(at.Z - along, -12, 12);
+        Assert.InRange(MathF.Abs(Scalar.DeltaAngle(driver.Pose.Yaw, OnTheLane.Yaw)), 0, 10);
+    }
+
     [Fact]
     public void A_rammed_car_stands_for_five_seconds()
     {
@@ -81,6 +102,19 @@ public sealed class TrafficTests
         play.Seconds(1.1f);
 
         Assert.Equal(3, car.nowSpeed, 0.2f);
+    }
+
+    [Fact]
+    public void Two_cars_nose_to_nose_do_not_wait_for_each_other_for_ever()
+    {
+        using var play = CityDrive.Start("scene1", OnTheLane.Offset(0, -30));
+        var facing = OnTheLane.Offset(0, 8);
+        var (first, second) = (PutCar(OnTheLane), PutCar(facing with { Yaw = facing.Yaw + 180 }));
+
+        // Each sees the other within its rays' reach: one drives on by, and the other goes once it has.
+        play.Until(() => driven(first) > 10 && second.nowSpeed > 1, within: 10);
+
+        float driven(NpcCar car) => OnTheLane.ToLocal(car.Owner.Position).Z;
     }
 
     [Theory]

@@ -14,7 +14,7 @@ public static class TaskLevels
         (300, level => level.To(Depot, Straight).ByTheWayIn().Park().Win().Tips(TaskTip.Controls, TaskTip.Parking)
             .Distance(200).NoHits(onlyCars: true)),
         // 2. Lunch break
-        (480, level => level.To(Diner, Frontage).Do(Errand.Lunch).Win().Tips(TaskTip.Errand).Blinkers().NoHits()),
+        (480, level => level.To(Diner, Straight).Do(Errand.Lunch).Win().Tips(TaskTip.Errand).Blinkers().NoHits()),
         // 3. Open road
         (0, level => level.Over("Avenue Bend> Sweep Bend< Hill").FinishLine().Tips(TaskTip.Course).TopSpeed(5).NoHits()),
         // 4. First fares

@@ -93,6 +93,9 @@ public sealed record Yard
             .. Row(Car, -8, -8, 0, 3.4f, 6, 90), .. Row(Prop.Barrier, -2, -6, 0, 4.6f, 4)],
     };
 
+    /// <summary>The layouts whose box ends their way in, so that a bus drives into it nose first.</summary>
+    public static readonly Yard[] DrivenIn = [Through, Straight, Frontage, Platform, NoseIn, DogLeg];
+
     private const float TurnRadius = 11;
 
     public required Vector2[] WayIn { get; init; }

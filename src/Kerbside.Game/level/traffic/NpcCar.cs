@@ -33,13 +33,21 @@ public sealed class NpcCar : Component, ICollisionListener, ITriggerListener
     public float nowSpeed;
     public SceneObject[] wheels = [];
 
+    private static int made;
+
     private Body body = null!;
+
+    /// <summary>Older cars go first when two wait for each other.</summary>
+    private readonly int order = ++made;
+
+    /// <summary>The car that the rays saw last, if they saw one.</summary>
+    private NpcCar? waitingFor;
 
     public void OnCollisionStart(Collision collision)
     {
         if (state != NpcCarState.run || !collision.Other.Body.Exists()) return;
 
-        (state, nowSpeed, body.UsesGravity) = (NpcCarState.hit, 0, true);
+        (state, nowSpeed, body.UsesGravity, waitingFor) = (NpcCarState.hit, 0, true, null);
         CallAfter(hitSleepTime, () => state = NpcCarState.run);
     }
 
@@ -66,6 +74,7 @@ public sealed class NpcCar : Component, ICollisionListener, ITriggerListener
         if (Vector2.Distance(Owner.Position.XZ, target.Position.XZ) < ArrivalDistance)
             target = target.IsLast ? target.Get<TrafficPointInfo>()?.GetNextTarget() : target.Next;
 
+        waitingFor = null;
         nowSpeed = SeesObstacle(ray) || SeesObstacle(ray2)
             ? Scalar.MoveTowards(nowSpeed, 0, Braking * Time.Delta)
             : Scalar.MoveTowards(nowSpeed, speed, Acceleration * Time.Delta);
@@ -83,6 +92,16 @@ public sealed class NpcCar : Component, ICollisionListener, ITriggerListener
         Owner.SetPose(ground.Point, Owner.Rotation.LerpTo(onSlope, TiltRate * Time.Delta));
     }
 
-    private bool SeesObstacle(SceneObject? eye) =>
-        eye.Exists() && Rays.Cast(eye.Position, eye.Forward, rayDistance, out _, barrierLayer);
+    /// <summary>
+    /// Two cars nose to nose, or across each other's way at a junction, each see the other and would wait for ever: the
+    /// older one drives on, and the other waits until it has gone by.
+    /// </summary>
+    private bool SeesObstacle(SceneObject? eye)
+    {
+        if (!eye.Exists() || !Rays.Cast(eye.Position, eye.Forward, rayDistance, out var hit, barrierLayer)) return false;
+        if (hit.Collider.Owner.Get<NpcCar>() is not { } other) return true;
+
+        waitingFor = other;
+        return !(other.waitingFor == this && order < other.order);
+    }
 }
