@@ -57,7 +57,7 @@ public sealed class YardArrowTests
         var (local, nearEnd) = (box.PointToLocal(at), box.PointToWorld(Vector3.Forward * -halfLength) with { Y = at.Y });
         AssertClear(site, at, nearEnd);
         Assert.True(local.Z < -halfLength, $"the arrow went out at {local} from the box's middle, not short of its near end");
-        Assert.InRange(MathF.Abs(Scalar.DeltaAngle(heading, box.Forward.Flat.Heading)), 0, 60);
+        Assert.InRange(MathF.Abs(Scalar.DeltaAngle(heading, box.Forward.Flat.Heading)), 0, 35);
     }
 
     /// <summary>

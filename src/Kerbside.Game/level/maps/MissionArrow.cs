@@ -8,7 +8,7 @@ public sealed class MissionArrow : Component
     /// <summary>The child of a bus above which its arrow floats.</summary>
     public const string AnchorName = "ArrowAnchor";
 
-    private const float Nearest = 20; // m
+    private const float Nearest = 20; // m to go: along the road from the bus, so it guides a yard's last turn too
 
     /// <summary>Along the road it points at the way this far ahead of the bus, so it turns as the street does, a little before the bus must.</summary>
     private const float Lead = 18; // m
@@ -121,7 +121,7 @@ public sealed class MissionArrow : Component
 
         // The farthest point within the lead whose straight line keeps to the way: at a corner the arrow turns only as
         // the bus can turn into the street, and never points across the corner's pavement.
-        var left = roadLeft[nearest] - Vector2.Distance(bus.Position.XZ, from.Position.XZ);
+        var left = roadLeft[nearest];
         var aim = nearest + 1;
         for (var i = nearest + 1; i < points.Count; i++)
         {
