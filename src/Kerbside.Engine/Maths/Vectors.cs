@@ -63,6 +63,11 @@ public static class Vectors
 
         public Vector2 ClampLength(float max) => v.Length() > max ? v.Normalized * max : v;
 
+        /// <summary>How far along the segment, 0 at its start and 1 at its end, is its point nearest to this one.</summary>
+        public float ShareAlong(Vector2 start, Vector2 end) => (end - start).LengthSquared() is var square and > 0
+            ? Scalar.Clamp01(Vector2.Dot(v - start, end - start) / square)
+            : 0;
+
         public Vector3 WithZ(float z = 0) => new(v, z);
 
         /// <summary>Reads this as a point of the ground plan: x east, y north.</summary>

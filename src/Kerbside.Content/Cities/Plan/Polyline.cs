@@ -92,9 +92,9 @@ public sealed class Polyline
         {
             if (distances[i] < from) continue;
 
-            var (start, leg) = (points[i - 1].XZ, points[i].XZ - points[i - 1].XZ);
-            var share = Scalar.Clamp01(Vector2.Dot(point.XZ - start, leg) / leg.LengthSquared());
-            var gap = Vector2.DistanceSquared(point.XZ, start + leg * share);
+            var (start, end) = (points[i - 1].XZ, points[i].XZ);
+            var share = point.XZ.ShareAlong(start, end);
+            var gap = Vector2.DistanceSquared(point.XZ, Vector2.Lerp(start, end, share));
             if (gap < bestGap) (best, bestGap) = (float.Lerp(distances[i - 1], distances[i], share), gap);
         }
 

@@ -144,18 +144,13 @@ public sealed class MissionArrow : Component
         var (start, end) = (road![nearest].XZ, road[to].XZ);
         for (var j = nearest + 1; j < to; j++)
         {
-            if (OffLine(road[j].XZ, start, end) > Cut) return false;
+            var point = road[j].XZ;
+            if (Vector2.Distance(point, Vector2.Lerp(start, end, point.ShareAlong(start, end))) > Cut) return false;
         }
 
         return true;
     }
 
-    private static float OffLine(Vector2 point, Vector2 start, Vector2 end)
-    {
-        var line = end - start;
-        var along = line.LengthSquared() > 0 ? Scalar.Clamp01(Vector2.Dot(point - start, line) / line.LengthSquared()) : 0;
-        return Vector2.Distance(point, start + line * along);
-    }
 
     private void MeasureRoad()
     {
