@@ -9,7 +9,6 @@ public sealed class RoadGuide(CityPlan city) : IRoadGuide
     private const float Match = 3; // m between a target and the place that it marks
     private const float OffLane = 20; // m: farther from every lane, a target is off the streets
     private const float BoxMatch = 1; // m: a yard's box is where its layout puts it, and layouts' boxes lie 3 m apart
-    private const float Drive = 60; // m within which a route to a site meets the forecourt's gate
 
     public IReadOnlyList<Vector3>? WayTo(Vector3 from, Vector3 forward, Vector3 target, Vector3 targetForward)
     {
@@ -44,8 +43,7 @@ public sealed class RoadGuide(CityPlan city) : IRoadGuide
                 return [.. wayIn.Between(wayIn.Nearest(bus.Position), wayIn.Length), target];
 
             var route = city.Lanes.Route(bus, site);
-            var gate = route.Nearest(Yard.InWorld(site, Yard.Entrance), route.Length - Drive);
-            return [.. route.Between(0, gate), .. wayIn.Points, target];
+            return [.. route.Between(0, Yard.GateAlong(route, site)), .. wayIn.Points, target];
         }
 
         return null;

@@ -108,10 +108,9 @@ public sealed partial class TaskScript
     /// <summary>From here to a stop, or to where a site's drive meets its forecourt.</summary>
     private Vector3[] Streets(Destination to)
     {
-        const float drive = 60; // m within which a route meets the forecourt at its end
         var route = city.Lanes.Route(place?.Pose ?? city.Lanes.PoseBefore(to, leadIn), to);
-        var from = place is Site left ? route.Nearest(Yard.InWorld(left, Yard.Exit), 0, drive) : 0;
-        var end = to is Site reached ? route.Nearest(Yard.InWorld(reached, Yard.Entrance), route.Length - drive) : route.Length;
+        var from = place is Site left ? Yard.ExitAlong(route, left) : 0;
+        var end = to is Site reached ? Yard.GateAlong(route, reached) : route.Length;
 
         place = to;
         fixtures.AddRange(Gifts.Along(route, spacing: 140));

@@ -106,7 +106,16 @@ public sealed record Yard
 
     private Thing[] Things { get; init; } = [];
 
+    /// <summary>Metres at either end of a route to or from a site within which it meets the forecourt.</summary>
+    private const float Drive = 60;
+
     public static Vector3 InWorld(Site site, Vector2 point) => site.Pose.ToWorld(point.AtHeight());
+
+    /// <summary>How far along a route to the site it comes to the forecourt's gate.</summary>
+    public static float GateAlong(Polyline route, Site site) => route.Nearest(InWorld(site, Entrance), route.Length - Drive);
+
+    /// <summary>How far along a route from the site it has left the forecourt by its exit.</summary>
+    public static float ExitAlong(Polyline route, Site site) => route.Nearest(InWorld(site, Exit), 0, Drive);
 
     public Vector3[] Trace(Site site, Vector2[] corners) =>
         corners.Length == 0 ? [] : [.. Polyline.Rounded([.. corners.Select(corner => InWorld(site, corner))], TurnRadius).Points];
